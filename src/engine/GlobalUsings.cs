@@ -1,2 +1,6 @@
 global using System.Globalization;
 global using System.Numerics;
+global using Drovanite.Engine;
+global using Drovanite.Engine.Input;
+global using Drovanite.Engine.Routines;
+global using Drovanite.Engine.Scenes;

@@ -1,0 +1,67 @@
+namespace Drovanite.Engine;
+
+/// <summary>The one source of time. Every frame is the same length, so the same input always gives the same game.</summary>
+public static class Clock
+{
+    public const int FramesPerSecond = 60;
+
+    /// <summary>The real length of a frame in seconds, whatever the time scale.</summary>
+    public const float RealDelta = 1f / FramesPerSecond;
+
+    // Sums of frame lengths carry rounding errors; without slack a wait of whole frames would run one too long.
+    internal const double Slack = 1e-5;
+
+    private static double unsimulated;
+
+    /// <summary>How fast game time runs: 1 normally, 0 while paused. A change counts from the next frame.</summary>
+    public static float Scale
+    {
+        get;
+        set => field = Math.Max(0, value);
+    } = 1;
+
+    /// <summary>The game time that one physics step simulates.</summary>
+    public static float FixedStep
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+        }
+    } = RealDelta;
+
+    /// <summary>The game time that this frame covers.</summary>
+    public static float Delta { get; private set; }
+
+    /// <summary>Game seconds since launch.</summary>
+    public static double Time { get; private set; }
+
+    /// <summary>Seconds of frames since launch, whatever the time scale.</summary>
+    public static double RealTime => (double)FrameCount / FramesPerSecond;
+
+    public static int FrameCount { get; private set; }
+
+    /// <summary>The local date and time.</summary>
+    public static DateTime Now => App.Calendar.GetLocalNow().DateTime;
+
+    public static DateTime UtcNow => App.Calendar.GetUtcNow().UtcDateTime;
+
+    internal static void BeginFrame()
+    {
+        FrameCount++;
+        Delta = RealDelta * Scale;
+        Time += Delta;
+        unsimulated += Delta;
+    }
+
+    /// <summary>Takes one physics step's worth of the game time not yet simulated, if there is that much.</summary>
+    internal static bool TakeStep()
+    {
+        if (unsimulated < FixedStep - Slack)
+            return false;
+
+        unsimulated = Math.Max(0, unsimulated - FixedStep);
+        return true;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Drovanite.Engine;
+
+/// <summary>The order of a frame.</summary>
+public static class GameLoop
+{
+    public static void RunFrame()
+    {
+        Clock.BeginFrame();
+        Controls.BeginFrame();
+        Scene.LoadRequested();
+        Notifications.StartNewcomers();
+
+        while (Clock.TakeStep())
+        {
+            Notifications.PhysicsStep.Send();
+        }
+
+        Notifications.StartNewcomers();
+        Notifications.Frame.Send();
+        Scheduler.Run();
+
+        Notifications.StartNewcomers();
+        Notifications.LateFrame.Send();
+        Scene.DestroyCondemned();
+    }
+}

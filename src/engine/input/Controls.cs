@@ -1,0 +1,74 @@
+namespace Drovanite.Engine.Input;
+
+/// <summary>The player's input as it stands for this frame. The host reports changes through the Report methods.</summary>
+public static class Controls
+{
+    private const float LeanRate = 3;
+    private const float TriggerThreshold = 0.2f;
+    private const float StickDeadZone = 0.12f;
+
+    private static readonly PressTracker[] keys = [.. Enum.GetValues<Key>().Select(_ => new PressTracker())];
+    private static float reportedWheel;
+    private static string reportedText = "";
+    private static float stick;
+    private static float throttleTrigger;
+    private static float brakeTrigger;
+    private static float keyLean;
+
+    /// <summary>The left mouse button. While it is held it is the one touch.</summary>
+    public static PressTracker Pointer { get; } = new();
+
+    /// <summary>In window pixels from the bottom left corner.</summary>
+    public static Vector2 PointerPosition { get; private set; } = new(-1, -1);
+
+    /// <summary>Notches that the wheel turned in this frame, positive away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    public static bool Throttle => IsHeld(Key.Up) || throttleTrigger > TriggerThreshold;
+
+    public static bool Brake => IsHeld(Key.Down) || brakeTrigger > TriggerThreshold;
+
+    /// <summary>From -1 (back) to 1 (forward): the stick, or else the lean keys, eased in and out.</summary>
+    public static float Lean => Math.Abs(stick) > StickDeadZone ? stick : keyLean;
+
+    public static bool IsHeld(Key key) => keys[(int)key].IsHeld;
+
+    public static bool WasPressed(Key key) => keys[(int)key].WasPressed;
+
+    public static bool WasReleased(Key key) => keys[(int)key].WasReleased;
+
+    public static void ReportKey(Key key, bool down) => keys[(int)key].Report(down);
+
+    public static void ReportPointer(Vector2 position) => PointerPosition = position;
+
+    public static void ReportPointerButton(bool down) => Pointer.Report(down);
+
+    public static void ReportWheel(float notches) => reportedWheel += notches;
+
+    public static void ReportText(char typed) => reportedText += typed;
+
+    public static void ReportGamepad(float stickX, float throttle, float brake) =>
+        (stick, throttleTrigger, brakeTrigger) = (stickX, throttle, brake);
+
+    internal static void BeginFrame()
+    {
+        foreach (var key in keys)
+            key.BeginFrame();
+        Pointer.BeginFrame();
+        (Wheel, reportedWheel) = (reportedWheel, 0);
+        (TypedText, reportedText) = (reportedText, "");
+
+        var target = (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);
+        keyLean = Maths.MoveTowards(target * keyLean < 0 ? 0 : keyLean, target, LeanRate * Clock.RealDelta);
+    }
+
+    internal static void ReleaseAll()
+    {
+        foreach (var key in keys)
+            key.Report(false);
+        Pointer.Report(false);
+        ReportGamepad(0, 0, 0);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Drovanite.Templates;
+
+/// <summary>Registers every template, scene and material under its resource path.</summary>
+public static class TemplateCatalog
+{
+    public static void Register()
+    {
+        // Each folder registers its own.
+    }
+}
