@@ -1,0 +1,22 @@
+namespace Drovanite.Engine.Graphics;
+
+/// <summary>A component that shows something. The world is drawn by layer, then order, then from far to near.</summary>
+public abstract class Renderer : Component
+{
+    /// <summary>One of <see cref="SortingLayers"/>.</summary>
+    public int SortingLayer { get; set; }
+
+    public int SortingOrder { get; set; }
+
+    /// <summary>The tint.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Bounds Bounds => new(Area.Min, Area.Max);
+
+    /// <summary>The upright rectangle that it covers in the world.</summary>
+    public abstract Rect Area { get; }
+
+    public abstract void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1);
+
+    protected Color Tint(float opacity) => Color with { A = Color.A * opacity };
+}

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+
+namespace Drovanite.Engine.Graphics;
+
+/// <summary>
+/// One picture as batches of triangles, back to front, in pixels from the bottom left corner.
+/// What lies outside the clip rectangle is dropped as it is added.
+/// </summary>
+public sealed partial class DrawList
+{
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<ModelDraw> models = [];
+    private readonly List<Batch> batches = [];
+    private readonly Stack<Rect> outerClips = [];
+
+    public DrawList() => Reset(Display.Size, Color.Black);
+
+    public Vector2 Size { get; private set; }
+    public Color Background { get; private set; }
+    public Rect Clip { get; private set; }
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<ModelDraw> Models => CollectionsMarshal.AsSpan(models);
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Reset(Vector2 size, Color background)
+    {
+        (Size, Background, Clip) = (size, background, new Rect(Vector2.Zero, size));
+        vertices.Clear();
+        indices.Clear();
+        models.Clear();
+        batches.Clear();
+        outerClips.Clear();
+    }
+
+    public void PushClip(Rect pixels)
+    {
+        outerClips.Push(Clip);
+        Clip = Clip.Intersect(pixels);
+    }
+
+    public void PopClip() => Clip = outerClips.Pop();
+
+    public void AddTriangles(Texture texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
+    {
+        int firstVertex = vertices.Count;
+        int firstIndex = indices.Count;
+        bool opaque = texture == Texture.White;
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        {
+            ref readonly var a = ref corners[triangles[i]];
+            ref readonly var b = ref corners[triangles[i + 1]];
+            ref readonly var c = ref corners[triangles[i + 2]];
+            if ((a.Rgba | b.Rgba | c.Rgba) == 0 || IsClipped(a.Position, b.Position, c.Position))
+                continue;
+
+            if (texture.FinestLevelDrawn > 0)
+                texture.NoteDrawn(TexelsPerPixel(texture, a, b, c));
+            opaque = opaque && a.IsOpaque && b.IsOpaque && c.IsOpaque;
+            indices.Add(firstVertex + triangles[i]);
+            indices.Add(firstVertex + triangles[i + 1]);
+            indices.Add(firstVertex + triangles[i + 2]);
+        }
+
+        if (indices.Count == firstIndex)
+            return;
+        vertices.AddRange(corners);
+        Append(new Batch(texture, Clip, firstIndex, indices.Count - firstIndex) { IsOpaque = opaque });
+    }
+
+    private void AddModel(in ModelDraw model)
+    {
+        if (Clip.IsEmpty || model.Color.A <= 0 || !model.Mesh.AreaUnder(model.ToPixels).Overlaps(Clip))
+            return;
+
+        model.Material.Sprite?.Texture.NoteDrawn(texelsPerPixel: 1);
+        models.Add(model);
+        Append(new Batch(null, Clip, models.Count - 1, 1));
+    }
+
+    private void Append(Batch batch)
+    {
+        var all = CollectionsMarshal.AsSpan(batches);
+        if (all is [.., var last] && last.Texture == batch.Texture && last.Clip == batch.Clip)
+            all[^1] = last with { Count = last.Count + batch.Count, IsOpaque = last.IsOpaque && batch.IsOpaque };
+        else
+            batches.Add(batch);
+    }
+
+    private bool IsClipped(Vector2 a, Vector2 b, Vector2 c)
+    {
+        var min = Vector2.MinNative(a, Vector2.MinNative(b, c));
+        var max = Vector2.MaxNative(a, Vector2.MaxNative(b, c));
+        return max.X <= Clip.Left || min.X >= Clip.Right || max.Y <= Clip.Bottom || min.Y >= Clip.Top;
+    }
+
+    private static float TexelsPerPixel(Texture texture, in Vertex a, in Vertex b, in Vertex c)
+    {
+        float texels = Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv) * texture.Width * texture.Height;
+        float pixels = Vector2.Cross(b.Position - a.Position, c.Position - a.Position);
+        return MathF.Sqrt(Math.Abs(texels / pixels));
+    }
+}

@@ -1,0 +1,73 @@
+namespace Drovanite.Engine.Graphics;
+
+/// <summary>Turns the scene into a draw list: what the main camera sees, in sorting order, and then the overlays.</summary>
+public sealed class ScenePainter
+{
+    private readonly DrawList list = new();
+    private readonly List<Entry> visible = [];
+    private readonly List<IOverlay> overlays = [];
+    private Rect? view;
+
+    /// <summary>The list stays valid until the next call.</summary>
+    public DrawList Paint()
+    {
+        var camera = Camera.Main;
+        list.Reset(Display.Size, camera?.Background ?? Color.Black);
+        view = camera?.View;
+        visible.Clear();
+        overlays.Clear();
+        foreach (var root in Scene.RootList)
+            Collect(root);
+
+        if (camera is not null)
+            DrawWorld(camera.WorldToPixels);
+        foreach (var overlay in overlays)
+            Faults.Contain((overlay, list), static job => job.overlay.Draw(job.list));
+        return list;
+    }
+
+    private void Collect(SceneObject node)
+    {
+        if (!node.IsActive)
+            return;
+
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Renderer renderer)
+            {
+                if (renderer.IsRunning && view is { } area && renderer.Area.Overlaps(area))
+                    visible.Add(new Entry(renderer, visible.Count));
+            }
+            else if (component is IOverlay overlay)
+            {
+                if (component.IsRunning)
+                    overlays.Add(overlay);
+                return;
+            }
+        }
+
+        foreach (var child in node.ChildSpan)
+            Collect(child);
+    }
+
+    private void DrawWorld(Matrix4x4 worldToPixels)
+    {
+        visible.Sort();
+        foreach (var entry in visible)
+            Faults.Contain((entry.Renderer, list, worldToPixels), static job => job.Renderer.Draw(job.list, job.worldToPixels));
+    }
+
+    private readonly struct Entry(Renderer renderer, int placeInTree) : IComparable<Entry>
+    {
+        private readonly (int, int, float, int) key = (
+            renderer.SortingLayer,
+            renderer.SortingOrder,
+            -renderer.Owner.Position.Z,
+            placeInTree
+        );
+
+        public Renderer Renderer => renderer;
+
+        public int CompareTo(Entry other) => key.CompareTo(other.key);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Drovanite.Engine.Graphics;
+
+/// <summary>Shows a mesh: flat in drawing order, or as a 3D model when its material has depth.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>Without a material nothing is drawn.</summary>
+    public Material? Material { get; set; }
+
+    public override Rect Area => Mesh?.AreaUnder(Owner.WorldMatrix) ?? default;
+
+    public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
+    {
+        if (Mesh is { Triangles.Length: > 0 } && Material is not null)
+            list.AddMesh(Mesh, Material, Owner.WorldMatrix * worldToPixels, Tint(opacity));
+    }
+}
