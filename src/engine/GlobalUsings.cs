@@ -4,3 +4,4 @@ global using Drovanite.Engine;
 global using Drovanite.Engine.Input;
 global using Drovanite.Engine.Routines;
 global using Drovanite.Engine.Scenes;
+global using Drovanite.Engine.Graphics;

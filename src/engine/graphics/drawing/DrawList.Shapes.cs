@@ -31,13 +31,21 @@ public sealed partial class DrawList
         );
     }
 
-    public void AddRect(Rect local, in Matrix4x4 toPixels, Color color) => AddSprite(Sprite.White, local, toPixels, color);
+    public void AddRect(Rect local, in Matrix4x4 toPixels, Color color) =>
+        AddSprite(Sprite.White, local, toPixels, color);
 
     public void AddSprite(Sprite sprite, Rect local, in Matrix4x4 toPixels, Color color, bool additive = false) =>
         AddSprite(sprite, local, Rect.Unit, toPixels, color, additive);
 
     /// <param name="part">The part of the sprite to show, from (0, 0) at its bottom left to (1, 1).</param>
-    public void AddSprite(Sprite sprite, Rect local, Rect part, in Matrix4x4 toPixels, Color color, bool additive = false) =>
+    public void AddSprite(
+        Sprite sprite,
+        Rect local,
+        Rect part,
+        in Matrix4x4 toPixels,
+        Color color,
+        bool additive = false
+    ) =>
         AddQuad(
             sprite.Texture,
             Vector2.Transform(local.Min, toPixels),

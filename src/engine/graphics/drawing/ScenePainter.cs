@@ -54,7 +54,10 @@ public sealed class ScenePainter
     {
         visible.Sort();
         foreach (var entry in visible)
-            Faults.Contain((entry.Renderer, list, worldToPixels), static job => job.Renderer.Draw(job.list, job.worldToPixels));
+            Faults.Contain(
+                (entry.Renderer, list, worldToPixels),
+                static job => job.Renderer.Draw(job.list, job.worldToPixels)
+            );
     }
 
     private readonly struct Entry(Renderer renderer, int placeInTree) : IComparable<Entry>

@@ -77,8 +77,7 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    protected override void OnEnabled()
-=> playsNextFrame = PlaysWhenEnabled;
+    protected override void OnEnabled() => playsNextFrame = PlaysWhenEnabled;
 
     protected override void OnDisabled()
     {

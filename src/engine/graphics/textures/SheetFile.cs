@@ -38,7 +38,12 @@ public static class SheetFile
         using var reader = new BinaryReader(new MemoryStream(file));
         var pages = new Texture[reader.ReadInt32()];
         foreach (int page in Enumerable.Range(0, pages.Length))
-            pages[page] = new(reader.ReadInt32(), reader.ReadInt32(), (TextureWrap)reader.ReadByte(), () => readPage(page));
+            pages[page] = new(
+                reader.ReadInt32(),
+                reader.ReadInt32(),
+                (TextureWrap)reader.ReadByte(),
+                () => readPage(page)
+            );
 
         var sprites = new Sprite[reader.ReadInt32()];
         for (int i = 0; i < sprites.Length; i++)
