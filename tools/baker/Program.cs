@@ -1,4 +1,5 @@
 using Drovanite.Baker;
+using Drovanite.Baker.Sounds;
 
 return args switch
 {
@@ -11,6 +12,7 @@ static int Bake(Sources sources, string output)
     Func<Sources, IEnumerable<BakeJob>>[] steps =
     [
         // Slowest first, so that the last jobs to start are short.
+        SoundClips.Jobs,
         PlainFiles.Jobs,
     ];
 
