@@ -4,6 +4,9 @@ using Drovanite.Baker.Sounds;
 return args switch
 {
     ["bake", var repository, var output] => Bake(new Sources(Path.GetFullPath(repository)), output),
+    ["sheet", var drawing, var picture] => Sheet(drawing, picture, 1),
+    ["sheet", var drawing, var picture, var zoom]
+        when float.TryParse(zoom, CultureInfo.InvariantCulture, out float factor) => Sheet(drawing, picture, factor),
     _ => Usage(),
 };
 
@@ -12,6 +15,7 @@ static int Bake(Sources sources, string output)
     Func<Sources, IEnumerable<BakeJob>>[] steps =
     [
         // Slowest first, so that the last jobs to start are short.
+        ArtSheets.Jobs,
         SoundClips.Jobs,
         PlainFiles.Jobs,
     ];
@@ -22,12 +26,27 @@ static int Bake(Sources sources, string output)
     return mistakes.Count == 0 ? 0 : 1;
 }
 
+static int Sheet(string drawing, string picture, float zoom)
+{
+    try
+    {
+        ContactSheet.Save(drawing, picture, zoom);
+        return 0;
+    }
+    catch (Exception mistake) when (mistake is SourceException or IOException)
+    {
+        Console.Error.WriteLine(mistake.Message);
+        return 1;
+    }
+}
+
 static int Usage()
 {
     Console.Error.WriteLine(
         """
         Usage: baker VERB
           bake REPOSITORY OUTPUT   turn the content sources into resources
+          sheet SVG PNG [ZOOM]     draw a labelled contact sheet of a drawing's sprites
         """
     );
     return 2;

@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Drovanite.Baker;
+
+/// <summary>Work on premultiplied RGBA pixels.</summary>
+public static class Texels
+{
+    /// <summary>Repeats a sprite's outermost texels around it, so that filtering finds no seam at its edge.</summary>
+    public static void ExtendEdges(byte[] pixels, int width, SKRectI sprite, int margin)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int y = sprite.Top; y < sprite.Bottom; y++)
+        {
+            var row = texels.Slice(y * width, width);
+            row.Slice(sprite.Left - margin, margin).Fill(row[sprite.Left]);
+            row.Slice(sprite.Right, margin).Fill(row[sprite.Right - 1]);
+        }
+
+        int left = sprite.Left - margin;
+        int length = sprite.Width + 2 * margin;
+        for (int i = 0; i < margin; i++)
+        {
+            texels.Slice(sprite.Top * width + left, length).CopyTo(texels[((sprite.Top - 1 - i) * width + left)..]);
+            texels
+                .Slice((sprite.Bottom - 1) * width + left, length)
+                .CopyTo(texels[((sprite.Bottom + i) * width + left)..]);
+        }
+    }
+
+    /// <summary>The picture itself, and then each half the size of the one before, down to one texel.</summary>
+    public static IEnumerable<byte[]> Levels(byte[] pixels, int width, int height)
+    {
+        yield return pixels;
+        for (int level = 0; level < TextureFile.LevelCount(width, height) - 1; level++)
+            yield return pixels = Halve(
+                pixels,
+                TextureFile.LevelSide(width, level),
+                TextureFile.LevelSide(height, level)
+            );
+    }
+
+    private static byte[] Halve(byte[] pixels, int width, int height)
+    {
+        int halfWidth = TextureFile.LevelSide(width, 1);
+        int halfHeight = TextureFile.LevelSide(height, 1);
+        var half = new byte[halfWidth * halfHeight * Texture.BytesPerPixel];
+        int right = width > 1 ? Texture.BytesPerPixel : 0;
+        int below = height > 1 ? width * Texture.BytesPerPixel : 0;
+        int target = 0;
+        for (int y = 0; y < halfHeight; y++)
+        for (int x = 0; x < halfWidth; x++)
+        {
+            int first = 2 * (y * below + x * right);
+            for (int i = first; i < first + Texture.BytesPerPixel; i++)
+                half[target++] = (byte)(
+                    (pixels[i] + pixels[i + right] + pixels[i + below] + pixels[i + below + right] + 2) / 4
+                );
+        }
+        return half;
+    }
+}
