@@ -13,6 +13,7 @@ public static class GameLoop
         while (Clock.TakeStep())
         {
             Notifications.PhysicsStep.Send();
+            Simulation.Step();
         }
 
         Notifications.StartNewcomers();

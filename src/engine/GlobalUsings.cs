@@ -5,3 +5,4 @@ global using Drovanite.Engine.Input;
 global using Drovanite.Engine.Routines;
 global using Drovanite.Engine.Scenes;
 global using Drovanite.Engine.Graphics;
+global using Drovanite.Engine.Physics;

@@ -1,0 +1,8 @@
+namespace Drovanite.Engine.Physics;
+
+internal enum TouchPhase
+{
+    Began,
+    Lasts,
+    Ended,
+}
