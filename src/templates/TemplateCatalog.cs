@@ -5,6 +5,7 @@ public static class TemplateCatalog
 {
     public static void Register()
     {
+        Surfaces.Register();
         // Each folder registers its own.
     }
 }

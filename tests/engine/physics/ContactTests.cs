@@ -105,7 +105,13 @@ public sealed class ContactTests : PhysicsTest
     [Fact]
     public void Degenerate_shapes_do_no_harm()
     {
-        Vector2[][] outlines = [[], [default], [default, default, default], [default, new(1, 0), new(2, 0)]];
+        Vector2[][] outlines =
+        [
+            [],
+            [default],
+            [default, default, default],
+            [default, new(1, 0), new(2, 0)],
+        ];
         foreach (var points in outlines.Append([new(float.NaN, 0), new(1, 1), new(float.PositiveInfinity, 2)]))
             Place("Junk", 0, 0).With(new PolygonCollider(points), new EdgeCollider(points), new CircleCollider(0));
         var ball = Ball(0.5f, 1);

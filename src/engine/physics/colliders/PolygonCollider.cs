@@ -1,6 +1,6 @@
-using SolverSettings = nkast.Aether.Physics2D.Settings;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using SolverSettings = nkast.Aether.Physics2D.Settings;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Drovanite.Engine.Physics;

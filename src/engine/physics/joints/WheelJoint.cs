@@ -38,6 +38,9 @@ public sealed class WheelJoint() : Joint
 
         // The solver's wheel joint has no limits, so a rope from either side ends the travel.
         RopeJoint Stop(float height, float travel) =>
-            new(own, other, (anchor + Vector2.UnitY * height).ToSolver(), default) { MaxLength = StopDistance + travel };
+            new(own, other, (anchor + Vector2.UnitY * height).ToSolver(), default)
+            {
+                MaxLength = StopDistance + travel,
+            };
     }
 }
