@@ -17,11 +17,15 @@ public static class GameLoop
         }
 
         Notifications.StartNewcomers();
+        Pointers.Update();
+        Hotkey.Update();
+        Notifications.StartNewcomers();
         Notifications.Frame.Send();
         Scheduler.Run();
 
         Notifications.StartNewcomers();
         Notifications.LateFrame.Send();
         Scene.DestroyCondemned();
+        Canvas.ArrangeAll();
     }
 }

@@ -6,3 +6,4 @@ global using Drovanite.Engine.Routines;
 global using Drovanite.Engine.Scenes;
 global using Drovanite.Engine.Graphics;
 global using Drovanite.Engine.Physics;
+global using Drovanite.Engine.UI;

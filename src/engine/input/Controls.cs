@@ -52,6 +52,9 @@ public static class Controls
     public static void ReportGamepad(float stickX, float throttle, float brake) =>
         (stick, throttleTrigger, brakeTrigger) = (stickX, throttle, brake);
 
+    /// <summary>Hides a key press from the rest of the frame. The key still counts as held.</summary>
+    public static void Consume(Key key) => keys[(int)key].Consume();
+
     internal static void BeginFrame()
     {
         foreach (var key in keys)

@@ -21,6 +21,8 @@ public sealed class PressTracker
         changesDue++;
     }
 
+    internal void Consume() => WasPressed = false;
+
     internal void BeginFrame()
     {
         var changes = changesDue > 0;

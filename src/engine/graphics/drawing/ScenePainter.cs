@@ -41,13 +41,21 @@ public sealed class ScenePainter
             else if (component is IOverlay overlay)
             {
                 if (component.IsRunning)
-                    overlays.Add(overlay);
+                    AddInOrder(overlay);
                 return;
             }
         }
 
         foreach (var child in node.ChildSpan)
             Collect(child);
+    }
+
+    private void AddInOrder(IOverlay overlay)
+    {
+        int index = overlays.Count;
+        while (index > 0 && overlays[index - 1].SortOrder > overlay.SortOrder)
+            index--;
+        overlays.Insert(index, overlay);
     }
 
     private void DrawWorld(Matrix4x4 worldToPixels)

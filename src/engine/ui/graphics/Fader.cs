@@ -1,0 +1,7 @@
+namespace Drovanite.Engine.UI;
+
+/// <summary>Fades its object and all below it. What has faded out entirely takes no pointer either.</summary>
+public sealed class Fader : Component
+{
+    public float Opacity { get; set; } = 1;
+}

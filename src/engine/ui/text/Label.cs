@@ -1,0 +1,125 @@
+using System.Text;
+
+namespace Drovanite.Engine.UI;
+
+/// <summary>A text in the middle of its box's height. It shrinks until it fits, and is shaped only when it is needed.</summary>
+public sealed class Label : Graphic
+{
+    private const float LargestPixelSize = 400;
+    private const float LargestPhasedSize = 40;
+
+    [Transient]
+    private readonly TextLayout layout = new();
+
+    [Transient]
+    private TextRequest laidOut;
+
+    private float lastZoom;
+    private float restingZoom = 1;
+
+    public string Text { get; set; } = "";
+    public Font Font { get; set; }
+
+    /// <summary>The size while the text has room.</summary>
+    public float FontSize { get; set; } = 24;
+
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public bool Wraps { get; set; }
+
+    /// <summary>The width of the outline as a share of the font size; 0 for none.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The font size after shrinking to fit.</summary>
+    public float FittedSize => LayOut(Owner.Box.Rect).FontSize;
+
+    /// <summary>The width of the longest line as it is drawn.</summary>
+    public float TextWidth => LayOut(Owner.Box.Rect).Width;
+
+    public int LineCount => LayOut(Owner.Box.Rect).LineCount;
+
+    /// <summary>Whether the game's fonts or the system's hold every character of the text.</summary>
+    public static bool CanDraw(string text) =>
+        text.EnumerateRunes()
+            .All(character => Rune.IsControl(character) || Typeface.For(Font.Sentence, character) is not null);
+
+    internal override void Draw(DrawList list, in Stamp stamp)
+    {
+        if (
+            string.IsNullOrEmpty(Text)
+            || stamp.Area.IsEmpty
+            || !stamp.Area.Inflate(FontSize).Transformed(stamp.ToPixels).Overlaps(list.Clip)
+        )
+            return;
+
+        // While its scale is animated, a label stretches the glyphs that it had at rest and asks for no new ones.
+        var zoom = new Vector2(stamp.ToPixels.M21, stamp.ToPixels.M22).Length() / Canvas.Scale;
+        if (zoom == lastZoom || (lastZoom == 0 && zoom > 1))
+            restingZoom = zoom;
+        lastZoom = zoom;
+
+        var pixelSize = Math.Min(
+            MathF.Round(LayOut(stamp.Area).FontSize * Canvas.Scale * restingZoom * 4) / 4,
+            LargestPixelSize
+        );
+        if (pixelSize < 1)
+            return;
+
+        var color = Color * stamp.Tint;
+        if (Outline > 0)
+        {
+            // The outline lies under the letters too, so it must fade sooner than they do or they would turn grey.
+            var edge = (OutlineColor * stamp.Tint).WithAlpha(OutlineColor.A * color.A * color.A);
+            DrawGlyphs(list, stamp, pixelSize, Outline * pixelSize, edge);
+        }
+        DrawGlyphs(list, stamp, pixelSize, 0, color);
+    }
+
+    private TextLayout LayOut(Rect area)
+    {
+        var request = new TextRequest(Text, Font, FontSize, area.Size, Align, Wraps);
+        if (request != laidOut)
+            layout.Update(laidOut = request);
+        return layout;
+    }
+
+    private void DrawGlyphs(DrawList list, in Stamp stamp, float pixelSize, float outline, Color color)
+    {
+        var right = new Vector2(stamp.ToPixels.M11, stamp.ToPixels.M12) * (layout.FontSize / pixelSize);
+        var up = new Vector2(stamp.ToPixels.M21, stamp.ToPixels.M22) * (layout.FontSize / pixelSize);
+        var onPixelGrid = Vector2.Distance(right, Vector2.UnitX) + Vector2.Distance(up, Vector2.UnitY) < 0.03f;
+        if (onPixelGrid)
+            (right, up) = (Vector2.UnitX, Vector2.UnitY);
+
+        var phases = pixelSize <= LargestPhasedSize ? GlyphAtlas.Phases : 1;
+        foreach (var glyph in layout.Glyphs)
+        {
+            var origin = Vector2.Transform(stamp.Area.Center + glyph.Offset * layout.FontSize, stamp.ToPixels);
+            var phase = 0;
+            if (onPixelGrid)
+            {
+                var steps = MathF.Round(origin.X * phases);
+                origin = new Vector2(MathF.Floor(steps / phases), MathF.Round(origin.Y));
+                phase = (int)(steps - origin.X * phases);
+            }
+
+            var (texture, area, region) = GlyphAtlas.Get(new(glyph.Typeface, glyph.Id, pixelSize, outline, phase));
+            if (texture is null)
+                continue;
+
+            var corner = origin + right * area.X + up * area.Y;
+            var (across, rise) = (right * area.Width, up * area.Height);
+            list.AddQuad(
+                texture,
+                corner,
+                corner + across,
+                corner + across + rise,
+                corner + rise,
+                new Vector2(region.Left, region.Top),
+                new Vector2(region.Right, region.Bottom),
+                color
+            );
+        }
+    }
+}

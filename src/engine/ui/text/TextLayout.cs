@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Drovanite.Engine.UI;
+
+/// <summary>A text broken into lines, at the largest size at which it fits a box.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.22f;
+    private const float CapitalHeight = 0.71f;
+    private const float ShrinkStep = 0.95f;
+
+    // Below this share of its size, a text that wraps gives up looking for better breaks and is simply scaled.
+    private const float LeastWrappedShare = 0.3f;
+
+    private readonly List<Piece> pieces = [];
+    private readonly List<Line> lines = [];
+    private readonly List<Glyph> glyphs = [];
+
+    /// <summary>The size after shrinking, in canvas units.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The width of the longest line, in canvas units.</summary>
+    public float Width { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>With offsets from the middle of the box.</summary>
+    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
+
+    public void Update(in TextRequest request)
+    {
+        Split(request.Text, request.Font);
+
+        var size = request.FontSize;
+        var widest = Break(request.Wraps ? request.Room.X / size : float.MaxValue);
+        while (request.Wraps && LargestSize(request.Room, widest) < size && size > request.FontSize * LeastWrappedShare)
+        {
+            size *= ShrinkStep;
+            widest = Break(request.Room.X / size);
+        }
+
+        FontSize = Math.Min(size, LargestSize(request.Room, widest));
+        Width = widest * FontSize;
+        Place(request.Room.X / FontSize, request.Align);
+    }
+
+    private float LargestSize(Vector2 room, float widest) =>
+        Math.Min(room.X / widest, room.Y / (1 + (lines.Count - 1) * LineHeight));
+
+    private void Split(ReadOnlySpan<char> text, Font font)
+    {
+        pieces.Clear();
+        while (!text.IsEmpty)
+        {
+            Rune.DecodeFromUtf16(text, out var first, out var length);
+            var typeface = Typeface.For(font, first) ?? Typeface.Of(font);
+            while (!StandsAlone(first) && length < text.Length)
+            {
+                Rune.DecodeFromUtf16(text[length..], out var next, out var nextLength);
+                var joins = Rune.GetUnicodeCategory(next) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+                if (!joins && (StandsAlone(next) || Typeface.For(font, next) != typeface))
+                    break;
+                length += nextLength;
+            }
+
+            var word = typeface.Shape(Rune.IsWhiteSpace(first) || Rune.IsControl(first) ? " " : text[..length]);
+            pieces.Add(new Piece(word, first));
+            text = text[length..];
+        }
+    }
+
+    // Digits are shaped singly, so that a running counter only ever meets words that are known already.
+    private static bool StandsAlone(Rune character) =>
+        Rune.IsWhiteSpace(character)
+        || Rune.IsControl(character)
+        || character.Value is >= '0' and <= '9'
+        || IsIdeograph(character);
+
+    private static bool IsIdeograph(Rune character) => character.Value is >= 0x2E80 and <= 0x9FFF;
+
+    /// <summary>Fills the lines and returns the width of the longest. Widths are in font sizes.</summary>
+    private float Break(float room)
+    {
+        lines.Clear();
+        var widest = 0f;
+        for (var start = 0; start < pieces.Count; )
+        {
+            var line = LineFrom(start, room);
+            lines.Add(line);
+            widest = Math.Max(widest, line.Width);
+            start = line.End < pieces.Count && pieces[line.End].IsBlank ? line.End + 1 : line.End;
+        }
+        return widest;
+    }
+
+    private Line LineFrom(int start, float room)
+    {
+        Line? lastBreak = null;
+        var width = 0f;
+        for (var i = start; i < pieces.Count; i++)
+        {
+            var piece = pieces[i];
+            if (piece.First.Value == '\n')
+                return new Line(start, i, width);
+            if (i > start && (piece.IsBlank || (IsIdeograph(piece.First) && Rune.IsLetter(piece.First))))
+                lastBreak = new Line(start, i, width);
+
+            width += piece.Word.Width;
+            if (width > room && lastBreak is { } line)
+                return line;
+        }
+        return new Line(start, pieces.Count, width);
+    }
+
+    private void Place(float room, TextAlign align)
+    {
+        glyphs.Clear();
+        var baseline = ((lines.Count - 1) * LineHeight - CapitalHeight) / 2;
+        foreach (var line in lines)
+        {
+            var x = align switch
+            {
+                TextAlign.Left => -room / 2,
+                TextAlign.Right => room / 2 - line.Width,
+                _ => -line.Width / 2,
+            };
+            for (var i = line.Start; i < line.End; i++)
+            {
+                foreach (var glyph in pieces[i].Word.Glyphs)
+                    glyphs.Add(glyph with { Offset = glyph.Offset + new Vector2(x, baseline) });
+                x += pieces[i].Word.Width;
+            }
+            baseline -= LineHeight;
+        }
+    }
+
+    private readonly record struct Piece(ShapedWord Word, Rune First)
+    {
+        public bool IsBlank => First.Value is ' ' or '\n';
+    }
+
+    private readonly record struct Line(int Start, int End, float Width);
+}
