@@ -1,1 +1,69 @@
-return 0;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+
+namespace Drovanite.Backend;
+
+/// <summary>Runs the server alone, for several games to share.</summary>
+internal static class Program
+{
+    private const string Usage = "Usage: Drovanite.Server --urls http://127.0.0.1:PORT --data DIR [--rides DIR]";
+
+    private static async Task<int> Main(string[] args)
+    {
+        try
+        {
+            var given = new ConfigurationBuilder().AddCommandLine(args).Build();
+            if (given["urls"] is not { } urls || given["data"] is not { } data)
+            {
+                Console.Error.WriteLine(Usage);
+                return 2;
+            }
+
+            await using var app = ServerApp.Build(
+                ReadOptions(Path.GetFullPath(data), given["rides"]),
+                builder =>
+                {
+                    builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(urls.Split(';'));
+                    builder.Logging.AddSimpleConsole().AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+                }
+            );
+            await app.RunAsync();
+            return 0;
+        }
+        catch (Exception fault)
+            when (fault
+                    is IOException
+                        or UnauthorizedAccessException
+                        or FormatException
+                        or InvalidDataException
+                        or InvalidOperationException
+                        or SqliteException
+            )
+        {
+            Console.Error.WriteLine($"The server cannot start: {fault.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>Reads the game's own default settings, with those of the data folder laid over them.</summary>
+    private static ServerOptions ReadOptions(string dataFolder, string? ridesFolder)
+    {
+        var settings = new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(ServerOptions.ShippedFolder, "settings.json"), optional: true)
+            .AddJsonFile(Path.Combine(dataFolder, "settings.json"), optional: true)
+            .Build();
+
+        string Setting(string name) => settings[name] ?? throw new FormatException($"The setting {name} is missing.");
+
+        return new ServerOptions
+        {
+            DataFolder = dataFolder,
+            RidesFolder = ridesFolder,
+            SigningSuffix = Setting("SigningSuffix"),
+            OfferSuffix = Setting("OfferSuffix"),
+            MultiplayerVersion = Setting("MultiplayerVersion"),
+        };
+    }
+}

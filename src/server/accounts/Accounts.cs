@@ -1,0 +1,93 @@
+using Microsoft.Data.Sqlite;
+
+namespace Drovanite.Backend;
+
+/// <summary>Who is who, and how many cups each has.</summary>
+internal sealed class Accounts(Database database)
+{
+    private const string NoSocialId = "0";
+    private const int MaxTokenLength = 400;
+
+    public void EnrolRivals() =>
+        database.Transact(() =>
+            RivalRoster.All.Sum(rival =>
+                database.Execute(
+                    $"""
+                    INSERT OR IGNORE INTO accounts (public_id, kind, name, cups, upgrades)
+                    VALUES ({rival.Id}, {AccountKind.Rival}, {rival.Name}, {rival.Cups},
+                            {RivalPace.UpgradesAt(rival.Cups).Text})
+                    """
+                )
+            )
+        );
+
+    /// <summary>Finds or opens the account of the sender of a signed form.</summary>
+    public Account SignIn(RequestForm form)
+    {
+        var device = Digest.Sha256($"{form.Text("UID")}\n{form.Text("MPID")}");
+        var socialId = form.Text("FBID");
+        if (socialId == NoSocialId)
+            return Anonymous(device);
+
+        var name = SocialToken.NameOf(socialId, form.Optional("Token", MaxTokenLength));
+        if (Find(socialId) is { } known)
+            return known;
+
+        // A new profile takes over what its device has won so far.
+        var account = Anonymous(device);
+        database.Execute(
+            $"""
+            UPDATE accounts SET public_id = {socialId}, device_digest = NULL, kind = {AccountKind.Social}, name = {name}
+            WHERE id = {account.Id}
+            """
+        );
+        return Get(account.Id);
+    }
+
+    public Account Get(int id) => database.Query($"SELECT * FROM accounts WHERE id = {id}", Read).Single();
+
+    public Account? Find(string publicId) =>
+        database.Query($"SELECT * FROM accounts WHERE public_id = {publicId}", Read).SingleOrDefault();
+
+    public List<Account> ByCups() => database.Query($"SELECT * FROM accounts ORDER BY cups DESC, id", Read);
+
+    public void AddCups(int id, int change) =>
+        database.Execute($"UPDATE accounts SET cups = MAX(0, cups + {change}) WHERE id = {id}");
+
+    /// <summary>Moves cups from the loser to the winner; a negative amount goes the other way.</summary>
+    public void MoveCups(int winner, int loser, int amount)
+    {
+        AddCups(winner, amount);
+        AddCups(loser, -amount);
+    }
+
+    public void SetUpgrades(int id, Upgrades upgrades) =>
+        database.Execute($"UPDATE accounts SET upgrades = {upgrades.Text} WHERE id = {id}");
+
+    public void CountLeagueGame(int id) =>
+        database.Execute($"UPDATE accounts SET league_games = league_games + 1 WHERE id = {id}");
+
+    private Account Anonymous(string device)
+    {
+        var publicId = "guest-" + Digest.Sha256(device)[..16];
+        var name = $"Rider {Digest.Dice(publicId).Next(100, 1000)}";
+        database.Execute(
+            $"""
+            INSERT OR IGNORE INTO accounts (public_id, device_digest, kind, name, upgrades)
+            VALUES ({publicId}, {device}, {AccountKind.Anonymous}, {name}, {Upgrades.All(0).Text})
+            """
+        );
+        return database.Query($"SELECT * FROM accounts WHERE device_digest = {device}", Read).Single();
+    }
+
+    private static Account Read(SqliteDataReader row) =>
+        new(
+            row.Integer("id"),
+            row.Text("public_id"),
+            (AccountKind)row.Integer("kind"),
+            row.Text("name"),
+            row.Integer("cups"),
+            new Upgrades(row.Text("upgrades")),
+            row.Integer("league_games")
+        );
+}

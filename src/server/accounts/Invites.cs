@@ -1,0 +1,37 @@
+namespace Drovanite.Backend;
+
+/// <summary>Invitations to the social network's contacts. Those who are rivals join after a while; the others never do.</summary>
+internal sealed class Invites(Database database, TimeProvider time)
+{
+    public void Send(Account me, IEnumerable<string> contactIds)
+    {
+        if (me.Kind != AccountKind.Social)
+            throw Refusal.Forbidden("Only a social profile can invite.");
+
+        foreach (var id in contactIds)
+        {
+            if (RivalRoster.Find(id) is { Circle: Circle.Contact } rival)
+                database.Execute(
+                    $"""
+                    INSERT OR IGNORE INTO invites (player, invited, joins_at)
+                    VALUES ({me.Id}, {id}, {time.After(rival.JoinsAfter)})
+                    """
+                );
+        }
+    }
+
+    public List<string> Joined(Account me) =>
+        database.Query(
+            $"SELECT invited FROM invites WHERE player = {me.Id} AND joins_at <= {time.Now()}",
+            row => row.Text("invited")
+        );
+
+    public object CollectBonus(Account me) =>
+        new
+        {
+            BonusReceived = database.Integer($"SELECT COUNT(*) FROM invites WHERE player = {me.Id} AND paid"),
+            BonusNew = database.Execute(
+                $"UPDATE invites SET paid = 1 WHERE player = {me.Id} AND NOT paid AND joins_at <= {time.Now()}"
+            ),
+        };
+}

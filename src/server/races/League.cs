@@ -1,0 +1,84 @@
+namespace Drovanite.Backend;
+
+/// <summary>League races: three rivals on offer, whose pace follows the player's cups.</summary>
+internal sealed class League(Database database, Accounts accounts, ReferenceRides references, Runs runs)
+{
+    private const int RivalsNearby = 6;
+    private const int OffersKept = 12;
+    private const int FirstTracks = 4;
+    private const int CupsPerFurtherTrack = 100;
+
+    /// <summary>By difficulty: how many cups above the player's own the rival rides, and what is at stake.</summary>
+    private static readonly (int Lead, Stakes Stakes)[] Difficulties =
+    [
+        (-300, new Stakes(Win: 15, Lose: 10)),
+        (0, new Stakes(Win: 30, Lose: 15)),
+        (600, new Stakes(Win: 50, Lose: 20)),
+    ];
+
+    public object Offer(Account me)
+    {
+        // The same races stay on offer until one is ridden, so that leaving the screen is no way to pick and choose.
+        var dice = Digest.Dice($"{me.Id} {me.LeagueGames}");
+        var tracks = references.Tracks.Take(FirstTracks + me.Cups / CupsPerFurtherTrack).ToArray();
+        var track = tracks[me.LeagueGames % tracks.Length];
+        var rivals = accounts
+            .ByCups()
+            .Where(account => account.Rival is not null)
+            .OrderBy(rival => Math.Abs(rival.Cups - me.Cups))
+            .Take(RivalsNearby)
+            .OrderBy(_ => dice.Next())
+            .Take(Difficulties.Length)
+            .OrderBy(rival => rival.Cups);
+
+        var candidates = rivals.Select((rival, difficulty) => Candidate(me, rival, difficulty, track, dice)).ToList();
+        database.Execute(
+            $"""
+            DELETE FROM league_offers WHERE run IN
+                (SELECT run FROM league_offers WHERE player = {me.Id} ORDER BY run DESC LIMIT -1 OFFSET {OffersKept})
+            """
+        );
+        runs.DropUnused();
+        return new { Friends = candidates };
+    }
+
+    public void Settle(Account me, int challengeId, RaceResult result)
+    {
+        var offer = database.Query(
+            $"DELETE FROM league_offers WHERE run = {challengeId} AND player = {me.Id} RETURNING difficulty",
+            row => row.Integer("difficulty")
+        );
+        if (offer is not [var difficulty] || runs.Find(challengeId) is not { } run || run.Track != result.Track)
+            throw Refusal.Conflict("That league race is not on offer.");
+
+        // Rivals keep their league cups: a player who drained them would have nobody left to race at that level.
+        accounts.AddCups(me.Id, Difficulties[difficulty].Stakes.CupsFor(result.Time, run.Time));
+        accounts.CountLeagueGame(me.Id);
+    }
+
+    private object Candidate(Account me, Account rival, int difficulty, string track, Random dice)
+    {
+        var (lead, stakes) = Difficulties[difficulty];
+        var run = runs.Add(rival, RivalPace.Ride(track, references.Of(track), me.Cups + lead, dice));
+        database.Execute($"INSERT INTO league_offers VALUES ({run.Id}, {me.Id}, {difficulty})");
+
+        return new
+        {
+            Id = rival.PublicId,
+            rival.Name,
+            rival.Picture,
+            rival.Cups,
+            LeagueChallengeId = run.Id,
+            Challenge = new
+            {
+                Difficulty = difficulty,
+                Time = run.Time.Seconds,
+                Upgrades = run.Upgrades.Text,
+                Ride = run.Ghost,
+                run.Track,
+                TrackCupsWin = stakes.Win,
+                TrackCupsLose = stakes.Lose,
+            },
+        };
+    }
+}

@@ -1,0 +1,37 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Http;
+
+namespace Drovanite.Backend;
+
+/// <summary>The folder of reference rides, named TRACK_N.bytes. Only tracks that have some are raced.</summary>
+internal sealed class ReferenceRides
+{
+    private readonly ILookup<string, string> files;
+    private readonly string[] tracks;
+    private readonly ConcurrentDictionary<string, ReferenceRide[]> loaded = new();
+
+    public ReferenceRides(ServerOptions options)
+    {
+        var folder = options.RidesFolder ?? Path.Combine(ServerOptions.ShippedFolder, "rides");
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*_*.bytes") : [];
+        files = paths.ToLookup(path => Path.GetFileName(path[..path.LastIndexOf('_')]));
+        tracks = [.. files.Select(track => track.Key).Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>In name order, which is from easy to hard.</summary>
+    public IReadOnlyList<string> Tracks =>
+        tracks.Length > 0
+            ? tracks
+            : throw new Refusal(StatusCodes.Status503ServiceUnavailable, "The server has no reference rides.");
+
+    /// <summary>A track's rides from the slowest to the fastest.</summary>
+    public ReferenceRide[] Of(string track) =>
+        files.Contains(track) ? loaded.GetOrAdd(track, Load) : throw Refusal.BadField("Track");
+
+    /// <summary>The ride that needs the least re-timing; the slowest one for a crash.</summary>
+    public ReferenceRide Nearest(string track, RaceTime time) =>
+        Of(track).OrderBy(ride => time.Finished ? Math.Abs(ride.Seconds - (double)time.Seconds) : 0).First();
+
+    private ReferenceRide[] Load(string track) =>
+        [.. files[track].Select(ReferenceRide.Read).OrderByDescending(ride => ride.FinishFrame)];
+}

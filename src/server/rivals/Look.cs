@@ -1,0 +1,54 @@
+namespace Drovanite.Backend;
+
+/// <summary>The game's rider styles, by their keys in a ride file.</summary>
+internal enum RiderStyle
+{
+    Main,
+    Beach,
+    Agent,
+    Tourist,
+    Hipster,
+    Racer,
+    Astro,
+    Robot,
+    Punk,
+    Gold,
+}
+
+/// <summary>The colours that a style comes in, in the order of their preset keys.</summary>
+internal enum Paint
+{
+    Black,
+    Yellow,
+    White,
+    Blue,
+    Red,
+    Green,
+}
+
+/// <summary>How a rider looks, as a ghost and in its portrait.</summary>
+internal readonly record struct Look(RiderStyle Style, Paint Paint)
+{
+    private const int GoldRims = 7;
+
+    /// <summary>The key of the colour preset for each part group.</summary>
+    public Dictionary<string, int> Presets
+    {
+        get
+        {
+            var gold = Style == RiderStyle.Gold;
+            var helmet = 100 * ((int)Style + 1) + (gold ? 0 : (int)Paint);
+            return new()
+            {
+                ["helmet"] = helmet,
+                ["body"] = helmet + 10,
+                ["bike"] = helmet + 20,
+                ["rims"] = gold ? GoldRims : (int)Paint,
+            };
+        }
+    }
+
+    /// <summary>Games do not say what their player wears, so a player gets the first style in a colour of its own.</summary>
+    public static Look ForPlayer(string publicId) =>
+        new(RiderStyle.Main, Digest.Dice(publicId).GetItems(Enum.GetValues<Paint>(), 1)[0]);
+}

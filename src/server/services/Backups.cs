@@ -1,0 +1,53 @@
+using System.Globalization;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Drovanite.Backend;
+
+/// <summary>The latest save file of each device. A form with a file stores it; one without asks for it.</summary>
+internal sealed class Backups(Database database, TimeProvider time)
+{
+    private const int MaxRequestBytes = 512 * 1024;
+
+    public async Task<IResult> Answer(HttpRequest request)
+    {
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize =
+            MaxRequestBytes;
+        var form = await RequestForm.Read(request);
+        var device = Digest.Sha256(form.Text("UID"));
+
+        return form.Files["VexaFile"] is { } file
+            ? await Store(device, file, form.Integer("Levels"))
+            : Fetch(device, request.HttpContext.Response.Headers);
+    }
+
+    private async Task<IResult> Store(string device, IFormFile file, int levels)
+    {
+        using var buffer = new MemoryStream();
+        await file.CopyToAsync(buffer);
+        var archive = buffer.ToArray();
+        if (!Archive.IsValid(archive))
+            throw Refusal.BadField(file.Name);
+
+        database.Transact(() =>
+            database.Execute($"INSERT OR REPLACE INTO backups VALUES ({device}, {archive}, {levels}, {time.Now()})")
+        );
+        return Results.NoContent();
+    }
+
+    private IResult Fetch(string device, IHeaderDictionary headers)
+    {
+        var found = database.Transact(() =>
+            database.Query(
+                $"SELECT * FROM backups WHERE device_digest = {device}",
+                row => (row.Bytes("archive"), row.Integer("levels"), row.Long("taken_at"))
+            )
+        );
+        if (found is not [var (archive, levels, takenAt)])
+            return Results.NoContent();
+
+        headers["HTTP_X_BACKUP_TIMESTAMP"] = takenAt.ToString(CultureInfo.InvariantCulture);
+        headers["HTTP_X_BACKUP_LEVELS"] = levels.ToString(CultureInfo.InvariantCulture);
+        return Results.Bytes(archive, "application/zip");
+    }
+}

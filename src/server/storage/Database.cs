@@ -1,0 +1,91 @@
+using System.Globalization;
+using Microsoft.Data.Sqlite;
+
+namespace Drovanite.Backend;
+
+/// <summary>
+/// The server's SQLite file. Statements are interpolated texts whose holes become parameters, so no value is ever
+/// part of the SQL. They run inside <see cref="Transact{T}"/>, one transaction at a time.
+/// </summary>
+internal sealed class Database : IDisposable
+{
+    private const string FileName = "server.db";
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+
+    public Database(ServerOptions options)
+    {
+        Directory.CreateDirectory(options.DataFolder);
+        var path = Path.Combine(options.DataFolder, FileName);
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        connection = new SqliteConnection(source.ToString());
+
+        try
+        {
+            Open();
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            // Kept for whoever wants to rescue it; multiplayer must not stay dead because of it.
+            connection.Close();
+            File.Move(path, path + ".damaged", overwrite: true);
+            Open();
+        }
+    }
+
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
+    public int Execute(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(FormattableString sql, Func<SqliteDataReader, T> read)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public int Integer(FormattableString sql) => Query(sql, row => row.GetInt32(0)).Single();
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection.Dispose();
+    }
+
+    private void Open()
+    {
+        connection.Open();
+        using var schema = new SqliteCommand(Embedded.Text("schema.sql"), connection);
+        schema.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Prepare(FormattableString sql)
+    {
+        var command = connection.CreateCommand();
+        var names = sql.GetArguments()
+            .Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName)
+            .ToArray<object>();
+        command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
+        return command;
+    }
+}

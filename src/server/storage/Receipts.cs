@@ -1,0 +1,14 @@
+using System.Text.Json;
+
+namespace Drovanite.Backend;
+
+/// <summary>Recognises a post that the game sends again because the reply did not reach it.</summary>
+internal sealed class Receipts(Database database)
+{
+    /// <summary>A retry keeps the content and the first "Mark" of the original, whatever it appends.</summary>
+    public bool IsNew(Account sender, string method, RequestForm form)
+    {
+        var digest = Digest.Sha256($"{sender.Id} {method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}");
+        return database.Execute($"INSERT OR IGNORE INTO receipts VALUES ({digest})") > 0;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Drovanite.Backend.Tests;
+
+public sealed class DuelTests : IAsyncLifetime
+{
+    private const string Rival = "cpu-dusty";
+
+    private readonly TestServer server = new();
+    private readonly Caller ann;
+    private readonly Caller bob;
+
+    public DuelTests()
+    {
+        ann = new Caller(server, "one").WithProfile("Ann");
+        bob = new Caller(server, "two").WithProfile("Bob");
+    }
+
+    public async Task InitializeAsync()
+    {
+        await ann.Call("post_", ("WonCups", "100"));
+        await bob.Call("post_", ("WonCups", "100"));
+    }
+
+    public Task DisposeAsync()
+    {
+        server.Dispose();
+        return Task.CompletedTask;
+    }
+
+    [Fact]
+    public async Task A_duel_goes_from_first_race_to_revanche_to_replay()
+    {
+        var row = (await ann.Friend(bob.Id))!;
+        Assert.False(row.AsObject().ContainsKey("challenge"));
+        await ann.Race(bob.Id, row["next_track"], "25.50");
+        Assert.Equal(1, (int)(await ann.Friend(bob.Id))!["waiting"]!);
+
+        row = (await bob.Friend(ann.Id))!;
+        Assert.Equal("See you at the line", (string?)row["challenge"]!["message"]);
+        Assert.Null(row["challenge"]!["replay_my_ride"]);
+        Assert.NotEqual((string?)row["challenge"]!["track"], (string?)row["next_track"]);
+        Assert.Equal(120, (int)(await bob.Race(ann.Id, row["challenge"]!["track"], "24.00"))["cups"]!);
+
+        // The replay is held back until there is a race to follow it.
+        Assert.Null((await ann.Friend(bob.Id))!["challenge"]);
+        await bob.Race(ann.Id, row["next_track"], "-1");
+
+        server.Now += TimeSpan.FromDays(3);
+        await ann.LeagueOpponent();
+        server.Restart();
+        row = (await ann.Friend(bob.Id))!;
+        var challenge = row["challenge"]!;
+        Assert.Equal((80, -20, 0), (await ann.Cups(), (int)row["cups_balance"]!, (int)row["waiting"]!));
+        Assert.Equal((25.5, 24, -1), ((double)challenge["replay_my_time"]!, (double)challenge["replay_opp_time"]!, (double)challenge["time"]!));
+        foreach (var ride in new[] { "ride", "replay_my_ride", "replay_opp_ride" })
+            await ann.Ride(challenge[ride]);
+    }
+
+    [Theory]
+    [InlineData("21.37", "finish", 1282, TestServer.TrackLength)]
+    [InlineData("44.00", "finish", 2640, TestServer.TrackLength)]
+    [InlineData("-1", "crash", 900, TestServer.TrackLength / 2)]
+    public async Task A_ghost_finishes_at_the_posted_time_or_crashes_on_the_ground(string time, string end, int frame, float x)
+    {
+        await ann.Race(bob.Id, "a_mp_001", time);
+
+        var ride = await bob.Ride((await bob.Friend(ann.Id))!["challenge"]!["ride"]);
+
+        var input = ride["Input"]!;
+        Assert.Equal(end, (string?)input["events"]!["name"]!.AsArray()[^1]);
+        Assert.Equal(frame, Number(input["events"]!["frameNum"]!.AsArray()[^1]));
+        Assert.Equal(x, Number(input["bikePos"]![frame]), 0.02);
+        Assert.Equal("10", (string?)ride["Upgrades"]!["6"]);
+        Assert.All(input["bikeRot"]!.AsArray(), angle => Assert.InRange(Math.Abs(Number(angle)), 179, 181));
+
+        static float Number(JsonNode? node) => float.Parse($"{node}".Split(',')[0], CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
+    public async Task Two_first_races_that_cross_are_one_race_and_a_race_out_of_turn_is_refused()
+    {
+        await ann.Race(bob.Id, "a_mp_001", "22.00");
+        var again = await ann.Send("post_a_game", ann.Form(Caller.Result("a_mp_002", "21.00", friend: bob.Id)));
+        await bob.Race(ann.Id, "a_mp_001", "23.00");
+
+        Assert.Equal(HttpStatusCode.Conflict, again.StatusCode);
+        Assert.Equal((120, 80), (await ann.Cups(), await bob.Cups()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_rival_answers_after_a_while_or_when_poked(bool poke)
+    {
+        await ann.Race(Rival, "a_mp_001", "21.00");
+        Assert.Equal(1, (int)(await ann.Friend(Rival))!["waiting"]!);
+
+        if (poke)
+            await ann.Call("poke", ("ReceiverFBID", Rival));
+        else
+            server.Now += TimeSpan.FromMinutes(1);
+
+        Assert.Equal(120, (int)(await ann.Call("get_friends"))["cups"]!);
+        Assert.Equal(21, (double)(await ann.Friend(Rival))!["challenge"]!["replay_my_time"]!);
+    }
+
+    [Fact]
+    public async Task A_poke_is_news_once_and_a_removed_duel_frees_the_friend()
+    {
+        await ann.Race(bob.Id, "a_mp_001", "22.00");
+        await ann.Call("poke", ("ReceiverFBID", bob.Id));
+
+        var news = await bob.Call("get_news", ("LastID", "0"));
+        var poke = Assert.Single(news["pokes"]!.AsArray())!;
+        Assert.Equal(1, (int)news["active_rides"]!);
+        Assert.Empty((await bob.Call("get_news", ("LastID", $"{poke["id"]}")))["pokes"]!.AsArray());
+
+        await bob.Call("remove_challenge", ("FriendID", ann.Id));
+        Assert.Null(await bob.Friend(ann.Id));
+        await ann.Race(bob.Id, (await ann.Friend(bob.Id))!["next_track"], "22.00");
+        Assert.NotNull(await bob.Friend(ann.Id));
+    }
+
+    [Fact]
+    public async Task Invited_contacts_join_later_and_pay_once()
+    {
+        await ann.Call("post_invites", ("IDs[0]", "cpu-sandy"), ("IDs[1]", "nobody"), ("IDs[2]", "cpu-riot"));
+        Assert.Null(await ann.Friend("cpu-sandy"));
+
+        foreach (var (minutes, received, joined) in new[] { (0, 0, 0), (5, 0, 1), (5, 1, 0), (500, 1, 1) })
+        {
+            server.Now += TimeSpan.FromMinutes(minutes);
+            var bonus = await ann.Call("get_invite_bonus");
+            Assert.Equal((received, joined), ((int)bonus["bonus_received"]!, (int)bonus["bonus_new"]!));
+        }
+
+        Assert.NotNull(await ann.Friend("cpu-sandy"));
+        Assert.Null(await bob.Friend("cpu-sandy"));
+    }
+}

@@ -1,0 +1,83 @@
+using System.Net;
+
+namespace Drovanite.Backend.Tests;
+
+public sealed class LeagueTests : IDisposable
+{
+    private readonly TestServer server = new();
+    private readonly Caller player;
+
+    public LeagueTests() => player = new Caller(server, "device");
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData(-0.01, 130)]
+    [InlineData(0.0, 100)]
+    [InlineData(0.01, 85)]
+    [InlineData(null, 85)]
+    public async Task The_times_decide_the_cups_whatever_the_game_claims(double? gap, int cups)
+    {
+        await player.Call("post_", ("WonCups", "100"));
+        var rival = await player.LeagueOpponent();
+        var time = (decimal)rival["challenge"]!["time"]! + (decimal?)gap ?? -1;
+
+        var reply = await player.Call(
+            "post_a_game",
+            Caller.Result(rival["challenge"]!["track"], time, rival["league_challenge_id"])
+        );
+
+        Assert.Equal(cups, (int)reply["cups"]!);
+        server.Restart();
+        Assert.Equal(cups, await player.Cups());
+    }
+
+    [Fact]
+    public async Task A_post_that_is_sent_again_counts_once_and_an_offer_is_raced_once()
+    {
+        var rival = await player.LeagueOpponent();
+        var result = Caller.Result(rival["challenge"]!["track"], "20.00", rival["league_challenge_id"]);
+        var stranger = new Caller(server, "other");
+        Assert.Equal(HttpStatusCode.Conflict, (await stranger.Send("post_a_game", stranger.Form(result))).StatusCode);
+
+        foreach (var (method, form) in new[] { ("post_a_game", player.Form(result)), ("post_", player.Form(("WonCups", "100"))) })
+        foreach (var attempt in new[] { form, form, player.Sign(form) })
+            Assert.Equal(HttpStatusCode.OK, (await player.Send(method, attempt)).StatusCode);
+
+        Assert.Equal(HttpStatusCode.Conflict, (await player.Send("post_a_game", player.Form(result))).StatusCode);
+        Assert.Equal(130, await player.Cups());
+    }
+
+    [Fact]
+    public async Task Rivals_start_slower_than_an_easy_ride_and_end_just_short_of_the_best()
+    {
+        var times = new List<double>();
+        for (var cups = 0; cups <= 3200; cups += 200)
+        {
+            times.Add((double)(await player.LeagueOpponent())["challenge"]!["time"]!);
+            await player.Call("post_", ("WonCups", "200"));
+        }
+
+        Assert.Equal(times.OrderDescending(), times);
+        Assert.InRange(times[0] / TestServer.SlowestSeconds, 1.1, 1.3);
+        Assert.InRange(times[^1] / TestServer.FastestSeconds, 1.005, 1.05);
+    }
+
+    [Theory]
+    [InlineData("global", 25)]
+    [InlineData("local", 10)]
+    public async Task A_leaderboard_ranks_the_player_among_rivals_with_portraits(string type, int length)
+    {
+        await player.Call("post_", ("WonCups", "100"));
+
+        var rows = (await player.Call("get_leaderboard", ("Type", type)))["friends"]!.AsArray();
+
+        Assert.Equal(Enumerable.Range(1, length), rows.Select(row => (int)row!["rank"]!));
+        Assert.Equal(length - 2, (int)rows.Single(row => (int)row!["me"]! == 1)!["rank"]!);
+        var pictures = await Task.WhenAll(
+            rows.Where(row => (int)row!["me"]! == 0)
+                .Select(row => server.Http.GetByteArrayAsync($"/{row!["fbid"]}/picture?type=square"))
+        );
+        Assert.Equal(length - 1, pictures.Select(Convert.ToBase64String).Distinct().Count());
+    }
+}

@@ -1,0 +1,127 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+
+namespace Drovanite.Backend.Tests;
+
+public sealed class ProtocolTests : IDisposable
+{
+    private const string BackupPath = "/newmp/gamedatavexa_backup.php";
+
+    private readonly TestServer server = new();
+    private readonly Caller player;
+
+    public ProtocolTests() => player = new Caller(server, "device-1234");
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("MarkIV", "0", HttpStatusCode.Forbidden)]
+    [InlineData("UID", "another", HttpStatusCode.Forbidden)]
+    [InlineData("Token", "", HttpStatusCode.Forbidden)]
+    [InlineData("Token", "QW5u.guess", HttpStatusCode.Forbidden)]
+    [InlineData("FriendID", "cpu-bullion", HttpStatusCode.Forbidden)]
+    [InlineData("FriendID", "' OR 1=1 --", HttpStatusCode.Forbidden)]
+    [InlineData("Track", "../a_mp_001", HttpStatusCode.Conflict)]
+    [InlineData("Time", "21,50", HttpStatusCode.BadRequest)]
+    [InlineData("Time", "0.00", HttpStatusCode.BadRequest)]
+    [InlineData("Time", "99999999", HttpStatusCode.BadRequest)]
+    [InlineData("Upgrades", "1,2,3,4,11", HttpStatusCode.BadRequest)]
+    [InlineData("LeagueChallengeId", "x", HttpStatusCode.BadRequest)]
+    [InlineData("Time", "21.50", HttpStatusCode.OK)]
+    public async Task A_bad_field_is_refused(string name, string value, HttpStatusCode status)
+    {
+        var form = player.WithProfile("Ann").Form(Caller.Result("a_mp_001", "22.00", friend: "cpu-dusty"));
+        form[form.FindIndex(field => field.Name == name)] = (name, value);
+
+        Assert.Equal(status, (await player.Send("post_a_game", form)).StatusCode);
+    }
+
+    [Fact]
+    public async Task Odd_requests_get_a_client_error()
+    {
+        HttpResponseMessage[] responses =
+        [
+            await player.Send("login", []),
+            await player.Send("unheard_of", player.Form()),
+            await player.Send("post_", player.Form(("WonCups", "5000"))),
+            await player.Send("login", player.Form(("Padding", new string('x', 65 * 1024)))),
+            await player.Post("/proc/velkor_stats.php", [("UID", "a"), ("FBID", "0"), ("EventType", "startup")]),
+            await server.Http.PostAsync("/newmp/velkor_mp.php?method=login", new StringContent("{}")),
+            await server.Http.PostAsync(BackupPath, Upload("no archive"u8.ToArray())),
+            await server.Http.GetAsync("/newmp/rides/..%2Fa_mp_001_1.bytes"),
+            await server.Http.GetAsync("/nobody/picture"),
+        ];
+
+        Assert.Equal([400, 404, 400, 413, 403, 400, 400, 404, 404], responses.Select(r => (int)r.StatusCode));
+    }
+
+    [Fact]
+    public async Task A_new_profile_keeps_the_cups_of_its_device_and_no_secret_is_stored()
+    {
+        await player.Call("post_", ("WonCups", "100"));
+        var login = await player.WithProfile("Zoë").Call("login");
+        var telemetry = player.Form(("token", "push-secret"), ("EventType", "startup"));
+        (await player.Post("/proc/velkor_stats.php", telemetry)).EnsureSuccessStatusCode();
+        (await player.Send("token", [("UID", "device-1234"), ("token", "push-secret")])).EnsureSuccessStatusCode();
+
+        Assert.Equal(("Zoë", 100), ((string?)login["name"], (int)login["cups"]!));
+        Assert.Equal(0, await new Caller(server, "device-1234").Cups());
+        server.Restart(() =>
+        {
+            var stored = File.ReadAllText(Path.Combine(server.Folder, "server.db"), Encoding.Latin1);
+            Assert.Contains("startup", stored, StringComparison.Ordinal);
+            Assert.DoesNotContain("secret", stored, StringComparison.Ordinal);
+            Assert.DoesNotContain("device-1234", stored, StringComparison.Ordinal);
+        });
+    }
+
+    [Fact]
+    public async Task A_backup_comes_back_to_its_own_device_only()
+    {
+        var archive = await File.ReadAllBytesAsync(Path.Combine(server.Folder, "a_mp_001_1.bytes"));
+        (await server.Http.PostAsync(BackupPath, Upload(archive))).EnsureSuccessStatusCode();
+
+        var own = await player.Post(BackupPath, [("UID", "device-1234")]);
+        var other = await player.Post(BackupPath, [("UID", "another")]);
+
+        Assert.Equal(archive, await own.Content.ReadAsByteArrayAsync());
+        Assert.Equal(["12"], own.Headers.GetValues("HTTP_X_BACKUP_LEVELS"));
+        Assert.Equal([$"{server.Now.ToUnixTimeSeconds()}"], own.Headers.GetValues("HTTP_X_BACKUP_TIMESTAMP"));
+        Assert.Empty(await other.Content.ReadAsByteArrayAsync());
+    }
+
+    [Theory]
+    [InlineData("2026-03-11 12:00Z", "2026-03-13 18:00Z")]
+    [InlineData("2026-03-13 09:00Z", "2026-03-13 18:00Z")]
+    [InlineData("2026-03-15 23:00Z", "2026-03-13 18:00Z")]
+    [InlineData("2026-03-16 06:00Z", "2026-03-20 18:00Z")]
+    public async Task The_offer_file_announces_the_running_or_the_next_weekend(string now, string start)
+    {
+        server.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
+        var seconds = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
+
+        Assert.Equal(
+            $"{seconds} {Caller.Sha1($"{seconds}{TestServer.OfferSuffix}")}",
+            await server.Http.GetStringAsync("/newmp/centralized_offer.txt")
+        );
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_set_aside()
+    {
+        var path = Path.Combine(server.Folder, "server.db");
+        server.Restart(() => File.WriteAllText(path, new string('?', 4096)));
+
+        Assert.Equal(0, await player.Cups());
+        Assert.True(File.Exists(path + ".damaged"));
+    }
+
+    private static MultipartFormDataContent Upload(byte[] archive) =>
+        new()
+        {
+            { new ByteArrayContent(archive), "VexaFile", "VexaFile.dat" },
+            { new StringContent("device-1234"), "UID" },
+            { new StringContent("12"), "Levels" },
+        };
+}
