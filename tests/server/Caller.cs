@@ -55,7 +55,9 @@ public sealed class Caller(TestServer server, string device)
         (await Call("get_friends"))["friends"]!.AsArray().SingleOrDefault(row => (string?)row!["id"] == id);
 
     public async Task<JsonNode> LeagueOpponent() =>
-        (await Call("get_league_game"))["friends"]!.AsArray().Single(row => (int)row!["challenge"]!["difficulty"]! == 1)!;
+        (await Call("get_league_game"))["friends"]!
+            .AsArray()
+            .Single(row => (int)row!["challenge"]!["difficulty"]! == 1)!;
 
     public static (string, string)[] Result(object? track, object? time, object? league = null, string friend = "x") =>
         [
@@ -74,7 +76,9 @@ public sealed class Caller(TestServer server, string device)
 
     public async Task<JsonNode> Ride(JsonNode? name)
     {
-        using var zip = new ZipArchive(new MemoryStream(await server.Http.GetByteArrayAsync($"/newmp/rides/{name}.bytes")));
+        using var zip = new ZipArchive(
+            new MemoryStream(await server.Http.GetByteArrayAsync($"/newmp/rides/{name}.bytes"))
+        );
         return JsonNode.Parse(zip.GetEntry("log")!.Open())!;
     }
 }

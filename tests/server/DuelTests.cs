@@ -54,7 +54,10 @@ public sealed class DuelTests : IAsyncLifetime
         row = (await ann.Friend(bob.Id))!;
         var challenge = row["challenge"]!;
         Assert.Equal((80, -20, 0), (await ann.Cups(), (int)row["cups_balance"]!, (int)row["waiting"]!));
-        Assert.Equal((25.5, 24, -1), ((double)challenge["replay_my_time"]!, (double)challenge["replay_opp_time"]!, (double)challenge["time"]!));
+        Assert.Equal(
+            (25.5, 24, -1),
+            ((double)challenge["replay_my_time"]!, (double)challenge["replay_opp_time"]!, (double)challenge["time"]!)
+        );
         foreach (var ride in new[] { "ride", "replay_my_ride", "replay_opp_ride" })
             await ann.Ride(challenge[ride]);
     }
@@ -63,7 +66,12 @@ public sealed class DuelTests : IAsyncLifetime
     [InlineData("21.37", "finish", 1282, TestServer.TrackLength)]
     [InlineData("44.00", "finish", 2640, TestServer.TrackLength)]
     [InlineData("-1", "crash", 900, TestServer.TrackLength / 2)]
-    public async Task A_ghost_finishes_at_the_posted_time_or_crashes_on_the_ground(string time, string end, int frame, float x)
+    public async Task A_ghost_finishes_at_the_posted_time_or_crashes_on_the_ground(
+        string time,
+        string end,
+        int frame,
+        float x
+    )
     {
         await ann.Race(bob.Id, "a_mp_001", time);
 

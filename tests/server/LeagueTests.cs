@@ -40,7 +40,13 @@ public sealed class LeagueTests : IDisposable
         var stranger = new Caller(server, "other");
         Assert.Equal(HttpStatusCode.Conflict, (await stranger.Send("post_a_game", stranger.Form(result))).StatusCode);
 
-        foreach (var (method, form) in new[] { ("post_a_game", player.Form(result)), ("post_", player.Form(("WonCups", "100"))) })
+        foreach (
+            var (method, form) in new[]
+            {
+                ("post_a_game", player.Form(result)),
+                ("post_", player.Form(("WonCups", "100"))),
+            }
+        )
         foreach (var attempt in new[] { form, form, player.Sign(form) })
             Assert.Equal(HttpStatusCode.OK, (await player.Send(method, attempt)).StatusCode);
 

@@ -40,7 +40,12 @@ internal sealed class MultiplayerMethods(
     {
         return method switch
         {
-            "login" => new { me.Name, me.Picture, me.Cups },
+            "login" => new
+            {
+                me.Name,
+                me.Picture,
+                me.Cups,
+            },
             "get_friends" => friends.List(me),
             "get_league_game" => league.Offer(me),
             "get_leaderboard" => leaderboards.List(me, form.Text("Type")),

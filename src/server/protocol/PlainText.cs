@@ -6,5 +6,8 @@ namespace Drovanite.Backend;
 internal static class PlainText
 {
     public static string Clean(string text, int maxLength) =>
-        string.Concat(text.ReplaceLineEndings(" ").EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(maxLength)).Trim();
+        string.Concat(
+                text.ReplaceLineEndings(" ").EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(maxLength)
+            )
+            .Trim();
 }

@@ -20,7 +20,8 @@ internal sealed class DuelStore(Database database)
                     HiddenUntil = row.Long("hidden_until"),
                 }
             )
-            .SingleOrDefault() ?? new Duel(player.Id, friend.Id);
+            .SingleOrDefault()
+        ?? new Duel(player.Id, friend.Id);
 
     public void Save(Duel duel) =>
         database.Execute(

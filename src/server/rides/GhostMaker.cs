@@ -47,7 +47,10 @@ internal static class GhostMaker
         var length = Math.Max(finish + 1, (int)(reference.Frames.Length / speed));
         return (
             [.. Enumerable.Range(0, length).Select(frame => reference.At(frame * speed))],
-            [.. reference.Stunts.Select(stunt => stunt with { Frame = (int)(stunt.Frame / speed) }), new("finish", finish, "0")]
+            [
+                .. reference.Stunts.Select(stunt => stunt with { Frame = (int)(stunt.Frame / speed) }),
+                new("finish", finish, "0"),
+            ]
         );
     }
 

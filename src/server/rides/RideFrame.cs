@@ -1,7 +1,15 @@
 namespace Drovanite.Backend;
 
 /// <summary>The controls and the bike's pose in one frame of a recorded ride.</summary>
-internal readonly record struct RideFrame(float Lean, bool Brake, bool Throttle, float X, float Y, float Angle, bool Flying)
+internal readonly record struct RideFrame(
+    float Lean,
+    bool Brake,
+    bool Throttle,
+    float X,
+    float Y,
+    float Angle,
+    bool Flying
+)
 {
     public RideFrame Towards(RideFrame next, float share) =>
         this with

@@ -8,7 +8,9 @@ internal sealed class Receipts(Database database)
     /// <summary>A retry keeps the content and the first "Mark" of the original, whatever it appends.</summary>
     public bool IsNew(Account sender, string method, RequestForm form)
     {
-        var digest = Digest.Sha256($"{sender.Id} {method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}");
+        var digest = Digest.Sha256(
+            $"{sender.Id} {method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}"
+        );
         return database.Execute($"INSERT OR IGNORE INTO receipts VALUES ({digest})") > 0;
     }
 }
