@@ -7,3 +7,7 @@ global using Drovanite.Engine.Scenes;
 global using Drovanite.Engine.Graphics;
 global using Drovanite.Engine.Physics;
 global using Drovanite.Engine.UI;
+global using Drovanite.Engine.Audio;
+global using Drovanite.Engine.Net;
+global using Drovanite.Engine.Services;
+global using Drovanite.Engine.Storage;

@@ -1,0 +1,15 @@
+namespace Drovanite.Engine.Audio;
+
+/// <summary>What makes the sound audible. The game runs the same without one.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts a clip. Null when there is no voice to spare.</summary>
+    IAudioVoice? Play(AudioClip clip, float volume, bool loop);
+}
+
+/// <summary>One sounding clip. Disposing it stops it.</summary>
+public interface IAudioVoice : IDisposable
+{
+    /// <summary>From 0 to 1.</summary>
+    float Volume { set; }
+}

@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Drovanite.Engine.Services;
+
+/// <summary>What the game may know about the machine that it runs on. None of it names the machine or its owner.</summary>
+public static class Device
+{
+    public const string IdFileName = "device-id";
+
+    /// <summary>A random id. It has a file of its own, so that it outlasts a reset or a loss of the player's data.</summary>
+    public static string Id => field ??= ReadId() ?? CreateId();
+
+    /// <summary>The English name of the user's language, such as "German".</summary>
+    public static string Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
+
+    /// <summary>Language and country, such as "zh_CN".</summary>
+    public static string Locale { get; set; } = LocaleOf(CultureInfo.CurrentUICulture);
+
+    public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static string Processor => RuntimeInformation.ProcessArchitecture.ToString();
+
+    public static int ProcessorCount => Environment.ProcessorCount;
+
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>Set by the host once it has a window.</summary>
+    public static string GraphicsName { get; set; } = "";
+
+    public static string GraphicsVendor { get; set; } = "";
+
+    /// <summary>Negative west of Greenwich.</summary>
+    public static int UtcOffsetMinutes => (int)App.Calendar.GetLocalNow().Offset.TotalMinutes;
+
+    private static string IdPath => Path.Join(App.DataFolder, IdFileName);
+
+    private static string? ReadId()
+    {
+        try
+        {
+            return Guid.TryParse(File.ReadAllText(IdPath), out var id) ? id.ToString("N") : null;
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            return null;
+        }
+    }
+
+    private static string CreateId()
+    {
+        var id = Guid.NewGuid().ToString("N");
+        Files.TryWrite(IdPath, id);
+        return id;
+    }
+
+    private static string LanguageOf(CultureInfo culture) =>
+        culture.Name.Length == 0 ? "English" : culture.EnglishName.Split(' ')[0];
+
+    // A name may hold a script between language and country, as in "zh-Hant-TW".
+    private static string LocaleOf(CultureInfo culture) =>
+        culture.Name.Split('-') switch
+        {
+            [""] => "en_US",
+            [var language, .., var country] => $"{language}_{country}",
+            _ => culture.Name,
+        };
+}

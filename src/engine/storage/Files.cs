@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Drovanite.Engine.Storage;
+
+/// <summary>File operations that leave either the old content or the new, whatever fails and whenever.</summary>
+public static class Files
+{
+    public const string TemporarySuffix = ".tmp";
+    private const string DamagedSuffix = ".damaged";
+
+    /// <summary>True for the errors that a full, locked or read-only disk causes.</summary>
+    public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>True for a name that cannot lead out of the folder that it is joined to.</summary>
+    public static bool IsPlainName(string name) =>
+        name.Length > 0 && !name.Contains("..") && !name.Any(c => c is '/' or '\\' or ':' || char.IsControl(c));
+
+    /// <summary>Replaces a file with UTF-8 text, atomically.</summary>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file atomically, creating its folder when needed.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        var temporary = path + TemporarySuffix;
+        try
+        {
+            new FileInfo(path).Directory?.Create();
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, content, fileOffset: 0);
+                // Without this, a power cut could keep the rename and lose the content.
+                RandomAccess.FlushToDisk(file);
+            }
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            TryDelete(temporary);
+            throw;
+        }
+    }
+
+    /// <inheritdoc cref="TryWrite(string, ReadOnlySpan{byte})"/>
+    public static bool TryWrite(string path, string text) => TryWrite(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces a file atomically. False when the disk refused, which leaves the old file.</summary>
+    public static bool TryWrite(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            Write(path, content);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Deletes a file. True when it is gone afterwards.</summary>
+    public static bool TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+            return true;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return !Path.Exists(path);
+        }
+    }
+
+    /// <summary>
+    /// Renames an unreadable file so that its bytes survive the next write, never over an earlier such copy.
+    /// Returns the new path, or null when the file could not be moved.
+    /// </summary>
+    public static string? SetAside(string path)
+    {
+        var copy = path + DamagedSuffix;
+        for (var number = 2; File.Exists(copy); number++)
+            copy = path + DamagedSuffix + number.ToText();
+
+        try
+        {
+            File.Move(path, copy);
+            return copy;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Drovanite.Engine.Storage;
+
+/// <summary>The values behind <see cref="Preferences"/>, kept in one JSON file. A damaged file is set aside.</summary>
+public sealed class PreferenceFile
+{
+    private readonly Dictionary<string, string> values = [];
+    private readonly string path;
+    private readonly bool mayWrite = true;
+    private bool changed;
+
+    public PreferenceFile(string path)
+    {
+        this.path = path;
+        try
+        {
+            if (!File.Exists(path))
+                return;
+
+            var stored = Json.Parse(File.ReadAllBytes(path)) as JsonMap ?? throw new InvalidDataException();
+            foreach (var (key, value) in stored.Members)
+                values[key] = value.AsText();
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
+        {
+            mayWrite = Files.SetAside(path) is not null;
+        }
+    }
+
+    /// <summary>Null stands for a key that is not there, in both directions.</summary>
+    public string? this[string key]
+    {
+        get => values.GetValueOrDefault(key);
+        set
+        {
+            changed |= value != this[key];
+            if (value is null)
+                values.Remove(key);
+            else
+                values[key] = value;
+        }
+    }
+
+    public void Clear()
+    {
+        values.Clear();
+        changed = true;
+    }
+
+    /// <summary>Writes what has changed. After a failure the old file stays, and the next call tries again.</summary>
+    public void Save()
+    {
+        if (changed && mayWrite)
+            changed = !Files.TryWrite(path, JsonMap.From(values, pair => pair.Key, pair => pair.Value).ToString());
+    }
+}
