@@ -22,6 +22,8 @@ public static class GameLoop
         Notifications.StartNewcomers();
         Notifications.Frame.Send();
         Scheduler.Run();
+        Tweens.Advance();
+        AnimationMachine.Playing.Send();
 
         Notifications.StartNewcomers();
         Notifications.LateFrame.Send();

@@ -11,3 +11,4 @@ global using Drovanite.Engine.Audio;
 global using Drovanite.Engine.Net;
 global using Drovanite.Engine.Services;
 global using Drovanite.Engine.Storage;
+global using Drovanite.Engine.Animation;

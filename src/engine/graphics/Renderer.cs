@@ -1,7 +1,7 @@
 namespace Drovanite.Engine.Graphics;
 
 /// <summary>A component that shows something. The world is drawn by layer, then order, then from far to near.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, IFadeable
 {
     /// <summary>One of <see cref="SortingLayers"/>.</summary>
     public int SortingLayer { get; set; }
@@ -10,6 +10,12 @@ public abstract class Renderer : Component
 
     /// <summary>The tint.</summary>
     public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     public Bounds Bounds => new(Area.Min, Area.Max);
 

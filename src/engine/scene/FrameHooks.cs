@@ -8,4 +8,5 @@ internal enum FrameHooks
     PhysicsStep = 1,
     Frame = 2,
     LateFrame = 4,
+    Animation = 8,
 }

@@ -1,7 +1,7 @@
 namespace Drovanite.Engine.UI;
 
 /// <summary>Something that a canvas draws in its object's box.</summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IFadeable
 {
     public Color Color { get; set; } = Color.White;
 

@@ -1,0 +1,7 @@
+namespace Drovanite.Engine;
+
+/// <summary>A component that tweens and clips can make see-through.</summary>
+public interface IFadeable
+{
+    float Alpha { get; set; }
+}

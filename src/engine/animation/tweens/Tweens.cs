@@ -1,0 +1,71 @@
+namespace Drovanite.Engine.Animation;
+
+/// <summary>
+/// Starts and stops tweens. Each belongs to an object: it stands still while that is inactive, and ends when it is
+/// destroyed.
+/// </summary>
+public static class Tweens
+{
+    private static readonly List<Tween> running = [];
+
+    public static Tween Value(SceneObject owner, float from, float to, float time, Action<float> show) =>
+        Start(owner, time, t => show(float.Lerp(from, to, t)));
+
+    public static Tween Value(SceneObject owner, Vector2 from, Vector2 to, float time, Action<Vector2> show) =>
+        Start(owner, time, t => show(Vector2.Lerp(from, to, t)));
+
+    public static Tween Value(SceneObject owner, Vector3 from, Vector3 to, float time, Action<Vector3> show) =>
+        Start(owner, time, t => show(Vector3.Lerp(from, to, t)));
+
+    public static Tween MoveTo(SceneObject owner, Vector3 localPosition, float time) =>
+        Value(owner, owner.LocalPosition, localPosition, time, position => owner.LocalPosition = position);
+
+    public static Tween ScaleTo(SceneObject owner, Vector3 localScale, float time) =>
+        Value(owner, owner.LocalScale, localScale, time, scale => owner.LocalScale = scale);
+
+    /// <summary>Gives the object the scale at once, and takes it back to the one that it had.</summary>
+    public static Tween ScaleFrom(SceneObject owner, Vector3 localScale, float time)
+    {
+        (var own, owner.LocalScale) = (owner.LocalScale, localScale);
+        return ScaleTo(owner, own, time);
+    }
+
+    public static Tween FadeTo(SceneObject owner, float alpha, float time)
+    {
+        var fading = owner.Get<IFadeable>();
+        return Value(owner, fading.Alpha, alpha, time, value => fading.Alpha = value);
+    }
+
+    public static void Stop(SceneObject owner) => StopWhere(tween => tween.Owner == owner);
+
+    public static void Stop(SceneObject owner, string name) =>
+        StopWhere(tween => tween.Owner == owner && tween.Name == name);
+
+    /// <summary>Stops the tweens of that name on every object.</summary>
+    public static void StopNamed(string name) => StopWhere(tween => tween.Name == name);
+
+    public static void StopWithChildren(SceneObject root) => StopWhere(tween => tween.Owner.IsWithin(root));
+
+    internal static void Advance()
+    {
+        // A tween that a callback starts takes its first step in the next frame.
+        for (int i = 0, count = running.Count; i < count; i++)
+            Faults.Contain(running[i], static tween => tween.Advance());
+        running.RemoveAll(static tween => tween.IsOver);
+    }
+
+    private static Tween Start(SceneObject owner, float time, Action<float> show)
+    {
+        running.Add(new Tween(owner, time, show));
+        return running[^1];
+    }
+
+    private static void StopWhere(Predicate<Tween> matches)
+    {
+        foreach (var tween in running)
+        {
+            if (matches(tween))
+                tween.Stop();
+        }
+    }
+}
