@@ -1,1 +1,16 @@
-return 0;
+using Drovanite.Desktop;
+
+try
+{
+    var options = CommandLine.Parse(args);
+    if (options.WantsHelp)
+        Console.WriteLine(CommandLine.Usage);
+    else
+        Launcher.Run(options);
+    return 0;
+}
+catch (LaunchException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -10,6 +10,9 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>How far a level may be magnified, so that rounding alone never calls for the next larger one.</summary>
+    public const float LevelStretch = 1.02f;
+
     // Pictures arrive from outside, and a small file can claim an enormous size.
     private const int LargestDecodedSide = 4096;
 
@@ -67,9 +70,7 @@ public sealed class Texture
 
     internal void NoteDrawn(float texelsPerPixel)
     {
-        // A level may be stretched by a tenth before the next larger one is worth loading.
-        const float stretch = 1.1f;
-        while (FinestLevelDrawn > 0 && texelsPerPixel * stretch < 1 << FinestLevelDrawn)
+        while (FinestLevelDrawn > 0 && texelsPerPixel * LevelStretch < 1 << FinestLevelDrawn)
             FinestLevelDrawn--;
     }
 }

@@ -1,0 +1,39 @@
+namespace Drovanite.Desktop;
+
+/// <summary>The program's options.</summary>
+internal sealed record CommandLine
+{
+    public const string Usage = """
+        Usage: Drovanite [OPTION]...
+          --data DIR         keep progress and settings in DIR
+          --server ADDRESS   play against this game server instead of the built-in one
+          --debug            switch on the developer features
+          --help             show this text
+
+        Up/W throttle, Down/S brake, Left/A and Right/D lean, R restart, Esc pause, F11 full screen.
+        """;
+
+    public string DataFolder { get; private init; } =
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Drovanite"
+        );
+
+    public string? Server { get; private init; }
+    public bool IsDebug { get; private init; }
+    public bool WantsHelp { get; private init; }
+
+    public static CommandLine Parse(ReadOnlySpan<string> words) =>
+        words switch
+        {
+            [] => new(),
+            ["--help" or "-h", .. var rest] => Parse(rest) with { WantsHelp = true },
+            ["--debug", .. var rest] => Parse(rest) with { IsDebug = true },
+            ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
+            ["--server", var address, .. var rest] when IsValue(address) => Parse(rest) with { Server = address },
+            ["--data" or "--server", ..] => throw new LaunchException($"The option {words[0]} needs a value; see --help."),
+            _ => throw new LaunchException($"There is no option \"{words[0]}\"; see --help."),
+        };
+
+    private static bool IsValue(string word) => !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);
+}

@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Drovanite.Desktop;
+
+/// <summary>Holds the game to its fixed frames: a fast machine waits, and a slow one runs several frames per picture.</summary>
+internal sealed class FramePacer
+{
+    // After a longer stall, such as loading, the lost time is given up: racing through it would crash the bike.
+    private const int MostFramesPerPicture = 6;
+
+    // Without some slack, a display at almost our rate would flip between skipped and doubled frames.
+    private const double Slack = 0.5;
+
+    private static readonly TimeSpan frame = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
+
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private TimeSpan nextFrame;
+
+    public int TakeDueFrames()
+    {
+        int due = 1 + (int)Math.Max(0, (watch.Elapsed - nextFrame) / frame - Slack);
+        nextFrame += due * frame;
+        return Math.Min(due, MostFramesPerPicture);
+    }
+
+    public void WaitForNextFrame()
+    {
+        var rest = nextFrame - watch.Elapsed;
+        if (rest > TimeSpan.Zero)
+            System.Threading.Thread.Sleep(rest);
+    }
+}

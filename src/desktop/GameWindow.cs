@@ -1,0 +1,104 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+using Texture = Drovanite.Engine.Graphics.Texture;
+
+namespace Drovanite.Desktop;
+
+/// <summary>The window, and the loop that feeds the engine its input, runs its frames and shows its pictures.</summary>
+internal sealed class GameWindow : Xna.Game
+{
+    private const string Title = "Drovanite";
+
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly ScenePainter painter = new();
+    private readonly FramePacer pacer = new();
+    private readonly WindowEvents events;
+    private ListRenderer? renderer;
+    private volatile bool closeRequested;
+
+    public GameWindow()
+    {
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = Display.DefaultWidth,
+            PreferredBackBufferHeight = Display.DefaultHeight,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        Window.TextInput += (_, typed) =>
+        {
+            if (!char.IsControl(typed.Character))
+                Controls.ReportText(typed.Character);
+        };
+        events = new WindowEvents(graphics.ToggleFullScreen);
+    }
+
+    /// <summary>Closes the window after the current frame. Any thread may ask.</summary>
+    public void RequestClose() => closeRequested = true;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        renderer = new ListRenderer(GraphicsDevice);
+        Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
+        ShowIcon(SpriteSheet.Get("App/Icon", "Icon"));
+        Device.GraphicsName = GraphicsDevice.Adapter.Description;
+        Shell.Minimizer = () => Sdl.MinimizeWindow(Window.Handle);
+        AudioSource.Output = Speakers.Open();
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var surface = GraphicsDevice.PresentationParameters;
+        Display.Resize(surface.BackBufferWidth, surface.BackBufferHeight);
+        for (int frames = pacer.TakeDueFrames(); frames > 0; frames--)
+        {
+            events.Deliver();
+            GameLoop.RunFrame();
+        }
+
+        if (closeRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (!App.IsPaused)
+            renderer?.Render(painter.Paint());
+    }
+
+    protected override void EndDraw()
+    {
+        if (!App.IsPaused)
+            base.EndDraw();
+
+        // Waiting here and not before the frame means that the frame sees the newest input.
+        pacer.WaitForNextFrame();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            AudioSource.Output = null;
+            events.Dispose();
+            renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void ShowIcon(Sprite icon)
+    {
+        var page = icon.Texture;
+        var corner = Vector2.Round(icon.Region.Min * new Vector2(page.Width, page.Height));
+        int firstByte = ((int)corner.Y * page.Width + (int)corner.X) * Texture.BytesPerPixel;
+        var size = Vector2.Round(icon.Region.Size * new Vector2(page.Width, page.Height));
+        Sdl.SetIcon(Window.Handle, page.ReadLevels(0).First(), firstByte, (int)size.X, (int)size.Y, page.Width * Texture.BytesPerPixel);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Drovanite.Templates;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Drovanite.Desktop;
+
+/// <summary>Connects the engine to this machine and plays until the window closes.</summary>
+internal static class Launcher
+{
+    private static readonly HashSet<string> printedFaults = [];
+
+    public static void Run(CommandLine options)
+    {
+        using var claim = DataFolder.Claim(options.DataFolder);
+        Configure(options);
+        if (!Sdl.HasDisplay())
+            throw new LaunchException("There is no display to open the game's window on.");
+
+        try
+        {
+            Play();
+        }
+        catch (NoSuitableGraphicsDeviceException)
+        {
+            throw new LaunchException("The game needs OpenGL, which this display's graphics driver does not offer.");
+        }
+    }
+
+    private static void Configure(CommandLine options)
+    {
+        Faults.Reported += PrintOnce;
+        App.Configure(
+            new AppOptions
+            {
+                DataFolder = options.DataFolder,
+                IsDebug = options.IsDebug,
+                Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            }
+        );
+
+        // The interface culture stays, as the device's language is read from it.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+        try
+        {
+            Settings.Load();
+            if (options.Server is { } address)
+                Settings.Override("GameServer", address);
+        }
+        catch (InvalidDataException broken)
+        {
+            throw new LaunchException(broken.Message);
+        }
+
+        Shell.Browser = page => Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+    }
+
+    private static void Play()
+    {
+        using var window = new GameWindow();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        Boot.Start();
+        try
+        {
+            window.Run();
+        }
+        finally
+        {
+            App.Quit();
+        }
+
+        void Close(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            window.RequestClose();
+        }
+    }
+
+    /// <summary>A fault in a frame handler would otherwise be printed sixty times a second.</summary>
+    private static void PrintOnce(Exception fault)
+    {
+        string text = fault.ToString();
+        lock (printedFaults)
+        {
+            if (printedFaults.Add(text))
+                Console.Error.WriteLine(text);
+        }
+    }
+}

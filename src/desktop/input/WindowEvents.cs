@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+
+namespace Drovanite.Desktop;
+
+/// <summary>
+/// Hands the keyboard, the mouse and the window's state to the engine. It listens to events, since polling would miss
+/// a press that is shorter than a frame.
+/// </summary>
+internal sealed class WindowEvents : IDisposable
+{
+    private readonly ConcurrentQueue<SdlEvent> queue = [];
+    private readonly HeldKeys keys = new();
+    private readonly Sdl.EventWatch watch;
+    private readonly Action toggleFullScreen;
+
+    public WindowEvents(Action toggleFullScreen)
+    {
+        this.toggleFullScreen = toggleFullScreen;
+        watch = (nint _, in SdlEvent happened) =>
+        {
+            queue.Enqueue(happened);
+            return 0;
+        };
+        Sdl.AddEventWatch(watch);
+    }
+
+    /// <summary>Reports one frame's worth of input.</summary>
+    public void Deliver()
+    {
+        GamepadReader.Read(keys);
+        while (queue.TryDequeue(out var happened))
+        {
+            Handle(happened);
+
+            // A frame knows one pointer position, which must be the place where the button changed.
+            if (happened.Type is SdlEventType.MouseDown or SdlEventType.MouseUp)
+                break;
+        }
+    }
+
+    public void Dispose() => Sdl.RemoveEventWatch(watch);
+
+    private void Handle(in SdlEvent happened)
+    {
+        switch (happened.Type)
+        {
+            case SdlEventType.KeyDown when happened.Scancode == Scancode.F11:
+                if (happened.KeyRepeat == 0)
+                    toggleFullScreen();
+                break;
+            case SdlEventType.KeyDown or SdlEventType.KeyUp:
+                if (happened is { KeyRepeat: > 0, Scancode: Scancode.Backspace })
+                    keys.Set(Scancode.Backspace, down: false);
+                keys.Set(happened.Scancode, down: happened.Type == SdlEventType.KeyDown);
+                break;
+            case SdlEventType.MouseMotion:
+                MovePointer(happened);
+                break;
+            case SdlEventType.MouseDown or SdlEventType.MouseUp when happened.MouseButton == SdlEvent.LeftButton:
+                MovePointer(happened);
+                Controls.ReportPointerButton(down: happened.Type == SdlEventType.MouseDown);
+                break;
+            case SdlEventType.MouseWheel:
+                Controls.ReportWheel(happened.WheelNotches);
+                break;
+            case SdlEventType.Window:
+                Handle(happened.WindowChange);
+                break;
+        }
+    }
+
+    private static void Handle(WindowChange change)
+    {
+        if (change is WindowChange.FocusGained or WindowChange.FocusLost)
+            App.SetFocus(change == WindowChange.FocusGained);
+
+        // Some window managers bring a window back without saying that it was restored.
+        if (change is WindowChange.Minimized or WindowChange.Restored or WindowChange.Maximized or WindowChange.FocusGained)
+            App.SetPaused(change == WindowChange.Minimized);
+    }
+
+    private static void MovePointer(in SdlEvent happened) =>
+        Controls.ReportPointer(new(happened.MouseX + 0.5f, Display.Height - happened.MouseY - 0.5f));
+}

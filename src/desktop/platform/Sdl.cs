@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Drovanite.Desktop;
+
+/// <summary>The few calls into SDL, which MonoGame has loaded, that MonoGame does not pass on.</summary>
+internal static class Sdl
+{
+    private const string Library = "SDL2";
+    private const uint Video = 0x20;
+    private const int OverridePriority = 2;
+    private const uint Rgba32 = 0x16762004;
+    private const string OffscreenDriver = "offscreen";
+
+    static Sdl()
+    {
+        string file =
+            OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly,
+            (name, assembly, paths) => name == Library ? NativeLibrary.Load(file, assembly, paths) : 0
+        );
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in SdlEvent happened);
+
+    /// <summary>Without a display SDL falls back on a driver that shows nothing, and reports success.</summary>
+    public static bool HasDisplay() =>
+        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+
+    public static void UseOffscreenDriver() => SetHintWithPriority("SDL_VIDEODRIVER", OffscreenDriver, OverridePriority);
+
+    public static void SetIcon(nint window, byte[] rgba, int firstByte, int width, int height, int bytesPerRow)
+    {
+        var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        nint surface = CreateSurface(pin.AddrOfPinnedObject() + firstByte, width, height, 32, bytesPerRow, Rgba32);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+        pin.Free();
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData = 0);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData = 0);
+
+    [DllImport(Library, EntryPoint = "SDL_MinimizeWindow")]
+    public static extern void MinimizeWindow(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static extern void SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    private static extern int InitSubSystem(uint flags);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint GetCurrentVideoDriver();
+
+    [DllImport(Library, EntryPoint = "SDL_SetHintWithPriority")]
+    private static extern int SetHintWithPriority(string name, string value, int priority);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static extern void FreeSurface(nint surface);
+}

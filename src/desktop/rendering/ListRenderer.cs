@@ -1,0 +1,113 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Drovanite.Desktop;
+
+/// <summary>Submits the engine's draw lists to the graphics card.</summary>
+internal sealed class ListRenderer : IDisposable
+{
+    private static readonly VertexDeclaration layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+        new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0)
+    );
+
+    private readonly GraphicsDevice device;
+    private readonly TextureStore textures;
+    private readonly ModelStudio studio;
+    private readonly BasicEffect effect;
+    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly Queue<(Texture2D Picture, Rect Place)> modelPictures = [];
+    private readonly Vertex[] strip = new Vertex[4];
+    private Vertex[] vertices = [];
+    private int[] indices = [];
+
+    public ListRenderer(GraphicsDevice device)
+    {
+        this.device = device;
+        textures = new TextureStore(device);
+        studio = new ModelStudio(device, textures);
+        effect = new BasicEffect(device) { VertexColorEnabled = true };
+    }
+
+    /// <param name="target">Null for the window.</param>
+    public void Render(DrawList list, RenderTarget2D? target = null)
+    {
+        textures.Prepare(list);
+        DrawModels(list);
+        Copy(list.Vertices, ref vertices);
+        Copy(list.Indices, ref indices);
+
+        device.SetRenderTarget(target);
+        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        device.Clear(ClearOptions.Target, new Xna.Color(Vertex.Pack(list.Background.WithAlpha(1))), 1, 0);
+        device.RasterizerState = clipping;
+        device.DepthStencilState = DepthStencilState.None;
+        effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
+
+        foreach (var batch in list.Batches)
+        {
+            device.ScissorRectangle = Scissor(batch.Clip, list.Size.Y);
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            if (batch.Texture is null)
+                DrawModelPicture();
+            else
+                DrawTriangles(batch, list.Vertices.Length);
+        }
+    }
+
+    public void Dispose()
+    {
+        effect.Dispose();
+        clipping.Dispose();
+        studio.Dispose();
+        textures.Dispose();
+    }
+
+    private void DrawModels(DrawList list)
+    {
+        modelPictures.Clear();
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is null)
+                modelPictures.Enqueue(studio.Draw(modelPictures.Count, list.Models.Slice(batch.Start, batch.Count), batch.Clip));
+        }
+        studio.EndFrame();
+    }
+
+    private void DrawTriangles(Batch batch, int vertexCount)
+    {
+        textures.Bind(effect, batch.Texture);
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, batch.Start, batch.Count / 3, layout);
+    }
+
+    private void DrawModelPicture()
+    {
+        var (picture, place) = modelPictures.Dequeue();
+        for (int i = 0; i < strip.Length; i++)
+        {
+            var corner = new Vector2(i % 2, i / 2);
+            strip[i] = new Vertex(place.Min + corner * place.Size, new(corner.X, 1 - corner.Y), Color.White);
+        }
+
+        effect.TextureEnabled = true;
+        effect.Texture = picture;
+        device.SamplerStates[0] = SamplerState.PointClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserPrimitives(PrimitiveType.TriangleStrip, strip, 0, 2, layout);
+    }
+
+    private static Xna.Rectangle Scissor(Rect clip, float height)
+    {
+        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        return new((int)min.X, (int)(height - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    private static void Copy<T>(ReadOnlySpan<T> items, ref T[] buffer)
+    {
+        if (buffer.Length < items.Length)
+            buffer = new T[2 * items.Length];
+        items.CopyTo(buffer);
+    }
+}
