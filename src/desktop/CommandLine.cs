@@ -15,7 +15,10 @@ internal sealed record CommandLine
 
     public string DataFolder { get; private init; } =
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "Drovanite"
         );
 
@@ -29,11 +32,17 @@ internal sealed record CommandLine
             [] => new(),
             ["--help" or "-h", .. var rest] => Parse(rest) with { WantsHelp = true },
             ["--debug", .. var rest] => Parse(rest) with { IsDebug = true },
-            ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
+            ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with
+            {
+                DataFolder = Path.GetFullPath(folder),
+            },
             ["--server", var address, .. var rest] when IsValue(address) => Parse(rest) with { Server = address },
-            ["--data" or "--server", ..] => throw new LaunchException($"The option {words[0]} needs a value; see --help."),
+            ["--data" or "--server", ..] => throw new LaunchException(
+                $"The option {words[0]} needs a value; see --help."
+            ),
             _ => throw new LaunchException($"There is no option \"{words[0]}\"; see --help."),
         };
 
-    private static bool IsValue(string word) => !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);
+    private static bool IsValue(string word) =>
+        !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);
 }

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
-using Xna = Microsoft.Xna.Framework;
 using Texture = Drovanite.Engine.Graphics.Texture;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Drovanite.Desktop;
 
@@ -99,6 +99,13 @@ internal sealed class GameWindow : Xna.Game
         var corner = Vector2.Round(icon.Region.Min * new Vector2(page.Width, page.Height));
         int firstByte = ((int)corner.Y * page.Width + (int)corner.X) * Texture.BytesPerPixel;
         var size = Vector2.Round(icon.Region.Size * new Vector2(page.Width, page.Height));
-        Sdl.SetIcon(Window.Handle, page.ReadLevels(0).First(), firstByte, (int)size.X, (int)size.Y, page.Width * Texture.BytesPerPixel);
+        Sdl.SetIcon(
+            Window.Handle,
+            page.ReadLevels(0).First(),
+            firstByte,
+            (int)size.X,
+            (int)size.Y,
+            page.Width * Texture.BytesPerPixel
+        );
     }
 }

@@ -54,7 +54,8 @@ internal static class Launcher
             throw new LaunchException(broken.Message);
         }
 
-        Shell.Browser = page => Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        Shell.Browser = page =>
+            Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
     }
 
     private static void Play()

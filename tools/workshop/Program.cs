@@ -1,1 +1,19 @@
-return 0;
+using Drovanite.Workshop;
+
+Verb[] verbs =
+[
+    new("shots", "DIR [--size WxH] [--language CODE] [--only NAME...]", "photograph the game", ShotsVerb.Run),
+];
+
+try
+{
+    var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());
+    return (verb ?? throw new UsageException("Name a verb.")).Run(args[1..]);
+}
+catch (UsageException mistake)
+{
+    Console.Error.WriteLine($"{mistake.Message}\n\nUsage: workshop VERB");
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"  {verb.Name} {verb.Arguments}\n      {verb.Purpose}");
+    return 2;
+}

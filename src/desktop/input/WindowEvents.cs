@@ -75,7 +75,13 @@ internal sealed class WindowEvents : IDisposable
             App.SetFocus(change == WindowChange.FocusGained);
 
         // Some window managers bring a window back without saying that it was restored.
-        if (change is WindowChange.Minimized or WindowChange.Restored or WindowChange.Maximized or WindowChange.FocusGained)
+        if (
+            change
+            is WindowChange.Minimized
+                or WindowChange.Restored
+                or WindowChange.Maximized
+                or WindowChange.FocusGained
+        )
             App.SetPaused(change == WindowChange.Minimized);
     }
 

@@ -28,9 +28,11 @@ internal static class Sdl
 
     /// <summary>Without a display SDL falls back on a driver that shows nothing, and reports success.</summary>
     public static bool HasDisplay() =>
-        InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+        InitSubSystem(Video) == 0
+        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
 
-    public static void UseOffscreenDriver() => SetHintWithPriority("SDL_VIDEODRIVER", OffscreenDriver, OverridePriority);
+    public static void UseOffscreenDriver() =>
+        SetHintWithPriority("SDL_VIDEODRIVER", OffscreenDriver, OverridePriority);
 
     public static void SetIcon(nint window, byte[] rgba, int firstByte, int width, int height, int bytesPerRow)
     {

@@ -70,7 +70,9 @@ internal sealed class ListRenderer : IDisposable
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is null)
-                modelPictures.Enqueue(studio.Draw(modelPictures.Count, list.Models.Slice(batch.Start, batch.Count), batch.Clip));
+                modelPictures.Enqueue(
+                    studio.Draw(modelPictures.Count, list.Models.Slice(batch.Start, batch.Count), batch.Clip)
+                );
         }
         studio.EndFrame();
     }
@@ -79,7 +81,16 @@ internal sealed class ListRenderer : IDisposable
     {
         textures.Bind(effect, batch.Texture);
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, batch.Start, batch.Count / 3, layout);
+        device.DrawUserIndexedPrimitives(
+            PrimitiveType.TriangleList,
+            vertices,
+            0,
+            vertexCount,
+            indices,
+            batch.Start,
+            batch.Count / 3,
+            layout
+        );
     }
 
     private void DrawModelPicture()

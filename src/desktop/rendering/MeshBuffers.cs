@@ -22,7 +22,12 @@ internal sealed class MeshBuffers : IDisposable
             corners[i] = new(mesh.Vertices[i], color, mesh.Normals[i], sprite.Uv(mesh.UvAt(i)));
         }
 
-        vertices = new(device, VertexPositionColorNormalTexture.VertexDeclaration, corners.Length, BufferUsage.WriteOnly);
+        vertices = new(
+            device,
+            VertexPositionColorNormalTexture.VertexDeclaration,
+            corners.Length,
+            BufferUsage.WriteOnly
+        );
         vertices.SetData(corners);
         indices = new(device, IndexElementSize.ThirtyTwoBits, mesh.Triangles.Length, BufferUsage.WriteOnly);
         indices.SetData(mesh.Triangles);

@@ -47,7 +47,8 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
         for (var pass = Pass.Solid; pass <= Pass.SeeThrough; pass++)
         {
             device.BlendState = pass == Pass.Solid ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.DepthStencilState = pass == Pass.SeeThrough ? DepthStencilState.DepthRead : DepthStencilState.Default;
+            device.DepthStencilState =
+                pass == Pass.SeeThrough ? DepthStencilState.DepthRead : DepthStencilState.Default;
             foreach (ref readonly var model in models)
             {
                 if (PassOf(model) == pass)
@@ -102,7 +103,19 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
         int samples = smooth ? SmoothSamples : 0;
         return pictures.Replace(
             group,
-            new(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, samples, RenderTargetUsage.PreserveContents) { Tag = smooth }
+            new(
+                device,
+                width,
+                height,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth24,
+                samples,
+                RenderTargetUsage.PreserveContents
+            )
+            {
+                Tag = smooth,
+            }
         );
     }
 
@@ -117,7 +130,7 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
     private static BasicEffect Lights(BasicEffect effect)
     {
         effect.AmbientLightColor = new(0.42f, 0.43f, 0.5f);
-        Set(effect.DirectionalLight0, towards: new(0.5f, -0.7f, 0.6f), color: new(0.68f, 0.65f, 0.56f), shine: 1);
+        Set(effect.DirectionalLight0, towards: new(0.5f, -0.7f, 0.6f), color: new(0.6f, 0.58f, 0.5f), shine: 1);
         Set(effect.DirectionalLight1, towards: new(-0.8f, 0.15f, 0.5f), color: new(0.16f, 0.19f, 0.26f), shine: 0.2f);
         Set(effect.DirectionalLight2, towards: new(-0.6f, -0.45f, -0.7f), color: new(0.4f, 0.45f, 0.55f), shine: 0.6f);
         return effect;

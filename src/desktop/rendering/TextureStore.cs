@@ -25,7 +25,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (stale.Count == 0)
             return;
 
-        var loaded = stale.AsParallel().Select(texture => (texture, texture.ReadLevels(texture.FinestLevelDrawn).ToArray()));
+        var loaded = stale
+            .AsParallel()
+            .Select(texture => (texture, texture.ReadLevels(texture.FinestLevelDrawn).ToArray()));
         foreach (var (texture, levels) in loaded)
             Upload(texture, levels);
     }

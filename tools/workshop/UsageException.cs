@@ -1,0 +1,4 @@
+namespace Drovanite.Workshop;
+
+/// <summary>A mistake on the command line.</summary>
+internal sealed class UsageException(string problem) : Exception(problem);

@@ -1,0 +1,53 @@
+using Drovanite.Desktop;
+using Drovanite.Templates;
+
+namespace Drovanite.Workshop;
+
+/// <summary>What a shot works with: the real renderer, and a bare stage for things that are judged outside the game.</summary>
+internal static class Studio
+{
+    private static readonly Lazy<OffscreenRenderer> renderer = new();
+    private static string fileStem = "";
+    private static DirectoryInfo? stageFolder;
+
+    /// <summary>Saves the picture as the shot's name, followed by <paramref name="moment"/> if it takes several.</summary>
+    public static void Snap(string? moment = null)
+    {
+        string file = moment is null ? $"{fileStem}.png" : $"{fileStem}-{moment}.png";
+        renderer.Value.SavePng(file);
+        Console.WriteLine(file);
+    }
+
+    /// <summary>Starts the engine with the templates registered and nothing in the scene but the camera it returns.</summary>
+    public static Camera Stage(float size, Color background)
+    {
+        stageFolder = Directory.CreateTempSubdirectory("drovanite-");
+        App.Configure(new AppOptions { DataFolder = stageFolder.FullName });
+        TemplateCatalog.Register();
+        return Scene.Add(new SceneObject("Main Camera")).Add(new Camera { Size = size, Background = background });
+    }
+
+    /// <summary>Lets time pass on the stage.</summary>
+    public static void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds * Clock.FramesPerSecond; frame++)
+            GameLoop.RunFrame();
+    }
+
+    /// <summary>Runs a shot, and tells whether it did so without a fault.</summary>
+    public static bool Take(string name, Action shot, ShotOptions options)
+    {
+        HashSet<string> faults = [];
+        Faults.Reported += fault => faults.Add(fault.ToString());
+        fileStem = Path.Combine(options.Folder, name);
+        Display.Resize(options.Width, options.Height);
+        CultureInfo.CurrentUICulture = new CultureInfo(options.Language);
+
+        Faults.Contain(shot);
+
+        stageFolder?.Delete(recursive: true);
+        foreach (string fault in faults)
+            Console.Error.WriteLine($"{name}: {fault}");
+        return faults.Count == 0;
+    }
+}
