@@ -1,1 +1,2 @@
 global using Drovanite.Game.Ride;
+global using Drovanite.Game.Core;

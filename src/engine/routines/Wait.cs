@@ -3,11 +3,11 @@ namespace Drovanite.Engine.Routines;
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    private readonly double gameTime;
+    private readonly double? gameTime;
     private readonly double realTime;
     private readonly Func<bool>? condition;
 
-    private Wait(double gameTime = 0, double realTime = 0, Func<bool>? condition = null, Routine? routine = null)
+    private Wait(double? gameTime = null, double realTime = 0, Func<bool>? condition = null, Routine? routine = null)
     {
         this.gameTime = gameTime;
         this.realTime = realTime;
@@ -20,7 +20,7 @@ public readonly struct Wait
     internal Routine? Awaited { get; }
 
     internal bool IsOver =>
-        Clock.Time >= gameTime - Clock.Slack
+        (gameTime is null || (Clock.Delta > 0 && Clock.Time >= gameTime - Clock.Slack))
         && Clock.RealTime >= realTime - Clock.Slack
         && Awaited is not { IsDone: false }
         && (condition?.Invoke() ?? true);

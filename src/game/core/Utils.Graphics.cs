@@ -1,0 +1,18 @@
+namespace Drovanite.Game.Core;
+
+public static partial class Utils
+{
+    /// <summary>Switches the graphics on an object and its active descendants; the objects themselves stay active.</summary>
+    public static void ShowChildrenGraphics(SceneObject uiObject, bool show)
+    {
+        foreach (var graphic in uiObject.FindAllBelow<Graphic>())
+            graphic.Enabled = show;
+    }
+
+    /// <summary>Switches the objects that carry a graphic, among an object and its active descendants.</summary>
+    public static void EnableChildrenWithGraphics(SceneObject uiObject, bool enable)
+    {
+        foreach (var graphic in uiObject.FindAllBelow<Graphic>())
+            graphic.Owner.Active = enable;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Drovanite.Game.Core;
+
+/// <summary>A button with one application-wide action, which the pointer or the back key sets off.</summary>
+public abstract class ActionButton : Component, IClickHandler, IPressHandler
+{
+    public enum Trigger
+    {
+        OnClick = 0,
+        OnNothing = 1,
+        OnPress = 3,
+        OnRelease = 4,
+    }
+
+    public Trigger trigger { get; set; }
+
+    public bool TriggerOnBackButton { get; set; }
+
+    public void OnPointerClick(PointerEvent pointer) => ActOn(Trigger.OnClick);
+
+    public void OnPointerDown(PointerEvent pointer) => ActOn(Trigger.OnPress);
+
+    public void OnPointerUp(PointerEvent pointer) => ActOn(Trigger.OnRelease);
+
+    /// <summary>Does the button's work, whatever its trigger and state.</summary>
+    public abstract void ClickAction();
+
+    protected override void OnFrame()
+    {
+        if (TriggerOnBackButton && BackKey.WasPressedOn(Owner))
+            ClickAction();
+    }
+
+    private void ActOn(Trigger happened)
+    {
+        if (Enabled && trigger == happened)
+            ClickAction();
+    }
+}

@@ -1,0 +1,70 @@
+namespace Drovanite.Game.Core;
+
+public sealed partial class SoundManager
+{
+    /// <summary>The ambience set that plays; empty in silence.</summary>
+    public static string CurrentAmbience { get; private set; } = "";
+
+    public static void ChangeAmbienceForLevel(string levelName)
+    {
+        if (!DataManager.SettingsMusic)
+            return;
+
+        if (AmbienceChoice.ForLevel(levelName) is { } set)
+            instace?._ChangeAmbienceTo(set);
+        else
+            Utils.LogWarning("SoundManager::nebūs ambiences");
+    }
+
+    public static void ChangeAmbienceForMenu()
+    {
+        if (
+            DataManager.SettingsMusic
+            && AmbienceChoice.ForScreen(UIManager.currentScreenType) is { } set
+            && set != CurrentAmbience
+        )
+        {
+            instace?._ChangeAmbienceTo(set);
+        }
+    }
+
+    public static void StopAmbience() => instace?._StopAmbience();
+
+    private void _StopAmbience()
+    {
+        CurrentAmbience = "";
+        StopAllRoutines();
+        channels[ambienceChannellA].Stop();
+        channels[ambienceChannellB].Stop();
+    }
+
+    private void _ChangeAmbienceTo(string set)
+    {
+        _StopAmbience();
+        CurrentAmbience = set;
+        if (SoundClips.Load(SoundClips.Ambiences[set]) is not [var main, .. var extras])
+            return;
+
+        PlayAmbienceMain(main);
+        if (extras.Length > 0)
+            StartRoutine(PlayAmbiencePeriodic(extras));
+    }
+
+    /// <summary>The channel loops by itself: a restart timed by frames would put a gap or a jump into the tune.</summary>
+    private void PlayAmbienceMain(AudioClip clip)
+    {
+        channels[ambienceChannellA].Loop = true;
+        PlayOn(ambienceChannellA, clip);
+    }
+
+    private IEnumerable<Wait> PlayAmbiencePeriodic(AudioClip[] extras)
+    {
+        for (var first = true; ; first = false)
+        {
+            var clip = Chance.Cosmetic.Pick(extras);
+            yield return Wait.Seconds(first ? Chance.Cosmetic.Next(2, 4) : Chance.Cosmetic.Between(0.5f, 2) * clip.Length);
+            PlayOn(ambienceChannellB, clip);
+            yield return Wait.Seconds(clip.Length);
+        }
+    }
+}

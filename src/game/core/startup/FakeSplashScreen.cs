@@ -1,0 +1,16 @@
+namespace Drovanite.Game.Core;
+
+/// <summary>Shows for a frame, so that the window is never blank, and then loads the main scene.</summary>
+public sealed class FakeSplashScreen : Component
+{
+    public const string nextScene = "MainOneAtATime";
+    public const string nextSceneAlternative = "Main";
+
+    private const int timeToWasteWithFakeSplashScreen = 1;
+
+    protected override void OnFrame()
+    {
+        if (Clock.FrameCount > timeToWasteWithFakeSplashScreen)
+            Scene.Load(App.IsDebug ? nextSceneAlternative : nextScene);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Drovanite.Templates.Scenes;
+
+/// <summary>The splash scene and the two main scenes, which differ only in their screen container.</summary>
+public static class GameScenes
+{
+    public const string Splash = "Splash";
+
+    private const string Version = "1.0.0";
+    private const string MultiplayerVersion = "1";
+
+    /// <summary>The screens that come and go with every ride are kept, so that a restart builds nothing.</summary>
+    private static readonly GameScreenType[] ResidentScreens =
+    [
+        GameScreenType.Levels,
+        GameScreenType.PreGame,
+        GameScreenType.Game,
+        GameScreenType.Crash,
+        GameScreenType.PopupLoading,
+    ];
+
+    public static void Register()
+    {
+        Register(Splash, SplashScene);
+        Register(FakeSplashScreen.nextScene, () => Main(new CanvasOneAtATimeBehaviour(), ResidentScreens));
+        Register(FakeSplashScreen.nextSceneAlternative, () => Main(new CanvasBehaviour(), EveryScreen()));
+    }
+
+    private static void Register(string name, Func<SceneObject[]> build) =>
+        Resources.Register("Scenes/" + name, () => new SceneTemplate(build));
+
+    private static SceneObject[] SplashScene() =>
+        [
+            new SceneObject("Canvas")
+                .With(new Canvas(), new FakeSplashScreen())
+                .Containing(Resources.Find<Template>("Prefabs/UI/Splash")?.Build() ?? new SceneObject()), // TODO
+        ];
+
+    private static SceneObject[] Main(ScreenContainer container, IEnumerable<GameScreenType> screens)
+    {
+        var loading = ScreenDraft(GameScreenType.PopupStartLoading);
+        loading.Active = true;
+
+        // The camera comes first: its start-up component loads the texts that everything after it is made with.
+        return
+        [
+            MainCamera(loading.Get<StartLoadingBehaviour>()),
+            new SceneObject("CanvasDynamic").With(new Canvas { SortOrder = -1 }),
+            new SceneObject("Canvas")
+                .With(new Canvas(), container)
+                .Containing(screens.Select(ScreenDraft))
+                .Containing(loading),
+        ];
+    }
+
+    private static SceneObject MainCamera(StartLoadingBehaviour loading) =>
+        new SceneObject("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }.With(
+            new Startup { _loadingScreen = loading },
+            new AsyncProcessor(),
+            new GameVersionManager { Version = Version, VersionMP = MultiplayerVersion },
+            new Camera { Size = 7, Background = Color.Hex(0x16213E) },
+            new SoundManager()
+        );
+
+    private static IEnumerable<GameScreenType> EveryScreen() =>
+        Enum.GetValues<GameScreenType>().Except([GameScreenType.Last, GameScreenType.PopupStartLoading]);
+
+    private static SceneObject ScreenDraft(GameScreenType type)
+    {
+        var screen = Resources.Load<Template>(CanvasOneAtATimeBehaviour.TemplateFolder + type).Build();
+        screen.Name = type.ToString();
+        screen.Active = false;
+        return screen;
+    }
+}
