@@ -7,5 +7,6 @@ public static class TemplateCatalog
     {
         Surfaces.Register();
         // Each folder registers its own.
+        Scenes.GameScenes.Register();
     }
 }

@@ -6,7 +6,6 @@ public static class GameScenes
     public const string Splash = "Splash";
 
     private const string Version = "1.0.0";
-    private const string MultiplayerVersion = "1";
 
     /// <summary>The screens that come and go with every ride are kept, so that a restart builds nothing.</summary>
     private static readonly GameScreenType[] ResidentScreens =
@@ -56,7 +55,7 @@ public static class GameScenes
         new SceneObject("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }.With(
             new Startup { _loadingScreen = loading },
             new AsyncProcessor(),
-            new GameVersionManager { Version = Version, VersionMP = MultiplayerVersion },
+            new GameVersionManager { Version = Version, VersionMP = Settings.Get("MultiplayerVersion") },
             new Camera { Size = 7, Background = Color.Hex(0x16213E) },
             new SoundManager()
         );

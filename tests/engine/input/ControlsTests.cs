@@ -1,0 +1,31 @@
+namespace Drovanite.Engine.Tests;
+
+public sealed class ControlsTests : EngineTest
+{
+    [Fact]
+    public void A_press_shorter_than_a_frame_is_seen_whole()
+    {
+        Controls.ReportKey(Key.R, true);
+        Controls.ReportKey(Key.R, false);
+
+        Frames();
+        Assert.True(Controls.WasPressed(Key.R));
+        Frames();
+        Assert.True(Controls.WasReleased(Key.R));
+    }
+
+    [Fact]
+    public void Losing_focus_lets_go_of_the_keys_and_the_lean_eases_back()
+    {
+        Controls.ReportKey(Key.Left, true);
+        Frames(60);
+        Assert.Equal(-1, Controls.Lean);
+
+        App.SetFocus(false);
+        App.SetFocus(true);
+        Frames();
+        Assert.InRange(Controls.Lean, -0.99f, -0.01f);
+        Frames(60);
+        Assert.Equal(0, Controls.Lean);
+    }
+}

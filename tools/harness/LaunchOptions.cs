@@ -1,0 +1,25 @@
+namespace Drovanite.Harness;
+
+/// <summary>The circumstances of one run of the game.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>A Wednesday noon: far from the weekend, from quiet hours and from midnight.</summary>
+    public static readonly DateTime DefaultStart = new(2026, 3, 11, 12, 0, 0, DateTimeKind.Utc);
+
+    public string DataFolder { get; init; } = "";
+
+    public DateTime Now { get; init; } = DefaultStart;
+
+    public bool IsDebug { get; init; }
+
+    public int Seed { get; init; }
+
+    /// <summary>The device's language and locale, such as "de-DE".</summary>
+    public string Culture { get; init; } = "en-US";
+
+    /// <summary>A folder of baked files that take the place of the game's own, or add to them.</summary>
+    public string? ExtraResources { get; init; }
+
+    /// <summary>Whether the launch plays on until the level map shows; otherwise no frame has run yet.</summary>
+    public bool WaitsForMap { get; init; } = true;
+}
