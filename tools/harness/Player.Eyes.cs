@@ -4,7 +4,10 @@ public sealed partial class Player
 {
     /// <summary>The names of the screens and popups on show, back to front.</summary>
     public string Showing =>
-        string.Join(", ", UIManager.canvas?.Children.Where(screen => screen.Active).Select(screen => screen.Name) ?? []);
+        string.Join(
+            ", ",
+            UIManager.canvas?.Children.Where(screen => screen.Active).Select(screen => screen.Name) ?? []
+        );
 
     public bool Sees(GameScreenType screen) => UIManager.IsShown(screen);
 

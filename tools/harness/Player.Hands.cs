@@ -19,7 +19,7 @@ public sealed partial class Player
     public Player PointAt(SceneObject target)
     {
         WaitUntil(() => Reach(target), ReachSeconds, $"\"{target.Path}\" to come within the pointer's reach");
-        Controls.ReportPointer(target.Box.ScreenRect.Center);
+        Controls.ReportPointer(Pointers.SpotOn(target) ?? default);
         return this;
     }
 

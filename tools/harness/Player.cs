@@ -40,6 +40,7 @@ public sealed partial class Player
                 Seed = options.Seed,
             }
         );
+        Device.UseCulture(CultureInfo.GetCultureInfo(options.Culture));
         if (options.ExtraResources is { } extra)
             Resources.Mount(extra);
 

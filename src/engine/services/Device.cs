@@ -36,6 +36,9 @@ public static class Device
 
     private static string IdPath => Path.Join(App.DataFolder, IdFileName);
 
+    /// <summary>Takes the language and locale from a culture other than the user's.</summary>
+    public static void UseCulture(CultureInfo culture) => (Language, Locale) = (LanguageOf(culture), LocaleOf(culture));
+
     private static string? ReadId()
     {
         try

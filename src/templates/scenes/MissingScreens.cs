@@ -15,7 +15,9 @@ public static class MissingScreens
                 path,
                 () =>
                     type == GameScreenType.PopupStartLoading
-                        ? new SceneObject().With(new Box(), new StartLoadingBehaviour()).Containing(new SceneObject("ProgressText").With(new Box(), new Label()))
+                        ? new SceneObject()
+                            .With(new Box(), new StartLoadingBehaviour())
+                            .Containing(new SceneObject("ProgressText").With(new Box(), new Label()))
                         : new SceneObject().With(new Box())
             );
         }

@@ -38,7 +38,16 @@ public sealed class HierarchyTests : EngineTest
         var outside = new SceneObject();
         var limb = new SceneObject("limb");
         var original = Scene.Add(
-            new SceneObject().With(new Holder { Held = [limb, outside], Scratch = 7, Enabled = false }).Containing(limb)
+            new SceneObject()
+                .With(
+                    new Holder
+                    {
+                        Held = [limb, outside],
+                        Scratch = 7,
+                        Enabled = false,
+                    }
+                )
+                .Containing(limb)
         );
 
         var copy = original.Copy();

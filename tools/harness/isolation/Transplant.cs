@@ -44,7 +44,9 @@ internal sealed class Transplant(AssemblyLoadContext destination)
         foreach (var (original, twin) in twins)
             back.twins[twin] = original;
 
-        foreach (var (closure, twin) in twins.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        foreach (
+            var (closure, twin) in twins.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+        )
         {
             foreach (var (field, twinField) in Fields(closure.GetType()).Zip(Fields(twin.GetType())))
             {
@@ -85,12 +87,16 @@ internal sealed class Transplant(AssemblyLoadContext destination)
 
     private MethodInfo Twin(MethodInfo method)
     {
-        var twin = Twin(method.DeclaringType!).GetMethods(OwnMembers).Single(m => m.MetadataToken == method.MetadataToken);
+        var twin = Twin(method.DeclaringType!)
+            .GetMethods(OwnMembers)
+            .Single(m => m.MetadataToken == method.MetadataToken);
         return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Twin)]) : twin;
     }
 
     private static IEnumerable<FieldInfo> Fields(Type? type) =>
         type is null
             ? []
-            : type.GetFields(OwnMembers & ~BindingFlags.Static).OrderBy(f => f.MetadataToken).Concat(Fields(type.BaseType));
+            : type.GetFields(OwnMembers & ~BindingFlags.Static)
+                .OrderBy(f => f.MetadataToken)
+                .Concat(Fields(type.BaseType));
 }

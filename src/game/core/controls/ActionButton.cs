@@ -32,7 +32,7 @@ public abstract class ActionButton : Component, IClickHandler, IPressHandler
 
     private void ActOn(Trigger happened)
     {
-        if (Enabled && trigger == happened)
+        if (trigger == happened)
             ClickAction();
     }
 }

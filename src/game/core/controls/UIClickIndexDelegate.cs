@@ -9,7 +9,7 @@ public sealed class UIClickIndexDelegate : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Enabled && indexDelegate is not null)
+        if (indexDelegate is not null)
             indexDelegate(index);
         else
             Utils.Log($"indexDelegate is null {index}");

@@ -9,7 +9,7 @@ public sealed class UIClickKeyDelegate : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Enabled && keyDelegate is not null)
+        if (keyDelegate is not null)
             keyDelegate(key);
         else
             Utils.Log($"keyDelegate is null {key}");

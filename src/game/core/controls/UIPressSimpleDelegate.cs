@@ -5,13 +5,7 @@ public sealed class UIPressSimpleDelegate : Component, IPressHandler
 {
     public Action<bool>? pressDelegate { get; set; }
 
-    public void OnPointerDown(PointerEvent pointer) => OnPress(true);
+    public void OnPointerDown(PointerEvent pointer) => pressDelegate?.Invoke(true);
 
-    public void OnPointerUp(PointerEvent pointer) => OnPress(false);
-
-    private void OnPress(bool isPressed)
-    {
-        if (Enabled)
-            pressDelegate?.Invoke(isPressed);
-    }
+    public void OnPointerUp(PointerEvent pointer) => pressDelegate?.Invoke(false);
 }

@@ -63,7 +63,8 @@ public abstract class ScreenContainer : Component
         return screen;
     }
 
-    protected static bool IsPopup(string screenName) => screenName.Contains("popup", StringComparison.OrdinalIgnoreCase);
+    protected static bool IsPopup(string screenName) =>
+        screenName.Contains("popup", StringComparison.OrdinalIgnoreCase);
 
     protected virtual void Adopt(SceneObject screen) { }
 

@@ -71,5 +71,6 @@ public static class SoundClips
         return clip;
     }
 
-    private static string[] Numbered(string stem, int count) => [.. Enumerable.Range(1, count).Select(n => $"{stem}{n}")];
+    private static string[] Numbered(string stem, int count) =>
+        [.. Enumerable.Range(1, count).Select(n => $"{stem}{n}")];
 }

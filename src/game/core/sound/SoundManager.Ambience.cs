@@ -62,7 +62,9 @@ public sealed partial class SoundManager
         for (var first = true; ; first = false)
         {
             var clip = Chance.Cosmetic.Pick(extras);
-            yield return Wait.Seconds(first ? Chance.Cosmetic.Next(2, 4) : Chance.Cosmetic.Between(0.5f, 2) * clip.Length);
+            yield return Wait.Seconds(
+                first ? Chance.Cosmetic.Next(2, 4) : Chance.Cosmetic.Between(0.5f, 2) * clip.Length
+            );
             PlayOn(ambienceChannellB, clip);
             yield return Wait.Seconds(clip.Length);
         }

@@ -5,9 +5,5 @@ public sealed class UIClickSound : Component, IClickHandler
 {
     public string soundName { get; set; } = "Click";
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        if (Enabled)
-            SoundManager.Play(soundName);
-    }
+    public void OnPointerClick(PointerEvent pointer) => SoundManager.Play(soundName);
 }

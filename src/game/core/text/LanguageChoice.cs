@@ -44,7 +44,9 @@ public static class LanguageChoice
         {
             "zh_HK" or "zh_TW" => "zht",
             "zh_CN" => "zhs",
-            _ => codesByLocalePrefix.FirstOrDefault(rule => locale.StartsWith(rule.Prefix, StringComparison.Ordinal)).Code
+            _ => codesByLocalePrefix
+                .FirstOrDefault(rule => locale.StartsWith(rule.Prefix, StringComparison.Ordinal))
+                .Code
                 ?? codesByLanguage.GetValueOrDefault(deviceLanguage, English),
         };
 }

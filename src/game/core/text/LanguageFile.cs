@@ -16,7 +16,9 @@ public static class LanguageFile
             if (line.Trim().Split(" = ", 2) is [['"', .. var key, '"'], ['"', .. var text, '"', ';']])
                 yield return (key, text.Replace("\\n", "\n").Replace("\\\"", "\""));
             else
-                Utils.LogError($"Kreiss Tulkojums {language} failaa, noskipoju, bet, luudzu, salabo! ({index + 1}) {line}");
+                Utils.LogError(
+                    $"Kreiss Tulkojums {language} failaa, noskipoju, bet, luudzu, salabo! ({index + 1}) {line}"
+                );
         }
     }
 }

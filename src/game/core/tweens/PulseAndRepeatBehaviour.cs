@@ -14,5 +14,6 @@ public sealed class PulseAndRepeatBehaviour() : RepeatingTweenBehaviour("pulse_"
         set => Owner.LocalScale = value;
     }
 
-    protected override Vector3 TargetFrom(Vector3 resting) => scaleBy == Vector3.Zero ? toLocalScale : resting + scaleBy;
+    protected override Vector3 TargetFrom(Vector3 resting) =>
+        scaleBy == Vector3.Zero ? toLocalScale : resting + scaleBy;
 }

@@ -47,5 +47,6 @@ public abstract class TweenBehaviour(string prefix) : Component
 
     protected void Stop() => Tweens.Stop(Owner, TweenName);
 
-    protected Tween Styled(Tween tween) => tween.Named(TweenName).After(delay).Eased(easeType).Unscaled(ignoreTimescale);
+    protected Tween Styled(Tween tween) =>
+        tween.Named(TweenName).After(delay).Eased(easeType).Unscaled(ignoreTimescale);
 }

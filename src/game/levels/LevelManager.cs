@@ -1,0 +1,10 @@
+namespace Drovanite.Game.Levels;
+
+// TODO: only what the core calls.
+public static partial class LevelManager
+{
+    public static void CleanUp() { }
+
+    public static Sprite? GetSprite(string atlasName, string spriteName) =>
+        SpriteSheet.Load(atlasName)?.Find(spriteName);
+}

@@ -1,0 +1,11 @@
+namespace Drovanite.Game.Ride;
+
+// TODO: only what the core calls.
+public static partial class GameManager
+{
+    public static void ExecuteCommand(GameCommand rideCommand) { }
+
+    public static bool initialized { get; set; }
+    public static bool developmentMode { get; set; }
+    public static Queue<GameCommand> commandQueue { get; } = [];
+}

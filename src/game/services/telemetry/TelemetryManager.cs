@@ -1,0 +1,19 @@
+namespace Drovanite.Game.Services;
+
+// TODO: only what the core calls.
+public static partial class TelemetryManager
+{
+    public static void Init() { }
+
+    public static void EventStartup() { }
+
+    public static void EventScreenChanged(string screenName) { }
+
+    public static void EventLevelstart(string levelName) { }
+
+    public static void EventFinished(string trackName, float time, int coins, int stars) { }
+
+    public static void EventTracksUnlocking() { }
+
+    public static void EventRestoredGamedata(int levels) { }
+}
