@@ -28,6 +28,7 @@ public static class Clock
         {
             ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
             field = value;
+            unsimulated = 0;
         }
     } = RealDelta;
 

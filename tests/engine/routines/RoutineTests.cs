@@ -2,7 +2,9 @@ namespace Drovanite.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Host host = Scene.Add(new SceneObject()).Add<Host>();
+    private readonly Host host;
+
+    public RoutineTests() => host = Scene.Add(new SceneObject()).Add<Host>();
 
     [Theory]
     [InlineData(1, false, 30)]

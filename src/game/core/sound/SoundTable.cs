@@ -1,7 +1,7 @@
 namespace Drovanite.Game.Core;
 
 /// <summary>Which clips, by their paths below "Sounds/", stand behind each sound alias and ambience set.</summary>
-public static class SoundClips
+public static class SoundTable
 {
     public static IReadOnlyDictionary<string, string[]> Effects { get; } =
         new Dictionary<string, string[]>
