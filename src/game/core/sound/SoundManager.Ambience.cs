@@ -42,7 +42,7 @@ public sealed partial class SoundManager
     {
         _StopAmbience();
         CurrentAmbience = set;
-        if (SoundTable.Load(SoundClips.Ambiences[set]) is not [var main, .. var extras])
+        if (SoundTable.Load(SoundTable.Ambiences[set]) is not [var main, .. var extras])
             return;
 
         PlayAmbienceMain(main);

@@ -29,7 +29,7 @@ public sealed partial class SoundManager : Component
         instace = this;
 
         channels = [.. Enumerable.Range(0, numChannels + 2).Select(_ => Owner.Add<AudioSource>())];
-        Clips = SoundTable.Effects.ToDictionary(effect => effect.Key, effect => SoundClips.Load(effect.Value));
+        Clips = SoundTable.Effects.ToDictionary(effect => effect.Key, effect => SoundTable.Load(effect.Value));
     }
 
     private void _Play(string alias)
