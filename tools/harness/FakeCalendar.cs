@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Drovanite.Harness;
 
 /// <summary>A date and time that move only when they are told to. The time zone is UTC.</summary>
@@ -7,7 +9,7 @@ public sealed class FakeCalendar(DateTime start) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => new(System.Threading.Interlocked.Read(ref ticks), TimeSpan.Zero);
+    public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
 
-    public void Advance(TimeSpan span) => System.Threading.Interlocked.Add(ref ticks, span.Ticks);
+    public void Advance(TimeSpan span) => Interlocked.Add(ref ticks, span.Ticks);
 }
