@@ -18,4 +18,6 @@ public static partial class MultiplayerManager
     public static bool HasFB { get; set; }
     public static int NumWins { get; set; }
     public static int NumGames { get; set; }
+
+    public static void GiveCups(int number) { }
 }

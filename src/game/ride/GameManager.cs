@@ -8,4 +8,14 @@ public static partial class GameManager
     public static bool initialized { get; set; }
     public static bool developmentMode { get; set; }
     public static Queue<GameCommand> commandQueue { get; } = [];
+
+    public static SceneObject? player { get; set; }
+
+    public static SceneObject? magnetTrigger { get; set; }
+
+    public static BikeStateData? playerState { get; set; }
+
+    public static BikeControl? playerControl { get; set; }
+
+    public static GoogleAchievementHandler GoogleAchievement { get; } = new();
 }

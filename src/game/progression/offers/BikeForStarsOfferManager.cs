@@ -1,7 +1,90 @@
 namespace Drovanite.Game.Progression;
 
-// TODO: only what the core calls.
-public static partial class BikeForStarsOfferManager
+/// <summary>
+/// Challenges a returning player to collect stars against the clock for the golden style. Every look at the offer
+/// pushes its due time ahead, so it can only fall due while the player is away.
+/// </summary>
+public static class BikeForStarsOfferManager
 {
-    public static void Init() { }
+    public const int STARS_TO_COLLECT = 20;
+    public const int PRIZE_BIKE = StyleLineupManager.Gold;
+
+    private const int OFFER_DELAY_IN_HOURS = 28;
+    private const int OFFER_DISPLAY_HOUR = 19;
+    private const int OFFER_DURATION_IN_MINUTES = 120;
+    private const string DueTimeKey = "OfferDisplayTimestamp";
+    private const string StartTimeKey = "OfferStartTimestamp";
+    private const string StarCountKey = "OfferStarCount";
+
+    /// <summary>When the next offer falls due; the minimum date when none is planned.</summary>
+    public static DateTime offerNotificationTimestamp => Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue;
+
+    public static int StarsCollectedSinceOfferStart => DataManager.Stars - Preferences.GetInt(StarCountKey, DataManager.Stars);
+
+    public static bool OfferAvailable => SinceStart >= TimeSpan.Zero && SinceStart < Duration;
+
+    /// <summary>Also true when no offer has ever run.</summary>
+    public static bool OfferExpired => SinceStart >= Duration;
+
+    /// <summary>The player owns the prize, whether through this offer or not.</summary>
+    public static bool OfferCompleted => !DataManager.Styles[PRIZE_BIKE].Locked;
+
+    public static TimeSpan TimeTillOfferEnd => OfferExpired ? TimeSpan.Zero : Duration - SinceStart;
+
+    private static TimeSpan Duration => TimeSpan.FromMinutes(OFFER_DURATION_IN_MINUTES);
+
+    private static TimeSpan SinceStart => Clock.Now - (Preferences.GetDate(StartTimeKey) ?? DateTime.MinValue);
+
+    private static bool IsDue => offerNotificationTimestamp != DateTime.MinValue && offerNotificationTimestamp <= Clock.Now;
+
+    public static void Init()
+    {
+        if (!OfferCompleted && !IsDue)
+            PlanNextOffer();
+    }
+
+    /// <summary>Starts an offer that is due, pays one that is won, and otherwise pushes the due time ahead.</summary>
+    public static void UpdateOffer()
+    {
+        if (OfferCompleted)
+            return;
+
+        if (OfferAvailable && StarsCollectedSinceOfferStart >= STARS_TO_COLLECT)
+            CompleteOffer();
+        else if (IsDue && OfferExpired && DataManager.StarsTotal - DataManager.Stars >= STARS_TO_COLLECT)
+            StartOffer();
+        else
+            PlanNextOffer();
+    }
+
+    /// <summary>The first evening that is more than 28 hours away.</summary>
+    public static DateTime CalculateNotificationTimestamp(DateTime now)
+    {
+        var earliest = now.AddHours(OFFER_DELAY_IN_HOURS);
+        return earliest.Date.AddDays(earliest.Hour < OFFER_DISPLAY_HOUR ? 0 : 1).AddHours(OFFER_DISPLAY_HOUR);
+    }
+
+    private static void PlanNextOffer()
+    {
+        Preferences.Set(DueTimeKey, CalculateNotificationTimestamp(Clock.Now));
+        Preferences.Save();
+    }
+
+    private static void StartOffer()
+    {
+        Preferences.Set(StartTimeKey, Clock.Now);
+        Preferences.Set(StarCountKey, DataManager.Stars);
+        PlanNextOffer();
+        TelemetryManager.EventBikeForStarsStarted();
+        UIManager.ToggleScreen(GameScreenType.PopupCollectStarsForPower, true);
+    }
+
+    private static void CompleteOffer()
+    {
+        DataManager.Styles[PRIZE_BIKE].Locked = false;
+        Preferences.Set(DueTimeKey, DateTime.MinValue);
+        DataManager.Flush();
+        TelemetryManager.EventBikeForStarsCompleted();
+        UIManager.ToggleScreen(GameScreenType.PopupCollectStarsForPower, true);
+    }
 }

@@ -1,7 +1,65 @@
 namespace Drovanite.Game.Progression;
 
-// TODO: only what the core calls.
-public static partial class CentralizedOfferManager
+/// <summary>Learns from the game server when a double-coin weekend starts, and announces it while it runs.</summary>
+public static class CentralizedOfferManager
 {
-    public static void Init() { }
+    private const string OfferFile = "/newmp/centralized_offer.txt";
+    private const string PopupTimeKey = "dcwltps";
+    private const int SecondsBetweenFetches = 3600;
+    private static readonly TimeSpan DoubleCoinWeekendLength = TimeSpan.FromHours(60);
+    private static readonly TimeSpan PopupInterval = TimeSpan.FromHours(3);
+
+    /// <summary>In local time; the minimum date until the server has announced one in this run.</summary>
+    public static DateTime DoubleCoinWeekendStart { get; private set; }
+
+    private static bool IsBadMoment =>
+        UIManager.currentScreenType is GameScreenType.Menu or GameScreenType.PopupPreGameLoading || GameManager.initialized;
+
+    public static void Init() => Startup.MB.StartRoutine(PeriodiclyCheckOffer());
+
+    public static bool IsDoubleCoinWeekendOn() =>
+        Clock.Now > DoubleCoinWeekendStart && GetDoubleCoinWeekendEndTime() > TimeSpan.Zero;
+
+    /// <summary>The time left; negative after the end.</summary>
+    public static TimeSpan GetDoubleCoinWeekendEndTime() => DoubleCoinWeekendStart - Clock.Now + DoubleCoinWeekendLength;
+
+    private static IEnumerable<Wait> PeriodiclyCheckOffer()
+    {
+        while (true)
+        {
+            while (IsBadMoment)
+                yield return Wait.Seconds(1);
+            Startup.MB.StartRoutine(AskServer());
+            yield return Wait.Seconds(SecondsBetweenFetches);
+        }
+    }
+
+    private static IEnumerable<Wait> AskServer()
+    {
+        var call = Server.Game.Get(OfferFile);
+        yield return call.Done;
+        if (call.Error is not null || ReadOffer(call.Text) is not { } start)
+            yield break;
+
+        DoubleCoinWeekendStart = start;
+        // A slow reply must not throw the popup into a ride that has begun meanwhile.
+        while (IsBadMoment)
+            yield return Wait.Seconds(1);
+        if (IsDoubleCoinWeekendOn())
+            MaybeShowPopup();
+    }
+
+    private static DateTime? ReadOffer(string body) =>
+        body.Split(' ') is [var start, var digest, ..] && digest == Sha1.Sha1Sum(start + Settings.Get("OfferSuffix"))
+            ? DataManager.LocalTimeFromUnixText(start)
+            : null;
+
+    private static void MaybeShowPopup()
+    {
+        if (Clock.Now - Preferences.GetDate(PopupTimeKey) <= PopupInterval)
+            return;
+
+        Preferences.Set(PopupTimeKey, Clock.Now);
+        UIManager.ToggleScreen(GameScreenType.PopupDoubleCoinWeekend, true);
+    }
 }

@@ -1,11 +1,127 @@
 namespace Drovanite.Game.Progression;
 
-// TODO: only what the core calls.
+/// <summary>
+/// Decides when a spin of the wheel is due, and draws and pays its prize. Spins come in sessions, each of which walks
+/// through ever longer waits; ten minutes away from the game begin a new one.
+/// </summary>
 public static partial class SpinManager
 {
-    public static void Init() { }
+    private const string SessionKey = "SpinSession";
+    private const string ProgressKey = "SpinProgress";
+    private const string SpinTimeKey = "SpinTimestamp";
+    private const string QuitTimeKey = "QuitTimestamp";
+    private const string PauseTimeKey = "PauseTimestamp";
+    private const string TillSkipKey = "SpinTillSkip";
+    private const int ClaimsBetweenSkips = 2;
+    private static readonly TimeSpan SessionGap = TimeSpan.FromMinutes(10);
 
-    public static void OnPause(bool paused) { }
+    private static SpinEntity[] activeProgression = SpinEntity.FirstSession;
+    private static DateTime lastSpinTimestamp;
 
-    public static void OnQuit() { }
+    public static bool initialized { get; private set; }
+
+    public static int spinSession { get; private set; }
+
+    /// <summary>True while the wheel's popup is open.</summary>
+    public static bool spinInProgress { get; set; }
+
+    /// <summary>The step in the session. The last step repeats.</summary>
+    public static int SpinProgress
+    {
+        get => Math.Clamp(field, 0, activeProgression.Length - 1);
+        private set;
+    }
+
+    private static SpinEntity Step => activeProgression[SpinProgress];
+
+    public static void Init()
+    {
+        spinSession = Preferences.GetInt(SessionKey);
+        if (!Preferences.Has(QuitTimeKey))
+            ReturnAfter(PauseTimeKey);
+
+        // A session that the quit time closes still plays the progression of the one before.
+        activeProgression = spinSession < 1 ? SpinEntity.FirstSession : SpinEntity.LaterSessions;
+        ReturnAfter(QuitTimeKey);
+        initialized = true;
+
+        // Still there only when the last run ended between the draw and the claim.
+        if (Preferences.Has(UnpaidPrizeKey))
+        {
+            prize = (SpinPrizeType)Preferences.GetInt(UnpaidPrizeKey);
+            GivePrize();
+        }
+    }
+
+    public static void OnPause(bool paused)
+    {
+        if (paused)
+            Leave(PauseTimeKey);
+        else
+            ReturnAfter(PauseTimeKey);
+    }
+
+    public static void OnQuit()
+    {
+        // Cups need a request to the server, for which it is too late now; the next start pays them.
+        if (prize.Cups == 0)
+            GivePrize();
+        Preferences.Delete(PauseTimeKey);
+        Leave(QuitTimeKey);
+    }
+
+    public static bool CanHazSpin() => initialized && GetTimeTillSpin() == TimeSpan.Zero;
+
+    public static TimeSpan GetTimeSinceSpin() => Clock.Now - lastSpinTimestamp;
+
+    public static TimeSpan GetTimeTillSpin()
+    {
+        var left = TimeSpan.FromMinutes(Step.Minutes) - GetTimeSinceSpin();
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
+    }
+
+    /// <summary>Makes a spin due now, as the reward for a video.</summary>
+    public static void CancelWaiting()
+    {
+        lastSpinTimestamp -= GetTimeTillSpin();
+        Preferences.Set(SpinTimeKey, lastSpinTimestamp);
+        Preferences.Set(TillSkipKey, ClaimsBetweenSkips);
+        Preferences.Save();
+    }
+
+    /// <summary>The claims still needed before a video may cancel a wait again.</summary>
+    public static int GetSpinsTillSkip() => Preferences.GetInt(TillSkipKey);
+
+    public static string GetTelemetryMessage() =>
+        $"Spin completed with prize {prize} session: {spinSession} spin progress in session: {SpinProgress}";
+
+    private static void Leave(string timeKey)
+    {
+        Preferences.Set(timeKey, Clock.Now);
+        StoreSession();
+    }
+
+    private static void ReturnAfter(string timeKey)
+    {
+        if (!Preferences.Has(timeKey))
+            return;
+
+        var sameSession = Clock.Now - Preferences.GetDate(timeKey) < SessionGap;
+        if (!sameSession)
+            Preferences.Delete(SpinTimeKey);
+
+        spinSession = Preferences.GetInt(SessionKey) + (sameSession ? 0 : 1);
+        SpinProgress = sameSession ? Preferences.GetInt(ProgressKey) : 0;
+        lastSpinTimestamp = Preferences.GetDate(SpinTimeKey) ?? Clock.Now;
+        if (timeKey == QuitTimeKey)
+            Preferences.Delete(timeKey);
+        StoreSession();
+    }
+
+    private static void StoreSession()
+    {
+        Preferences.Set(ProgressKey, SpinProgress);
+        Preferences.Set(SessionKey, spinSession);
+        Preferences.Save();
+    }
 }

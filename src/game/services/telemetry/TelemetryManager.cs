@@ -16,4 +16,10 @@ public static partial class TelemetryManager
     public static void EventTracksUnlocking() { }
 
     public static void EventRestoredGamedata(int levels) { }
+
+    public static void EventBoostEnd(int id, bool waited) { }
+
+    public static void EventBikeForStarsStarted() { }
+
+    public static void EventBikeForStarsCompleted() { }
 }

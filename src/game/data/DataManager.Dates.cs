@@ -1,0 +1,24 @@
+namespace Drovanite.Game.Data;
+
+public static partial class DataManager
+{
+    /// <summary>Whole seconds since 1970. A date that is not marked as universal is taken as local time.</summary>
+    public static double ConvertToUnixTimestamp(DateTime date)
+    {
+        var offset = date.Kind == DateTimeKind.Utc ? TimeSpan.Zero : App.Calendar.LocalTimeZone.GetUtcOffset(date);
+        return Math.Floor((date - DateTime.UnixEpoch - offset).TotalSeconds);
+    }
+
+    /// <summary>The local time for a server's text of seconds since 1970; null when it is no number or no date.</summary>
+    public static DateTime? LocalTimeFromUnixText(string? text)
+    {
+        if (
+            !Invariant.TryLong(text, out var seconds)
+            || seconds < DateTimeOffset.MinValue.ToUnixTimeSeconds()
+            || seconds > DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+        )
+            return null;
+
+        return TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), App.Calendar.LocalTimeZone).DateTime;
+    }
+}

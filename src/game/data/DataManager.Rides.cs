@@ -1,0 +1,49 @@
+namespace Drovanite.Game.Data;
+
+public static partial class DataManager
+{
+    public const string SingleplayerRidesFolder = "sp-rides";
+    public const string MultiplayerCacheFolder = "mp-cache";
+
+    /// <summary>Far more than the six minutes of the longest ride unpack to.</summary>
+    private const int RideSizeLimit = 16 << 20;
+
+    /// <summary>The path of a ride file.</summary>
+    public static string AssemblePath(string fileName, bool singlePlayer) =>
+        Path.Join(PersistentDataPath, singlePlayer ? SingleplayerRidesFolder : MultiplayerCacheFolder, fileName + ".bytes");
+
+    /// <summary>The text packed in a file, or the empty text when there is no file.</summary>
+    public static string UnzipFileToString(string path) =>
+        File.Exists(path) ? Zip.Unpack(File.ReadAllBytes(path), RideSizeLimit) : "";
+
+    /// <summary>Loads a ride file into a ghost's record. A missing or damaged file gives a fresh record and false.</summary>
+    public static bool LoadLevelGhost(string fileName, string ghostRecordName)
+    {
+        var ghost = BikeLineupManager.NewRecord(ghostRecordName);
+        Bikes[ghostRecordName] = ghost;
+        if (!Files.IsPlainName(fileName))
+            return false;
+
+        var path = AssemblePath(fileName, singlePlayer: ghostRecordName == SingleplayerGhostBikeRecordName);
+        try
+        {
+            return File.Exists(path) && ghost.LoadJSONNode(Json.Parse(UnzipFileToString(path)));
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
+        {
+            Utils.LogWarning($"The ride \"{fileName}\" could not be read: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Writes one of the player's bikes, with the ride that it holds, as a ride file.</summary>
+    public static void SaveLevelGhost(string fileName, bool singlePlayer) =>
+        Files.Write(AssemblePath(fileName, singlePlayer), Zip.Pack(OwnBike(singlePlayer).Serialize()));
+
+    public static JsonMap? GetGhostRecordInputJSON(string ghostRecordName) => Bikes[ghostRecordName].InputJSONClass;
+
+    public static void SetPlayerRecordInputJSON(JsonMap? inputJSON, bool singlePlayer) =>
+        OwnBike(singlePlayer).InputJSONClass = inputJSON;
+
+    private static BikeRecord OwnBike(bool singlePlayer) => singlePlayer ? PlayerBike : MultiplayerBike;
+}

@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace Drovanite.Game.Data;
+
+public static partial class DataManager
+{
+    public const string SaveFileName = "gamedata.vexa";
+
+    /// <summary>Marks the copy of a readable save that held something that the next write would drop.</summary>
+    public const string AsFoundSuffix = ".as-found";
+
+    private static bool mayWriteSave;
+    private static bool lastWriteFailed;
+
+    public static string GameDataFilePath => Path.Join(PersistentDataPath, SaveFileName);
+
+    /// <summary>True until a save file has been read.</summary>
+    public static bool FirstTimer { get; private set; } = true;
+
+    public static bool SavingInProgress { get; private set; }
+
+    /// <summary>Writes the save file and then the preferences. A failure keeps the old file.</summary>
+    public static void Flush()
+    {
+        if (SavingInProgress)
+            return;
+
+        SavingInProgress = true;
+        try
+        {
+            if (mayWriteSave)
+                WriteSave();
+            Preferences.Save();
+        }
+        finally
+        {
+            SavingInProgress = false;
+        }
+    }
+
+    private static void WriteSave()
+    {
+        var text = SaveWriter.Write();
+        DataBackupManager.Backup(text);
+        var failed = !Files.TryWrite(GameDataFilePath, text);
+        if (failed && !lastWriteFailed)
+            Shell.ShowNotice("UI:Notice:SaveFailed");
+        lastWriteFailed = failed;
+    }
+
+    private static void LoadJSON()
+    {
+        mayWriteSave = true;
+        try
+        {
+            var found = File.Exists(GameDataFilePath) ? File.ReadAllBytes(GameDataFilePath) : [];
+            if (found.Length == 0)
+                return;
+
+            SaveReader.Apply(SaveReader.Parse(found));
+            FirstTimer = false;
+            KeepIfNotUnderstood(found);
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
+        {
+            Utils.LogError(
+                "DataManager nespeej ielaadeed JSONu; meegjini izdzeest appu vai gamedata.vexa failu - tas paliidz "
+                    + $"99% gadiijumu!\ne:{error}"
+            );
+            mayWriteSave = Files.SetAside(GameDataFilePath) is not null;
+            Shell.ShowNotice(mayWriteSave ? "UI:Notice:SaveDamaged" : "UI:Notice:SaveLocked");
+        }
+    }
+
+    // Reading skips what it does not know, and light damage looks just like that.
+    private static void KeepIfNotUnderstood(byte[] found)
+    {
+        if (!found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(SaveWriter.Write())))
+            Files.TryWrite(GameDataFilePath + AsFoundSuffix, found);
+    }
+}

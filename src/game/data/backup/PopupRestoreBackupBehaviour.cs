@@ -1,0 +1,33 @@
+namespace Drovanite.Game.Data;
+
+/// <summary>Describes the downloaded backup, and restores it on request.</summary>
+public sealed class PopupRestoreBackupBehaviour : Component
+{
+    private Label infoText = null!;
+
+    protected override void OnCreated()
+    {
+        infoText = Owner.Get<Label>("InfoText");
+        Owner.Get<UIButtonSimpleDelegate>("RestoreButton").buttonDelegate = ClickRestore;
+    }
+
+    protected override void OnEnabled() =>
+        infoText.Text = Lang.Get("UI:PopupRestoreSave:InfoText")
+            .Replace("|param1|", DataBackupManager.BackupLevels.ToText())
+            .Replace("|param2|", DataBackupManager.BackupTime.ToString("d", CultureInfo.CurrentCulture));
+
+    private static void ClickRestore()
+    {
+        if (!DataBackupManager.Restore())
+        {
+            Shell.ShowNotice("UI:Notice:RestoreFailed");
+            return;
+        }
+
+        DataManager.LoadData();
+        // Showing the map anew builds it from the restored progress.
+        UIManager.ToggleScreen(GameScreenType.Levels, false);
+        UIManager.ToggleScreen(GameScreenType.Levels, true);
+        TelemetryManager.EventRestoredGamedata(DataBackupManager.BackupLevels);
+    }
+}

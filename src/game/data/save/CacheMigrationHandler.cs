@@ -1,0 +1,34 @@
+namespace Drovanite.Game.Data;
+
+/// <summary>Brings a save that lies only in <paramref name="oldFolder"/> into the private data folder.</summary>
+public sealed class CacheMigrationHandler(string oldFolder, string privateFolder)
+{
+    public void Start()
+    {
+        HandlePath(DataManager.SaveFileName);
+        HandlePath(DataManager.SaveFileName + DataBackupManager.ReplacedSuffix);
+    }
+
+    private void HandlePath(string fileName)
+    {
+        var source = Path.Join(oldFolder, fileName);
+        var target = Path.Join(privateFolder, fileName);
+        if (File.Exists(source) && !File.Exists(target))
+            MoveToInternal(source, target);
+    }
+
+    // The folders may be on different disks, where a plain move is a copy that can stop halfway.
+    private static void MoveToInternal(string source, string target)
+    {
+        Utils.Log($"Will move {source} to {target}");
+        try
+        {
+            Files.Write(target, File.ReadAllBytes(source));
+            File.Delete(source);
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            Utils.Log($"failed moving ---- {error.Message}");
+        }
+    }
+}

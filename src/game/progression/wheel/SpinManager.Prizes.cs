@@ -1,0 +1,79 @@
+namespace Drovanite.Game.Progression;
+
+public static partial class SpinManager
+{
+    private const string UnpaidPrizeKey = "SpinUnpaidPrize";
+    private const string JackpotCountKey = "SpinSinceJackpot";
+    private const int JackpotTaken = -1;
+    private const int DrawsWithoutJackpot = 35;
+    private const int MostDrawsBeforeJackpot = 45;
+
+    /// <summary>Raised after a prize was paid.</summary>
+    public static event Action? onReward;
+
+    /// <summary>The prize drawn last.</summary>
+    public static SpinPrizeType prize { get; private set; }
+
+    /// <summary>True between a draw and its payment.</summary>
+    public static bool IsPrizeUnpaid => Preferences.Has(UnpaidPrizeKey);
+
+    /// <summary>Draws a prize and notes it on disk. Asking again before it is paid gives the same one.</summary>
+    public static SpinPrizeType GetPrize()
+    {
+        if (IsPrizeUnpaid)
+            return prize;
+
+        prize = DrawJackpot() ? SpinPrizeType.CoinsX100000 : DrawFromStep();
+        Preferences.Set(UnpaidPrizeKey, (int)prize);
+        Preferences.Save();
+        return prize;
+    }
+
+    /// <summary>Pays the drawn prize, once, starts the next wait and saves. False when nothing was owed.</summary>
+    public static bool GivePrize()
+    {
+        if (!IsPrizeUnpaid)
+            return false;
+
+        DataManager.Coins += prize.Coins;
+        if (prize.Cups > 0)
+            MultiplayerManager.GiveCups(prize.Cups);
+        if (prize.Style is { } style)
+            DataManager.Styles[style].Locked = false;
+
+        lastSpinTimestamp = Clock.Now;
+        SpinProgress++;
+        Preferences.Delete(UnpaidPrizeKey);
+        Preferences.Set(SpinTimeKey, lastSpinTimestamp);
+        Preferences.Set(ProgressKey, SpinProgress);
+        Preferences.Set(TillSkipKey, Math.Max(0, GetSpinsTillSkip() - 1));
+        DataManager.Flush();
+        onReward?.Invoke();
+        return true;
+    }
+
+    // Every step that can run dry is followed by one that offers coins.
+    private static SpinPrizeType DrawFromStep()
+    {
+        var candidates = activeProgression
+            .Skip(SpinProgress)
+            .Select(step => step.Prizes.Where(IsOfUse).ToList())
+            .First(prizes => prizes.Count > 0);
+        return Step.Random ? Chance.Rules.Pick(candidates) : candidates[0];
+    }
+
+    private static bool IsOfUse(SpinPrizeType candidate) =>
+        candidate.Style is { } style ? DataManager.Styles[style].Locked : candidate.Cups == 0 || DataManager.MultiplayerUnlocked;
+
+    /// <summary>The jackpot comes once in a player's life, between the 36th and the 46th draw.</summary>
+    private static bool DrawJackpot()
+    {
+        var draws = Preferences.GetInt(JackpotCountKey);
+        if (draws < 0)
+            return false;
+
+        var won = draws >= MostDrawsBeforeJackpot || (draws >= DrawsWithoutJackpot && Chance.Rules.Next(2) == 0);
+        Preferences.Set(JackpotCountKey, won ? JackpotTaken : draws + 1);
+        return won;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Drovanite.Game.Services;
+
+// TODO: only what the player data and the boosts call.
+public sealed class GoogleAchievementHandler { public void CoinsEarched() { } }
