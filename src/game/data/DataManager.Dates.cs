@@ -19,6 +19,8 @@ public static partial class DataManager
         )
             return null;
 
-        return TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), App.Calendar.LocalTimeZone).DateTime;
+        return TimeZoneInfo
+            .ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), App.Calendar.LocalTimeZone)
+            .DateTime;
     }
 }

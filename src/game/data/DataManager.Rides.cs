@@ -10,7 +10,11 @@ public static partial class DataManager
 
     /// <summary>The path of a ride file.</summary>
     public static string AssemblePath(string fileName, bool singlePlayer) =>
-        Path.Join(PersistentDataPath, singlePlayer ? SingleplayerRidesFolder : MultiplayerCacheFolder, fileName + ".bytes");
+        Path.Join(
+            PersistentDataPath,
+            singlePlayer ? SingleplayerRidesFolder : MultiplayerCacheFolder,
+            fileName + ".bytes"
+        );
 
     /// <summary>The text packed in a file, or the empty text when there is no file.</summary>
     public static string UnzipFileToString(string path) =>

@@ -46,7 +46,10 @@ public static class DataBackupManager
 
         lastBackupTime = Clock.Now;
         // The reply does not matter: a later save simply tries again.
-        Server.Game.Post(Endpoint, new HttpForm().AddFile("VexaFile", Zip.Pack(text)).Add("UID", Device.Id).Add("Levels", levels));
+        Server.Game.Post(
+            Endpoint,
+            new HttpForm().AddFile("VexaFile", Zip.Pack(text)).Add("UID", Device.Id).Add("Levels", levels)
+        );
     }
 
     /// <summary>Puts the downloaded backup in place of the save file, without reloading. False changes nothing.</summary>
@@ -96,7 +99,8 @@ public static class DataBackupManager
 
         try
         {
-            return Zip.UnpackEntries(archive, SaveSizeLimit).LastOrDefault(text => SaveReader.IsSave(Json.ParseOrMissing(text)));
+            return Zip.UnpackEntries(archive, SaveSizeLimit)
+                .LastOrDefault(text => SaveReader.IsSave(Json.ParseOrMissing(text)));
         }
         catch (InvalidDataException error)
         {

@@ -5,7 +5,16 @@ public static class PlayerXPLevelLineupManager
 {
     private static readonly (int XP, int Coins)[] Rows =
     [
-        (0, 1000), (20, 1500), (40, 2000), (60, 2500), (90, 3000), (130, 3500), (180, 4000), (240, 5000), (310, 10_000), (400, 10_000),
+        (0, 1000),
+        (20, 1500),
+        (40, 2000),
+        (60, 2500),
+        (90, 3000),
+        (130, 3500),
+        (180, 4000),
+        (240, 5000),
+        (310, 10_000),
+        (400, 10_000),
     ];
 
     public static OrderedList<int, PlayerXPLevelRecord> DefinePlayerXPLevels()

@@ -46,7 +46,11 @@ internal static class SaveFields
         Word("HasRatedUs", () => HasRatedUs, v => HasRatedUs = v),
         Count("RateUsShowCount", () => RateUsShowCount, v => RateUsShowCount = v),
         Count("MaxMultiplayerLevelReached", () => MaxMultiplayerLevelReached, v => MaxMultiplayerLevelReached = v),
-        Count("MPFriendsPopupShowCount", () => MultiplayerFriendsPopupShowCount, v => MultiplayerFriendsPopupShowCount = v),
+        Count(
+            "MPFriendsPopupShowCount",
+            () => MultiplayerFriendsPopupShowCount,
+            v => MultiplayerFriendsPopupShowCount = v
+        ),
         Count("GarageShowCount", () => GarageShowCount, v => GarageShowCount = v),
         Count("FacebookShareCount", () => ShareManager.FacebookShareCount, v => ShareManager.FacebookShareCount = v),
         new("AcceptedPrivacy", () => AcceptedPrivacy, v => AcceptedPrivacy = v.AsBool(AcceptedPrivacy)),

@@ -20,9 +20,19 @@ internal static class SaveReader
         ReadTable(info["levels"], entry => entry["fileName"].AsText(), DataManager.Levels, Level);
         ReadTable(info["achievements"], Codename, DataManager.Achievements, Achievement);
         ReadTable(info["bikes"], entry => entry["prefabName"].AsText(), DataManager.Bikes, Bike);
-        ReadTable(info["styles"], Number, DataManager.Styles, (entry, style) => style.Locked = entry["Locked"].AsBool(style.Locked));
+        ReadTable(
+            info["styles"],
+            Number,
+            DataManager.Styles,
+            (entry, style) => style.Locked = entry["Locked"].AsBool(style.Locked)
+        );
         ReadTable(info["boosts"], Codename, DataManager.Boosts, Boost);
-        ReadTable(info["levelGifts"], Number, DataManager.LevelGifts, (entry, gift) => gift.Gifted = entry["Gifted"].AsBool());
+        ReadTable(
+            info["levelGifts"],
+            Number,
+            DataManager.LevelGifts,
+            (entry, gift) => gift.Gifted = entry["Gifted"].AsBool()
+        );
         foreach (var field in SaveFields.OfInfo)
             field.Read(info[field.Name]);
         foreach (var field in SaveFields.OfRoot)

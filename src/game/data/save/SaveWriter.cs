@@ -12,8 +12,18 @@ internal static class SaveWriter
         AddTable(info, "levels", DataManager.Levels, Level);
         AddTable(info, "achievements", DataManager.Achievements, Achievement);
         AddTable(info, "bikes", DataManager.Bikes.Where(bike => ownBikes.Contains(bike.Key)), Bike);
-        AddTable(info, "styles", DataManager.Styles, (key, style) => new() { ["codename"] = key, ["Locked"] = style.Locked });
-        AddTable(info, "levelGifts", DataManager.LevelGifts, (key, gift) => new() { ["codename"] = key, ["Gifted"] = gift.Gifted });
+        AddTable(
+            info,
+            "styles",
+            DataManager.Styles,
+            (key, style) => new() { ["codename"] = key, ["Locked"] = style.Locked }
+        );
+        AddTable(
+            info,
+            "levelGifts",
+            DataManager.LevelGifts,
+            (key, gift) => new() { ["codename"] = key, ["Gifted"] = gift.Gifted }
+        );
         AddTable(info, "boosts", DataManager.Boosts, Boost);
         foreach (var field in SaveFields.OfInfo)
             info[field.Name] = field.Write();
@@ -56,7 +66,12 @@ internal static class SaveWriter
         };
 
     private static JsonMap Achievement(string codename, AchievementRecord tier) =>
-        new() { ["codename"] = codename, ["Progress"] = tier.Progress, ["Claimed"] = tier.Claimed };
+        new()
+        {
+            ["codename"] = codename,
+            ["Progress"] = tier.Progress,
+            ["Claimed"] = tier.Claimed,
+        };
 
     private static JsonMap Bike(string key, BikeRecord bike) =>
         new()

@@ -9,8 +9,15 @@ internal static class PresetColors
 
     public static readonly (string Word, string Slots)[] Rims =
     [
-        ("Black", "000000"), ("Yellow", "FFE400"), ("White", "FFFFFF"), ("Blue", "31A1F6"), ("Red", "FF1C11"),
-        ("Green", "6CFA04"), ("Silver", "C8C8C8"), ("Gold", "E8AD14"), ("Purple", "8828D1"),
+        ("Black", "000000"),
+        ("Yellow", "FFE400"),
+        ("White", "FFFFFF"),
+        ("Blue", "31A1F6"),
+        ("Red", "FF1C11"),
+        ("Green", "6CFA04"),
+        ("Silver", "C8C8C8"),
+        ("Gold", "E8AD14"),
+        ("Purple", "8828D1"),
     ];
 
     /// <summary>For each style in key order, one "helmet | body | bike" row for each of the <see cref="Words"/>.</summary>

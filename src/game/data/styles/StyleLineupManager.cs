@@ -11,7 +11,15 @@ public static class StyleLineupManager
     public const int Gold = 9;
 
     /// <summary><c>Colors</c> is the default choice for helmet, body, bike and rims.</summary>
-    private sealed record Row(string Name, int Price, int Order, int[] Colors, string[]? Boosts = null, bool Tires = false, string? Art = null);
+    private sealed record Row(
+        string Name,
+        int Price,
+        int Order,
+        int[] Colors,
+        string[]? Boosts = null,
+        bool Tires = false,
+        string? Art = null
+    );
 
     private static readonly Row[] Rows =
     [
@@ -37,7 +45,9 @@ public static class StyleLineupManager
                 Order = row.Order,
                 Price = row.Price,
                 Locked = key != Main,
-                GroupPresetIDs = new(PartGroup.All.Select((name, group) => KeyValuePair.Create(name, Offered(key, group)))),
+                GroupPresetIDs = new(
+                    PartGroup.All.Select((name, group) => KeyValuePair.Create(name, Offered(key, group)))
+                ),
                 SelectedPresetIndices = row.Colors,
                 Boosts = row.Boosts ?? [],
                 HasTireDecal = row.Tires,

@@ -46,5 +46,6 @@ public sealed class StyleRecord(string name, string artName)
 
     Sprite? RideDecal(string sprite) => TableArt.Find($"visuals/Sprites/Player/{artName}", sprite);
 
-    private static Sprite? GarageDecal(string style, string picture) => TableArt.Whole($"visuals/3D_dude/Style_{style}/{picture}");
+    private static Sprite? GarageDecal(string style, string picture) =>
+        TableArt.Whole($"visuals/3D_dude/Style_{style}/{picture}");
 }

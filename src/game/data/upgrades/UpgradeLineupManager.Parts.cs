@@ -6,19 +6,48 @@ public static partial class UpgradeLineupManager
 {
     private static readonly string[][] Bodies = Parts(
         "Body",
-        "s1_p0", "s1_p0 s1_p1", "s1_p0 s1_p1", "s1_p0 s1_p1 s1_p2",
-        "s2_p0 s2_p0_d1", "s2_p0 s2_p1 s2_p0_d1", "s2_p0 s2_p1 s2_p2 s2_p0_d1",
-        "s3_p0 s3_p0_d1", "s3_p0 s3_p1 s3_p0_d1", "s3_p0 s3_p1 s3_p2 s3_p0_d1", "s3_p0 s3_p1 s3_p2 s3_p0_d2"
+        "s1_p0",
+        "s1_p0 s1_p1",
+        "s1_p0 s1_p1",
+        "s1_p0 s1_p1 s1_p2",
+        "s2_p0 s2_p0_d1",
+        "s2_p0 s2_p1 s2_p0_d1",
+        "s2_p0 s2_p1 s2_p2 s2_p0_d1",
+        "s3_p0 s3_p0_d1",
+        "s3_p0 s3_p1 s3_p0_d1",
+        "s3_p0 s3_p1 s3_p2 s3_p0_d1",
+        "s3_p0 s3_p1 s3_p2 s3_p0_d2"
     );
 
     private static readonly string[][] Exhausts = Parts(
         "Exhaust",
-        "s1_p0", "s1_p0 s1_p1", "s1_p0 s1_p1", "s1_p0 s1_p1",
-        "s2_p0", "s2_p0", "s2_p0 s2_p1",
-        "s3_p0", "s3_p0 s3_p1", "s3_p0 s3_p1 s3_p2", "s3_p0 s3_p1 s3_p2 s3_p1_d1"
+        "s1_p0",
+        "s1_p0 s1_p1",
+        "s1_p0 s1_p1",
+        "s1_p0 s1_p1",
+        "s2_p0",
+        "s2_p0",
+        "s2_p0 s2_p1",
+        "s3_p0",
+        "s3_p0 s3_p1",
+        "s3_p0 s3_p1 s3_p2",
+        "s3_p0 s3_p1 s3_p2 s3_p1_d1"
     );
 
-    private static readonly string[][] Spokes = Parts("Spokes", "s1", "s1", "s2", "s2", "s2", "s2", "s2", "s3", "s3", "s3", "s4");
+    private static readonly string[][] Spokes = Parts(
+        "Spokes",
+        "s1",
+        "s1",
+        "s2",
+        "s2",
+        "s2",
+        "s2",
+        "s2",
+        "s3",
+        "s3",
+        "s3",
+        "s4"
+    );
 
     /// <summary>By upgrade, by the child of the ridden bike that carries them and by level: the parts' template names.</summary>
     public static readonly OrderedDictionary<UpgradeType, PartsByPath> UpgradeLevelParts2D = Mount(

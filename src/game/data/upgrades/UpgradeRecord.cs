@@ -1,7 +1,12 @@
 namespace Drovanite.Game.Data;
 
 /// <summary>One upgrade with the price and effect of each level. The player's levels are in the bike records.</summary>
-public sealed class UpgradeRecord(string name, string iconName, UpgradeAvailabilityType availability, UpgradeDataEntry data)
+public sealed class UpgradeRecord(
+    string name,
+    string iconName,
+    UpgradeAvailabilityType availability,
+    UpgradeDataEntry data
+)
 {
     public const int MaxLevel = 10;
 

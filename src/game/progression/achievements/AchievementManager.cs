@@ -4,7 +4,9 @@ namespace Drovanite.Game.Progression;
 public static class AchievementManager
 {
     private static bool IsRacing =>
-        UIManager.currentScreenType is >= GameScreenType.MultiplayerPreGame and <= GameScreenType.MultiplayerPostGameReplay;
+        UIManager.currentScreenType
+            is >= GameScreenType.MultiplayerPreGame
+                and <= GameScreenType.MultiplayerPostGameReplay;
 
     /// <summary>Reports the same progress to every tier of a family.</summary>
     public static void ReportTiers(string family, float plusProgress)

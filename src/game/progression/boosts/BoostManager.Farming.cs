@@ -43,7 +43,13 @@ public static partial class BoostManager
         DataManager.ShowGarageButtonNotification = true;
         AchievementManager.AchievementProgress("boost_earned", 1);
         if (UIManager.currentScreenType != GameScreenType.Garage)
-            NewsListManager.Push(Lang.Get("News:BoostReady"), NewsListItemType.boost, GameScreenType.Garage, "Upgrade", "Career");
+            NewsListManager.Push(
+                Lang.Get("News:BoostReady"),
+                NewsListItemType.boost,
+                GameScreenType.Garage,
+                "Upgrade",
+                "Career"
+            );
         TelemetryManager.EventBoostEnd(boost.ID, waited: true);
     }
 }

@@ -57,7 +57,10 @@ public static partial class BoostManager
     public static void EnableBoostEffect(string boostName)
     {
         DisableBoostEffect(boostName);
-        if (!GameManager.magnetTrigger.Exists() || Resources.Find<Template>($"Prefabs/Effects/Boost_{boostName}") is not { } template)
+        if (
+            !GameManager.magnetTrigger.Exists()
+            || Resources.Find<Template>($"Prefabs/Effects/Boost_{boostName}") is not { } template
+        )
             return;
 
         var effect = template.Create(GameManager.magnetTrigger);
@@ -83,7 +86,8 @@ public static partial class BoostManager
         switch (boostName)
         {
             case BoostLineupManager.Magnet when GameManager.magnetTrigger is { } trigger:
-                trigger.Get<CircleCollider>().Radius = trigger.Get<BikeMagnetTrigger>().defaultRadius * (on ? MagnetReach : 1);
+                trigger.Get<CircleCollider>().Radius =
+                    trigger.Get<BikeMagnetTrigger>().defaultRadius * (on ? MagnetReach : 1);
                 break;
             case BoostLineupManager.Invincibility:
                 GameManager.playerState?.invincible = on;

@@ -19,7 +19,8 @@ public static class BikeForStarsOfferManager
     /// <summary>When the next offer falls due; the minimum date when none is planned.</summary>
     public static DateTime offerNotificationTimestamp => Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue;
 
-    public static int StarsCollectedSinceOfferStart => DataManager.Stars - Preferences.GetInt(StarCountKey, DataManager.Stars);
+    public static int StarsCollectedSinceOfferStart =>
+        DataManager.Stars - Preferences.GetInt(StarCountKey, DataManager.Stars);
 
     public static bool OfferAvailable => SinceStart >= TimeSpan.Zero && SinceStart < Duration;
 
@@ -35,7 +36,8 @@ public static class BikeForStarsOfferManager
 
     private static TimeSpan SinceStart => Clock.Now - (Preferences.GetDate(StartTimeKey) ?? DateTime.MinValue);
 
-    private static bool IsDue => offerNotificationTimestamp != DateTime.MinValue && offerNotificationTimestamp <= Clock.Now;
+    private static bool IsDue =>
+        offerNotificationTimestamp != DateTime.MinValue && offerNotificationTimestamp <= Clock.Now;
 
     public static void Init()
     {

@@ -13,7 +13,8 @@ public static class CentralizedOfferManager
     public static DateTime DoubleCoinWeekendStart { get; private set; }
 
     private static bool IsBadMoment =>
-        UIManager.currentScreenType is GameScreenType.Menu or GameScreenType.PopupPreGameLoading || GameManager.initialized;
+        UIManager.currentScreenType is GameScreenType.Menu or GameScreenType.PopupPreGameLoading
+        || GameManager.initialized;
 
     public static void Init() => Startup.MB.StartRoutine(PeriodiclyCheckOffer());
 
@@ -21,7 +22,8 @@ public static class CentralizedOfferManager
         Clock.Now > DoubleCoinWeekendStart && GetDoubleCoinWeekendEndTime() > TimeSpan.Zero;
 
     /// <summary>The time left; negative after the end.</summary>
-    public static TimeSpan GetDoubleCoinWeekendEndTime() => DoubleCoinWeekendStart - Clock.Now + DoubleCoinWeekendLength;
+    public static TimeSpan GetDoubleCoinWeekendEndTime() =>
+        DoubleCoinWeekendStart - Clock.Now + DoubleCoinWeekendLength;
 
     private static IEnumerable<Wait> PeriodiclyCheckOffer()
     {

@@ -26,7 +26,13 @@ public static class PowerRatingManager
 
     /// <summary>Raises the four levels in turn until the rating has grown by <paramref name="amount"/>.</summary>
     /// <returns>The overshoot, which is negative when the levels ran out, followed by the four new levels.</returns>
-    public static int[] IncreasePowerEvenlyBy(int amount, int accelerationLvl, int accelerationStartLvl, int maxSpeedLvl, int breakSpeedLvl)
+    public static int[] IncreasePowerEvenlyBy(
+        int amount,
+        int accelerationLvl,
+        int accelerationStartLvl,
+        int maxSpeedLvl,
+        int breakSpeedLvl
+    )
     {
         int[] levels = [accelerationLvl, accelerationStartLvl, maxSpeedLvl, breakSpeedLvl];
         var goal = Rating() + amount;

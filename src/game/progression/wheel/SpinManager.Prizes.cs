@@ -63,7 +63,9 @@ public static partial class SpinManager
     }
 
     private static bool IsOfUse(SpinPrizeType candidate) =>
-        candidate.Style is { } style ? DataManager.Styles[style].Locked : candidate.Cups == 0 || DataManager.MultiplayerUnlocked;
+        candidate.Style is { } style
+            ? DataManager.Styles[style].Locked
+            : candidate.Cups == 0 || DataManager.MultiplayerUnlocked;
 
     /// <summary>The jackpot comes once in a player's life, between the 36th and the 46th draw.</summary>
     private static bool DrawJackpot()

@@ -1,4 +1,7 @@
 namespace Drovanite.Game.Ride;
 
 // TODO: only what the player data and the boosts call.
-public sealed class BikeMagnetTrigger : Component { public float defaultRadius { get; set; } }
+public sealed class BikeMagnetTrigger : Component
+{
+    public float defaultRadius { get; set; }
+}

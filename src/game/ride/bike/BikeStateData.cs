@@ -1,4 +1,7 @@
 namespace Drovanite.Game.Ride;
 
 // TODO: only what the player data and the boosts call.
-public sealed class BikeStateData : Component { public bool invincible { get; set; } }
+public sealed class BikeStateData : Component
+{
+    public bool invincible { get; set; }
+}

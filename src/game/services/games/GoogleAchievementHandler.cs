@@ -1,4 +1,7 @@
 namespace Drovanite.Game.Services;
 
 // TODO: only what the player data and the boosts call.
-public sealed class GoogleAchievementHandler { public void CoinsEarched() { } }
+public sealed class GoogleAchievementHandler
+{
+    public void CoinsEarched() { }
+}

@@ -1,4 +1,7 @@
 namespace Drovanite.Game.Services;
 
 // TODO: only what the player data and the boosts call.
-public static partial class ShareManager { public static int FacebookShareCount { get; set; } }
+public static partial class ShareManager
+{
+    public static int FacebookShareCount { get; set; }
+}
