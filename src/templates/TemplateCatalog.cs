@@ -6,6 +6,7 @@ public static class TemplateCatalog
     public static void Register()
     {
         Surfaces.Register();
+        Objects.ObjectTemplates.Register();
         // Each folder registers its own.
         Scenes.GameScenes.Register();
     }
