@@ -3,6 +3,8 @@ namespace Drovanite.Game.Levels;
 // TODO: only what the core calls.
 public static partial class LevelManager
 {
+    public static string CurrentLevelName { get; set; } = "";
+
     public static void CleanUp() { }
 
     public static Sprite? GetSprite(string atlasName, string spriteName) =>

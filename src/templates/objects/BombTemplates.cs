@@ -30,7 +30,11 @@ internal static class BombTemplates
             .Containing(
                 new SceneObject("BombPlank")
                     .Tagged(LevelTags.BombPlank)
-                    .With(new Body { Kinematic = true, Mass = PlankMass }, HazardTemplates.Pad(4), new BombPlankBehaviour())
+                    .With(
+                        new Body { Kinematic = true, Mass = PlankMass },
+                        HazardTemplates.Pad(4),
+                        new BombPlankBehaviour()
+                    )
                     .Containing(
                         new SceneObject("parts")
                             .With(Waiting("PlankShatter", Shatter))
@@ -38,7 +42,9 @@ internal static class BombTemplates
                                 Picture("Whole", HazardArt("Plank"), DrawOrder.Halo),
                                 new SceneObject("Broken")
                                     .Dormant()
-                                    .Containing(Pieces.Select(p => Picture(p.Name, HazardArt(p.Name), DrawOrder.Debris)))
+                                    .Containing(
+                                        Pieces.Select(p => Picture(p.Name, HazardArt(p.Name), DrawOrder.Debris))
+                                    )
                                     .Containing(Bursts.Splinters())
                             )
                     )
@@ -66,7 +72,12 @@ internal static class BombTemplates
                 Picture("BombRadial", blinking, DrawOrder.Prop)
                     .Tagged(LevelTags.BombRadial)
                     .With(
-                        new Body { Kinematic = true, Mass = MineMass, AngularDrag = 4 },
+                        new Body
+                        {
+                            Kinematic = true,
+                            Mass = MineMass,
+                            AngularDrag = 4,
+                        },
                         new CircleCollider(0.7f),
                         new BombRadialBehaviour()
                     )

@@ -32,7 +32,8 @@ internal static class Bursts
                     )
             );
 
-    public static SceneObject Splinters() => Picture("Splinters", Debris(12, 0.75f, BurstArt("Splinter")), DrawOrder.Debris);
+    public static SceneObject Splinters() =>
+        Picture("Splinters", Debris(12, 0.75f, BurstArt("Splinter")), DrawOrder.Debris);
 
     public static SceneObject Sparkles(params Color[] colors)
     {
@@ -69,8 +70,8 @@ internal static class Bursts
             Direction = AllRound,
             StartSpeed = speed,
             SpeedFactor = (0.6f, 1),
-            StartSize = 1.2f,
-            StartLifetime = 0.8f,
+            StartSize = 1.5f,
+            StartLifetime = 1,
             LifetimeFactor = (0.7f, 1),
             FacesVelocity = true,
             Gravity = new(0, -4),

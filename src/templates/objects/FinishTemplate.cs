@@ -41,7 +41,11 @@ internal static class FinishTemplate
         return Picture("", TrackArt("FinishArch"), DrawOrder.Scenery)
             .Tagged(LevelTags.FinishLine)
             .Containing(line, Post(-PostX), Post(PostX))
-            .Containing(Launchers.Select((launcher, i) => Rocket(launcher.Height, launcher.Delay, Party[i % 5]).Placed(launcher.X, 0)));
+            .Containing(
+                Launchers.Select(
+                    (launcher, i) => Rocket(launcher.Height, launcher.Delay, Party[i % 5]).Placed(launcher.X, 0)
+                )
+            );
     }
 
     private static SceneObject Post(float x)
@@ -55,7 +59,8 @@ internal static class FinishTemplate
             .Containing(
                 Picture("Mast", TrackArt("Mast"), DrawOrder.BehindScenery + 1).Placed(0, 7),
                 TrackTemplates.Flag("Flag", "ChequeredFlag").Placed(0, 8.15f),
-                Picture("Balloons", balloons, DrawOrder.BehindScenery).Placed(MathF.Sign(x) * 0.4f, 1, -MathF.Sign(x) * 24),
+                Picture("Balloons", balloons, DrawOrder.BehindScenery)
+                    .Placed(MathF.Sign(x) * 0.4f, 1, -MathF.Sign(x) * 24),
                 Show(Cannon, Picture("Confetti", confetti, DrawOrder.Debris).Placed(0, 1.2f).Dormant())
             );
     }
@@ -87,5 +92,7 @@ internal static class FinishTemplate
     }
 
     private static SceneObject Show(KeyClip clip, params SceneObject[] parts) =>
-        new SceneObject("animation").With(new AnimationMachine("Fireworks_v1", clip) { Enabled = false }).Containing(parts);
+        new SceneObject("animation")
+            .With(new AnimationMachine("Fireworks_v1", clip) { Enabled = false })
+            .Containing(parts);
 }

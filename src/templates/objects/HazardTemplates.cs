@@ -57,7 +57,12 @@ internal static class HazardTemplates
     {
         const float ramp = 0.7f;
         var half = width / 2;
-        return new PolygonCollider([new(-half, 0), new(half, 0), new(half - ramp, PadHeight), new(ramp - half, PadHeight)])
+        return new PolygonCollider([
+            new(-half, 0),
+            new(half, 0),
+            new(half - ramp, PadHeight),
+            new(ramp - half, PadHeight),
+        ])
         {
             Material = Surfaces.Ground,
         };

@@ -29,7 +29,10 @@ internal static class PickupTemplates
 
     /// <summary>For low detail: it neither turns nor sparkles, it just goes.</summary>
     public static SceneObject PlainCoin() =>
-        new SceneObject().Containing(Sensor("Coin", CoinRadius), Picture("Visual", PickupArt("Coin"), DrawOrder.Pickup));
+        new SceneObject().Containing(
+            Sensor("Coin", CoinRadius),
+            Picture("Visual", PickupArt("Coin"), DrawOrder.Pickup)
+        );
 
     public static SceneObject BigCoin() => Prize("CoinX2", Turning("CoinX2").Containing(Rays(0.9f)), Sparkles());
 
@@ -39,7 +42,11 @@ internal static class PickupTemplates
             Hovering("GoldenHelmet")
                 .Containing(
                     Rays(1.15f),
-                    Picture("Glints", new IdleSprite(BurstArt("Glints")) { Spin = -35, Pulse = 0.12f }, DrawOrder.Pickup)
+                    Picture(
+                            "Glints",
+                            new IdleSprite(BurstArt("Glints")) { Spin = -35, Pulse = 0.12f },
+                            DrawOrder.Pickup
+                        )
                         .Sized(1.3f)
                 ),
             Sparkles()
@@ -90,11 +97,21 @@ internal static class PickupTemplates
         Picture("Item", new IdleSprite(PickupArt(art)) { Bob = Hover, Rock = 5 }, DrawOrder.Pickup);
 
     private static SceneObject Rays(float size) =>
-        Picture("Rays", new IdleSprite(BurstArt("Rays")) { Spin = 28, Pulse = 0.06f, Color = Gold }, DrawOrder.Halo)
+        Picture(
+                "Rays",
+                new IdleSprite(BurstArt("Rays"))
+                {
+                    Spin = 28,
+                    Pulse = 0.06f,
+                    Color = Gold,
+                },
+                DrawOrder.Halo
+            )
             .Sized(size);
 
     private static SceneObject Glow() =>
-        Picture("Glow", new IdleSprite(BurstArt("Glow")) { Bob = Hover / 2, Pulse = 0.08f }, DrawOrder.Halo).Sized(1.7f);
+        Picture("Glow", new IdleSprite(BurstArt("Glow")) { Bob = Hover / 2, Pulse = 0.08f }, DrawOrder.Halo)
+            .Sized(1.7f);
 
     private static SceneObject Sparkles() => Bursts.Sparkles(Gold, Color.White);
 }

@@ -37,7 +37,10 @@ internal static class WaterTemplates
         return new SceneObject()
             .Tagged(LevelTags.WaterZone)
             .Trigger(Layers.Water, PolygonCollider.Box(1, 1, Pool.Center))
-            .With(new WaterRenderer(foam, Color.Hex(0x38B6F0, 0.5f), Color.Hex(0x1450A8, 0)) { Feather = 1.5f }, new PSWater())
+            .With(
+                new WaterRenderer(foam, Color.Hex(0x38B6F0, 0.5f), Color.Hex(0x1450A8, 0)) { Feather = 1.5f },
+                new PSWater()
+            )
             .Containing(
                 Picture("Depths", depths, DrawOrder.DeepWater),
                 Picture("Bubbles", bubbles, DrawOrder.DeepWater),
@@ -68,7 +71,12 @@ internal static class WaterTemplates
             .Shows("Water")
             .Track("Water", Channel.X, (0, side), (seconds, side * 4.5f + 0.8f))
             .Track("Water", Channel.Y, (0, 0), (seconds / 2, height, Ease.OutQuad), (seconds, -0.5f, Ease.InQuad))
-            .Track("Water", Channel.Angle, (0, 90 - lean), (seconds, 90 - 180 * Maths.Sign(side) + lean, Ease.InOutQuad))
+            .Track(
+                "Water",
+                Channel.Angle,
+                (0, 90 - lean),
+                (seconds, 90 - 180 * Maths.Sign(side) + lean, Ease.InOutQuad)
+            )
             .Track("Water", Channel.Alpha, (0, 1), (seconds * 0.8f, 1), (seconds, 0));
     }
 }

@@ -6,6 +6,7 @@ namespace Drovanite.Templates.Objects;
 internal static class ZoneTemplates
 {
     private const float BreezeForce = 4;
+    private const float FanDepth = 0.9f;
     private const float FanReachPerScale = 10;
 
     public static SceneObject Box() => Box(1, 1, centerY: 0);
@@ -25,7 +26,7 @@ internal static class ZoneTemplates
                 new DriftRenderer(BurstArt("Gust"), Rect.Around(Vector2.Zero, Vector2.One), travel: new(7, 0))
                 {
                     Seconds = 0.8f,
-                    Density = 0.09f,
+                    Density = 0.14f,
                     Color = Color.White.WithAlpha(0.85f),
                     SortingOrder = DrawOrder.Scenery,
                 }
@@ -37,31 +38,31 @@ internal static class ZoneTemplates
         new SceneObject()
             .With(new PSWindView())
             .Containing(
-                Picture("Housing", HazardArt("FanHousing"), DrawOrder.Prop),
+                Picture("Housing", HazardArt("FanHousing"), DrawOrder.Prop).Placed(0, -FanDepth),
                 Blades(-0.78f),
                 Blades(0),
                 Blades(0.78f),
                 Picture(
-                        "particles",
-                        new ParticleEmitter
-                        {
-                            Sprites = [BurstArt("Draught")],
-                            Color = Color.White.WithAlpha(0.6f),
-                            Rate = 9,
-                            BirthArea = new(2.8f, 0),
-                            StartSpeed = FanReachPerScale / PSWindView.LifetimePerScale,
-                            StartSize = 0.2f,
-                            SizeFactor = (0.6f, 1.2f),
-                            FadeIn = 0.1f,
-                            FadeOut = 0.6f,
-                            StartsFull = true,
-                            UsesRealTime = true,
-                        },
-                        DrawOrder.Scenery
-                    )
-                    .Placed(0, 1)
+                    "particles",
+                    new ParticleEmitter
+                    {
+                        Sprites = [BurstArt("Draught")],
+                        Color = Color.White.WithAlpha(0.6f),
+                        Rate = 9,
+                        BirthArea = new(2.8f, 0),
+                        StartSpeed = FanReachPerScale / PSWindView.LifetimePerScale,
+                        StartSize = 0.2f,
+                        SizeFactor = (0.6f, 1.2f),
+                        FadeIn = 0.1f,
+                        FadeOut = 0.6f,
+                        StartsFull = true,
+                        UsesRealTime = true,
+                    },
+                    DrawOrder.Scenery
+                )
             );
 
     private static SceneObject Blades(float x) =>
-        Picture("Blades", new IdleSprite(HazardArt("FanBlades")) { Spin = -700 }, DrawOrder.Prop).Placed(x, 0.32f);
+        Picture("Blades", new IdleSprite(HazardArt("FanBlades")) { Spin = -700 }, DrawOrder.Prop)
+            .Placed(x, 0.32f - FanDepth);
 }

@@ -12,7 +12,15 @@ internal static class ObjectShots
         for (var i = 0; i < 9; i++)
             Place("Coin", -8 + 2 * i, 7.5f + MathF.Sin(i * MathF.PI / 8) * 1.5f);
         Row(4.5f, "CoinX2", "Boost_magnet", "Boost_invincibility", "Boost_ice", "Boost_fuel", "DiamondEgg");
-        Row(1.4f, "CoinCrate", "Boost_magnet_crate", "Boost_invincibility_crate", "Boost_ice_crate", "Boost_fuel_crate", "CoinCrateOnce");
+        Row(
+            1.4f,
+            "CoinCrate",
+            "Boost_magnet_crate",
+            "Boost_invincibility_crate",
+            "Boost_ice_crate",
+            "Boost_fuel_crate",
+            "CoinCrateOnce"
+        );
         Studio.Run(seconds: 0.5f);
         Studio.Snap();
 
@@ -86,9 +94,11 @@ internal static class ObjectShots
 
         void Strip(float depth, Color color) =>
             Scene.Add(
-                new SceneObject("Ground") { LocalPosition = new(groundEnd - 20, -depth / 2, 0), LocalScale = new(40, depth, 1) }.With(
-                    new SpriteRenderer { Sprite = Sprite.White, Color = color }
-                )
+                new SceneObject("Ground")
+                {
+                    LocalPosition = new(groundEnd - 20, -depth / 2, 0),
+                    LocalScale = new(40, depth, 1),
+                }.With(new SpriteRenderer { Sprite = Sprite.White, Color = color })
             );
     }
 

@@ -1,7 +1,12 @@
 namespace Drovanite.Game.Levels;
 
 /// <summary>A kind of crate: its key in the tally, its object's name, and how a level remembers that it was taken.</summary>
-internal sealed record CrateKind(string Key, string PickupName, Func<LevelRecord, bool> IsSpent, Action<LevelRecord> Spend)
+internal sealed record CrateKind(
+    string Key,
+    string PickupName,
+    Func<LevelRecord, bool> IsSpent,
+    Action<LevelRecord> Spend
+)
 {
     public static readonly CrateKind[] Boosts =
     [

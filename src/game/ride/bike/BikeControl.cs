@@ -4,4 +4,6 @@ namespace Drovanite.Game.Ride;
 public sealed class BikeControl : Component
 {
     public float accelerationBoostCoef { get; set; } = 1;
+    public bool useAccelerationStart { get; set; }
+    public float bodyVelocityX { get; set; }
 }
