@@ -1,0 +1,3 @@
+global using Drovanite.Templates.Bikes;
+global using Drovanite.Templates.Riders;
+global using Drovanite.Templates.Effects;

@@ -6,6 +6,11 @@ public static class TemplateCatalog
     public static void Register()
     {
         Surfaces.Register();
+        RiderTemplates.Register();
+        UpgradeParts.Register();
+        BikeEffects.Register();
+        CrashEffects.Register();
+        BoostEffects.Register();
         Objects.ObjectTemplates.Register();
         // Each folder registers its own.
         Scenes.GameScenes.Register();

@@ -23,6 +23,8 @@ public static partial class GameManager
 
     public static SceneObject? player { get; set; }
 
+    public static SceneObject? playerRider { get; set; }
+
     public static SceneObject? magnetTrigger { get; set; }
 
     public static BikeStateData? playerState { get; set; }

@@ -1,0 +1,4 @@
+namespace Drovanite.Game.Ride;
+
+// TODO: only what the rider templates call.
+public sealed class BikeDeathTrigger : Component { }

@@ -1,0 +1,7 @@
+namespace Drovanite.Game.Ride;
+
+// TODO: only what the rider templates call.
+public sealed class RiderAnimationControl : Component
+{
+    public ClipOverrides[] overrideControllers = [];
+}

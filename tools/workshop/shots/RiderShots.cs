@@ -1,0 +1,98 @@
+namespace Drovanite.Workshop;
+
+/// <summary>Line-ups of the ridden bikes and their riders.</summary>
+internal static class RiderShots
+{
+    private static readonly Vector2 Cell = new(3.5f, 3.4f);
+
+    [Shot]
+    private static void Styles()
+    {
+        SetStage(size: 5.2f);
+        foreach (var style in DataManager.Styles.Keys)
+            Display(style, style, columns: 5);
+        foreach (var (i, level) in ((int[])[0, 3, 6, 8, 10]).Index())
+            Display(DataManager.Styles.Count + i, style: 2 * i, columns: 5, upgradeLevel: level);
+        Studio.Run(seconds: 0.1f);
+        Studio.Snap();
+    }
+
+    [Shot]
+    private static void Poses()
+    {
+        SetStage(size: 7);
+        Action<AnimationMachine>[] poses =
+        [
+            _ => { },
+            rider => rider.Set("Accelerating", true),
+            rider => rider.Set("Braking", true),
+            rider => rider.Set("Flying", true),
+            rider => rider.Set("Acceleration", -1),
+            rider => rider.Set("Acceleration", 1),
+            .. Enumerable.Range(0, 4).Select(Finish),
+            .. RiderMoves.Tricks.SelectMany(trick => (Action<AnimationMachine>[])[Trick(trick, 0), Trick(trick, 0.5f)]),
+        ];
+        var riders = poses.Select((_, i) => Display(i, StyleLineupManager.Main, columns: 6)).ToList();
+        Studio.Run(seconds: 0.1f);
+        foreach (var (pose, body) in poses.Zip(riders))
+            pose(body.Get<AnimationMachine>("Player_parts"));
+        Studio.Run(seconds: 0.7f);
+        Studio.Snap();
+
+        static Action<AnimationMachine> Finish(int stars) =>
+            rider =>
+            {
+                rider.Set("Finish", true);
+                rider.Set("Stars", stars);
+            };
+
+        static Action<AnimationMachine> Trick(ClipOverrides trick, float moment) =>
+            rider =>
+            {
+                (rider.Overrides, rider.Speed) = (trick, 0);
+                rider.Play("TrickLoop", moment);
+            };
+    }
+
+    private static void SetStage(float size)
+    {
+        Studio.Stage(size, Color.Hex(0x9FD4F5));
+        DataManager.Init();
+    }
+
+    /// <summary>A bike without physics in a cell of a grid of three rows; with an upgrade level, the multiplayer bike.</summary>
+    private static SceneObject Display(int cell, int style, int columns, int? upgradeLevel = null)
+    {
+        var place = new Vector2(cell % columns - (columns - 1) / 2f, 0.76f - cell / columns) * Cell;
+        var body = new SceneObject("Bike") { LocalPosition = place.WithZ(0) }.Containing(
+            new SceneObject("wheel_front") { LocalPosition = new(0.9f, 0, 0) },
+            new SceneObject("wheel_back") { LocalPosition = new(-0.9f, 0, 0) }
+        );
+        BikeLooks.Dress(body, multiplayer: upgradeLevel is not null);
+
+        var look = DataManager.Styles[style];
+        if (upgradeLevel is { } level)
+        {
+            foreach (var (mount, levels) in UpgradeLineupManager.UpgradeLevelParts2D.Values.SelectMany(type => type))
+            foreach (var part in levels[level])
+                Resources.Create($"Prefabs/Bikes/MPBikeParts/{part}", body.Child(mount));
+        }
+        else
+        {
+            body.Get<SpriteRenderer>("Bike_decal").Sprite = look.DecalSprite;
+            body.Get<SpriteRenderer>("Number_decal").Sprite = look.NumberDecalSprite;
+            body.Get<SpriteRenderer>("wheel_front/Tire_decal").Sprite = look.TireDecalSprite;
+            body.Get<SpriteRenderer>("wheel_back/Tire_decal").Sprite = look.TireDecalSprite;
+        }
+
+        var rider = Resources.Create($"Prefabs/Riders/{look.PrefabName}", body);
+        (rider.Name, rider.LocalPosition) = ("Player_parts", RiderRig.Mount.WithZ(0));
+        rider.Get<RiderAnimationControl>().DestroyNow();
+
+        DataManager.PlayerBike.StyleID = style;
+        var colorer = body.Get<ColorMePretty>();
+        colorer.selectedRecord = DataManager.SingleplayerPlayerBikeRecordName;
+        colorer.Run();
+        return Scene.Add(body);
+    }
+}
