@@ -7,8 +7,10 @@ internal static class Sdl
 {
     private const string Library = "SDL2";
     private const uint Video = 0x20;
+    private const int DefaultPriority = 0;
     private const int OverridePriority = 2;
     private const uint Rgba32 = 0x16762004;
+    private const string DriverHint = "SDL_VIDEODRIVER";
     private const string OffscreenDriver = "offscreen";
 
     static Sdl()
@@ -27,12 +29,17 @@ internal static class Sdl
     public delegate int EventWatch(nint userData, in SdlEvent happened);
 
     /// <summary>Without a display SDL falls back on a driver that shows nothing, and reports success.</summary>
-    public static bool HasDisplay() =>
-        InitSubSystem(Video) == 0
-        && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+    public static bool HasDisplay()
+    {
+        // Probing for Wayland where there can be none makes its library print a confusing error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+            SetHintWithPriority(DriverHint, "x11", DefaultPriority);
+
+        return InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+    }
 
     public static void UseOffscreenDriver() =>
-        SetHintWithPriority("SDL_VIDEODRIVER", OffscreenDriver, OverridePriority);
+        SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
 
     public static void SetIcon(nint window, byte[] rgba, int firstByte, int width, int height, int bytesPerRow)
     {

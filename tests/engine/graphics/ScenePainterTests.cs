@@ -1,0 +1,69 @@
+namespace Drovanite.Engine.Tests.Graphics;
+
+public sealed class ScenePainterTests : EngineTest
+{
+    private readonly Camera camera = Scene.Add(new SceneObject()).Add(new Camera { Size = 5 });
+    private readonly List<string> drawn = [];
+
+    [Fact]
+    public void The_world_is_drawn_by_layer_order_depth_and_place_in_the_tree_and_overlays_come_last()
+    {
+        var overlay = Scene.Add(new SceneObject().With(new Overlay(drawn)));
+        Mark("left to the overlay").Owner.SetParent(overlay);
+        Mark("front layer", layer: SortingLayers.Foreground, order: -9, z: 9);
+        Mark("high order", order: 1, z: 9);
+        Mark("near", z: -1);
+        Mark("first");
+        Mark("second");
+        Mark("sky", layer: SortingLayers.IdOf("Sky"), order: 9);
+
+        new ScenePainter().Paint();
+
+        Assert.Equal(["sky", "first", "second", "near", "high order", "front layer", "overlay"], drawn);
+    }
+
+    [Fact]
+    public void What_is_switched_off_or_out_of_view_is_skipped_until_it_comes_into_view()
+    {
+        Mark("disabled").Enabled = false;
+        Mark("inactive").Owner.Active = false;
+        var far = Mark("far");
+        far.Owner.Position = new(100, 0, 0);
+        var painter = new ScenePainter();
+
+        painter.Paint();
+        Assert.Empty(drawn);
+
+        far.Owner.Position = new(50, 0, 0);
+        camera.Owner.Position = new(50 - camera.View.Width / 2 - 0.4f, 0, 0);
+        painter.Paint();
+        Assert.Equal(["far"], drawn);
+    }
+
+    [Fact]
+    public void A_sprite_stands_on_its_pivot_with_its_top_row_up()
+    {
+        var sprite = new Sprite(new Texture(100, 200)) { Pivot = new(0.5f, 0) };
+        Scene.Add(new SceneObject { LocalPosition = new(1, 0, 0) }).Add(new SpriteRenderer { Sprite = sprite });
+
+        var corners = new ScenePainter().Paint().Vertices.ToArray();
+
+        Assert.Equal(camera.WorldToScreen(new(0.5f, 2)), corners.Single(corner => corner.Uv == Vector2.Zero).Position);
+        Assert.Equal(camera.WorldToScreen(new(1.5f, 0)), corners.Single(corner => corner.Uv == Vector2.One).Position);
+    }
+
+    private Marker Mark(string name, int layer = 0, int order = 0, float z = 0) =>
+        Scene.Add(new SceneObject(name) { LocalPosition = new(0, 0, z) }).Add(new Marker(drawn) { SortingLayer = layer, SortingOrder = order });
+
+    private sealed class Marker(List<string> drawn) : Renderer
+    {
+        public override Rect Area => Rect.Around(Owner.Position.XY(), Vector2.One);
+
+        public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1) => drawn.Add(Owner.Name);
+    }
+
+    private sealed class Overlay(List<string> drawn) : Component, IOverlay
+    {
+        public void Draw(DrawList list) => drawn.Add("overlay");
+    }
+}

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using Drovanite.Baker;
+
+namespace Drovanite.Tools.Tests.Art;
+
+public sealed class ArtSheetTests : IDisposable
+{
+    private const uint Red = 0xFF0000FF;
+    private const uint HalfBlue = 0x80800000;
+
+    private readonly string file = Path.GetTempFileName();
+
+    public void Dispose() => File.Delete(file);
+
+    [Fact]
+    public void Sprites_keep_their_measures_and_their_own_colour_right_up_to_the_edge_at_small_levels()
+    {
+        var sprites = Bake(
+            """
+            <symbol id="Red" viewBox="-5 -5 25 50" data-pivot="5 50" data-slice="1 2 3 4"><path d="M-9-9h99v99h-99z" fill="red"/></symbol>
+            <symbol id="Blue" viewBox="0 0 70 70"><path d="M0 0h70v70H0z" fill="blue" opacity=".5"/></symbol>
+            <symbol id="Tile" viewBox="0 0 25 50" data-repeat="x"><use href="#Red"/></symbol>
+            """
+        );
+
+        Assert.Equal(["Red", "Blue", "Tile"], sprites.Select(sprite => sprite.Name));
+        Assert.Equal((new Rect(-0.1f, 0, 0.5f, 1), new Slice(1, 2, 3, 4)), (sprites[0].LocalRect, sprites[0].Slice));
+        Assert.Same(sprites[0].Texture, sprites[1].Texture);
+        Assert.Equal((TextureWrap.Horizontal, Rect.Unit), (sprites[2].Texture.Wrap, sprites[2].Region));
+        for (int level = 0; level <= 3; level++)
+        {
+            Assert.Equal([Red], ColorsAround(sprites[0], level));
+            Assert.Equal([HalfBlue], ColorsAround(sprites[1], level));
+            Assert.Equal([Red], ColorsAround(sprites[2], level));
+        }
+    }
+
+    [Theory]
+    [InlineData("""<symbol id="A"/>""", "viewBox")]
+    [InlineData("""<symbol id="A" viewBox="0 0 9 9" data-pivot="1 left"/>""", "data-pivot")]
+    [InlineData("""<symbol id="A" viewBox="0 0 9 9"><g id="A"/></symbol>""", "twice")]
+    [InlineData("""<symbol id="A" viewBox="0 0 9 9"><path fill="url(#gone)"/></symbol>""", "gone")]
+    [InlineData("""<symbol id="A" viewBox="0 0 9 9"><g></symbol>""", "end tag")]
+    public void A_mistake_is_reported_with_its_line(string symbol, string word)
+    {
+        string message = Assert.Throws<SourceException>(() => Bake(symbol)).Message;
+
+        Assert.StartsWith($"{file}(2)", message);
+        Assert.Contains(word, message);
+    }
+
+    private Sprite[] Bake(string symbols)
+    {
+        File.WriteAllText(file, $"<svg xmlns=\"http://www.w3.org/2000/svg\" data-unit=\"50\">\n{symbols}</svg>");
+        var baked = ArtSheets.Bake(file, "Sheet").ToDictionary(made => made.Path, made => made.Bytes);
+        return SheetFile.Read(baked["Sheet"], page => baked[SheetFile.PagePath("Sheet", page)]);
+    }
+
+    /// <summary>Every colour that filtering can meet: those of the sprite's region and of the texels next to it.</summary>
+    private static HashSet<uint> ColorsAround(Sprite sprite, int level)
+    {
+        var size = new Vector2(sprite.Texture.Width >> level, sprite.Texture.Height >> level);
+        var reach = new Rect(sprite.Region.Min * size, sprite.Region.Size * size).Inflate(1);
+        var texels = MemoryMarshal.Cast<byte, uint>(sprite.Texture.ReadLevels(level).First()).ToArray();
+        return [.. texels.Where((_, i) => reach.Contains(new(i % (int)size.X + 0.5f, i / (int)size.X + 0.5f)))];
+    }
+}

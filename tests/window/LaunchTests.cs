@@ -1,0 +1,67 @@
+namespace Drovanite.Window.Tests;
+
+public sealed class LaunchTests : WindowTest
+{
+    [Fact]
+    public void Help_needs_no_display()
+    {
+        using var game = new RunningGame(null, "--help");
+
+        AssertEndsWell(game);
+        Assert.Contains("--data DIR", game.WaitForExit().Output);
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("needs a value", "--data")]
+    [InlineData("needs a value", "--server", "--debug")]
+    [InlineData("cannot be written", "--data", "/dev/null/saves")]
+    [InlineData("cannot be written", "--data", "/proc")]
+    public void A_bad_option_is_refused(string reason, params string[] options) => AssertRefused(reason, null, options);
+
+    [Fact]
+    public void Broken_settings_are_refused_and_left_alone()
+    {
+        string file = Path.Combine(Data, "settings.json");
+        File.WriteAllText(file, "{ oops");
+
+        AssertRefused("settings.json", null, "--data", Data);
+        Assert.Equal("{ oops", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void The_lack_of_a_display_or_of_OpenGL_is_named()
+    {
+        using var plainScreen = new VirtualScreen("-extension", "GLX");
+
+        AssertRefused("no display", null, "--data", Data);
+        AssertRefused("OpenGL", plainScreen, "--data", Data);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time_and_SIGTERM_ends_a_copy_in_good_order()
+    {
+        using VirtualScreen screen = new(), otherScreen = new();
+        using var first = new RunningGame(screen, "--data", Data);
+        using var neighbour = new RunningGame(otherScreen, "--data", Path.Combine(Data, "other"));
+        screen.FocusGame();
+        otherScreen.FocusGame();
+
+        AssertRefused("already running", screen, "--data", Data);
+
+        first.Terminate();
+        neighbour.Terminate();
+        AssertEndsWell(first);
+        AssertEndsWell(neighbour);
+    }
+
+    private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)
+    {
+        using var game = new RunningGame(screen, options);
+
+        var (code, _, errors) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

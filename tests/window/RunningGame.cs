@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Drovanite.Window.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    private readonly Process process = new();
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    public RunningGame(VirtualScreen? screen, params string[] options)
+    {
+        process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Drovanite.dll"), .. options])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = screen?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+                // No such driver exists, so every run also shows that the game plays on without a sound device.
+                ["ALSOFT_DRIVERS"] = "none",
+                ["ALSOFT_LOGLEVEL"] = "0",
+            },
+        };
+        process.Start();
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void Terminate() => Signals.Terminate(process);
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

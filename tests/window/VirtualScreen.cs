@@ -1,0 +1,78 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Drovanite.Window.Tests;
+
+/// <summary>An X server of its own, with a keyboard and a mouse to work and a screen to look at.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("drovanite-screen-");
+    private readonly Process server;
+
+    public VirtualScreen(params string[] serverOptions)
+    {
+        // The server picks a free display number, and prints it once it takes clients.
+        string[] options = ["-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{Width}x{Height}x24"];
+        server = Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]));
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    /// <summary>The value for DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Waits for the game's window and gives it the keyboard, as a window manager would.</summary>
+    public nuint FocusGame()
+    {
+        string window = "";
+        Patience.Until("the window opens", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Drovanite$")) != "");
+        Xdotool("windowfocus", "--sync", window);
+        return nuint.Parse(window, CultureInfo.InvariantCulture);
+    }
+
+    public void Press(string key) => Xdotool("key", key);
+
+    /// <summary>Clicks at a place given in pixels from the top left corner.</summary>
+    public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
+
+    public void Resize(int width, int height) => Xdotool("getwindowfocus", "windowsize", $"{width}", $"{height}");
+
+    public void CloseGame() => X11.AskToClose(Name, FocusGame());
+
+    public Screenshot Look()
+    {
+        const int colorCountOffset = 76;
+        const int bytesPerColor = 12;
+
+        // The server keeps its screen in a file, in the XWD format.
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int header = BinaryPrimitives.ReadInt32BigEndian(dump);
+        int colors = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colorCountOffset));
+        return new Screenshot(dump[(header + colors * bytesPerColor)..]);
+    }
+
+    public void Dispose()
+    {
+        Signals.Terminate(server);
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    private string Xdotool(params string[] words)
+    {
+        using var tool = Start(new ProcessStartInfo("xdotool", words) { Environment = { ["DISPLAY"] = Name } });
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private static Process Start(ProcessStartInfo program)
+    {
+        program.RedirectStandardOutput = program.RedirectStandardError = true;
+        var process = Process.Start(program) ?? throw new InvalidOperationException($"{program.FileName} did not start.");
+        process.BeginErrorReadLine();
+        return process;
+    }
+}
