@@ -41,7 +41,8 @@ public sealed class LaunchTests : WindowTest
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time_and_SIGTERM_ends_a_copy_in_good_order()
     {
-        using VirtualScreen screen = new(), otherScreen = new();
+        using VirtualScreen screen = new(),
+            otherScreen = new();
         using var first = new RunningGame(screen, "--data", Data);
         using var neighbour = new RunningGame(otherScreen, "--data", Path.Combine(Data, "other"));
         screen.FocusGame();

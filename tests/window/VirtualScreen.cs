@@ -16,7 +16,17 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen(params string[] serverOptions)
     {
         // The server picks a free display number, and prints it once it takes clients.
-        string[] options = ["-displayfd", "1", "-noreset", "-fbdir", folder.FullName, "-screen", "0", $"{Width}x{Height}x24"];
+        string[] options =
+        [
+            "-displayfd",
+            "1",
+            "-noreset",
+            "-fbdir",
+            folder.FullName,
+            "-screen",
+            "0",
+            $"{Width}x{Height}x24",
+        ];
         server = Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]));
         Name = $":{server.StandardOutput.ReadLine()}";
     }
@@ -28,7 +38,10 @@ internal sealed class VirtualScreen : IDisposable
     public nuint FocusGame()
     {
         string window = "";
-        Patience.Until("the window opens", () => (window = Xdotool("search", "--onlyvisible", "--name", "^Drovanite$")) != "");
+        Patience.Until(
+            "the window opens",
+            () => (window = Xdotool("search", "--onlyvisible", "--name", "^Drovanite$")) != ""
+        );
         Xdotool("windowfocus", "--sync", window);
         return nuint.Parse(window, CultureInfo.InvariantCulture);
     }
@@ -71,7 +84,8 @@ internal sealed class VirtualScreen : IDisposable
     private static Process Start(ProcessStartInfo program)
     {
         program.RedirectStandardOutput = program.RedirectStandardError = true;
-        var process = Process.Start(program) ?? throw new InvalidOperationException($"{program.FileName} did not start.");
+        var process =
+            Process.Start(program) ?? throw new InvalidOperationException($"{program.FileName} did not start.");
         process.BeginErrorReadLine();
         return process;
     }

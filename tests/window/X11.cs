@@ -30,7 +30,13 @@ internal static class X11
     private static extern nuint XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(Library)]
-    private static extern int XSendEvent(nint display, nuint window, bool propagate, nint eventMask, in ClientMessageEvent message);
+    private static extern int XSendEvent(
+        nint display,
+        nuint window,
+        bool propagate,
+        nint eventMask,
+        in ClientMessageEvent message
+    );
 
     [DllImport(Library)]
     private static extern int XCloseDisplay(nint display);

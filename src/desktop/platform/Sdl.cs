@@ -35,11 +35,11 @@ internal static class Sdl
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SetHintWithPriority(DriverHint, "x11", DefaultPriority);
 
-        return InitSubSystem(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+        return InitSubSystem(Video) == 0
+            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
     }
 
-    public static void UseOffscreenDriver() =>
-        SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
+    public static void UseOffscreenDriver() => SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
 
     public static void SetIcon(nint window, byte[] rgba, int firstByte, int width, int height, int bytesPerRow)
     {

@@ -11,6 +11,7 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly ListRenderer renderer;
     private readonly ScenePainter painter = new();
     private RenderTarget2D? target;
+    private byte[] pixels = [];
 
     public OffscreenRenderer()
     {
@@ -21,26 +22,26 @@ public sealed class OffscreenRenderer : IDisposable
         renderer = new ListRenderer(host.GraphicsDevice);
     }
 
-    /// <summary>Draws at the size of the <see cref="Display"/>.</summary>
-    private RenderTarget2D Render()
+    /// <summary>The picture's RGBA pixels at the size of the <see cref="Display"/>, valid until the next call.</summary>
+    public ReadOnlySpan<byte> Capture()
     {
         if (target?.Width != Display.Width || target.Height != Display.Height)
         {
             target?.Dispose();
             target = new RenderTarget2D(host.GraphicsDevice, Display.Width, Display.Height);
+            pixels = new byte[Display.Width * Display.Height * sizeof(uint)];
         }
 
         renderer.Render(painter.Paint(), target);
         host.GraphicsDevice.SetRenderTarget(null);
-        return target;
+        target.GetData(pixels);
+        return pixels;
     }
 
     public void SavePng(string file)
     {
-        var pixels = new byte[Display.Width * Display.Height * sizeof(uint)];
-        Render().GetData(pixels);
         var format = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, pixels);
+        using var image = SKImage.FromPixelCopy(format, Capture());
         using var png = image.Encode();
         File.WriteAllBytes(file, png.ToArray());
     }

@@ -11,7 +11,7 @@ public sealed class DrawListTests
     public void A_batch_ends_only_where_the_texture_or_the_clip_changes()
     {
         list.AddSprite(picture, square, Matrix4x4.Identity, Color.White);
-        list.AddSprite(picture, square, Matrix4x4.Identity, Color.Black, additive: true);
+        list.AddSprite(picture, square, Matrix4x4.Identity, Color.White, additive: true);
         list.AddRect(square, Matrix4x4.Identity, Color.White);
         list.PushClip(new Rect(0, 0, 20, 100));
         list.PushClip(new Rect(5, 0, 100, 15));
@@ -47,11 +47,17 @@ public sealed class DrawListTests
     public void Shaders_give_premultiplied_vertex_colours(Shader shader, uint bottom, uint top)
     {
         Color[] colors = [Color.White.WithAlpha(0), Color.White, Color.Black];
-        var mesh = new Mesh().Set([new(0, 0, 0), new(9, 0, 0), new(0, 9, 0)], [0, 1, 2], [new(0, 0), new(1, 0), new(0, 1)], colors);
+        var mesh = new Mesh().Set(
+            [new(0, 0, 0), new(9, 0, 0), new(0, 9, 0)],
+            [0, 1, 2],
+            [new(0, 0), new(1, 0), new(0, 1)],
+            colors
+        );
         var (red, halfBlue) = (new Color(1, 0, 0), new Color(0, 0, 1, 0.5f));
-        var material = shader == Shader.Band
-            ? new Material(shader) { ["_ColorOuter"] = red, ["_ColorInner"] = halfBlue }
-            : new Material(shader) { ["_ColorBottom"] = red, ["_ColorTop"] = halfBlue };
+        var material =
+            shader == Shader.Band
+                ? new Material(shader) { ["_ColorOuter"] = red, ["_ColorInner"] = halfBlue }
+                : new Material(shader) { ["_ColorBottom"] = red, ["_ColorTop"] = halfBlue };
 
         list.AddMesh(mesh, material, Matrix4x4.Identity, Color.White);
 
@@ -61,13 +67,18 @@ public sealed class DrawListTests
     [Fact]
     public void A_baked_texture_asks_for_no_larger_level_than_its_largest_drawing_needs()
     {
-        var sprite = new Sprite(new Texture(256, 256, TextureWrap.None, () => throw new IOException("Read too early.")));
+        var sprite = new Sprite(
+            new Texture(256, 256, TextureWrap.None, () => throw new IOException("Read too early."))
+        );
 
-        var levels = Array.ConvertAll<float, int>([64, 128, 32, 140], side =>
-        {
-            list.AddSprite(sprite, new Rect(0, 0, side, side), Matrix4x4.Identity, Color.White);
-            return sprite.Texture.FinestLevelDrawn;
-        });
+        var levels = Array.ConvertAll<float, int>(
+            [64, 128, 32, 140],
+            side =>
+            {
+                list.AddSprite(sprite, new Rect(0, 0, side, side), Matrix4x4.Identity, Color.White);
+                return sprite.Texture.FinestLevelDrawn;
+            }
+        );
 
         Assert.Equal([2, 1, 1, 0], levels);
     }

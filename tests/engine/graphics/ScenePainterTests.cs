@@ -2,8 +2,10 @@ namespace Drovanite.Engine.Tests.Graphics;
 
 public sealed class ScenePainterTests : EngineTest
 {
-    private readonly Camera camera = Scene.Add(new SceneObject()).Add(new Camera { Size = 5 });
+    private readonly Camera camera = new() { Size = 5 };
     private readonly List<string> drawn = [];
+
+    public ScenePainterTests() => Scene.Add(new SceneObject().With(camera));
 
     [Fact]
     public void The_world_is_drawn_by_layer_order_depth_and_place_in_the_tree_and_overlays_come_last()
@@ -53,13 +55,16 @@ public sealed class ScenePainterTests : EngineTest
     }
 
     private Marker Mark(string name, int layer = 0, int order = 0, float z = 0) =>
-        Scene.Add(new SceneObject(name) { LocalPosition = new(0, 0, z) }).Add(new Marker(drawn) { SortingLayer = layer, SortingOrder = order });
+        Scene
+            .Add(new SceneObject(name) { LocalPosition = new(0, 0, z) })
+            .Add(new Marker(drawn) { SortingLayer = layer, SortingOrder = order });
 
     private sealed class Marker(List<string> drawn) : Renderer
     {
         public override Rect Area => Rect.Around(Owner.Position.XY(), Vector2.One);
 
-        public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1) => drawn.Add(Owner.Name);
+        public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1) =>
+            drawn.Add(Owner.Name);
     }
 
     private sealed class Overlay(List<string> drawn) : Component, IOverlay

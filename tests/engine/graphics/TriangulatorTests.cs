@@ -22,7 +22,9 @@ public sealed class TriangulatorTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Triangles_face_the_camera_and_cover_the_outline_exactly_from_any_start_and_in_either_direction(string name)
+    public void Triangles_face_the_camera_and_cover_the_outline_exactly_from_any_start_and_in_either_direction(
+        string name
+    )
     {
         var outline = outlines[name];
         for (int start = 0; start < Math.Min(outline.Length, 10); start++)
@@ -30,7 +32,13 @@ public sealed class TriangulatorTests
             Vector2[] turned = [.. outline[start..], .. outline[..start]];
             foreach (var points in new[] { turned, [.. turned.Reverse()] })
             {
-                double[] areas = [.. Triangulator.Triangulate(points).Chunk(3).Select(corners => Area([.. corners.Select(i => points[i])]))];
+                double[] areas =
+                [
+                    .. Triangulator
+                        .Triangulate(points)
+                        .Chunk(3)
+                        .Select(corners => Area([.. corners.Select(i => points[i])])),
+                ];
 
                 Assert.All(areas, area => Assert.True(area < 0));
                 Assert.Equal(Math.Abs(Area(points)), -areas.Sum(), tolerance: 1e-3);
