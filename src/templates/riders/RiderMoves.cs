@@ -12,10 +12,10 @@ public static class RiderMoves
 
     private static readonly RiderPose Seated = new(-0.25f, 0.95f, Lean: 24, Nod: 2);
     private static readonly RiderPose Attacking = new(-0.35f, 0.97f, Lean: 44, Nod: 6);
-    private static readonly RiderPose Bracing = new(-0.43f, 0.94f, Lean: 22, Nod: -6) { FarFoot = new(0.4f, 0.46f) };
+    private static readonly RiderPose Bracing = new(-0.44f, 1, Lean: 26, Nod: 10);
     private static readonly RiderPose Standing = new(-0.29f, 1.09f, Lean: 40, Nod: 4);
-    private static readonly RiderPose HangingBack = new(-0.54f, 0.92f, Lean: 35, Nod: -14);
-    private static readonly RiderPose OverTheBar = new(-0.08f, 1.09f, Lean: 44, Nod: 14);
+    private static readonly RiderPose HangingBack = new(-0.52f, 0.92f, Lean: 24, Nod: -16);
+    private static readonly RiderPose OverTheBar = new(-0.08f, 1.1f, Lean: 52, Nod: 12);
 
     private static readonly RiderPose Upright = new(-0.16f, 1.1f, Lean: 4, Nod: -12);
 
@@ -40,12 +40,12 @@ public static class RiderMoves
             Seated with
             {
                 Lean = 14,
-                Nod = -8,
-                FarHand = new(0.5f, 1.66f),
+                Nod = -10,
+                FarHand = new(0.5f, 1.84f),
             },
             Seated with
             {
-                FarHand = new(0.5f, 1.42f),
+                FarHand = new(0.56f, 1.52f),
             }
         ),
         Sway(
@@ -53,12 +53,12 @@ public static class RiderMoves
             Upright with
             {
                 Lean = 16,
-                Hand = new(-0.56f, 1.9f),
+                Hand = new(-0.68f, 2.02f),
             },
             Upright with
             {
                 Lean = 20,
-                Hand = new(-0.26f, 2.1f),
+                Hand = new(-0.36f, 2.26f),
             }
         ),
         Sway(
@@ -67,14 +67,14 @@ public static class RiderMoves
             {
                 Lean = -6,
                 Nod = -24,
-                Hand = new(-0.6f, 2.08f),
-                FarHand = new(0.28f, 2.04f),
+                Hand = new(-0.66f, 2.22f),
+                FarHand = new(0.32f, 2.18f),
             },
             Upright with
             {
                 HipY = 1.02f,
-                Hand = new(-0.58f, 1.76f),
-                FarHand = new(0.42f, 1.7f),
+                Hand = new(-0.66f, 1.96f),
+                FarHand = new(0.5f, 1.94f),
             }
         ),
     ];
@@ -97,21 +97,21 @@ public static class RiderMoves
             held: Upright with
             {
                 Lean = -14,
-                Hand = new(-0.86f, 1.78f),
-                FarHand = new(0.3f, 1.86f),
+                Hand = new(-1, 1.8f),
+                FarHand = new(0.54f, 1.7f),
             },
             kicked: Upright with
             {
                 Lean = -24,
                 Nod = -30,
-                Hand = new(-0.96f, 1.6f),
-                FarHand = new(0.12f, 1.96f),
+                Hand = new(-1.12f, 1.58f),
+                FarHand = new(0.42f, 1.82f),
             }
         ),
         Trick(
             windUp: new(-0.3f, 1.16f, Lean: 26) { Foot = new(0.2f, 0.8f), FarFoot = new(0.3f, 0.9f) },
-            held: new(-0.2f, 1.16f, Lean: 6, Nod: -8) { Foot = new(0.7f, 1.46f), FarFoot = new(0.6f, 1.66f) },
-            kicked: new(-0.14f, 1.2f, Lean: 0, Nod: -14) { Foot = new(0.68f, 1.68f), FarFoot = new(0.78f, 1.44f) }
+            held: new(-0.06f, 1.24f, Lean: -8, Nod: -8) { Foot = new(0.9f, 1.44f), FarFoot = new(0.72f, 1.8f) },
+            kicked: new(0.04f, 1.3f, Lean: -20, Nod: -14) { Foot = new(0.82f, 1.88f), FarFoot = new(0.98f, 1.5f) }
         ),
         Trick(
             windUp: new(-0.5f, 1.5f, Lean: 84, Nod: 16) { Foot = new(-1.1f, 1.3f), FarFoot = new(-1.1f, 1.6f) },

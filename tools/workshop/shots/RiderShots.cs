@@ -3,12 +3,12 @@ namespace Drovanite.Workshop;
 /// <summary>Line-ups of the ridden bikes and their riders.</summary>
 internal static class RiderShots
 {
-    private static readonly Vector2 Cell = new(3.5f, 3.4f);
+    private static readonly Vector2 Cell = new(3.5f, 3.6f);
 
     [Shot]
     private static void Styles()
     {
-        SetStage(size: 5.2f);
+        SetStage(size: 5.4f);
         foreach (var style in DataManager.Styles.Keys)
             Display(style, style, columns: 5);
         foreach (var (i, level) in ((int[])[0, 3, 6, 8, 10]).Index())
@@ -20,7 +20,7 @@ internal static class RiderShots
     [Shot]
     private static void Poses()
     {
-        SetStage(size: 7);
+        SetStage(size: 6.1f);
         Action<AnimationMachine>[] poses =
         [
             _ => { },
@@ -54,6 +54,24 @@ internal static class RiderShots
             };
     }
 
+    [Shot]
+    private static void Boosts()
+    {
+        SetStage(size: 4.8f);
+        var boosts = BoostLineupManager.BoostNames;
+        string[][] choices = [.. boosts.Select(boost => new[] { boost }), [.. boosts]];
+        foreach (var (i, chosen) in choices.Index())
+        {
+            var body = Display(i, style: i, columns: 3);
+            body.LocalPosition = new((i % 3 - 1) * 5.4f, 1.8f - i / 3 * 4.8f, 0);
+            foreach (var boost in chosen)
+                Resources.Create($"Prefabs/Effects/Boost_{boost}", body).LocalPosition = new(0.15f, 0.4f, 0.1f);
+        }
+
+        Studio.Run(seconds: 1.4f);
+        Studio.Snap();
+    }
+
     private static void SetStage(float size)
     {
         Studio.Stage(size, Color.Hex(0x9FD4F5));
@@ -63,7 +81,7 @@ internal static class RiderShots
     /// <summary>A bike without physics in a cell of a grid of three rows; with an upgrade level, the multiplayer bike.</summary>
     private static SceneObject Display(int cell, int style, int columns, int? upgradeLevel = null)
     {
-        var place = new Vector2(cell % columns - (columns - 1) / 2f, 0.76f - cell / columns) * Cell;
+        var place = new Vector2(cell % columns - (columns - 1) / 2f, 0.78f - cell / columns) * Cell;
         var body = new SceneObject("Bike") { LocalPosition = place.WithZ(0) }.Containing(
             new SceneObject("wheel_front") { LocalPosition = new(0.9f, 0, 0) },
             new SceneObject("wheel_back") { LocalPosition = new(-0.9f, 0, 0) }

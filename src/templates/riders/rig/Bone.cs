@@ -34,6 +34,8 @@ public sealed record Bone(string Name, Bone? Parent, Vector2 Joint, Vector2 Tip,
         UpperArm,
     ];
 
+    public float Length => Tip.Length();
+
     /// <summary>Where its joint lies while no bone is turned.</summary>
     public Vector2 RestPosition => Joint + (Parent?.RestPosition ?? default);
 
