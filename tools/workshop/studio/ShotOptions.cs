@@ -5,7 +5,7 @@ internal sealed record ShotOptions(string Folder)
 {
     public int Width { get; private init; } = Display.DefaultWidth;
     public int Height { get; private init; } = Display.DefaultHeight;
-    public string Language { get; private init; } = "en";
+    public string Language { get; private init; } = "en-US";
 
     /// <summary>Names of shots or of their groups; empty means all.</summary>
     public string[] Only { get; private init; } = [];

@@ -1,14 +1,15 @@
 using Drovanite.Desktop;
+using Drovanite.Harness;
 using Drovanite.Templates;
 
 namespace Drovanite.Workshop;
 
-/// <summary>What a shot works with: the real renderer, and a bare stage for things that are judged outside the game.</summary>
+/// <summary>What a shot works with: the real renderer, and either the game or a bare stage.</summary>
 internal static class Studio
 {
     private static readonly Lazy<OffscreenRenderer> renderer = new();
     private static string fileStem = "";
-    private static DirectoryInfo? stageFolder;
+    private static LaunchOptions launch = new();
 
     /// <summary>Saves the picture as the shot's name, followed by <paramref name="moment"/> if it takes several.</summary>
     public static void Snap(string? moment = null)
@@ -18,11 +19,14 @@ internal static class Studio
         Console.WriteLine(file);
     }
 
+    /// <summary>Starts the whole game as a new install, in the language that was asked for.</summary>
+    public static Player Launch(Func<LaunchOptions, LaunchOptions>? adjust = null) =>
+        Player.Launch(adjust?.Invoke(launch) ?? launch);
+
     /// <summary>Starts the engine with the templates registered and nothing in the scene but the camera it returns.</summary>
     public static Camera Stage(float size, Color background)
     {
-        stageFolder = Directory.CreateTempSubdirectory("drovanite-");
-        App.Configure(new AppOptions { DataFolder = stageFolder.FullName });
+        App.Configure(new AppOptions { DataFolder = launch.DataFolder });
         TemplateCatalog.Register();
         return Scene.Add(new SceneObject("Main Camera")).Add(new Camera { Size = size, Background = background });
     }
@@ -41,11 +45,13 @@ internal static class Studio
         Faults.Reported += fault => faults.Add(fault.ToString());
         fileStem = Path.Combine(options.Folder, name);
         Display.Resize(options.Width, options.Height);
-        CultureInfo.CurrentUICulture = new CultureInfo(options.Language);
+        var data = Directory.CreateTempSubdirectory("drovanite-");
+        launch = new LaunchOptions { DataFolder = data.FullName, Culture = options.Language };
+        Device.UseCulture(new CultureInfo(options.Language));
 
         Faults.Contain(shot);
 
-        stageFolder?.Delete(recursive: true);
+        data.Delete(recursive: true);
         foreach (string fault in faults)
             Console.Error.WriteLine($"{name}: {fault}");
         return faults.Count == 0;
