@@ -30,9 +30,9 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
     /// <summary>Returns the picture of a group, and the pixels of the screen that it is to cover.</summary>
     public (Texture2D Picture, Rect Place) Draw(int group, ReadOnlySpan<ModelDraw> models, Rect clip)
     {
-        var area = models[0].Mesh.AreaUnder(models[0].ToPixels);
+        var area = models[0].Mesh.BoundsUnder(models[0].ToPixels);
         foreach (ref readonly var model in models)
-            area = area.Union(model.Mesh.AreaUnder(model.ToPixels));
+            area = area.Union(model.Mesh.BoundsUnder(model.ToPixels));
         area = area.Intersect(clip);
 
         var picture = PictureFor(group, area.Size + Vector2.One);

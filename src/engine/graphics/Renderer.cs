@@ -17,10 +17,8 @@ public abstract class Renderer : Component, IFadeable
         set => Color = Color.WithAlpha(value);
     }
 
-    public Bounds Bounds => new(Area.Min, Area.Max);
-
     /// <summary>The upright rectangle that it covers in the world.</summary>
-    public abstract Rect Area { get; }
+    public abstract Rect Bounds { get; }
 
     public abstract void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1);
 

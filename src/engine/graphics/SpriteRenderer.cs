@@ -11,7 +11,7 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>When set, the sprite is repeated to fill this local size.</summary>
     public Vector2? TiledSize { get; set; }
 
-    public override Rect Area => LocalRect.Transformed(Owner.WorldMatrix);
+    public override Rect Bounds => LocalRect.Transformed(Owner.WorldMatrix);
 
     private Rect LocalRect =>
         Sprite is null ? default

@@ -12,7 +12,7 @@ public static partial class Simulation
         if (direction == Vector2.Zero)
             return;
 
-        foreach (var figure in FiguresNear(Bounds.Around(origin).Including(origin + direction * length)))
+        foreach (var figure in FiguresNear(Rect.Of(origin, origin + direction * length)))
         {
             if (figure.CastRay(origin, direction, length) is { } hit)
                 hits.Add(hit);
@@ -30,7 +30,7 @@ public static partial class Simulation
     public static void OverlapCircle(Vector2 center, float radius, List<Collider> found)
     {
         found.Clear();
-        foreach (var figure in FiguresNear(Bounds.Around(center).Grown(radius)))
+        foreach (var figure in FiguresNear(Rect.Around(center).Inflate(radius)))
         {
             if (!found.Contains(figure.Collider) && figure.Reaches(center, radius))
                 found.Add(figure.Collider);
@@ -38,7 +38,7 @@ public static partial class Simulation
     }
 
     /// <summary>Queries see things where the last step left them, and whatever has joined since.</summary>
-    private static List<Figure> FiguresNear(Bounds area)
+    private static List<Figure> FiguresNear(Rect area)
     {
         var figures = (space is null || castHasChanged ? Synchronize() : space).Figures;
         nearby.Clear();

@@ -48,6 +48,6 @@ public sealed class ParticleEmitterTests : EngineTest
         emitter.Owner.Position = new(20, 0, 0);
         Frames();
 
-        Assert.Equal(x, emitter.Area.Center.X, tolerance: 0.01f);
+        Assert.Equal(x, emitter.Bounds.Center.X, tolerance: 0.01f);
     }
 }

@@ -61,7 +61,7 @@ public sealed class ScenePainterTests : EngineTest
 
     private sealed class Marker(List<string> drawn) : Renderer
     {
-        public override Rect Area => Rect.Around(Owner.Position.XY(), Vector2.One);
+        public override Rect Bounds => Rect.Around(Owner.Position.XY(), Vector2.One);
 
         public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1) =>
             drawn.Add(Owner.Name);

@@ -72,7 +72,7 @@ public sealed partial class DrawList
 
     private void AddModel(in ModelDraw model)
     {
-        if (Clip.IsEmpty || model.Color.A <= 0 || !model.Mesh.AreaUnder(model.ToPixels).Overlaps(Clip))
+        if (Clip.IsEmpty || model.Color.A <= 0 || !model.Mesh.BoundsUnder(model.ToPixels).Overlaps(Clip))
             return;
 
         model.Material.Sprite?.Texture.NoteDrawn(texelsPerPixel: 1);

@@ -35,7 +35,7 @@ public sealed class ScenePainter
         {
             if (component is Renderer renderer)
             {
-                if (renderer.IsRunning && view is { } area && renderer.Area.Overlaps(area))
+                if (renderer.IsRunning && view is { } area && renderer.Bounds.Overlaps(area))
                     visible.Add(new Entry(renderer, visible.Count));
             }
             else if (component is IOverlay overlay)

@@ -66,7 +66,7 @@ public sealed class Mesh(string name = "")
     public Color ColorAt(int vertex) => vertex < Colors.Length ? Colors[vertex] : Color.White;
 
     /// <summary>The rectangle that holds the mesh after <paramref name="matrix"/> has moved it, seen along z.</summary>
-    public Rect AreaUnder(in Matrix4x4 matrix)
+    public Rect BoundsUnder(in Matrix4x4 matrix)
     {
         var size = Max - Min;
         return Rect.Around(

@@ -8,7 +8,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Without a material nothing is drawn.</summary>
     public Material? Material { get; set; }
 
-    public override Rect Area => Mesh?.AreaUnder(Owner.WorldMatrix) ?? default;
+    public override Rect Bounds => Mesh?.BoundsUnder(Owner.WorldMatrix) ?? default;
 
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {

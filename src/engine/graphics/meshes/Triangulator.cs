@@ -74,13 +74,7 @@ public sealed class Triangulator
         if (turn <= 0)
             return turn == 0 && Vector2.Dot(b - a, c - b) <= 0;
 
-        var box = Rect.FromEdges(
-                Math.Min(a.X, Math.Min(b.X, c.X)),
-                Math.Min(a.Y, Math.Min(b.Y, c.Y)),
-                Math.Max(a.X, Math.Max(b.X, c.X)),
-                Math.Max(a.Y, Math.Max(b.Y, c.Y))
-            )
-            .Inflate(0.01f);
+        var box = Rect.Of(a, b, c).Inflate(0.01f);
         foreach (int dent in dents)
         {
             var point = points[dent];

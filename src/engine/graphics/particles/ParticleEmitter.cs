@@ -29,7 +29,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>While this is off no particle is born, even though the emitter plays.</summary>
     public bool Emits { get; set; } = true;
 
-    public override Rect Area => CarriesParticles ? reach.Transformed(Owner.WorldMatrix) : reach;
+    public override Rect Bounds => CarriesParticles ? reach.Transformed(Owner.WorldMatrix) : reach;
 
     /// <summary>Starts, unless it is playing already.</summary>
     public void Play()

@@ -23,12 +23,12 @@ public abstract partial class Collider : Component
     public Body? Body => Owner.FindAbove<Body>() is { Enabled: true } body ? body : null;
 
     /// <summary>In the world, whether or not the collider is switched on.</summary>
-    public Bounds Bounds
+    public Rect Bounds
     {
         get
         {
             var outline = OutlineIn(Owner.WorldMatrix.Flattened());
-            return Bounds.Of(outline.Points).Grown(outline.Radius);
+            return Rect.Of(outline.Points).Inflate(outline.Radius);
         }
     }
 

@@ -22,8 +22,8 @@ public sealed class PolygonCollider() : Collider
 
     public static PolygonCollider Box(float width, float height, Vector2 center = default)
     {
-        var (min, max) = Bounds.Around(center, new Vector2(width, height));
-        return new PolygonCollider([min, new(max.X, min.Y), max, new(min.X, max.Y)]);
+        var box = Rect.Around(center, new Vector2(width, height));
+        return new PolygonCollider([box.Min, new(box.Right, box.Bottom), box.Max, new(box.Left, box.Top)]);
     }
 
     private protected override Outline OutlineIn(Matrix3x2 frame) => Outline.Through(Points, frame, filled: true);

@@ -13,7 +13,7 @@ internal sealed class Figure
     {
         (Collider, Carrier, this.outline) = (collider, carrier, outline);
         points = [.. outline.Points];
-        Bounds = Bounds.Of(points).Grown(outline.Radius);
+        Bounds = Rect.Of(points).Inflate(outline.Radius);
     }
 
     public Collider Collider { get; }
@@ -21,7 +21,7 @@ internal sealed class Figure
     /// <summary>The body in whose space the outline is given; null for a fixed figure.</summary>
     public SolverBody? Carrier { get; }
 
-    public Bounds Bounds { get; private set; }
+    public Rect Bounds { get; private set; }
 
     /// <summary>A fixed figure's entry in the index.</summary>
     public int Proxy { get; set; }
@@ -36,7 +36,7 @@ internal sealed class Figure
         placedAt = (Carrier.Position.FromSolver(), Carrier.Rotation);
         for (var i = 0; i < points.Length; i++)
             points[i] = Carrier.GetWorldPoint(outline.Points[i].ToSolver()).FromSolver();
-        Bounds = Bounds.Of(points).Grown(outline.Radius);
+        Bounds = Rect.Of(points).Inflate(outline.Radius);
     }
 
     public bool Overlaps(Figure other)

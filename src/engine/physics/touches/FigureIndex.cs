@@ -52,7 +52,7 @@ internal sealed class FigureIndex
     }
 
     /// <summary>Adds the fixed figures whose bounds reach into the area to the list.</summary>
-    public void FindFixed(Bounds area, List<Figure> into)
+    public void FindFixed(Rect area, List<Figure> into)
     {
         found = into;
         var box = BoxOf(area);
@@ -72,5 +72,5 @@ internal sealed class FigureIndex
             yield return new Outline(points[first..Math.Min(first + SegmentsPerFigure + 1, points.Length)]);
     }
 
-    private static AABB BoxOf(Bounds bounds) => new(bounds.Min.ToSolver(), bounds.Max.ToSolver());
+    private static AABB BoxOf(Rect bounds) => new(bounds.Min.ToSolver(), bounds.Max.ToSolver());
 }

@@ -65,6 +65,6 @@ internal sealed class TriggerSweep(TouchLog log)
     private static bool CanNotice(Figure a, Figure b) =>
         a.Carrier != b.Carrier && (a.Collider.IsTrigger || b.Collider.IsTrigger) && a.Collider.Meets(b.Collider);
 
-    private static Bounds ReachOf(Figure figure, float seconds) =>
-        figure.Bounds.Grown(Margin + (figure.Carrier?.LinearVelocity.Length() ?? 0) * seconds);
+    private static Rect ReachOf(Figure figure, float seconds) =>
+        figure.Bounds.Inflate(Margin + (figure.Carrier?.LinearVelocity.Length() ?? 0) * seconds);
 }

@@ -10,7 +10,7 @@ internal sealed class IceBridge : Component
     private Collider deck = null!;
     private int shown;
 
-    public void Span(Bounds water)
+    public void Span(Rect water)
     {
         deck = Owner.Get<Collider>();
         Owner.LocalScale *= new Vector3(water.Width, 1, 1) / Owner.WorldScale;

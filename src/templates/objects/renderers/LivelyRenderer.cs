@@ -8,7 +8,7 @@ public abstract class LivelyRenderer : Renderer
 {
     private const float LagPerUnit = 0.06f;
 
-    public override Rect Area => LocalArea.Transformed(Owner.WorldMatrix);
+    public override Rect Bounds => LocalArea.Transformed(Owner.WorldMatrix);
 
     /// <summary>All that it may cover while it moves.</summary>
     protected abstract Rect LocalArea { get; }

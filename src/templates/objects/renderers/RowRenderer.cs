@@ -3,7 +3,7 @@ namespace Drovanite.Templates.Objects;
 /// <summary>A whole number of copies of a sprite side by side, as long as its object's x scale.</summary>
 public sealed class RowRenderer(Sprite sprite, float spacing) : Renderer
 {
-    public override Rect Area => (sprite.LocalRect with { X = -0.6f, Width = 1.2f }).Transformed(Owner.WorldMatrix);
+    public override Rect Bounds => (sprite.LocalRect with { X = -0.6f, Width = 1.2f }).Transformed(Owner.WorldMatrix);
 
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {

@@ -1,4 +1,4 @@
-namespace Drovanite.Engine.Graphics;
+namespace Drovanite.Engine;
 
 /// <summary>An upright rectangle given by its bottom left corner and its size; y points up.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
@@ -21,7 +21,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect FromEdges(float left, float bottom, float right, float top) =>
         new(left, bottom, right - left, top - bottom);
 
-    public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
+    public static Rect Around(Vector2 center, Vector2 size = default) => new(center - size / 2, size);
+
+    /// <summary>The smallest rectangle that holds all the points.</summary>
+    public static Rect Of(params ReadOnlySpan<Vector2> points)
+    {
+        var min = points.IsEmpty ? default : points[0];
+        var max = min;
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return new(min, max - min);
+    }
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
@@ -39,6 +49,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         var min = Vector2.Min(Min, other.Min);
         return new(min, Vector2.Max(Max, other.Max) - min);
     }
+
+    public Rect Including(Vector2 point) => Union(Around(point));
 
     public Rect Inflate(float amount) => new(X - amount, Y - amount, Width + 2 * amount, Height + 2 * amount);
 
