@@ -1,3 +1,5 @@
 global using Drovanite.Templates.Bikes;
 global using Drovanite.Templates.Riders;
 global using Drovanite.Templates.Effects;
+global using Drovanite.Templates.Widgets;
+global using static Drovanite.Templates.Widgets.Kit;

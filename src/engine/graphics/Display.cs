@@ -10,6 +10,9 @@ public static class Display
     public static int Height { get; private set; } = DefaultHeight;
     public static Quality Quality { get; set; } = Quality.High;
 
+    /// <summary>How many pictures have been painted. A slow machine runs several frames for each.</summary>
+    public static int PictureCount { get; internal set; }
+
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 

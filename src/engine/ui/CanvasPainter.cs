@@ -23,6 +23,9 @@ internal static class CanvasPainter
                 case Mask:
                     clips = true;
                     break;
+                case LeadingIcon icon:
+                    worldToPixels = Matrix4x4.CreateTranslation(icon.Shift) * worldToPixels;
+                    break;
                 case Control { Responds: true } control:
                     worldToPixels = control.Pose * worldToPixels;
                     tint *= control.Shade;

@@ -49,10 +49,27 @@ public sealed class ArtDrawing : IDisposable
         canvas.ClipRect(place);
         canvas.Translate(place.Location);
         canvas.Scale(place.Width / symbol.Size.X, place.Height / symbol.Size.Y);
+        if (symbol.Outline > 0)
+            DrawOutline(canvas, picture, symbol.Outline);
         canvas.DrawPicture(picture);
     }
 
     public void Dispose() => scene.Dispose();
+
+    /// <summary>Sweeps the silhouette round a circle that hangs a little low, so that the outline is heavier below.</summary>
+    private static void DrawOutline(SKCanvas canvas, SKPicture picture, float width)
+    {
+        const int steps = 32;
+        using var ink = SKColorFilter.CreateBlendMode(new SKColor(0xFF101833), SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = ink };
+        canvas.SaveLayer(paint);
+        for (int step = 0; step < steps; step++)
+        {
+            var offset = (Maths.Direction(360f * step / steps) + new Vector2(0, 0.25f)) * width;
+            canvas.DrawPicture(picture, offset.X, offset.Y);
+        }
+        canvas.Restore();
+    }
 
     private static XElement Parse(string file)
     {

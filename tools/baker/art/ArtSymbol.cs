@@ -16,6 +16,9 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
     /// <summary>Texels per drawing pixel.</summary>
     public float Density { get; init; }
 
+    /// <summary>The width of the navy outline that is drawn around the whole silhouette; 0 for none.</summary>
+    public float Outline { get; init; }
+
     public static ArtSymbol Read(string file, XElement symbol)
     {
         string name = (string?)symbol.Attribute("id") ?? throw Mistake("A symbol needs an id.");
@@ -28,6 +31,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
             Slice = Numbers("data-slice", 4) is { } slice ? new(slice[0], slice[1], slice[2], slice[3]) : default,
             Unit = Numbers("data-unit", 1, inherit: true)?[0] ?? Sprite.DefaultUnit,
             Density = Numbers("data-density", 1, inherit: true)?[0] ?? DefaultDensity,
+            Outline = Numbers("data-outline", 1, inherit: true)?[0] ?? 0,
             Wrap = (string?)symbol.Attribute("data-repeat") switch
             {
                 null => TextureWrap.None,

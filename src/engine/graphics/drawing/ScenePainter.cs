@@ -11,6 +11,7 @@ public sealed class ScenePainter
     /// <summary>The list stays valid until the next call.</summary>
     public DrawList Paint()
     {
+        Display.PictureCount++;
         var camera = Camera.Main;
         list.Reset(Display.Size, camera?.Background ?? Color.Black);
         view = camera?.View;

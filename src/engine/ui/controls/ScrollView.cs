@@ -51,8 +51,11 @@ public sealed class ScrollView : Layout, IPressHandler, IDragHandler, IWheelHand
     }
 
     private Vector2 Axis => Horizontal ? Vector2.UnitX : Vector2.UnitY;
-    private Vector2 Travel => Vector2.Max(Content.Rect.Size - Owner.Box.Rect.Size, Vector2.Zero);
-    private Vector2 Position => Scrolled / Vector2.Max(Travel, Vector2.One);
+
+    /// <summary>By how much the content is larger than the view; negative where it is smaller.</summary>
+    private Vector2 Travel => Content.Rect.Size - Owner.Box.Rect.Size;
+
+    private Vector2 Position => Vector2.ConditionalSelect(Vector2.IsZero(Travel), Content.Pivot, Scrolled / Travel);
 
     /// <summary>How far the view's bottom left corner lies inside the content.</summary>
     private Vector2 Scrolled
@@ -62,6 +65,13 @@ public sealed class ScrollView : Layout, IPressHandler, IDragHandler, IWheelHand
             var anchor = Vector2.Lerp(Content.AnchorMin, Content.AnchorMax, Content.Pivot) * Owner.Box.Rect.Size;
             return -(anchor + Content.Position + Content.Rect.Min);
         }
+    }
+
+    /// <summary>Brings an item of the content to the middle of the view, or as near as the ends allow.</summary>
+    public void CenterOn(Box item)
+    {
+        Owner.Box.Arrange();
+        MoveBy((Owner.Box.Rect.Center - Owner.ToLocal(item.WorldCenter).XY()) * Axis);
     }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => Velocity = Vector2.Zero;
@@ -120,8 +130,8 @@ public sealed class ScrollView : Layout, IPressHandler, IDragHandler, IWheelHand
             return;
 
         // Content that is smaller than the view rests against the side that its pivot is on.
-        var rest = Vector2.Min(Content.Rect.Size - Owner.Box.Rect.Size, Vector2.Zero) * Content.Pivot;
-        var excess = (Scrolled - Vector2.Clamp(Scrolled, rest, rest + Travel)) * Axis;
+        var rest = Vector2.Min(Travel, Vector2.Zero) * Content.Pivot;
+        var excess = (Scrolled - Vector2.Clamp(Scrolled, rest, rest + Vector2.Max(Travel, Vector2.Zero))) * Axis;
         if (excess.LengthSquared() < 1e-4f)
             return;
 
