@@ -15,6 +15,7 @@ public class RiderLookTests
                 Assert.Equal(SlotsOf(style, "body", "helmet"), SlotsIn(rider));
                 Assert.Equal(SlotsOf(style, "body", "helmet"), SlotsIn(Draft(style.RagdollPrefabName)));
                 Assert.Equal(SlotsOf(style, "helmet"), SlotsIn(Draft(style.LevelsPrefabName)));
+                Assert.NotNull(style.Icon);
                 Assert.NotNull(style.DecalSprite);
                 Assert.NotNull(style.NumberDecalSprite);
                 Assert.Equal(style.HasTireDecal, style.TireDecalSprite is not null);
