@@ -36,7 +36,7 @@ internal sealed class GameWindow : Xna.Game
             if (!char.IsControl(typed.Character))
                 Controls.ReportText(typed.Character);
         };
-        events = new WindowEvents(graphics.ToggleFullScreen);
+        events = new WindowEvents(ToggleFullScreen);
     }
 
     /// <summary>Closes the window after the current frame. Any thread may ask.</summary>
@@ -47,6 +47,7 @@ internal sealed class GameWindow : Xna.Game
         base.Initialize();
         renderer = new ListRenderer(GraphicsDevice);
         Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
+        Sdl.AcceptFocusingClicks();
         ShowIcon(SpriteSheet.Get("App/Icon", "Icon"));
         Device.GraphicsName = GraphicsDevice.Adapter.Description;
         Shell.Minimizer = () => Sdl.MinimizeWindow(Window.Handle);
@@ -91,6 +92,14 @@ internal sealed class GameWindow : Xna.Game
             renderer?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private void ToggleFullScreen()
+    {
+        // The preferred size is the one that the window returns to.
+        if (!graphics.IsFullScreen)
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (Display.Width, Display.Height);
+        graphics.ToggleFullScreen();
     }
 
     private void ShowIcon(Sprite icon)

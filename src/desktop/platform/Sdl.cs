@@ -41,6 +41,10 @@ internal static class Sdl
 
     public static void UseOffscreenDriver() => SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
 
+    /// <summary>By default the click that brings the window to the front is swallowed.</summary>
+    public static void AcceptFocusingClicks() =>
+        SetHintWithPriority("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1", DefaultPriority);
+
     public static void SetIcon(nint window, byte[] rgba, int firstByte, int width, int height, int bytesPerRow)
     {
         var pin = GCHandle.Alloc(rgba, GCHandleType.Pinned);
