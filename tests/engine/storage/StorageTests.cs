@@ -1,0 +1,71 @@
+namespace Drovanite.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("drovanite-").FullName;
+
+    private string FilePath => Path.Join(folder, "file");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Preferences_reach_the_disk_when_saved_and_a_failed_save_is_tried_again()
+    {
+        var preferences = new PreferenceFile(FilePath) { ["kept"] = "1", ["dropped"] = "2" };
+        preferences.Save();
+        preferences["dropped"] = null;
+
+        var obstacle = Directory.CreateDirectory(FilePath + Files.TemporarySuffix);
+        preferences.Save();
+        Assert.Equal("2", new PreferenceFile(FilePath)["dropped"]);
+
+        obstacle.Delete();
+        preferences.Save();
+        var reread = new PreferenceFile(FilePath);
+        Assert.Equal(("1", null), (reread["kept"], reread["dropped"]));
+    }
+
+    [Fact]
+    public void Each_damaged_preferences_file_is_kept_beside_a_working_one()
+    {
+        string[] damaged = ["{\"a\":", "[]"];
+        foreach (var text in damaged)
+        {
+            File.WriteAllText(FilePath, text);
+            new PreferenceFile(FilePath) { ["a"] = "1" }.Save();
+        }
+
+        Assert.Equal("1", new PreferenceFile(FilePath)["a"]);
+        Assert.Equal(damaged, Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData("{\n\"Host\": oops}", "line 2")]
+    [InlineData("[]", "JSON object")]
+    [InlineData("""{"Hots": "b"}""", "no setting \"Hots\"")]
+    [InlineData("""{"Host": {}}""", "\"Host\" has to be a text")]
+    public void Broken_settings_are_refused_with_the_file_and_the_reason(string text, string reason)
+    {
+        var message = Assert.Throws<InvalidDataException>(() => LoadSettings(text)).Message;
+
+        Assert.Contains(Path.Join(folder, Settings.FileName), message);
+        Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void The_data_folder_overrides_only_the_settings_that_it_names()
+    {
+        LoadSettings("""{"Host": "mine"}""");
+
+        Assert.Equal(("mine", "baked"), (Settings.Get("Host"), Settings.Get("Suffix")));
+    }
+
+    private void LoadSettings(string text)
+    {
+        var baked = Path.Join(folder, "baked");
+        Files.Write(Path.Join(baked, Settings.FileName), """{"Host": "baked", "Suffix": "baked"}""");
+        Files.Write(Path.Join(folder, Settings.FileName), text);
+        App.Configure(new AppOptions { DataFolder = folder, ResourceFolder = baked });
+        Settings.Load();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Drovanite.Scenarios;
+
+public sealed class BackupTests : IDisposable
+{
+    private const string Endpoint = "/newmp/gamedatavexa_backup.php";
+    private const string Save = """{"info":{"Coins":"900", "AcceptedPrivacy":"true", "levels":[{"fileName":"a___001", "Tried":"1"}]}}""";
+
+    private readonly ScriptedServer server = new();
+
+    private int Uploads => server.RequestsTo(Endpoint).Count(body => body.Contains("VexaFile.dat"));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_save_goes_up_from_the_third_level_on_and_at_most_every_three_minutes()
+    {
+        using var install = server.NewInstall();
+        using var game = install.Launch();
+
+        (int Level, int SecondsLater, int Uploads)[] saves = [(0, 0, 0), (1, 0, 0), (2, 0, 1), (3, 120, 1), (4, 61, 2)];
+        foreach (var (level, seconds, uploads) in saves)
+        {
+            Play(game, level, seconds);
+            Assert.Equal(uploads, Uploads);
+        }
+
+        static void Play(RunningGame game, int level, int seconds) =>
+            game.Do(player =>
+            {
+                player.SkipTime(TimeSpan.FromSeconds(seconds));
+                DataManager.Levels.Values[level].Tried = true;
+                DataManager.Flush();
+                player.Frames();
+            });
+    }
+
+    [Fact]
+    public void A_download_that_is_not_a_save_is_not_offered()
+    {
+        server.Answer(Endpoint, Zip.Pack($"<html>{new string('x', 200)}</html>"));
+        using var install = server.NewInstall();
+
+        install.Play(_ => Assert.Equal((true, false), (DataBackupManager.HasCheckedForBackup, DataBackupManager.BackupAwailable)));
+    }
+
+    [Fact]
+    public void A_failed_restore_changes_nothing_and_can_be_tried_again()
+    {
+        server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
+        using var install = server.NewInstall();
+
+        install.Play(player =>
+        {
+            Assert.Equal((1, new DateTime(1970, 1, 2)), (DataBackupManager.BackupLevels, DataBackupManager.BackupTime));
+            DataManager.Coins = 5;
+            DataManager.Flush();
+            var before = File.ReadAllText(DataManager.GameDataFilePath);
+            DataManager.Coins = 6;
+
+            var obstacle = Directory.CreateDirectory(DataManager.GameDataFilePath + Files.TemporarySuffix);
+            ClickRestore(player);
+            Assert.Equal(6, DataManager.Coins);
+            Assert.Equal(Lang.Get("UI:Notice:RestoreFailed"), player.Read("Notice"));
+
+            obstacle.Delete();
+            ClickRestore(player);
+            Assert.Equal((900, false), (DataManager.Coins, DataBackupManager.BackupAwailable));
+            Assert.Equal(before, File.ReadAllText(DataManager.GameDataFilePath + DataBackupManager.ReplacedSuffix));
+        });
+    }
+
+    private static void ClickRestore(Player player)
+    {
+        UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, true);
+        player.Settle().Click("PopupRestoreBackup/RestoreButton").Settle();
+    }
+}
