@@ -57,7 +57,8 @@ public sealed class ScriptedServer : IDisposable
         }
 
         var body = new char[length];
-        await reader.ReadBlockAsync(body.AsMemory());
+        if (length > 0)
+            await reader.ReadBlockAsync(body.AsMemory());
         requests.Enqueue((path, new string(body)));
         await client.GetStream().WriteAsync(replies.GetValueOrDefault(path) ?? Reply([], "404 Not Found"));
     }

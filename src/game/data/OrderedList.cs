@@ -11,7 +11,7 @@ public sealed class OrderedList<TKey, TValue> : IReadOnlyDictionary<TKey, TValue
     where TKey : notnull
 {
     private readonly OrderedDictionary<TKey, TValue> entries = [];
-    private readonly object writing = new();
+    private readonly System.Threading.Lock writing = new();
 
     public int Count => entries.Count;
 

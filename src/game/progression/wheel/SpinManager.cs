@@ -37,8 +37,10 @@ public static partial class SpinManager
     public static void Init()
     {
         spinSession = Preferences.GetInt(SessionKey);
+
+        // A run that was killed left neither time. Its last spin stands in, or killing the game would earn a spin.
         if (!Preferences.Has(QuitTimeKey))
-            ReturnAfter(PauseTimeKey);
+            ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
 
         // A session that the quit time closes still plays the progression of the one before.
         activeProgression = spinSession < 1 ? SpinEntity.FirstSession : SpinEntity.LaterSessions;
