@@ -6,7 +6,10 @@ internal static class ScriptedInstall
     public static Install NewInstall(this ScriptedServer server)
     {
         var install = new Install();
-        File.WriteAllText(install.PathOf(Settings.FileName), new JsonMap { ["GameServer"] = server.Address }.ToString());
+        File.WriteAllText(
+            install.PathOf(Settings.FileName),
+            new JsonMap { ["GameServer"] = server.Address }.ToString()
+        );
         return install;
     }
 }

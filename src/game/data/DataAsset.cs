@@ -1,17 +1,10 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Drovanite.Game.Data;
 
-/// <summary>Reads the hand-written tables in content/data. They are ours, so a mistake in one is an error.</summary>
+/// <summary>Reads the hand-written tables in content/data.</summary>
 internal static class DataAsset
 {
-    private static readonly JsonSerializerOptions Strict = new(JsonSerializerOptions.Strict)
-    {
-        Converters = { new JsonStringEnumConverter<UpgradeType>(allowIntegerValues: false) },
-    };
-
-    public static T Load<T>(string path) =>
-        JsonSerializer.Deserialize<T>(Resources.Text(path) ?? "null", Strict)
-        ?? throw new InvalidDataException($"The data asset \"{path}\" is missing.");
+    public static IReadOnlyList<Json> Entries(string path, string listName) =>
+        Json.Parse(Resources.Bytes(path) ?? throw new KeyNotFoundException($"There is no data asset \"{path}\"."))[
+            listName
+        ].Items;
 }

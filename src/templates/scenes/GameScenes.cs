@@ -48,6 +48,7 @@ public static class GameScenes
                 .With(new Canvas(), container)
                 .Containing(screens.Select(ScreenDraft))
                 .Containing(loading),
+            NoticeCanvas.Build(),
         ];
     }
 

@@ -5,7 +5,12 @@ public sealed class OrderedListTests
     [Fact]
     public void A_rewritten_key_keeps_its_place_and_a_removed_one_comes_back_last()
     {
-        OrderedList<string, int> table = new() { ["c"] = 1, ["a"] = 2, ["b"] = 3 };
+        OrderedList<string, int> table = new()
+        {
+            ["c"] = 1,
+            ["a"] = 2,
+            ["b"] = 3,
+        };
 
         table["a"] = 4;
         table.Remove("c");

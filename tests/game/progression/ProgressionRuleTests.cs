@@ -14,7 +14,13 @@ public sealed class ProgressionRuleTests
 
     [Fact]
     public void Levels_out_of_range_rate_as_the_nearest_that_exists() =>
-        Assert.Equal((500, 0), (PowerRatingManager.Calculate(10, 11, 99, int.MaxValue), PowerRatingManager.Calculate(0, -1, -99, int.MinValue)));
+        Assert.Equal(
+            (500, 0),
+            (
+                PowerRatingManager.Calculate(10, 11, 99, int.MaxValue),
+                PowerRatingManager.Calculate(0, -1, -99, int.MinValue)
+            )
+        );
 
     [Theory]
     [InlineData(10, 342)]
@@ -23,7 +29,11 @@ public sealed class ProgressionRuleTests
     [InlineData(-3600, 350)]
     public void Finishing_a_production_costs_between_nothing_and_its_whole_price(int secondsGone, int price)
     {
-        var boost = new BoostRecord(0, "", "") { FarmingDuration = TimeSpan.FromMinutes(7), FarmingTimestamp = Midnight };
+        var boost = new BoostRecord(0, "", "")
+        {
+            FarmingDuration = TimeSpan.FromMinutes(7),
+            FarmingTimestamp = Midnight,
+        };
 
         Assert.Equal(price, boost.FinishNowPrice(Midnight.AddSeconds(secondsGone)));
     }

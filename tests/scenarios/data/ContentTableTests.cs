@@ -18,17 +18,26 @@ public sealed class ContentTableTests
                 DataManager.Styles.Values.SelectMany(style => style.GroupPresetIDs.Values),
                 offered => Assert.Single(offered.DistinctBy(key => DataManager.Presets[key].Colors.Length))
             );
-            Assert.Equal(("Racer_Helmet_Blue", Color.FromBytes(183, 193, 252)), (DataManager.Presets[603].Name, DataManager.Presets[603].Colors[1]));
+            Assert.Equal(
+                ("Racer_Helmet_Blue", Color.FromBytes(183, 193, 252)),
+                (DataManager.Presets[603].Name, DataManager.Presets[603].Colors[1])
+            );
 
             foreach (var (type, upgrade) in DataManager.Upgrades)
             {
-                var improving = upgrade.Availability == UpgradeAvailabilityType.SingleplayerOnly ? upgrade.Values.OrderDescending() : upgrade.Values.Order();
+                var improving =
+                    upgrade.Availability == UpgradeAvailabilityType.SingleplayerOnly
+                        ? upgrade.Values.OrderDescending()
+                        : upgrade.Values.Order();
                 Assert.Equal((type, 11, 10), (type, upgrade.Values.Length, upgrade.Prices.Length));
                 Assert.Equal(improving.Distinct(), upgrade.Values);
                 Assert.Equal(upgrade.Prices.Order(), upgrade.Prices);
             }
 
-            Assert.All(UpgradeLineupManager.UpgradeLevelParts2D.Values.SelectMany(paths => paths.Values), levels => Assert.Equal(11, levels.Length));
+            Assert.All(
+                UpgradeLineupManager.UpgradeLevelParts2D.Values.SelectMany(paths => paths.Values),
+                levels => Assert.Equal(11, levels.Length)
+            );
 
             foreach (var name in names.Where(name => name.Length == "a___001".Length).Take(19))
                 DataManager.Levels[name].BestTime = 30;

@@ -10,25 +10,35 @@ public sealed class SaveFileTests
     public void Progress_saved_under_a_decimal_comma_comes_back_whole_in_another_locale()
     {
         using var install = new Install();
-        install.Play(_ => InCulture("de-DE", () =>
-        {
-            MakeProgress();
-            DataManager.Flush();
-            Assert.Contains("\"BestTime\":\"21.37\"", File.ReadAllText(SavePath));
-        }));
+        install.Play(_ =>
+            InCulture(
+                "de-DE",
+                () =>
+                {
+                    MakeProgress();
+                    DataManager.Flush();
+                    Assert.Contains("\"BestTime\":\"21.37\"", File.ReadAllText(SavePath));
+                }
+            )
+        );
 
-        install.Play(_ => InCulture("fi-FI", () =>
-        {
-            var saved = File.ReadAllText(SavePath);
-            File.WriteAllText(SavePath, saved.Replace("21.37", "21,37"));
-            DataManager.LoadData();
+        install.Play(_ =>
+            InCulture(
+                "fi-FI",
+                () =>
+                {
+                    var saved = File.ReadAllText(SavePath);
+                    File.WriteAllText(SavePath, saved.Replace("21.37", "21,37"));
+                    DataManager.LoadData();
 
-            Assert.Equal(21.37f, DataManager.Levels["a___002"].BestTime);
-            Assert.Equal(LaunchOptions.DefaultStart, DataManager.Boosts["ice"].FarmingTimestamp);
-            Assert.Equal(415, DataManager.PlayerBike.GroupPresetIDs[PartGroup.Body]);
-            Assert.Equal(4, DataManager.MultiplayerBike.Upgrades[UpgradeType.MaxSpeed]);
-            Assert.Equal(saved, Rewritten());
-        }));
+                    Assert.Equal(21.37f, DataManager.Levels["a___002"].BestTime);
+                    Assert.Equal(LaunchOptions.DefaultStart, DataManager.Boosts["ice"].FarmingTimestamp);
+                    Assert.Equal(415, DataManager.PlayerBike.GroupPresetIDs[PartGroup.Body]);
+                    Assert.Equal(4, DataManager.MultiplayerBike.Upgrades[UpgradeType.MaxSpeed]);
+                    Assert.Equal(saved, Rewritten());
+                }
+            )
+        );
     }
 
     [Fact]
@@ -146,7 +156,10 @@ public sealed class SaveFileTests
             DataManager.LoadData();
 
             var bike = DataManager.PlayerBike;
-            Assert.Equal((55, 9, 3), (DataManager.Coins, DataManager.PlayerXPLevel, DataManager.Levels["a___001"].BestStars));
+            Assert.Equal(
+                (55, 9, 3),
+                (DataManager.Coins, DataManager.PlayerXPLevel, DataManager.Levels["a___001"].BestStars)
+            );
             Assert.True(DataManager.Achievements["jumps"].Done);
             Assert.Equal((0, 10), (bike.StyleID, bike.Upgrades[UpgradeType.Magnet]));
             Assert.Equal([104, 110, 124, 8], bike.GroupPresetIDs.Values);
@@ -206,7 +219,13 @@ public sealed class SaveFileTests
         DataManager.SettingsMusic = false;
         DataManager.Country = "LV";
         DataManager.SPRaceCount = 8;
-        DataManager.Levels["a___002"] = new() { BestStars = 2, BestTime = 21.37f, BestCoins = 44, Tried = true };
+        DataManager.Levels["a___002"] = new()
+        {
+            BestStars = 2,
+            BestTime = 21.37f,
+            BestCoins = 44,
+            Tried = true,
+        };
         DataManager.Achievements["airtime"].Progress = 12.5f;
         DataManager.Boosts["ice"].FarmingTimestamp = LaunchOptions.DefaultStart;
         DataManager.Styles[StyleLineupManager.Tourist].Locked = false;

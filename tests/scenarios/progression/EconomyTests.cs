@@ -18,7 +18,9 @@ public sealed class EconomyTests
         {
             var text = new Label();
             var counter = Scene.Add(
-                new SceneObject().With(new CoinDisplayBehaviour()).Containing(new SceneObject("Text").With(new Box(), text))
+                new SceneObject()
+                    .With(new CoinDisplayBehaviour())
+                    .Containing(new SceneObject("Text").With(new Box(), text))
             );
             Clock.Scale = 0;
 
@@ -44,7 +46,10 @@ public sealed class EconomyTests
         {
             Assert.False(AchievementManager.ClaimReward("crash"));
             AchievementManager.ReportTiers("crash", 60);
-            Assert.Equal((15, 3), (DataManager.Achievements["crash"].Progress, DataManager.CountUnclaimedAchievements()));
+            Assert.Equal(
+                (15, 3),
+                (DataManager.Achievements["crash"].Progress, DataManager.CountUnclaimedAchievements())
+            );
 
             // 15 XP, and then 25 more, which pass the thresholds at 20 and 40 together.
             AchievementManager.ClaimReward("crash__2");
@@ -104,6 +109,7 @@ public sealed class EconomyTests
             Assert.Equal([0, 0, 1, 0], Levels());
         });
 
-        static IEnumerable<int> Levels() => PowerRatingManager.RatedUpgrades.Select(type => DataManager.MultiplayerBike.Upgrades[type]);
+        static IEnumerable<int> Levels() =>
+            PowerRatingManager.RatedUpgrades.Select(type => DataManager.MultiplayerBike.Upgrades[type]);
     }
 }

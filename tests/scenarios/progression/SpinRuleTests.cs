@@ -20,7 +20,10 @@ public sealed class SpinRuleTests
             }
 
             // The fourth step's style is already owned, and cups are of no use before multiplayer opens.
-            Assert.Equal([(0, CoinsX1000), (2, CoinsX2500), (2, CoinsX1000), (5, CoinsX2500), (10, CoinsX2500)], spins[..5]);
+            Assert.Equal(
+                [(0, CoinsX1000), (2, CoinsX2500), (2, CoinsX1000), (5, CoinsX2500), (10, CoinsX2500)],
+                spins[..5]
+            );
             Assert.All(spins[5..], spin => Assert.Equal((30, 0), (spin.Minutes, spin.Prize.Cups)));
             Assert.InRange(spins.IndexOf(Assert.Single(spins, spin => spin.Prize == CoinsX100000)), 35, 45);
             Assert.Equal(spins.Sum(spin => spin.Prize.Coins), DataManager.Coins);

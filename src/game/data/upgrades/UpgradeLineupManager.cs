@@ -20,7 +20,7 @@ public static partial class UpgradeLineupManager
 
     public static OrderedList<UpgradeType, UpgradeRecord> DefineUpgrades()
     {
-        var entries = DataAsset.Load<UpgradeDataContainer>("Data/UpgradeData").upgradeDataEntries;
+        var entries = UpgradeDataContainer.Load().upgradeDataEntries;
         OrderedList<UpgradeType, UpgradeRecord> upgrades = [];
         foreach (var (type, name, icon, availability) in Rows)
         {
