@@ -14,6 +14,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly FramePacer pacer = new();
     private readonly WindowEvents events;
     private ListRenderer? renderer;
+    private (int Width, int Height) windowedSize;
     private volatile bool closeRequested;
 
     public GameWindow()
@@ -96,9 +97,19 @@ internal sealed class GameWindow : Xna.Game
 
     private void ToggleFullScreen()
     {
-        // The preferred size is the one that the window returns to.
-        if (!graphics.IsFullScreen)
-            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (Display.Width, Display.Height);
+        if (graphics.IsFullScreen)
+        {
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = windowedSize;
+        }
+        else
+        {
+            // Where no window manager grants full screen, only a window that already fills the screen looks right.
+            var screen = GraphicsDevice.Adapter.CurrentDisplayMode;
+            windowedSize = (Display.Width, Display.Height);
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (screen.Width, screen.Height);
+            graphics.ApplyChanges();
+        }
+
         graphics.ToggleFullScreen();
     }
 
