@@ -1,7 +1,0 @@
-namespace Drovanite.Game.Ride;
-
-// TODO: only what the rider templates call.
-public sealed class RiderAnimationControl : Component
-{
-    public ClipOverrides[] overrideControllers = [];
-}

@@ -1,0 +1,107 @@
+namespace Drovanite.Game.Ride;
+
+public static partial class GameManager
+{
+    private const string BubbleMaterial = "visuals/Materials/particle_Bubble";
+    private const string ZMaterial = "visuals/Materials/particle_Z";
+
+    private static SceneObject? ragdollEntityTrigger;
+
+    private static bool IsLastLife => singlePlayer && singlePlayerRestarts == 0;
+
+    private static GameScreenType PreGameScreen =>
+        singlePlayer ? GameScreenType.PreGame : GameScreenType.MultiplayerPreGame;
+
+    public static void BikeJustDied()
+    {
+        if (!initialized || playerState is not { invincible: false, dead: false } || playerRider is not { } rider)
+            return;
+
+        playerState.dead = true;
+        playerState.drowned = IsInWater(rider.Child(BikeParts.Helmet)) || IsInWater(rider.Child(BikeParts.Core));
+        timer?.TimerStop();
+        playerControl?.Enabled = false;
+        exhaustBehaviour?.StopEmission();
+        SwitchCollider(magnetTrigger, false);
+        SwitchCollider(entityTrigger, false);
+        ShowChildren(rider, false);
+
+        AchievementManager.ReportTiers(playerState.drowned ? "drown" : "crash", 1);
+        if (!playerState.drowned)
+            ShowCrash(rider.Child(BikeParts.Helmet).Position);
+        if (playerRagdoll is not null)
+            ReleaseRagdoll(playerRagdoll, rider, playerState.drowned);
+
+        // A finished run has had its award.
+        if (IsLastLife && longLevel && !playerState.finished)
+            AwardPlayer();
+    }
+
+    /// <summary>Ends the attempt of a bike that has left by a side or the bottom. The sky is open.</summary>
+    public static void CheckBikeAgainstBounds()
+    {
+        if (!player.Exists())
+            return;
+
+        var (position, min, max) = (player.Position, levelBounds.Min, levelBounds.Max);
+        if (position.Y >= max.Y || (position.X > min.X && position.X < max.X && position.Y > min.Y))
+            return;
+
+        KillBike();
+        BackToStart();
+    }
+
+    /// <summary>The bike or the fallen rider has reached a death zone.</summary>
+    internal static void FellIntoDeathZone()
+    {
+        if (!initialized)
+            return;
+
+        KillBike();
+        if (!IsLastLife)
+        {
+            BackToStart();
+            return;
+        }
+
+        ExecuteCommand(GameCommand.PauseOn);
+        UIManager.SwitchScreen(GameScreenType.PostGameLong);
+    }
+
+    private static void KillBike()
+    {
+        playerState?.invincible = false;
+        BikeJustDied();
+    }
+
+    private static void BackToStart()
+    {
+        if (!commandQueue.Contains(GameCommand.Reset))
+            ExecuteCommand(GameCommand.Reset);
+        UIManager.SwitchScreen(PreGameScreen);
+    }
+
+    private static bool IsInWater(SceneObject part) => part.TryGet<BikeDeathTrigger>()?.collTag == LevelTags.WaterZone;
+
+    private static void ShowCrash(Vector3 position)
+    {
+        SoundManager.Play("BikeCrash");
+        ShowChildren(crash, true);
+        crash?.Position = position;
+        crash?.Get<AnimationMachine>("animation").Play("Crash");
+    }
+
+    private static void ReleaseRagdoll(SceneObject ragdoll, SceneObject rider, bool drowned)
+    {
+        var daze = ragdoll.Get<ParticleEmitter>("Helmet/FlightParticle");
+        daze.Material = Resources.Load<Material>(drowned ? BubbleMaterial : ZMaterial);
+        foreach (var part in ragdoll.Children)
+        {
+            if (part.TryGet<Body>() is not null && rider.Find(part.Name) is { } living)
+                part.Position = living.Position;
+        }
+
+        ActivateRagdollPart(ragdoll, true);
+        BikeCamera.OfMainCamera()?.SetTarget(ragdoll.Child(BikeParts.Core));
+    }
+}

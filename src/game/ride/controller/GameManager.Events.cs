@@ -1,0 +1,103 @@
+namespace Drovanite.Game.Ride;
+
+public static partial class GameManager
+{
+    private const int NoCheckpoint = -1;
+    private const string Fireworks = "Fireworks_v1";
+
+    private static readonly HashSet<int> reachedCheckpointIDs = [];
+    private static int startCheckpointID = NoCheckpoint;
+
+    /// <summary>Switches the chosen boosts on. It also runs on the way back from a pause, and charges only once.</summary>
+    public static void StartGame()
+    {
+        foreach (var (key, boost) in DataManager.Boosts)
+        {
+            if (!boost.Selected)
+            {
+                BoostManager.DisableBoostEffect(key);
+                if (boost.Active)
+                    BoostManager.DeactivateBoost(key);
+            }
+            else if (boost is { Number: > 0, Active: false })
+            {
+                BoostManager.ActivateBoost(key, showEffect: true);
+                boost.Number--;
+                AchievementManager.AchievementProgress("boost_tried", 1);
+            }
+        }
+
+        foreach (var key in styleBoosts)
+            BoostManager.ActivateBoost(key, showEffect: false);
+    }
+
+    public static void PlayerJustFinished()
+    {
+        if (playerState is not { finished: false })
+            return;
+
+        playerState.finished = true;
+        timer?.TimerStop();
+        playerInput?.passInputToControl = false;
+        playerControl?.SetInputs(lean: 0, brake: true, throttle: false);
+        if (levelInfo.CheckpointsInLevel > 0)
+            checkpointsReached = DataManager.CheckpointCoinBonus.Length;
+
+        StartFlagAnimation();
+        SoundManager.Play("FinishLineCrossed");
+        if (singlePlayer)
+            AwardPlayer();
+        else
+            GoogleAchievement.IncrementMultiplayerRace();
+    }
+
+    public static void AIJustFinished()
+    {
+        if (ais.Count > 1 && aiStates.Count(ghost => ghost.finished) == 1)
+            StartFlagAnimation();
+    }
+
+    public static void PlayerReachedCheckpoint(int id, Vector2 position)
+    {
+        if (id != lastCheckpointID)
+            SoundManager.Play("Checkpoint");
+
+        lastCheckpointID = id;
+        start?.Position = position.WithZ(StartDepth);
+        if (reachedCheckpointIDs.Add(id))
+            checkpointsReached++;
+    }
+
+    public static void StartFlagAnimation() => ShowFireworks(true);
+
+    public static void ResetFinishFlag() => ShowFireworks(false);
+
+    /// <summary>Closes the count of frames of a single-player attempt. No ride is stored.</summary>
+    public static void SaveGameSP()
+    {
+        if (!playerInput.Exists() || !singlePlayer || !DataManager.SettingsSPGhost)
+            return;
+
+        if (playerState is { dead: true, finished: false })
+            playerInput.Log();
+        if (ais.Count == 0)
+            Utils.LogWarning("Nevar saglabaat SP braucienu - nav SP ghostinja!");
+    }
+
+    private static void ShowFireworks(bool show)
+    {
+        foreach (var launcher in Scene.FindByTag(LevelTags.FinishLine)?.Children ?? [])
+        {
+            var animation = launcher.Find("animation");
+            ShowChildren(animation, show);
+            animation?.TryGet<AnimationMachine>()?.Play(Fireworks);
+            animation?.TryGet<AnimationMachine>()?.Enabled = show;
+        }
+    }
+
+    private static void ForgetCheckpoints()
+    {
+        (lastCheckpointID, startCheckpointID, checkpointsReached) = (NoCheckpoint, NoCheckpoint, 0);
+        reachedCheckpointIDs.Clear();
+    }
+}

@@ -1,0 +1,71 @@
+namespace Drovanite.Game.Ride;
+
+/// <summary>A recorded ride: one frame per physics step at normal speed, and what happened along the way.</summary>
+public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
+{
+    public const int NoFrame = -1;
+
+    private static readonly string[] FrameMembers = ["buttonA", "buttonB", "bikePos", "bikeRot", "bikeFly"];
+
+    /// <summary>How many physics steps one frame lasts at the current time scale.</summary>
+    public static int StepsPerFrame => Clock.Scale is > 0 and < 1 ? (int)MathF.Round(1 / Clock.Scale) : 1;
+
+    public IReadOnlyList<RideFrame> Frames => frames;
+
+    /// <summary>The stunt shown from each frame on; a negative one ends it.</summary>
+    public Dictionary<int, int> Stunts { get; } = [];
+
+    public int FinishFrame { get; private set; } = NoFrame;
+
+    public int CrashFrame { get; private set; } = NoFrame;
+
+    public int WheelRotationAtCrash { get; private set; } = int.MinValue;
+
+    /// <summary>Null for a record with too short an array or an unreadable pose.</summary>
+    public static RideRecord? Read(Json node)
+    {
+        var count = node["rotation"].Items.Count();
+        if (FrameMembers.Any(member => node[member].Items.Count() < count))
+            return null;
+
+        var frames = new RideFrame[count];
+        for (var i = 0; i < count; i++)
+        {
+            if (ReadFrame(node, i) is not { } frame)
+                return null;
+            frames[i] = frame;
+        }
+
+        var record = new RideRecord(frames);
+        var events = node["events"];
+        foreach (var (i, name) in events["name"].Items.Index())
+            record.AddEvent(name.Text, events["frameNum"][i].AsInt(), events["value"][i].AsInt());
+        return record;
+    }
+
+    private static RideFrame? ReadFrame(Json node, int i)
+    {
+        if (
+            node["bikePos"][i].AsText().Split(',') is not [var xText, var yText, ..]
+            || !Invariant.TryFloat(xText, out var x)
+            || !Invariant.TryFloat(yText, out var y)
+        )
+            return null;
+
+        var (lean, rotation) = (node["rotation"][i].AsFloat(), node["bikeRot"][i].AsFloat());
+        var (brake, throttle) = (node["buttonA"][i].AsBool(), node["buttonB"][i].AsBool());
+        return float.IsFinite(x + y + lean + rotation)
+            ? new RideFrame(lean, brake, throttle, new Vector2(x, y), rotation, node["bikeFly"][i].AsBool())
+            : null;
+    }
+
+    private void AddEvent(string? name, int frame, int value)
+    {
+        if (name == "stunt")
+            Stunts[frame] = value;
+        else if (name == "finish")
+            FinishFrame = frame;
+        else if (name == "crash")
+            (CrashFrame, WheelRotationAtCrash) = (frame, value);
+    }
+}
