@@ -6,6 +6,7 @@ public static class TemplateCatalog
     public static void Register()
     {
         Surfaces.Register();
+        BikeTemplates.Register();
         RiderTemplates.Register();
         UpgradeParts.Register();
         BikeEffects.Register();

@@ -58,8 +58,9 @@ public static class GameScenes
             new AsyncProcessor(),
             new GameVersionManager { Version = Version, VersionMP = Settings.Get("MultiplayerVersion") },
             new Camera { Size = 7, Background = Color.Hex(0x16213E) },
-            new SoundManager()
-        );
+            new SoundManager(),
+ RideCamera.Follower()
+        ).Containing(RideCamera.EngineSound());
 
     private static IEnumerable<GameScreenType> EveryScreen() =>
         Enum.GetValues<GameScreenType>().Except([GameScreenType.Last, GameScreenType.PopupStartLoading]);

@@ -5,7 +5,7 @@ public sealed partial class BikeCamera
     private const string SkyStrip = "SkyGradientBottom";
     private const float OverviewHaste = 0.5f;
 
-    private Bounds? unzoomBounds;
+    private Rect? unzoomBounds;
 
     private void ShowWholeLevel()
     {
@@ -13,7 +13,7 @@ public sealed partial class BikeCamera
         {
             PrepareUnzoomedVisuals(justChangeCameraColor: false);
             string[] landmarks = [LevelTags.StartZone, LevelTags.Finish, LevelTags.UnzoomBoundsExtender];
-            unzoomBounds = level = Bounds.Of([.. landmarks.SelectMany(Scene.FindAllByTag).Select(at => at.Position.XY())]);
+            unzoomBounds = level = Rect.Of([.. landmarks.SelectMany(Scene.FindAllByTag).Select(at => at.Position.XY())]);
         }
 
         var unzoomOrthoSize = level.Width > level.Height ? level.Width / Display.Aspect * 0.55f : level.Height * 0.6f;

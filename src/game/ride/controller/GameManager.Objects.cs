@@ -29,11 +29,11 @@ public static partial class GameManager
     }
 
     /// <summary>The extent of the leaves below the object. An object with children counts only through them.</summary>
-    public static Bounds calculateBounds(SceneObject t) =>
+    public static Rect calculateBounds(SceneObject t) =>
         t
             .Children.Select(child => child.Children.Count == 0 ? OwnBounds(child) : BranchBounds(child))
-            .OfType<Bounds>()
-            .Aggregate(Bounds.Around(calculateCenter(t)), (all, part) => all.Including(part));
+            .OfType<Rect>()
+            .Aggregate(Rect.Around(calculateCenter(t)), (all, part) => all.Union(part));
 
     public static Vector2 calculateCenter(SceneObject t)
     {
@@ -44,10 +44,10 @@ public static partial class GameManager
         return centers.Count == 0 ? Vector2.Zero : centers.Aggregate(Vector2.Add) / centers.Count;
     }
 
-    private static Bounds? OwnBounds(SceneObject leaf) =>
+    private static Rect? OwnBounds(SceneObject leaf) =>
         leaf.TryGet<Renderer>()?.Bounds ?? leaf.TryGet<Collider>()?.Bounds;
 
-    private static Bounds? BranchBounds(SceneObject branch) =>
+    private static Rect? BranchBounds(SceneObject branch) =>
         calculateBounds(branch) is var bounds && bounds.Size != Vector2.Zero ? bounds : null;
 
     private static Vector2? BranchCenter(SceneObject branch) =>

@@ -19,7 +19,7 @@ public static partial class GameManager
 
     public static LevelInfo levelInfo { get; private set; } = new();
 
-    public static Bounds levelBounds { get; private set; }
+    public static Rect levelBounds { get; private set; }
 
     public static Timer? timer { get; private set; }
 
