@@ -3,7 +3,6 @@ namespace Drovanite.Engine.Input;
 /// <summary>The player's input as it stands for this frame. The host reports changes through the Report methods.</summary>
 public static class Controls
 {
-    private const float LeanRate = 3;
     private const float TriggerThreshold = 0.2f;
     private const float StickDeadZone = 0.12f;
 
@@ -13,7 +12,6 @@ public static class Controls
     private static float stick;
     private static float throttleTrigger;
     private static float brakeTrigger;
-    private static float keyLean;
 
     /// <summary>The left mouse button. While it is held it is the one touch.</summary>
     public static PressTracker Pointer { get; } = new();
@@ -30,8 +28,9 @@ public static class Controls
 
     public static bool Brake => IsHeld(Key.Down) || brakeTrigger > TriggerThreshold;
 
-    /// <summary>From -1 (back) to 1 (forward): the stick, or else the lean keys, eased in and out.</summary>
-    public static float Lean => Math.Abs(stick) > StickDeadZone ? stick : keyLean;
+    /// <summary>From -1 (back) to 1 (forward): the stick, or else the lean keys.</summary>
+    public static float Lean =>
+        Math.Abs(stick) > StickDeadZone ? stick : (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);
 
     public static bool IsHeld(Key key) => keys[(int)key].IsHeld;
 
@@ -62,9 +61,6 @@ public static class Controls
         Pointer.BeginFrame();
         (Wheel, reportedWheel) = (reportedWheel, 0);
         (TypedText, reportedText) = (reportedText, "");
-
-        var target = (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);
-        keyLean = Maths.MoveTowards(target * keyLean < 0 ? 0 : keyLean, target, LeanRate * Clock.RealDelta);
     }
 
     internal static void ReleaseAll()

@@ -9,4 +9,10 @@ public static partial class LevelManager
 
     public static Sprite? GetSprite(string atlasName, string spriteName) =>
         SpriteSheet.Load(atlasName)?.Find(spriteName);
+
+    public static string FoliageType { get; set; } = "";
+
+    public static void LoadLevel(string LevelPath, string LevelNameOnly) { }
+
+    public static void KillLevel() { }
 }

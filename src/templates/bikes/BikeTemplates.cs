@@ -17,7 +17,11 @@ public static class BikeTemplates
     }
 
     private static SceneObject Bike(string name, bool multiplayer) =>
-        new SceneObject(name).Containing(Frame(name + "Bike", multiplayer), new SceneObject(name + "Ragdoll"), Magnet());
+        new SceneObject(name).Containing(
+            Frame(name + "Bike", multiplayer),
+            new SceneObject(name + "Ragdoll"),
+            Magnet()
+        );
 
     /// <summary>Tuned for keys, which know no half measures: quick to answer and quick to let go.</summary>
     private static BikeControl Handling() =>

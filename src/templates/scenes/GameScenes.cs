@@ -53,14 +53,16 @@ public static class GameScenes
     }
 
     private static SceneObject MainCamera(StartLoadingBehaviour loading) =>
-        new SceneObject("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }.With(
-            new Startup { _loadingScreen = loading },
-            new AsyncProcessor(),
-            new GameVersionManager { Version = Version, VersionMP = Settings.Get("MultiplayerVersion") },
-            new Camera { Size = 7, Background = Color.Hex(0x16213E) },
-            new SoundManager(),
- RideCamera.Follower()
-        ).Containing(RideCamera.EngineSound());
+        new SceneObject("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }
+            .With(
+                new Startup { _loadingScreen = loading },
+                new AsyncProcessor(),
+                new GameVersionManager { Version = Version, VersionMP = Settings.Get("MultiplayerVersion") },
+                new Camera { Size = 7, Background = Color.Hex(0x16213E) },
+                new SoundManager(),
+                RideCamera.Follower()
+            )
+            .Containing(RideCamera.EngineSound());
 
     private static IEnumerable<GameScreenType> EveryScreen() =>
         Enum.GetValues<GameScreenType>().Except([GameScreenType.Last, GameScreenType.PopupStartLoading]);

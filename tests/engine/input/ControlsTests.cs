@@ -15,17 +15,15 @@ public sealed class ControlsTests : EngineTest
     }
 
     [Fact]
-    public void Losing_focus_lets_go_of_the_keys_and_the_lean_eases_back()
+    public void Losing_focus_lets_go_of_the_keys()
     {
         Controls.ReportKey(Key.Left, true);
-        Frames(60);
+        Frames();
         Assert.Equal(-1, Controls.Lean);
 
         App.SetFocus(false);
         App.SetFocus(true);
         Frames();
-        Assert.InRange(Controls.Lean, -0.99f, -0.01f);
-        Frames(60);
         Assert.Equal(0, Controls.Lean);
     }
 }

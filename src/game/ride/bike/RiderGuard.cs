@@ -6,7 +6,8 @@ public sealed class RiderGuard : Component
     private Collider shield = null!;
     private BikeStateData? stateData;
 
-    protected override void OnCreated() => (shield, stateData) = (Owner.Get<Collider>(), Owner.FindAbove<BikeStateData>());
+    protected override void OnCreated() =>
+        (shield, stateData) = (Owner.Get<Collider>(), Owner.FindAbove<BikeStateData>());
 
     protected override void OnPhysicsStep() => shield.Enabled = stateData is { invincible: true };
 }

@@ -13,7 +13,9 @@ public sealed partial class BikeCamera
         {
             PrepareUnzoomedVisuals(justChangeCameraColor: false);
             string[] landmarks = [LevelTags.StartZone, LevelTags.Finish, LevelTags.UnzoomBoundsExtender];
-            unzoomBounds = level = Rect.Of([.. landmarks.SelectMany(Scene.FindAllByTag).Select(at => at.Position.XY())]);
+            unzoomBounds = level = Rect.Of([
+                .. landmarks.SelectMany(Scene.FindAllByTag).Select(at => at.Position.XY()),
+            ]);
         }
 
         var unzoomOrthoSize = level.Width > level.Height ? level.Width / Display.Aspect * 0.55f : level.Height * 0.6f;
@@ -29,7 +31,10 @@ public sealed partial class BikeCamera
         if (Scene.Find("LevelContainer/SkyContainer") is not { } container)
             return;
 
-        if (container.Children is not [var first, ..] || first.Find("Sky")?.TryGet<MeshRenderer>()?.Material is not { } sky)
+        if (
+            container.Children is not [var first, ..]
+            || first.Find("Sky")?.TryGet<MeshRenderer>()?.Material is not { } sky
+        )
         {
             Utils.LogError("SkyContainer ir tukshs, izzuumoshana trauceeta!");
             return;
@@ -44,7 +49,11 @@ public sealed partial class BikeCamera
     private SceneObject CreateSkyStrip()
     {
         var strip = Resources.Create("Prefabs/Skies/" + SkyStrip);
-        (strip.Name, strip.Position, strip.LocalScale) = (SkyStrip, new Vector3(0, -2500, 100), new Vector3(5000, 5000, 1));
+        (strip.Name, strip.Position, strip.LocalScale) = (
+            SkyStrip,
+            new Vector3(0, -2500, 100),
+            new Vector3(5000, 5000, 1)
+        );
         strip.SetParent(Owner, keepWorldPose: true);
         return strip;
     }

@@ -58,7 +58,8 @@ public sealed partial class BikeCamera : Component
         PrepareUnzoomedVisuals(justChangeCameraColor: true);
     }
 
-    public void SetSecondaryTarget(SceneObject followed) => (xSensitivity, targetSecondary) = (DuelFollowRate, followed);
+    public void SetSecondaryTarget(SceneObject followed) =>
+        (xSensitivity, targetSecondary) = (DuelFollowRate, followed);
 
     /// <summary>Glides to the target although the game is paused.</summary>
     public void Reset() => reset = true;
@@ -97,7 +98,10 @@ public sealed partial class BikeCamera : Component
     }
 
     private void AdjustZoomToTargetVelocity(float timeDelta) =>
-        ZoomOutBy((TargetVelocity.X - velocityThresholdLow) / (velocityThresholdHigh - velocityThresholdLow), timeDelta);
+        ZoomOutBy(
+            (TargetVelocity.X - velocityThresholdLow) / (velocityThresholdHigh - velocityThresholdLow),
+            timeDelta
+        );
 
     private void AdjustZoomToTargetDistance(float distance, float timeDelta) =>
         ZoomOutBy(distance / distanceThresholdHigh, timeDelta);

@@ -41,7 +41,7 @@ public static partial class GameManager
             GameCommand.BulletTimeOff => EndBulletTime,
             GameCommand.Reset => Restart,
             GameCommand.KillBike => KillBike,
-            GameCommand.HardReset => () => LoadSinglePlayerLevel(levelInfo.LevelName),
+            GameCommand.HardReset => () => LevelManager.LoadLevel("", levelInfo.LevelName),
             GameCommand.PlaySpecificLevel => PlaySelectedLevel,
             GameCommand.SaveGameSP => EndRide,
             GameCommand.KillLevel => LevelManager.KillLevel,
@@ -86,12 +86,9 @@ public static partial class GameManager
     {
         UIManager.ToggleScreen(GameScreenType.PopupLongLevel, false);
         UIManager.SwitchScreen(GameScreenType.PreGame);
-        LoadSinglePlayerLevel(SelectedLevelName);
+        LevelManager.LoadLevel("", SelectedLevelName);
         SoundManager.Play("Play");
     }
-
-    private static void LoadSinglePlayerLevel(string name) =>
-        LevelManager.LoadLevel("", name, true, null, null, false, null);
 
     private static void EndRide()
     {

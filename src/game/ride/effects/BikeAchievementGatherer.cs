@@ -79,7 +79,8 @@ public sealed class BikeAchievementGatherer : Component
 
         flipsOnGoing.Observe(Owner.Angle, controlScript.fly);
         distanceFromStart += travelled;
-        frontWheelTouchedGround |= distanceFromStart >= WheelieRunUp && controlScript.FrontTouches && !stateData.finished;
+        frontWheelTouchedGround |=
+            distanceFromStart >= WheelieRunUp && controlScript.FrontTouches && !stateData.finished;
     }
 
     private void ReportLevelOnBackWheel()

@@ -36,7 +36,8 @@ public sealed partial class BikeSounds : Component
 
     public float minJumSpeed { get; init; } = 10;
 
-    private static bool IsRiding => UIManager.currentScreenType is GameScreenType.Game or Crash or MultiplayerGame or MultiplayerCrash;
+    private static bool IsRiding =>
+        UIManager.currentScreenType is GameScreenType.Game or Crash or MultiplayerGame or MultiplayerCrash;
 
     private static bool IsWaiting =>
         UIManager.currentScreenType
@@ -84,7 +85,10 @@ public sealed partial class BikeSounds : Component
 
     private static void PlayEffects(BikeControl bike)
     {
-        if (bike is { justlanded: true, Enabled: true, wheelCollisionA.IsInWater: false, wheelCollisionB.IsInWater: false })
+        if (
+            bike is
+            { justlanded: true, Enabled: true, wheelCollisionA.IsInWater: false, wheelCollisionB.IsInWater: false }
+        )
             SoundManager.Play("BikeLanding");
         if (GameManager.playerRider?.TryGet<RiderAnimationControl>() is { trickJustStarted: true })
             SoundManager.Play("Trick");

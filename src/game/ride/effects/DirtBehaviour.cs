@@ -36,7 +36,8 @@ public sealed class DirtBehaviour : Component, ICollisionListener
     {
         wheel = Owner.Get<Body>();
         var template =
-            Resources.Find<Template>(SprayTemplate + LevelManager.FoliageType) ?? Resources.Load<Template>(SprayTemplate);
+            Resources.Find<Template>(SprayTemplate + LevelManager.FoliageType)
+            ?? Resources.Load<Template>(SprayTemplate);
 
         // Beside the bike's body, so that the dirt does not turn with it.
         dirtPool = [.. Enumerable.Range(0, PoolSize).Select(_ => new DirtSpray(template, Owner.Parent?.Parent))];

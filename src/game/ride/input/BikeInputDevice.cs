@@ -60,7 +60,8 @@ public sealed class BikeInputDevice : Component
         frameNumber++;
     }
 
-    protected override void OnCreated() => (control, stateData) = (Owner.Get<BikeControl>(), Owner.Get<BikeStateData>());
+    protected override void OnCreated() =>
+        (control, stateData) = (Owner.Get<BikeControl>(), Owner.Get<BikeStateData>());
 
     protected override void OnFrame() => Pass();
 
@@ -82,5 +83,9 @@ public sealed class BikeInputDevice : Component
     }
 
     private static (float Lean, bool Brake, bool Throttle) OnScreenButtons() =>
-        (-UIInput.GetAxis(UIInput.VERTICAL), UIInput.GetAxis(UIInput.BRAKE) > 0, UIInput.GetAxis(UIInput.ACCELERATE) > 0);
+        (
+            -UIInput.GetAxis(UIInput.VERTICAL),
+            UIInput.GetAxis(UIInput.BRAKE) > 0,
+            UIInput.GetAxis(UIInput.ACCELERATE) > 0
+        );
 }

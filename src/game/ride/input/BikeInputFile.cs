@@ -75,7 +75,8 @@ public sealed class BikeInputFile : Component
         Place(Vector2.Lerp(from.Position, to.Position, t), from.Rotation + turn * t);
     }
 
-    protected override void OnCreated() => (control, stateData) = (Owner.Get<BikeControl>(), Owner.Get<BikeStateData>());
+    protected override void OnCreated() =>
+        (control, stateData) = (Owner.Get<BikeControl>(), Owner.Get<BikeStateData>());
 
     protected override void OnPhysicsStep()
     {
@@ -104,5 +105,6 @@ public sealed class BikeInputFile : Component
             inputEndReached = stateData.dead = control.InputTouchRight = true;
     }
 
-    private void Place(Vector2 position, float rotation) => (Owner.Position, Owner.Angle) = (position.WithZ(0), rotation);
+    private void Place(Vector2 position, float rotation) =>
+        (Owner.Position, Owner.Angle) = (position.WithZ(0), rotation);
 }

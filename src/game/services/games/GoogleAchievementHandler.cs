@@ -4,4 +4,8 @@ namespace Drovanite.Game.Services;
 public sealed class GoogleAchievementHandler
 {
     public void CoinsEarched() { }
+
+    public void IncrementSinglelayerRace() { }
+
+    public void IncrementMultiplayerRace() { }
 }

@@ -4,4 +4,8 @@ namespace Drovanite.Game.Services;
 public static partial class ShareManager
 {
     public static int FacebookShareCount { get; set; }
+
+    public static void ShareToFacebook() { }
+
+    public static void ShareToTwitter() { }
 }

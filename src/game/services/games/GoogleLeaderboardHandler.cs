@@ -1,0 +1,4 @@
+namespace Drovanite.Game.Services;
+
+// TODO: only what the ride calls.
+public sealed class GoogleLeaderboardHandler;
