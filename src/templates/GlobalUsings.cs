@@ -3,3 +3,5 @@ global using Drovanite.Templates.Riders;
 global using Drovanite.Templates.Effects;
 global using Drovanite.Templates.Widgets;
 global using static Drovanite.Templates.Widgets.Kit;
+global using Drovanite.Templates.Screens;
+global using Drovanite.Templates.Scenes;

@@ -13,6 +13,7 @@ public static class TemplateCatalog
         CrashEffects.Register();
         BoostEffects.Register();
         Objects.ObjectTemplates.Register();
+        HomeScreens.Register();
         // Each folder registers its own.
         Scenes.GameScenes.Register();
     }

@@ -31,7 +31,7 @@ public static class GameScenes
         [
             new SceneObject("Canvas")
                 .With(new Canvas(), new FakeSplashScreen())
-                .Containing(Resources.Find<Template>("Prefabs/UI/Splash")?.Build() ?? new SceneObject()), // TODO
+                .Containing(Resources.Load<Template>(StartScreens.Splash).Build()),
         ];
 
     private static SceneObject[] Main(ScreenContainer container, IEnumerable<GameScreenType> screens)
@@ -47,10 +47,14 @@ public static class GameScenes
             new SceneObject("Canvas")
                 .With(new Canvas(), container)
                 .Containing(screens.Select(ScreenDraft))
-                .Containing(loading),
+                .Containing(loading)
+.Containing(App.IsDebug ? [DebugOverlay()] : []),
             NoticeCanvas.Build(),
         ];
     }
+
+    private static SceneObject DebugOverlay() =>
+        Layer("Debug", Number("FrameRate", 22).Says("").Docked(Anchor.Bottom, 0, 2).With(new FPSOMeter()));
 
     private static SceneObject MainCamera(StartLoadingBehaviour loading) =>
         new SceneObject("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }

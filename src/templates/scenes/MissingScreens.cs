@@ -13,12 +13,7 @@ public static class MissingScreens
 
             Resources.RegisterTemplate(
                 path,
-                () =>
-                    type == GameScreenType.PopupStartLoading
-                        ? new SceneObject()
-                            .With(new Box(), new StartLoadingBehaviour())
-                            .Containing(new SceneObject("ProgressText").With(new Box(), new Label()))
-                        : new SceneObject().With(new Box())
+                () => new SceneObject().With(new Box())
             );
         }
     }

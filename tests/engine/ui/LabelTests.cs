@@ -1,0 +1,49 @@
+namespace Drovanite.Engine.Tests;
+
+public sealed class LabelTests : CanvasTest
+{
+    [Theory]
+    [InlineData("Short", 300, 100, true, 1, false)]
+    [InlineData("A sentence that needs two lines", 250, 100, true, 2, false)]
+    [InlineData("A sentence that needs two lines", 250, 30, true, 1, true)]
+    [InlineData("A sentence that must stay on its line", 250, 100, false, 1, true)]
+    [InlineData("Unbreakable12345678901234567890", 100, 100, true, 1, true)]
+    [InlineData("One\n\nThree", 300, 100, false, 3, false)]
+    public void Text_wraps_first_and_shrinks_only_when_it_must(string text, float width, float height, bool wraps, int lines, bool shrinks)
+    {
+        var label = Add(width, height).Add(new Label { Text = text, Wraps = wraps });
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.Equal(shrinks, label.FittedSize < label.FontSize);
+        Assert.InRange(label.TextWidth, 1, width + 0.01f);
+    }
+
+    [Fact]
+    public void A_text_that_no_font_holds_is_reported_and_still_draws_without_a_fault()
+    {
+        const string unassigned = "\U000E0FFF";
+        Add(200, 50).Add(new Label { Text = $"a{unassigned}\uD800 b", Outline = 0.1f });
+
+        Assert.True(Label.CanDraw("Grüße, привет\n"));
+        Assert.False(Label.CanDraw(unassigned));
+        Assert.NotEmpty(new ScenePainter().Paint().Vertices.ToArray());
+    }
+
+    [Fact]
+    public void A_running_counter_and_a_growing_label_soon_need_no_new_glyphs()
+    {
+        var painter = new ScenePainter();
+        var label = Add(400, 80).Add(new Label { FontSize = 60, Outline = 0.1f, Text = "0123456789" });
+        var atlas = painter.Paint().Batches[^1].Texture;
+        var version = atlas?.Version;
+
+        for (var step = 1; step <= 50; step++)
+        {
+            label.Text = (step * 137).ToString(CultureInfo.InvariantCulture);
+            label.Owner.LocalScale = new Vector3(1 + step / 100f);
+            Assert.Same(atlas, painter.Paint().Batches[^1].Texture);
+        }
+
+        Assert.Equal(version, atlas?.Version);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Drovanite.Scenarios;
+
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void Settings_change_on_a_click_only_and_survive_closing_the_window()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            GoHome(player).Click("Menu/SettingsButton").Settle();
+            Assert.True(DataManager.SettingsMusic && DataManager.SettingsSfx && DataManager.SettingsHD);
+
+            player.Click("Settings/MusicToggle").Click("Settings/GhostToggle").Click("Settings/GraphicsToggle").Settle();
+        });
+
+        install.Play(player =>
+        {
+            GoHome(player).Click("Menu/SettingsButton").Settle();
+
+            string[] toggles = ["MusicToggle", "SFXToggle", "GraphicsToggle", "GhostToggle"];
+            Assert.Equal([false, true, false, true], toggles.Select(name => player.Find(name).Get<Toggle>().IsOn));
+            Assert.False(DataManager.SettingsMusic);
+
+            MultiplayerManager.HasFB = true;
+            Assert.Equal("Log out", player.Frames().Read("LogOutButton/Text"));
+            Assert.Equal(GameCommand.SettingsFBLogOut, player.Find("LogOutButton").Get<UIButtonGameCommand>().command);
+        });
+    }
+
+    [Fact]
+    public void The_back_key_goes_back_one_step_at_a_time_and_leaves_only_from_an_uncovered_home_screen() =>
+        Install.PlayOnce(player =>
+        {
+            var minimised = 0;
+            Shell.Minimizer = () => minimised++;
+            GoHome(player).Click("Menu/SettingsButton").Click("Settings/CreditsButton").WaitFor(GameScreenType.Credits);
+
+            player.Press(Key.Escape).WaitFor(GameScreenType.Settings, 1).Press(Key.Escape).WaitFor(GameScreenType.Menu, 1);
+            PopupGenericErrorBehaviour.ErrorMessage = "It broke";
+            UIManager.ToggleScreen(GameScreenType.PopupGenericError, true);
+            Assert.Equal("It broke", player.Settle().Read("ErrorPanel/InfoText"));
+
+            player.Press(Key.Escape);
+            Assert.False(player.Sees(GameScreenType.PopupGenericError));
+            Assert.Equal(0, minimised);
+
+            player.Press(Key.Escape);
+            Assert.Equal(1, minimised);
+            player.Press(Key.Enter).WaitFor(GameScreenType.Levels, 1);
+        });
+
+    [Fact]
+    public void Only_the_accept_button_accepts_the_privacy_notice() =>
+        Install.PlayOnce(player =>
+        {
+            UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, true);
+            player.Settle().Press(Key.Escape);
+            Assert.False(DataManager.AcceptedPrivacy || player.Sees(GameScreenType.PopupPrivacyPolicy));
+
+            UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, true);
+            player.Settle().Click("PopupPrivacyPolicy/AcceptButton");
+            Assert.True(DataManager.AcceptedPrivacy);
+            Assert.False(player.Sees(GameScreenType.PopupPrivacyPolicy));
+        });
+
+    private static Player GoHome(Player player)
+    {
+        UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);
+        UIManager.SwitchScreen(GameScreenType.Menu);
+        return player.Settle();
+    }
+}
