@@ -48,7 +48,7 @@ public static class GameScenes
                 .With(new Canvas(), container)
                 .Containing(screens.Select(ScreenDraft))
                 .Containing(loading)
-.Containing(App.IsDebug ? [DebugOverlay()] : []),
+                .Containing(App.IsDebug ? [DebugOverlay()] : []),
             NoticeCanvas.Build(),
         ];
     }

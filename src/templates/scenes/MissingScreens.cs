@@ -11,10 +11,7 @@ public static class MissingScreens
             if (Resources.Find<Template>(path) is not null)
                 continue;
 
-            Resources.RegisterTemplate(
-                path,
-                () => new SceneObject().With(new Box())
-            );
+            Resources.RegisterTemplate(path, () => new SceneObject().With(new Box()));
         }
     }
 }

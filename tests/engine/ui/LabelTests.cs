@@ -9,7 +9,14 @@ public sealed class LabelTests : CanvasTest
     [InlineData("A sentence that must stay on its line", 250, 100, false, 1, true)]
     [InlineData("Unbreakable12345678901234567890", 100, 100, true, 1, true)]
     [InlineData("One\n\nThree", 300, 100, false, 3, false)]
-    public void Text_wraps_first_and_shrinks_only_when_it_must(string text, float width, float height, bool wraps, int lines, bool shrinks)
+    public void Text_wraps_first_and_shrinks_only_when_it_must(
+        string text,
+        float width,
+        float height,
+        bool wraps,
+        int lines,
+        bool shrinks
+    )
     {
         var label = Add(width, height).Add(new Label { Text = text, Wraps = wraps });
 
@@ -33,7 +40,15 @@ public sealed class LabelTests : CanvasTest
     public void A_running_counter_and_a_growing_label_soon_need_no_new_glyphs()
     {
         var painter = new ScenePainter();
-        var label = Add(400, 80).Add(new Label { FontSize = 60, Outline = 0.1f, Text = "0123456789" });
+        var label = Add(400, 80)
+            .Add(
+                new Label
+                {
+                    FontSize = 60,
+                    Outline = 0.1f,
+                    Text = "0123456789",
+                }
+            );
         var atlas = painter.Paint().Batches[^1].Texture;
         var version = atlas?.Version;
 

@@ -49,13 +49,24 @@ public sealed class LayoutTests : CanvasTest
         Frames();
 
         Assert.Equal(new Vector2(160, 100), column.Box.Size);
-        Assert.Equal([new(-30, 20, 0), new(55, 20, 0), new(0, -40, 0)], new[] { first, last, footer }.Select(node => node.Box.WorldCenter));
+        Assert.Equal(
+            [new(-30, 20, 0), new(55, 20, 0), new(0, -40, 0)],
+            new[] { first, last, footer }.Select(node => node.Box.WorldCenter)
+        );
     }
 
     [Fact]
     public void A_grid_fills_rows_from_the_top_left()
     {
-        var grid = Add(0, 0).With(new GridLayout { Columns = 2, CellSize = new(100, 50), Spacing = 10 });
+        var grid = Add(0, 0)
+            .With(
+                new GridLayout
+                {
+                    Columns = 2,
+                    CellSize = new(100, 50),
+                    Spacing = 10,
+                }
+            );
         SceneObject[] cells = [.. Enumerable.Range(0, 3).Select(_ => Add(10, 10, parent: grid))];
 
         Frames();

@@ -48,7 +48,8 @@ public sealed class PointerTests : CanvasTest
     {
         AddButton("screen", 100, 100, x: -300).With(new Hotkey(Key.Escape, Key.R));
         var popup = Add(2000, 2000).With(new Swatch { BlocksPointer = true });
-        AddButton("popup", 100, 100, parent: popup).With(new Hotkey(Key.Escape)).Get<Button>().Clicked += () => popup.Active = false;
+        AddButton("popup", 100, 100, parent: popup).With(new Hotkey(Key.Escape)).Get<Button>().Clicked += () =>
+            popup.Active = false;
 
         Press(Key.R);
         Press(Key.Escape);

@@ -11,14 +11,18 @@ public sealed class HomeScreenTests
             GoHome(player).Click("Menu/SettingsButton").Settle();
             Assert.True(DataManager.SettingsMusic && DataManager.SettingsSfx && DataManager.SettingsHD);
 
-            player.Click("Settings/MusicToggle").Click("Settings/GhostToggle").Click("Settings/GraphicsToggle").Settle();
+            player
+                .Click("Settings/MusicToggle")
+                .Click("Settings/ControlToggle")
+                .Click("Settings/GraphicsToggle")
+                .Settle();
         });
 
         install.Play(player =>
         {
             GoHome(player).Click("Menu/SettingsButton").Settle();
 
-            string[] toggles = ["MusicToggle", "SFXToggle", "GraphicsToggle", "GhostToggle"];
+            string[] toggles = ["MusicToggle", "SFXToggle", "GraphicsToggle", "ControlToggle"];
             Assert.Equal([false, true, false, true], toggles.Select(name => player.Find(name).Get<Toggle>().IsOn));
             Assert.False(DataManager.SettingsMusic);
 
@@ -36,7 +40,11 @@ public sealed class HomeScreenTests
             Shell.Minimizer = () => minimised++;
             GoHome(player).Click("Menu/SettingsButton").Click("Settings/CreditsButton").WaitFor(GameScreenType.Credits);
 
-            player.Press(Key.Escape).WaitFor(GameScreenType.Settings, 1).Press(Key.Escape).WaitFor(GameScreenType.Menu, 1);
+            player
+                .Press(Key.Escape)
+                .WaitFor(GameScreenType.Settings, 1)
+                .Press(Key.Escape)
+                .WaitFor(GameScreenType.Menu, 1);
             PopupGenericErrorBehaviour.ErrorMessage = "It broke";
             UIManager.ToggleScreen(GameScreenType.PopupGenericError, true);
             Assert.Equal("It broke", player.Settle().Read("ErrorPanel/InfoText"));

@@ -11,7 +11,8 @@ public sealed class ScrollingTests
             var items = carousel.Child("Content").Children;
             items[0].Active = items[7].Active = false;
             Show(player, carousel);
-            player.FrameRan += () => Assert.InRange(Math.Abs(carousel.Get<Box>("Content").Position.X), 0, (990 - 400) / 2);
+            player.FrameRan += () =>
+                Assert.InRange(Math.Abs(carousel.Get<Box>("Content").Position.X), 0, (990 - 400) / 2);
 
             foreach (var speed in new[] { -6000, 9000 })
             {
@@ -23,7 +24,10 @@ public sealed class ScrollingTests
 
             carousel.Get<ScrollView>().CenterOn(clicked[0].Box);
             player.TurnWheel("Carousel", -1).Seconds(1);
-            Assert.Same(items.Where(item => item.Active).SkipWhile(item => item != clicked[0]).ElementAt(1), clicked[^1]);
+            Assert.Same(
+                items.Where(item => item.Active).SkipWhile(item => item != clicked[0]).ElementAt(1),
+                clicked[^1]
+            );
         });
 
     [Fact]
@@ -50,7 +54,10 @@ public sealed class ScrollingTests
         });
 
     private static IEnumerable<SceneObject> Items(int count, List<SceneObject> clicked) =>
-        Enumerable.Range(0, count).Select(_ => Card("Item", 90, 90)).Select(item => item.Calls(() => clicked.Add(item)));
+        Enumerable
+            .Range(0, count)
+            .Select(_ => Card("Item", 90, 90))
+            .Select(item => item.Calls(() => clicked.Add(item)));
 
     private static void Show(Player player, SceneObject widget)
     {

@@ -9,7 +9,10 @@ internal static class HomeShots
         Studio.Stage(size: 4, Theme.Navy);
         Lang.Init();
         var canvas = Scene.Add(new SceneObject("Canvas").With(new Canvas()));
-        Resources.Create(CanvasOneAtATimeBehaviour.TemplateFolder + GameScreenType.PopupStartLoading, canvas).Get<StartLoadingBehaviour>().SetProgress(65);
+        Resources
+            .Create(CanvasOneAtATimeBehaviour.TemplateFolder + GameScreenType.PopupStartLoading, canvas)
+            .Get<StartLoadingBehaviour>()
+            .SetProgress(65);
         Studio.Run(seconds: 0.25f);
         Studio.Snap();
     }
@@ -27,7 +30,13 @@ internal static class HomeShots
             Studio.Snap(screen.ToString());
         }
 
-        GameScreenType[] popups = [GameScreenType.PopupPrivacyPolicy, GameScreenType.PopupGenericError, GameScreenType.PopupRestoreBackup, GameScreenType.PopupLoading];
+        GameScreenType[] popups =
+        [
+            GameScreenType.PopupPrivacyPolicy,
+            GameScreenType.PopupGenericError,
+            GameScreenType.PopupRestoreBackup,
+            GameScreenType.PopupLoading,
+        ];
         foreach (var popup in popups)
         {
             UIManager.ToggleScreen(popup, true);

@@ -56,7 +56,12 @@ public sealed class MenuBehaviour : Component
     {
         playButton?.Destroy();
         rider = Create("HomeScreen_Rider3D", Owner, new Vector3(-134, -229, -239), 156.5484f);
-        playButton = Create("SphericPlay", Owner.Child("LevelsButton"), new Vector3(-7.199799f, 4.828719f, -60.00009f), 107);
+        playButton = Create(
+            "SphericPlay",
+            Owner.Child("LevelsButton"),
+            new Vector3(-7.199799f, 4.828719f, -60.00009f),
+            107
+        );
         machines = [.. riderMachines.Select(rider.Get<AnimationMachine>), playButton.Get<AnimationMachine>()];
         SetSpeed(0);
     }

@@ -16,7 +16,8 @@ public sealed class StartLoadingBehaviour : Component
         progressText.Text = Lang.Get("Loading |param|%", MathF.Round(progress));
     }
 
-    protected override void OnCreated() => (progressText, progressBar) = (Owner.Get<Label>("ProgressText"), Owner.Get<Slider>("ProgressBar"));
+    protected override void OnCreated() =>
+        (progressText, progressBar) = (Owner.Get<Label>("ProgressText"), Owner.Get<Slider>("ProgressBar"));
 
     protected override void OnEnabled() => SetProgress(Progress);
 }

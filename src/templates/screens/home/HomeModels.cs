@@ -17,7 +17,8 @@ internal static class HomeModels
     private static SceneObject Rider() =>
         new SceneObject().Containing(Animated("animation").Containing(Animated("HomeRider"), Animated("HomeBike")));
 
-    private static SceneObject Animated(string name) => new SceneObject(name).With(new AnimationMachine("Idle", new KeyClip(1)));
+    private static SceneObject Animated(string name) =>
+        new SceneObject(name).With(new AnimationMachine("Idle", new KeyClip(1)));
 
     private static SceneObject PlayButton() =>
         new SceneObject()

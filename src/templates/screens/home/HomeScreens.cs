@@ -18,5 +18,6 @@ public static class HomeScreens
 
     /// <summary>The game's logo, 860 by 440 until it is scaled.</summary>
     public static SceneObject Logo() =>
-        Picture("Logo", SpriteSheet.Get("UI/Logo", "Logo"), 860, 440).Holding(Caption(size: 42).Says(Tagline).Sized(310, 56).At(2, -169));
+        Picture("Logo", SpriteSheet.Get("UI/Logo", "Logo"), 860, 440)
+            .Holding(Caption(size: 42).Says(Tagline).Sized(310, 56).At(2, -169));
 }

@@ -6,8 +6,14 @@ internal static class MenuScreen
     public static void Register()
     {
         RegisterScreen(GameScreenType.Menu, Build);
-        Resources.RegisterTemplate(MenuBehaviour.TemplateFolder + "MenuBackdrop", () => Landscape("Backdrop", "Valley", cloudOpacity: 0.85f));
-        Resources.RegisterTemplate(MenuBehaviour.TemplateFolder + "MenuBackground", () => Landscape("Background", "Valley", cloudOpacity: 0));
+        Resources.RegisterTemplate(
+            MenuBehaviour.TemplateFolder + "MenuBackdrop",
+            () => Landscape("Backdrop", "Valley", cloudOpacity: 0.85f)
+        );
+        Resources.RegisterTemplate(
+            MenuBehaviour.TemplateFolder + "MenuBackground",
+            () => Landscape("Background", "Valley", cloudOpacity: 0)
+        );
     }
 
     private static SceneObject Build() =>
@@ -21,12 +27,12 @@ internal static class MenuScreen
                     .Opens(GameScreenType.Levels)
                     .OnKey(Key.Enter),
                 Column(
-32,
+                        32,
                         Shortcut("SettingsButton", "UI:Settings:Title", Icon.Settings).Opens(GameScreenType.Settings),
                         Shortcut("GarageButton", "UI:Menu:Garage", Icon.Garage).Opens(GameScreenType.Garage),
-                        Shortcut("AchievementsButton", "UI:Menu:Achievements", Icon.Trophy).Opens(GameScreenType.Achievements)
+                        Shortcut("AchievementsButton", "UI:Menu:Achievements", Icon.Trophy)
+                            .Opens(GameScreenType.Achievements)
                     )
-                    
                     .Docked(Anchor.TopLeft, Theme.Margin, 16)
             )
             .With(new MenuBehaviour());

@@ -14,12 +14,17 @@ internal static class SettingsScreen
                         "ButtonPanel",
                         656,
                         352,
-                        TileToggle("GhostToggle", "UI:Settings:Ghost", Icon.Ghost).Runs(GameCommand.ToggleSingleplayerGhost),
-                        TileToggle("MusicToggle", "UI:Settings:Music", Icon.Music).Runs(GameCommand.ToggleSettingsMusic),
+                        TileToggle("GhostToggle", "UI:Settings:Ghost", Icon.Ghost)
+                            .Runs(GameCommand.ToggleSingleplayerGhost),
+                        TileToggle("MusicToggle", "UI:Settings:Music", Icon.Music)
+                            .Runs(GameCommand.ToggleSettingsMusic),
                         TileToggle("SFXToggle", "UI:Settings:Sound", Icon.Sound).Runs(GameCommand.ToggleSettingsSfx),
-                        TileToggle("GraphicsToggle", "UI:Settings:Graphics", Icon.Graphics).Runs(GameCommand.ToggleSettingsHD),
-                        TileToggle("ControlToggle", "UI:Settings:Control", Icon.Gamepad).Runs(GameCommand.ToggleSettingsControl),
-                        TileButton("SupportButton", "UI:Settings:Support", Icon.Help).Runs(GameCommand.SettingsGoToSupportPage),
+                        TileToggle("GraphicsToggle", "UI:Settings:Graphics", Icon.Graphics)
+                            .Runs(GameCommand.ToggleSettingsHD),
+                        TileToggle("ControlToggle", "UI:Settings:Control", Icon.Gamepad)
+                            .Runs(GameCommand.ToggleSettingsControl),
+                        TileButton("SupportButton", "UI:Settings:Support", Icon.Help)
+                            .Runs(GameCommand.SettingsGoToSupportPage),
                         logIn,
                         TileButton("CreditsButton", "UI:Credits:Title", Icon.Heart).Opens(GameScreenType.Credits)
                     )

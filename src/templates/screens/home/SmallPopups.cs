@@ -42,11 +42,22 @@ internal static class SmallPopups
                     "UI:Privacy:Title",
                     800,
                     536,
-                    Column(8, Fact(Icon.Home, "UI:Privacy:Stored"), Fact(Icon.Globe, "UI:Privacy:Sent"), Fact(Icon.Shield, "UI:Privacy:Local")).At(0, 34),
+                    Column(
+                            8,
+                            Fact(Icon.Home, "UI:Privacy:Stored"),
+                            Fact(Icon.Globe, "UI:Privacy:Sent"),
+                            Fact(Icon.Shield, "UI:Privacy:Local")
+                        )
+                        .At(0, 34),
                     Row(
                             24,
-                            BlueButton("PolicyButton", "UI:Privacy:Policy", Icon.Info).Sized(288, 80).Runs(GameCommand.GoToPrivacy),
-                            MainButton("AcceptButton", "UI:Privacy:Accept", Icon.Tick).Sized(288, 80).Runs(GameCommand.AcceptPrivacy).Closes()
+                            BlueButton("PolicyButton", "UI:Privacy:Policy", Icon.Info)
+                                .Sized(288, 80)
+                                .Runs(GameCommand.GoToPrivacy),
+                            MainButton("AcceptButton", "UI:Privacy:Accept", Icon.Tick)
+                                .Sized(288, 80)
+                                .Runs(GameCommand.AcceptPrivacy)
+                                .Closes()
                         )
                         .At(Anchor.Bottom, y: 76),
                     CloseButton().Closes()
@@ -55,15 +66,31 @@ internal static class SmallPopups
         );
 
     private static SceneObject Fact(Icon icon, string key) =>
-        Card("Fact", 720, 104, Picture("Icon", icon, 72).At(Anchor.Left, 56, 2), Body(key, 23).Aligned(TextAlign.Left).Stretched(108, 10, 20, 14));
+        Card(
+            "Fact",
+            720,
+            104,
+            Picture("Icon", icon, 72).At(Anchor.Left, 56, 2),
+            Body(key, 23).Aligned(TextAlign.Left).Stretched(108, 10, 20, 14)
+        );
 
     private static SceneObject Restore() =>
         Popup(
                 "PopupRestoreBackup",
-                Dialog("Panel", "UI:PopupRestoreSave:Title", 680, 440, Glow(240).At(0, 104), Picture("Icon", Icon.Cloud, 120).At(0, 104)),
+                Dialog(
+                    "Panel",
+                    "UI:PopupRestoreSave:Title",
+                    680,
+                    440,
+                    Glow(240).At(0, 104),
+                    Picture("Icon", Icon.Cloud, 120).At(0, 104)
+                ),
                 Body(size: 26).Named("InfoText").Sized(580, 104).At(0, -20),
                 BlueButton("CloseButton", "UI:PopupRestoreSave:Later", Icon.Close).At(-142, -144).Closes().OnBack(),
-                MainButton("RestoreButton", "UI:PopupRestoreSave:Restore", Icon.Download).At(142, -144).Delegated().Closes()
+                MainButton("RestoreButton", "UI:PopupRestoreSave:Restore", Icon.Download)
+                    .At(142, -144)
+                    .Delegated()
+                    .Closes()
             )
             .With(new PopupRestoreBackupBehaviour());
 }
