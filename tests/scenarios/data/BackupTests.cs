@@ -46,7 +46,7 @@ public sealed class BackupTests : IDisposable
         );
     }
 
-    [Fact(Skip = "TODO: needs the popup's template")]
+    [Fact]
     public void A_failed_restore_changes_nothing_and_can_be_tried_again()
     {
         server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
@@ -54,6 +54,9 @@ public sealed class BackupTests : IDisposable
 
         install.Play(player =>
         {
+            var offer = Scene.Add(new SceneObject().With(new RestoreBackupButtonBehaviour()).Containing(new SceneObject("Visual")));
+            player.WaitFor(GameScreenType.PopupRestoreBackup);
+            Assert.True(offer.Child("Visual").Active);
             Assert.Equal((1, new DateTime(1970, 1, 2)), (DataBackupManager.BackupLevels, DataBackupManager.BackupTime));
             DataManager.Coins = 5;
             DataManager.Flush();

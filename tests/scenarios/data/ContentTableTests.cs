@@ -23,6 +23,9 @@ public sealed class ContentTableTests
                 (DataManager.Presets[603].Name, DataManager.Presets[603].Colors[1])
             );
 
+            foreach (var style in DataManager.Styles.Values)
+                Assert.All([style.Icon, style.DecalSprite, style.NumberDecalSprite], Assert.NotNull);
+
             foreach (var (type, upgrade) in DataManager.Upgrades)
             {
                 var improving =
@@ -30,6 +33,7 @@ public sealed class ContentTableTests
                         ? upgrade.Values.OrderDescending()
                         : upgrade.Values.Order();
                 Assert.Equal((type, 11, 10), (type, upgrade.Values.Length, upgrade.Prices.Length));
+                Assert.NotNull(upgrade.Icon);
                 Assert.Equal(improving.Distinct(), upgrade.Values);
                 Assert.Equal(upgrade.Prices.Order(), upgrade.Prices);
             }

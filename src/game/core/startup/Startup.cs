@@ -99,8 +99,8 @@ public sealed partial class Startup : Component
 
     private static void CreateRideFolders()
     {
-        Directory.CreateDirectory(Path.Combine(DataManager.PersistentDataPath, "sp-rides"));
-        Directory.CreateDirectory(Path.Combine(DataManager.PersistentDataPath, "mp-cache"));
+        Directory.CreateDirectory(Path.Combine(DataManager.PersistentDataPath, DataManager.SingleplayerRidesFolder));
+        Directory.CreateDirectory(Path.Combine(DataManager.PersistentDataPath, DataManager.MultiplayerCacheFolder));
     }
 
     private static void OpenForBusiness()
