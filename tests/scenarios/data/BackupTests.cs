@@ -54,7 +54,9 @@ public sealed class BackupTests : IDisposable
 
         install.Play(player =>
         {
-            var offer = Scene.Add(new SceneObject().With(new RestoreBackupButtonBehaviour()).Containing(new SceneObject("Visual")));
+            var offer = Scene.Add(
+                new SceneObject().With(new RestoreBackupButtonBehaviour()).Containing(new SceneObject("Visual"))
+            );
             player.WaitFor(GameScreenType.PopupRestoreBackup);
             Assert.True(offer.Child("Visual").Active);
             Assert.Equal((1, new DateTime(1970, 1, 2)), (DataBackupManager.BackupLevels, DataBackupManager.BackupTime));
