@@ -27,11 +27,14 @@ public static class BikeTemplates
     private static BikeControl Handling() =>
         new()
         {
-            LowPassKernelWidthInSeconds = 0.04f,
+            LowPassKernelWidthInSeconds = 0.03f,
             deadZone = 0.1f,
             torqueFlying = 200,
             torqueFlytingForwardCoef = 2.2f,
             maxAngularVelocityAir = 250,
+ torqueReductionPassiveAir = 0.15f,
+ torqueGround = 1150,
+ maxAngularVelocityGround = 58,
 
             // Letting go of a key must not count as leaning the other way.
             deltaAccelerationThreshold = float.PositiveInfinity,
@@ -47,7 +50,7 @@ public static class BikeTemplates
                 {
                     Mass = 0.71f,
                     Inertia = 0.375f,
-                    CenterOfMass = new Vector2(0, 0.25f),
+                    CenterOfMass = new Vector2(0.06f, 0.14f),
                     CanSleep = false,
                     Swept = false,
                 },
@@ -85,7 +88,7 @@ public static class BikeTemplates
         }
             .With(body, new CircleCollider(WheelRadius) { Material = Surfaces.Tyre }, new DirtBehaviour())
             .Containing(sensor.With(new BikeTriggerCollision()));
-        frame.Containing(wheel).With(new WheelJoint(body) { Anchor = axle });
+        frame.Containing(wheel).With(new WheelJoint(body) { Anchor = axle, Frequency = 4.75f, Damping = 0.75f });
     }
 
     /// <summary>From just above the ground to the rider's head.</summary>

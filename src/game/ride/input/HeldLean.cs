@@ -2,13 +2,14 @@ namespace Drovanite.Game.Ride;
 
 /// <summary>
 /// Makes a held key or stick feel like a hand that tilts. The bike answers only a lean that is still growing, so
-/// this one rises at once to nearly full, creeps on for as long as anyone would hold it, and eases back to 0.
+/// this one rises quickly to nearly full, creeps on for as long as anyone would hold it, and eases back to 0.
 /// </summary>
 internal struct HeldLean
 {
     private const float FirstReach = 0.85f;
     private const float CreepPerSecond = 0.005f;
-    private const float EasePerSecond = 18;
+    private const float RisePerSecond = 4.5f;
+    private const float FallPerSecond = 15;
 
     private float creep;
 
@@ -21,6 +22,8 @@ internal struct HeldLean
             Value = 0;
 
         creep = wish * Value > 0 ? creep + CreepPerSecond * Clock.RealDelta : 0;
-        Value = Maths.MoveTowards(Value, wish * Math.Min(FirstReach + creep, 1), EasePerSecond * Clock.RealDelta);
+        var goal = wish * Math.Min(FirstReach + creep, 1);
+        var rate = Math.Abs(goal) > Math.Abs(Value) ? RisePerSecond : FallPerSecond;
+        Value = Maths.MoveTowards(Value, goal, rate * Clock.RealDelta);
     }
 }
