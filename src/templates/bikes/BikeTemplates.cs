@@ -32,9 +32,9 @@ public static class BikeTemplates
             torqueFlying = 200,
             torqueFlytingForwardCoef = 2.2f,
             maxAngularVelocityAir = 250,
- torqueReductionPassiveAir = 0.15f,
- torqueGround = 1150,
- maxAngularVelocityGround = 58,
+            torqueReductionPassiveAir = 0.15f,
+            torqueGround = 1150,
+            maxAngularVelocityGround = 58,
 
             // Letting go of a key must not count as leaning the other way.
             deltaAccelerationThreshold = float.PositiveInfinity,
@@ -88,7 +88,16 @@ public static class BikeTemplates
         }
             .With(body, new CircleCollider(WheelRadius) { Material = Surfaces.Tyre }, new DirtBehaviour())
             .Containing(sensor.With(new BikeTriggerCollision()));
-        frame.Containing(wheel).With(new WheelJoint(body) { Anchor = axle, Frequency = 4.75f, Damping = 0.75f });
+        frame
+            .Containing(wheel)
+            .With(
+                new WheelJoint(body)
+                {
+                    Anchor = axle,
+                    Frequency = 4.75f,
+                    Damping = 0.75f,
+                }
+            );
     }
 
     /// <summary>From just above the ground to the rider's head.</summary>
