@@ -19,6 +19,7 @@ internal static class CanvasPainter
                     break;
                 case Fader fader:
                     tint = tint.WithAlpha(tint.A * fader.Opacity);
+                    worldToPixels = Matrix4x4.CreateScale(fader.Zoom, node.Position) * worldToPixels;
                     break;
                 case Mask:
                     clips = true;

@@ -5,6 +5,9 @@ public sealed class Fader : Component, IFadeable
 {
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Scales the picture around the object. Transforms and hit areas stay as they are.</summary>
+    public float Zoom { get; set; } = 1;
+
     float IFadeable.Alpha
     {
         get => Opacity;

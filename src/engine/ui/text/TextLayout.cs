@@ -46,7 +46,7 @@ internal sealed class TextLayout
     }
 
     private float LargestSize(Vector2 room, float widest) =>
-        Math.Min(room.X / widest, room.Y / (1 + (lines.Count - 1) * LineHeight));
+        Math.Min(room.X / widest, room.Y / (1 + Math.Max(lines.Count - 1, 0) * LineHeight));
 
     private void Split(ReadOnlySpan<char> text, Font font)
     {

@@ -19,10 +19,10 @@ internal static class MenuScreen
     private static SceneObject Build() =>
         Screen(
                 "Menu",
-                HomeScreens.Logo().Scaled(0.56f).At(240, 216),
+                HomeScreens.Logo().Scaled(0.56f).At(228, 216),
                 Group("LevelsButton", Caption("UI:Menu:Play", 52).At(-6, -136))
                     .Sized(240, 240)
-                    .At(248, -44)
+                    .At(236, -44)
                     .Clickable()
                     .Opens(GameScreenType.Levels)
                     .OnKey(Key.Enter),

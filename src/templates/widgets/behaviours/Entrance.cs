@@ -10,13 +10,12 @@ public sealed class Entrance : Component
     private const float LeastOpacity = 0.001f;
 
     private Fader fader = null!;
-    private Vector3 restingScale;
     private float age;
 
     public float Delay { get; init; }
     public float FromScale { get; init; } = 1;
 
-    protected override void OnCreated() => (fader, restingScale) = (Owner.Add(new Fader()), Owner.LocalScale);
+    protected override void OnCreated() => fader = Owner.Add(new Fader());
 
     protected override void OnEnabled() => Show(age = -Delay);
 
@@ -26,14 +25,9 @@ public sealed class Entrance : Component
             Show(age += Clock.RealDelta);
     }
 
-    // Whatever measures the object when it is shown again must find it at rest.
-    protected override void OnDisabled() => Show(SpringTime);
-
     private void Show(float time)
     {
         fader.Opacity = Math.Clamp(time / FadeTime, LeastOpacity, 1);
-        if (FromScale != 1)
-            Owner.LocalScale =
-                restingScale * float.Lerp(FromScale, 1, Ease.OutBack.At(Maths.Clamp01(time / SpringTime)));
+        fader.Zoom = float.Lerp(FromScale, 1, Ease.OutBack.At(Maths.Clamp01(time / SpringTime)));
     }
 }
