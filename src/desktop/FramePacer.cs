@@ -13,11 +13,13 @@ internal sealed class FramePacer
 
     private static readonly TimeSpan frame = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
-    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly Stopwatch watch = new();
     private TimeSpan nextFrame;
 
     public int TakeDueFrames()
     {
+        // Time counts from the first frame, so that the splash is shown before any loading is done.
+        watch.Start();
         int due = 1 + (int)Math.Max(0, (watch.Elapsed - nextFrame) / frame - Slack);
         nextFrame += due * frame;
         return Math.Min(due, MostFramesPerPicture);

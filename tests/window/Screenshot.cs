@@ -6,9 +6,14 @@ internal sealed class Screenshot(byte[] bytes)
     private const int BytesPerPixel = 4;
     private const int NoticeableStep = 24;
 
-    public static Screenshot Black { get; } = new(new byte[VirtualScreen.Width * VirtualScreen.Height * BytesPerPixel]);
-
     private byte[] Bytes => bytes;
+
+    /// <summary>Whether one primary colour clearly leads at a place given in pixels from the top left corner.</summary>
+    public bool Shows(Primary primary, int x, int y)
+    {
+        var pixel = bytes.AsSpan((y * VirtualScreen.Width + x) * BytesPerPixel, 3).ToArray();
+        return pixel.Count(channel => channel + NoticeableStep > pixel[(int)primary]) == 1;
+    }
 
     /// <summary>The share of the pixels, from 0 to 1, that look different in the other picture.</summary>
     public double DifferenceFrom(Screenshot other)
@@ -23,4 +28,12 @@ internal sealed class Screenshot(byte[] bytes)
 
         bool Differs(int channel) => Math.Abs(bytes[channel] - other.Bytes[channel]) > NoticeableStep;
     }
+}
+
+/// <summary>In the order of a pixel's bytes.</summary>
+internal enum Primary
+{
+    Blue,
+    Green,
+    Red,
 }

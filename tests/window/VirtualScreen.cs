@@ -51,8 +51,6 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Clicks at a place given in pixels from the top left corner.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
 
-    public void Resize(int width, int height) => Xdotool("getwindowfocus", "windowsize", $"{width}", $"{height}");
-
     public void CloseGame() => X11.AskToClose(Name, FocusGame());
 
     public Screenshot Look()

@@ -1,0 +1,27 @@
+namespace Drovanite.Window.Tests;
+
+public sealed class PlayTests : WindowTest
+{
+    [Fact]
+    public void A_key_and_a_click_change_the_picture_and_closing_the_window_ends_the_program_well()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, "--data", Data);
+        screen.FocusGame();
+        Patience.Until("the privacy notice shows", () => ShowsPrivacyNotice(screen.Look()));
+
+        screen.Press("Return");
+        Patience.Until("the notice has gone", () => !ShowsPrivacyNotice(screen.Look()));
+
+        var map = screen.Look();
+        screen.Click(64, 54);
+        Patience.Until("the back button has left the map", () => screen.Look().DifferenceFrom(map) > 0.3);
+
+        screen.CloseGame();
+        AssertEndsWell(game);
+        Assert.Contains("\"AcceptedPrivacy\":\"true\"", File.ReadAllText(Path.Combine(Data, "gamedata.vexa")));
+    }
+
+    private static bool ShowsPrivacyNotice(Screenshot look) =>
+        look.Shows(Primary.Green, 680, 572) && look.Shows(Primary.Blue, 365, 572) && look.Shows(Primary.Red, 1003, 117);
+}
