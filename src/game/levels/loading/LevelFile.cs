@@ -1,0 +1,42 @@
+namespace Drovanite.Game.Levels;
+
+/// <summary>A level as it ships: a ZIP archive whose last entry is the level's JSON with its digest.</summary>
+public sealed class LevelFile
+{
+    public const string Folder = "Levels/";
+    public const string Extension = ".bytes";
+    public const string SuffixSetting = "LevelDigestSuffix";
+
+    private readonly Json root;
+
+    /// <exception cref="InvalidDataException">The bytes are no level file.</exception>
+    public LevelFile(byte[] archive)
+    {
+        var text = Zip.UnpackEntries(archive).LastOrDefault() ?? "";
+        NamedObjectCount = text.AsSpan().Count("\"name\"");
+        root = Json.Parse(text);
+    }
+
+    /// <summary>About as many as the objects in the level; it paces the load.</summary>
+    public int NamedObjectCount { get; }
+
+    public Json Geo => root["level"]["geo"];
+    public Json Sky => root["level"]["sky"];
+    public Json Info => root["level"]["levelinfo"];
+    public string? Digest => root["c2"].Text;
+
+    public static string DigestFor(string suffix) => Sha1.Sha1Sum(suffix);
+
+    public static byte[] Pack(IEnumerable<Json> geo, IEnumerable<Json> sky, Json info, string suffix)
+    {
+        var level = new JsonMap
+        {
+            ["geo"] = ObjectList(geo),
+            ["sky"] = ObjectList(sky),
+            ["levelinfo"] = info,
+        };
+        return Zip.Pack(new JsonMap { ["level"] = level, ["c2"] = DigestFor(suffix) }.ToString());
+    }
+
+    public static JsonMap ObjectList(IEnumerable<Json> records) => new() { ["gameobjects"] = new JsonList(records) };
+}

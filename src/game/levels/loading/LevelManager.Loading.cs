@@ -1,0 +1,141 @@
+namespace Drovanite.Game.Levels;
+
+public static partial class LevelManager
+{
+    private const float BuildingFrames = 10;
+
+    private static int objectsLoadPerFrame;
+    private static int loadedSinceLastFrame;
+
+    public static int namedObjectCount { get; private set; }
+    public static int objectsLoadedTotal { get; private set; }
+
+    /// <summary>Ends with the request still pending when the level cannot be ridden.</summary>
+    private static IEnumerable<Wait> Load(Request request)
+    {
+        objectsLoadedTotal = loadedSinceLastFrame = 0;
+        loadedLevel = GameManager.initialized = false;
+        if (!request.Bulk)
+            UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, true);
+        loadingProgressPreObjects = 1;
+        yield return Wait.Frame;
+
+        loadingProgressPreObjects = 2;
+        var root = ClearLevel();
+        yield return Wait.Frame;
+
+        loadingProgressPreObjects = 3;
+        if (Open(request.Name) is not { } file)
+            yield break;
+        CurrentLevelName = root.Get<LevelInfo>().LevelName = request.Name;
+        namedObjectCount = file.NamedObjectCount;
+        objectsLoadPerFrame = (int)MathF.Round(namedObjectCount / BuildingFrames);
+        yield return Wait.Frame;
+
+        foreach (var wait in Build(file.Geo, root.Child(GeoName)).Concat(Build(file.Sky, root.Child(SkyName))))
+            yield return wait;
+        root.Get<LevelInfo>().Load(file.Info.Exists ? file.Info : new LevelInfo().Save());
+        CleanUp();
+
+        if (!request.Bulk)
+        {
+            if (Scene.FindByTag("StartZone") is null)
+                yield break;
+            foreach (var wait in request.SinglePlayer ? PrepareSoloRide() : PrepareRace(request))
+                yield return wait;
+            BindEngineSound();
+            UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
+            SoundManager.ChangeAmbienceForLevel(request.Name);
+        }
+        pending = null;
+        loadedLevel = true;
+        request.Finished?.Invoke();
+    }
+
+    /// <summary>The level's file; null when it is missing, damaged or wrongly signed.</summary>
+    private static LevelFile? Open(string name)
+    {
+        try
+        {
+            var file = new LevelFile(Resources.Bytes(LevelFile.Folder + name) ?? []);
+            return IsAcceptable(file.Digest) ? file : null;
+        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
+        {
+            Utils.LogError($"Level \"{name}\" cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    private static bool IsAcceptable(string? digest)
+    {
+        if (digest == LevelFile.DigestFor(Settings.Get(LevelFile.SuffixSetting)))
+            return true;
+        if (!App.IsDebug)
+        {
+            Utils.LogError(digest is null ? "Checksum X" : "Checksum Y");
+            return false;
+        }
+
+        if (digest is null)
+            Utils.LogWarning("Liimenim truukst cheksummas, noseivo liimeni veelreiz! (shoreiz piedoshu)");
+        Utils.LogWarning(
+            "Liimenim ir nepareiza cheksumma, sazinies ar sisteemas administratoru nekaveejoties! (shoreiz piedoshu)"
+        );
+        return true;
+    }
+
+    private static IEnumerable<Wait> Build(Json objectList, SceneObject container)
+    {
+        foreach (var record in objectList["gameobjects"].Items)
+        {
+            if (ObjectRecord.Build(record, container, DataManager.SettingsHD) is not { } built)
+                continue;
+
+            objectsLoadedTotal++;
+            if (++loadedSinceLastFrame >= objectsLoadPerFrame)
+            {
+                loadedSinceLastFrame = 0;
+                yield return Wait.Frame;
+            }
+            foreach (var wait in Build(record["children"], built))
+                yield return wait;
+        }
+    }
+
+    private static IEnumerable<Wait> PrepareSoloRide()
+    {
+        BikeManager.LoadBike(true, null, DataManager.SingleplayerPlayerBikeRecordName);
+        yield return Wait.Frame;
+
+        DataManager.LoadLevelGhost(CurrentLevelName, "SPGhost");
+        BikeManager.LoadBike(false, null, "SPGhost");
+        GameManager.Init(true);
+        yield return Wait.Frame;
+    }
+
+    private static IEnumerable<Wait> PrepareRace(Request request)
+    {
+        if (request.Bikes is null)
+            Utils.LogError("MP bez daliibniekiem ?");
+        if (request.Bikes is [not null, ..])
+            BikeManager.LoadBike(true, null, DataManager.MultiplayerPlayerBikeRecordName);
+
+        for (var i = 1; i < request.Bikes?.Length; i++)
+        {
+            var ghost = "MPGhost" + i.ToText();
+            if (request.GhostFiles?.ElementAtOrDefault(i) is { } ride && DataManager.LoadLevelGhost(ride, ghost))
+                BikeManager.LoadBike(false, null, ghost);
+        }
+        GameManager.Init(false);
+        yield return Wait.Frame;
+    }
+
+    private static void BindEngineSound()
+    {
+        if (Camera.Main?.Owner.FindBelow<BikeSounds>() is { } sounds)
+            sounds.Init();
+        else
+            Utils.LogError("nav atrasts mocha skanju objekts!");
+    }
+}

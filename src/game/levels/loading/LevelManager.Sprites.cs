@@ -1,0 +1,32 @@
+namespace Drovanite.Game.Levels;
+
+public static partial class LevelManager
+{
+    private static Dictionary<string, SpriteSheet> spriteAtlasCache = [];
+
+    /// <summary>A sprite of a sheet, or null when either does not exist.</summary>
+    public static Sprite? GetSprite(string atlasName, string spriteName)
+    {
+        if (!spriteAtlasCache.TryGetValue(atlasName, out var sheet))
+        {
+            if ((sheet = SpriteSheet.Load(atlasName)) is not { Sprites.Count: > 0 })
+            {
+                Utils.LogError($"Ev, tiek prasiits spraits \"{spriteName}\" no neeksisteejosha atlasa \"{atlasName}\" !");
+                return null;
+            }
+            spriteAtlasCache[atlasName] = sheet;
+        }
+
+        var sprite = sheet.Find(spriteName);
+        if (sprite is null)
+            Utils.LogError($"Ev, tiek prasiits neeksisteejoshs spraits \"{spriteName}\" no eksisteejosha atlasa \"{atlasName}\" !");
+        return sprite;
+    }
+
+    /// <summary>Collects garbage at a moment when nobody rides, so that it need not happen during a ride.</summary>
+    public static void CleanUp()
+    {
+        spriteAtlasCache = [];
+        GC.Collect();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Drovanite.Baker.Levels;
+
+/// <summary>A point of the ride line, how far along the line it is, and the piece beneath it.</summary>
+public readonly record struct LinePoint(Vector2 Position, float Speed, float Distance, Piece? Over);
+
+/// <summary>A jump, with the angle between the flight and the surface that ends it.</summary>
+public sealed record Flight(LinePoint From, LinePoint To, float Seconds, float Impact, Piece Onto);
+
+/// <summary>A place that the line does not get past by itself.</summary>
+public sealed record Mishap(Vector2 Position, Piece Piece, string What);
+
+/// <summary>
+/// The way that a bike takes through a course at full throttle, braking only for the speed limits of the source.
+/// Coins follow it, percentages are measured on it, and plans show it.
+/// </summary>
+public sealed class RideLine
+{
+    private const float StallSeconds = 4;
+    private const float ShortestFlight = 0.5f;
+    private const float ResumeSpeed = 20;
+
+    private readonly Course course;
+    private readonly Terrain terrain;
+    private readonly PointBike bike;
+    private readonly Influences influences;
+    private readonly List<LinePoint> points = [];
+    private readonly List<Flight> flights = [];
+    private readonly List<Mishap> mishaps = [];
+    private int farthest;
+    private int lastContact;
+
+    private RideLine(Course course, Terrain terrain, Func<PointBike, bool> arrived)
+    {
+        (this.course, this.terrain) = (course, terrain);
+        bike = new PointBike(terrain);
+        influences = new Influences(course);
+        bike.PlaceOn(Course.Start, 0);
+        while (!arrived(bike) && Advance()) { }
+    }
+
+    public IReadOnlyList<LinePoint> Points => points;
+    public IReadOnlyList<Flight> Flights => flights;
+    public IReadOnlyList<Mishap> Mishaps => mishaps;
+    public float Seconds => points.Count * PointBike.Step;
+
+    public static RideLine Through(Course course, Terrain terrain) =>
+        new(course, terrain, bike => bike.Position.X > course.Finish.X);
+
+    /// <summary>How far beyond a point the bike comes down to its height; 0 when it never gets that high.</summary>
+    public static float Reach(Course unfinished, Vector2 point)
+    {
+        var (height, highest) = (point.Y + PointBike.Radius, float.MinValue);
+        bool CameDown(PointBike bike)
+        {
+            if (bike.Position.X <= point.X)
+                return false;
+            highest = MathF.Max(highest, bike.Position.Y);
+            return bike.Velocity.Y <= 0 && bike.Position.Y < height;
+        }
+
+        var line = new RideLine(unfinished, unfinished.Terrain(), CameDown);
+        return highest >= height ? line.bike.Position.X - point.X : 0;
+    }
+
+    private bool Advance()
+    {
+        var (from, approach) = (bike.Position, bike.Velocity);
+        bike.Advance(influences.SpeedLimitAt(from.X));
+        var over = terrain.Below(bike.Position)?.Piece;
+        influences.Push(bike, over);
+
+        var distance = (points.Count > 0 ? points[^1].Distance : 0) + Vector2.Distance(from, bike.Position);
+        points.Add(new LinePoint(bike.Position, bike.Velocity.Length(), distance, over));
+        if (bike.Position.X > points[farthest].Position.X + 0.01f)
+            farthest = points.Count - 1;
+        if (bike.Contact is { } edge)
+            Touch(edge, approach);
+
+        if (over is { Pit.Kills: true } && bike.Position.Y < over.Rim - 0.5f && bike.Position.X < over.End.X)
+            return Resume("falls in");
+        if ((points.Count - farthest) * PointBike.Step < StallSeconds)
+            return true;
+        points.RemoveRange(farthest + 1, points.Count - farthest - 1);
+        return Resume("gets stuck");
+    }
+
+    private void Touch(Edge edge, Vector2 approach)
+    {
+        var seconds = (points.Count - 1 - lastContact) * PointBike.Step;
+        var impact = MathF.Abs(approach.DegreesTo(edge.Direction));
+        if (seconds >= ShortestFlight)
+            flights.Add(new Flight(points[lastContact], points[^1], seconds, impact, edge.Piece));
+        if (seconds > 0.1f && edge.Direction.X < 0 && approach.X > 0 && impact > 90)
+            mishaps.Add(new Mishap(bike.Position, edge.Piece, "hits its head"));
+        lastContact = points.Count - 1;
+    }
+
+    /// <summary>Notes a mishap and puts the bike on the next solid piece, so that the rest still gets its line.</summary>
+    private bool Resume(string what)
+    {
+        var place = points[^1].Position;
+        var beyond = MathF.Max(place.X, points[farthest].Position.X) + 0.1f;
+        if (points[^1].Over is { } piece)
+            mishaps.Add(new Mishap(place, piece, what));
+        var next = course.Pieces.FirstOrDefault(candidate =>
+            candidate.Track == course.Ground && candidate.Start.X > beyond && candidate is { Pit: null, Width: > 4 }
+        );
+        if (next is null)
+            return false;
+        bike.PlaceOn(course.Ground.At(next.Start.X + 1).Position, ResumeSpeed);
+        points.Add(new LinePoint(bike.Position, ResumeSpeed, points[^1].Distance, next));
+        farthest = lastContact = points.Count - 1;
+        return true;
+    }
+}
