@@ -1,4 +1,5 @@
 using Drovanite.Baker;
+using Drovanite.Baker.Levels;
 using Drovanite.Baker.Sounds;
 
 return args switch
@@ -7,6 +8,7 @@ return args switch
     ["sheet", var drawing, var picture] => Sheet(drawing, picture, 1),
     ["sheet", var drawing, var picture, var zoom]
         when float.TryParse(zoom, CultureInfo.InvariantCulture, out float factor) => Sheet(drawing, picture, factor),
+    ["plan", .. { Length: > 0 } levels, var picture] => Plan.Draw(levels, picture) ? 0 : 1,
     _ => Usage(),
 };
 
@@ -17,6 +19,7 @@ static int Bake(Sources sources, string output)
         // Slowest first, so that the last jobs to start are short.
         ArtSheets.Jobs,
         SoundClips.Jobs,
+        LevelCompiler.Jobs,
         PlainFiles.Jobs,
     ];
 
@@ -47,6 +50,7 @@ static int Usage()
         Usage: baker VERB
           bake REPOSITORY OUTPUT   turn the content sources into resources
           sheet SVG PNG [ZOOM]     draw a labelled contact sheet of a drawing's sprites
+          plan LEVEL... PNG        draw levels from the side and report their jumps
         """
     );
     return 2;

@@ -52,7 +52,7 @@ public sealed partial class PolyMesh
 
             var part = AddPart(foliageType.ToString(), $"foliage-{foliageType}-{number.ToText()}", depth: -0.5f);
             FillPart(part, "foliage-mesh", [.. Colored(inner, InnerColor), .. Colored(outer, OuterColor)]);
-            if (part.TryGet<Ribbon>() is { } lip)
+            if (part.TryGet<GroundRibbon>() is { } lip)
             {
                 lip.SortingOrder = orderInLayer;
                 lip.Lay(inner);

@@ -5,8 +5,8 @@ namespace Drovanite.Game.Levels;
 /// <param name="Height">The headroom that it needs.</param>
 public sealed record PropKind(string Name, int Variants, float Foot, float Height, int SortingOrder)
 {
-    public static readonly PropKind Tall = new(nameof(Tall), 4, 1.4f, 11, -64);
-    public static readonly PropKind Landmark = new(nameof(Landmark), 2, 8, 9, -60);
+    public static readonly PropKind Tall = new(nameof(Tall), 4, 1.4f, 8.5f, -64);
+    public static readonly PropKind Landmark = new(nameof(Landmark), 2, 6.5f, 6.5f, -60);
     public static readonly PropKind Medium = new(nameof(Medium), 4, 3.4f, 3, -56);
     public static readonly PropKind Small = new(nameof(Small), 4, 1.2f, 1.4f, -52);
 

@@ -9,7 +9,7 @@ public static class WorldResources
     public const string Gloom = "visuals/Materials/Worlds/Gloom";
 
     /// <summary>The length over which the ground's texture repeats.</summary>
-    public const float GroundRepeat = 20.48f;
+    public const float GroundRepeat = 16;
 
     extension(World world)
     {
@@ -35,13 +35,13 @@ public static class WorldPart
     public const string Boulder = "Boulder";
 }
 
-/// <summary>Where the parts of the terrain are drawn. The ground is in front of the bike and of water.</summary>
+/// <summary>Where the parts of the terrain are drawn. Belt, rim and lip follow the order of their solid.</summary>
 public static class WorldOrder
 {
     public const int CaveWall = -80;
     public const int Post = -45;
     public const int Sign = -30;
-    public const int Deck = 100;
-    public const int Island = 102;
-    public const int Ground = 106;
+    public const int Deck = 1;
+    public const int Island = 3;
+    public const int Ground = 7;
 }

@@ -95,7 +95,7 @@ public static class Hazards
         var size = upright ? new Vector2(area.Height, area.Width) : area.Size;
         level.Note("Wind", area.Center, area);
         level.Place("WindZone", area.Center, angle, size).Script(nameof(PSWind), new() { ["force"] = force });
-        if (angle != 90 || f.Piece.Pit is { Kind: PitKind.Death or PitKind.Water })
+        if (angle != 90 || f.Piece.Pit is { Kind: not PitKind.Floor })
             return;
 
         var fans = Math.Max(1, (int)(area.Width / 7));

@@ -37,7 +37,7 @@ public sealed class TerrainRecords(Draft level)
         level.Add(
             Records
                 .FromTemplate(level.World.Template(part), Vector2.Zero)
-                .Script(nameof(Ribbon), Ribbon.Parameters(line, depths ?? [], order))
+                .Script(nameof(GroundRibbon), GroundRibbon.Parameters(line, depths ?? [], order))
         );
 
     private void WriteEarth(Solid solid)

@@ -4,7 +4,7 @@ namespace Drovanite.Game.Levels;
 /// Bends a repeating sprite along a line: the ground's lip, belt and rim, a deck or a post. The sprite's pivot runs on
 /// the line, and what is below the pivot lies to the line's right, which is inside the ground.
 /// </summary>
-public sealed class Ribbon : Component, ISaveable
+public sealed class GroundRibbon : Component, ISaveable
 {
     /// <summary>Short meshes let the camera skip all of a long ribbon but what it sees.</summary>
     private const int EdgesPerMesh = 64;

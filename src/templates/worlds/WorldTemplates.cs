@@ -1,0 +1,89 @@
+namespace Drovanite.Templates.Worlds;
+
+/// <summary>Registers what level files ask of each world, and the parts with which terrain polygons dress themselves.</summary>
+public static class WorldTemplates
+{
+    private const string Edges = "Worlds/Edges";
+    private const float LipTaper = 0.9f;
+
+    public static void Register()
+    {
+        foreach (var theme in WorldThemes.All)
+            Register(theme);
+
+        Resources.Register(WorldResources.Gloom, () => new Material(Shader.VertexColored));
+        Resources.RegisterTemplate("Prefabs/Skies/SkyGradientBottom", Skies.GradientBottom);
+        RegisterPart("2dCollider-ground", () => new SceneObject().With(new EdgeCollider([]) { Material = Surfaces.Ground }));
+        RegisterPart(PolyMesh.BeltName, () => Shaded(0.45f));
+        foreach (var kind in Enum.GetValues<PolyMesh.FoliageTypes>())
+            RegisterPart(kind.ToString(), () => Shaded(0.2f).With(Lip(kind, Color.White)));
+    }
+
+    private static void Register(WorldTheme theme)
+    {
+        var world = theme.World;
+        void Template(string name, Func<Component> make) =>
+            Resources.RegisterTemplate(world.Template(name), () => new SceneObject(name).With(make()));
+
+        Resources.RegisterTemplate(world.SkyTemplate, () => Skies.Of(theme));
+        Resources.Register(world.GroundMaterial, () => new Material { Sprite = theme.GroundSprite("Ground") });
+        Resources.Register(world.CaveMaterial, () => new Material { Sprite = theme.GroundSprite("Ground"), Color = theme.CaveTint });
+        Resources.RegisterTemplate(world.Template(WorldPart.Boulder), () => Boulder(theme));
+
+        Template(WorldPart.Lip, () => Lip(theme.Foliage, theme.LipTint));
+        Template(WorldPart.Belt, () => Ribbon(SpriteSheet.Get(Edges, WorldPart.Belt), theme.Belt));
+        Template(WorldPart.Rim, () => Ribbon(SpriteSheet.Get(Edges, WorldPart.Rim), Color.White));
+        Template(WorldPart.Deck, () => Ribbon(theme.GroundSprite(WorldPart.Deck), Color.White));
+        Template(WorldPart.Post, () => Ribbon(theme.GroundSprite(WorldPart.Post), Color.White));
+        foreach (var kind in PropKind.All)
+        foreach (var name in kind.Names)
+            Template(name, () => new SpriteRenderer { Sprite = theme.PropSprite(name), SortingOrder = kind.SortingOrder });
+    }
+
+    private static void RegisterPart(string name, Func<SceneObject> build) =>
+        Resources.RegisterTemplate(PolyMesh.PartsFolder + name, build);
+
+    private static GroundRibbon Ribbon(Sprite sprite, Color tint, float taper = 0) =>
+        new() { Material = new Material { Sprite = sprite, Color = tint }, Taper = taper };
+
+    private static GroundRibbon Lip(PolyMesh.FoliageTypes kind, Color tint) =>
+        Ribbon(SpriteSheet.Get(Edges, kind.ToString()), tint, LipTaper);
+
+    /// <summary>A band that darkens what lies under it, most at the outline.</summary>
+    private static SceneObject Shaded(float darkness) =>
+        new SceneObject().With(
+            new MeshRenderer
+            {
+                Material = new Material(Shader.Band)
+                {
+                    ["_ColorInner"] = Color.Hex(0x16213E, darkness),
+                    ["_ColorOuter"] = Color.Hex(0x16213E, 0),
+                },
+            }
+        );
+
+    /// <summary>A hump of rock 5 long and 1 high, which the loader makes solid and shades.</summary>
+    private static SceneObject Boulder(WorldTheme theme)
+    {
+        const int Order = WorldOrder.Island;
+        var rock = new PolyMesh
+        {
+            keyPoints = [new(-2.9f, -0.5f, 0), new(-0.9f, 0.85f, 0), new(1.1f, 0.8f, 0), new(2.7f, -0.5f, 0)],
+            curvePoints = [new(-1.95f, 0.28f, 0), new(0.1f, 1.05f, 0), new(2, 0.27f, 0), Vector3.Zero],
+            isCurve = [true, true, true, false],
+            curveDetail = 0.2f,
+            uvScale = 4,
+            foliageThickness = 0,
+            shadingBeltThickness = 0.4f,
+            generateCollider = true,
+            orderInLayer = Order,
+        };
+        var rim = Ribbon(SpriteSheet.Get(Edges, WorldPart.Rim), Color.White);
+        var outline = new SceneObject(WorldPart.Rim).With(rim);
+        rim.SortingOrder = Order + 1;
+        rim.Lay(rock.GetEdgePoints().ConvertAll(point => point.XY()));
+        return new SceneObject(WorldPart.Boulder)
+            .With(new MeshRenderer { Material = new Material { Sprite = theme.GroundSprite("Rock") } }, rock)
+            .Containing(outline);
+    }
+}
