@@ -13,7 +13,8 @@ internal sealed class BandRenderer(Band band, Sprite sprite, BandRenderer? next)
     /// <summary>Descending lifts the bands less than climbing sinks them, or they would shut out the sky.</summary>
     private const float LiftShare = 0.3f;
 
-    public override Rect Area => Rect.Around(Vector2.Zero, new Vector2(2 * Backdrop.HalfWidth, 2)).Transformed(Owner.WorldMatrix);
+    public override Rect Bounds =>
+        Rect.Around(Vector2.Zero, new Vector2(2 * Backdrop.HalfWidth, 2)).Transformed(Owner.WorldMatrix);
 
     public float OpaqueBelow
     {

@@ -21,24 +21,37 @@ internal static class Skies
             .Containing(theme.Lights.Select(light => Light(theme, light)))
             .Containing(theme.Clouds.Select(drift => Layer("Clouds", SortingLayers.Sky, Drifting(theme, drift))))
             .Containing(bands.Select(band => Layer("Band", SortingLayers.Background, band)))
-            .Containing(theme.Weather.Select(drift => Layer("Weather", SortingLayers.Foreground, Drifting(theme, drift))));
+            .Containing(
+                theme.Weather.Select(drift => Layer("Weather", SortingLayers.Foreground, Drifting(theme, drift)))
+            );
     }
 
     /// <summary>The overview's strip below the level. The sky and the ground hide it unless a level lacks them.</summary>
     public static SceneObject GradientBottom() =>
         new SceneObject().With(
-            new MeshRenderer { Mesh = Mesh.Quad(), Material = new Material(), SortingLayer = SortingLayers.Sky, SortingOrder = -1 },
+            new MeshRenderer
+            {
+                Mesh = Mesh.Quad(),
+                Material = new Material(),
+                SortingLayer = SortingLayers.Sky,
+                SortingOrder = -1,
+            },
             new ShownInOverview()
         );
 
     private static SceneObject Light(WorldTheme theme, SkyLight light)
     {
-        var layer = Layer(light.Sprite, SortingLayers.Sky, new SpriteRenderer { Sprite = theme.SkySprite(light.Sprite) });
+        var layer = Layer(
+            light.Sprite,
+            SortingLayers.Sky,
+            new SpriteRenderer { Sprite = theme.SkySprite(light.Sprite) }
+        );
         layer.LocalPosition = new Vector3(light.X, light.Y, 0);
         return layer;
     }
 
-    private static SkyDrift Drifting(WorldTheme theme, Drift drift) => new(drift, [.. drift.Sprites.Select(theme.SkySprite)]);
+    private static SkyDrift Drifting(WorldTheme theme, Drift drift) =>
+        new(drift, [.. drift.Sprites.Select(theme.SkySprite)]);
 
     private static SceneObject Layer(string name, int sortingLayer, Renderer renderer)
     {

@@ -9,7 +9,7 @@ internal sealed class SkyDrift(Drift drift, Sprite[] sprites) : Renderer
     /// <summary>They come round again beyond the edge of a 21:9 screen.</summary>
     private const float Width = 5.8f;
 
-    public override Rect Area => Rect.Around(Vector2.Zero, new Vector2(Width, 2)).Transformed(Owner.WorldMatrix);
+    public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, 2)).Transformed(Owner.WorldMatrix);
 
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {
@@ -31,7 +31,12 @@ internal sealed class SkyDrift(Drift drift, Sprite[] sprites) : Renderer
                 Matrix4x4.CreateScale(scale)
                 * Matrix4x4.CreateRotationZ(float.DegreesToRadians(drift.Spin * (time + 60 * phase) * scale))
                 * Matrix4x4.CreateTranslation(x, y, 0);
-            list.AddSprite(sprite, sprite.LocalRect, pose * toPixels, Tint(opacity * (1 - drift.Twinkle * swing * swing)));
+            list.AddSprite(
+                sprite,
+                sprite.LocalRect,
+                pose * toPixels,
+                Tint(opacity * (1 - drift.Twinkle * swing * swing))
+            );
         }
     }
 

@@ -13,7 +13,10 @@ public static class WorldTemplates
 
         Resources.Register(WorldResources.Gloom, () => new Material(Shader.VertexColored));
         Resources.RegisterTemplate("Prefabs/Skies/SkyGradientBottom", Skies.GradientBottom);
-        RegisterPart("2dCollider-ground", () => new SceneObject().With(new EdgeCollider([]) { Material = Surfaces.Ground }));
+        RegisterPart(
+            "2dCollider-ground",
+            () => new SceneObject().With(new EdgeCollider([]) { Material = Surfaces.Ground })
+        );
         RegisterPart(PolyMesh.BeltName, () => Shaded(0.45f));
         foreach (var kind in Enum.GetValues<PolyMesh.FoliageTypes>())
             RegisterPart(kind.ToString(), () => Shaded(0.2f).With(Lip(kind, Color.White)));
@@ -27,7 +30,10 @@ public static class WorldTemplates
 
         Resources.RegisterTemplate(world.SkyTemplate, () => Skies.Of(theme));
         Resources.Register(world.GroundMaterial, () => new Material { Sprite = theme.GroundSprite("Ground") });
-        Resources.Register(world.CaveMaterial, () => new Material { Sprite = theme.GroundSprite("Ground"), Color = theme.CaveTint });
+        Resources.Register(
+            world.CaveMaterial,
+            () => new Material { Sprite = theme.GroundSprite("Ground"), Color = theme.CaveTint }
+        );
         Resources.RegisterTemplate(world.Template(WorldPart.Boulder), () => Boulder(theme));
 
         Template(WorldPart.Lip, () => Lip(theme.Foliage, theme.LipTint));
@@ -37,14 +43,21 @@ public static class WorldTemplates
         Template(WorldPart.Post, () => Ribbon(theme.GroundSprite(WorldPart.Post), Color.White));
         foreach (var kind in PropKind.All)
         foreach (var name in kind.Names)
-            Template(name, () => new SpriteRenderer { Sprite = theme.PropSprite(name), SortingOrder = kind.SortingOrder });
+            Template(
+                name,
+                () => new SpriteRenderer { Sprite = theme.PropSprite(name), SortingOrder = kind.SortingOrder }
+            );
     }
 
     private static void RegisterPart(string name, Func<SceneObject> build) =>
         Resources.RegisterTemplate(PolyMesh.PartsFolder + name, build);
 
     private static GroundRibbon Ribbon(Sprite sprite, Color tint, float taper = 0) =>
-        new() { Material = new Material { Sprite = sprite, Color = tint }, Taper = taper };
+        new()
+        {
+            Material = new Material { Sprite = sprite, Color = tint },
+            Taper = taper,
+        };
 
     private static GroundRibbon Lip(PolyMesh.FoliageTypes kind, Color tint) =>
         Ribbon(SpriteSheet.Get(Edges, kind.ToString()), tint, LipTaper);

@@ -8,11 +8,16 @@ internal static class ShotsVerb
 {
     private const BindingFlags StaticMethods = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<string, MethodInfo> catalogue = typeof(ShotsVerb)
+    private static readonly Dictionary<string, Action> catalogue = typeof(ShotsVerb)
         .Assembly.GetTypes()
         .SelectMany(type => type.GetMethods(StaticMethods))
         .Where(method => method.IsDefined(typeof(ShotAttribute)))
-        .ToDictionary(method => $"{method.DeclaringType?.Name.Replace("Shots", "")}.{method.Name}");
+        .ToDictionary(
+            method => $"{method.DeclaringType?.Name.Replace("Shots", "")}.{method.Name}",
+            method => method.CreateDelegate<Action>()
+        )
+        .Concat(LevelShots.All)
+        .ToDictionary();
 
     public static int Run(string[] words)
     {
@@ -20,7 +25,7 @@ internal static class ShotsVerb
         string[] chosen = [.. options.Only.Length == 0 ? catalogue.Keys : options.Only.SelectMany(Matching).Distinct()];
         Directory.CreateDirectory(options.Folder);
         if (chosen is [var name])
-            return Studio.Take(name, catalogue[name].CreateDelegate<Action>(), options) ? 0 : 1;
+            return Studio.Take(name, catalogue[name], options) ? 0 : 1;
 
         int failures = chosen
             .AsParallel()

@@ -42,21 +42,21 @@ public static class ComponentRecord
     public static PolygonCollider ReadPolygonCollider(Json record) =>
         new(Points(record["verts"])) { Material = ReadSurface(record) };
 
-    public static Vector2[] Points(Json list) => [.. list.Items.Select(item => JSONHelper.Vector2FromJSONString(item.Text))];
+    public static Vector2[] Points(Json list) =>
+        [.. list.Items.Select(item => JSONHelper.Vector2FromJSONString(item.Text))];
 
     public static Vector3[] Vertices(Json list) =>
         [.. list.Items.Select(item => JSONHelper.Vector3FromJSONString(item.Text))];
 
     private static Mesh ReadMesh(Json record)
     {
-        var mapping =
-            record["uvPosition"].Text is { Length: > 2 } position
-                ? new UvMapping(
-                    JSONHelper.Vector2FromJSONString(position),
-                    record["uvRotation"].AsFloat(),
-                    record["uvScale"].AsFloat()
-                )
-                : UvMapping.Plain;
+        var mapping = record["uvPosition"].Text is { Length: > 2 } position
+            ? new UvMapping(
+                JSONHelper.Vector2FromJSONString(position),
+                record["uvRotation"].AsFloat(),
+                record["uvScale"].AsFloat()
+            )
+            : UvMapping.Plain;
         Color[] colors = [.. record["colors32"].Items.Select(item => JSONHelper.Color32FromJSONString(item.Text))];
         return mapping.Fill(new Mesh(), Vertices(record["verts"]), colors);
     }

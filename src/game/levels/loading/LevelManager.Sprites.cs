@@ -11,7 +11,9 @@ public static partial class LevelManager
         {
             if ((sheet = SpriteSheet.Load(atlasName)) is not { Sprites.Count: > 0 })
             {
-                Utils.LogError($"Ev, tiek prasiits spraits \"{spriteName}\" no neeksisteejosha atlasa \"{atlasName}\" !");
+                Utils.LogError(
+                    $"Ev, tiek prasiits spraits \"{spriteName}\" no neeksisteejosha atlasa \"{atlasName}\" !"
+                );
                 return null;
             }
             spriteAtlasCache[atlasName] = sheet;
@@ -19,7 +21,9 @@ public static partial class LevelManager
 
         var sprite = sheet.Find(spriteName);
         if (sprite is null)
-            Utils.LogError($"Ev, tiek prasiits neeksisteejoshs spraits \"{spriteName}\" no eksisteejosha atlasa \"{atlasName}\" !");
+            Utils.LogError(
+                $"Ev, tiek prasiits neeksisteejoshs spraits \"{spriteName}\" no eksisteejosha atlasa \"{atlasName}\" !"
+            );
         return sprite;
     }
 

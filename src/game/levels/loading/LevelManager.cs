@@ -39,10 +39,11 @@ public static partial class LevelManager
         if (IsLoading)
             return;
 
-        var name = LevelNameOnly.Length > 0 ? LevelNameOnly : Path.GetFileName(LevelPath).Replace(LevelFile.Extension, "");
+        var name =
+            LevelNameOnly.Length > 0 ? LevelNameOnly : Path.GetFileName(LevelPath).Replace(LevelFile.Extension, "");
         var request = pending = new Request(name, singlePlayer, bikes, ghostDataFileNames, bulk, finishedCallback);
         CleanUp();
-        Clock.Scale = 0;
+        GameManager.SetTimeScale(0);
         Startup.MB.MoveToMainThread(() => Startup.MB.StartRoutine(Run(request)));
     }
 
@@ -70,7 +71,7 @@ public static partial class LevelManager
             root.Destroy();
             CleanUp();
         }
-        Clock.Scale = 1;
+        GameManager.SetTimeScale(1);
         GameManager.initialized = false;
         if (PreGameBehaviour.TutorialGo.Exists())
             PreGameBehaviour.TutorialGo.Destroy();

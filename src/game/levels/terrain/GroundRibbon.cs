@@ -74,7 +74,12 @@ public sealed class GroundRibbon : Component, ISaveable
             var inward = OutlineOffsets.DirectionAt(corners, i % corners.Count, closed) * width;
             var depth = i < depths.Count ? MathF.Min(depths[i], -tile.Bottom) : -tile.Bottom;
             var innerV = (-tile.Bottom - depth) / tile.Height;
-            sections[i] = new Section(line[i] - inward * tile.Top, line[i] + inward * depth, distances[i] / repeat, innerV);
+            sections[i] = new Section(
+                line[i] - inward * tile.Top,
+                line[i] + inward * depth,
+                distances[i] / repeat,
+                innerV
+            );
         }
         return sections;
     }

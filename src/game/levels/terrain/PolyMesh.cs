@@ -88,7 +88,9 @@ public sealed partial class PolyMesh : Component, ISaveable
 
     private void DestroyChildren(string prefix)
     {
-        foreach (var child in Owner.Children.Where(child => child.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList())
+        foreach (
+            var child in Owner.Children.Where(child => child.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList()
+        )
             child.DestroyNow();
     }
 

@@ -10,5 +10,6 @@ public readonly record struct UvMapping(Vector2 Position, float Rotation, float 
 
     /// <summary>Makes the mesh the filled polygon.</summary>
     public Mesh Fill(Mesh mesh, Vector3[] polygon, Color[]? colors = null) =>
-        mesh.Set(polygon, Triangulator.Triangulate(polygon), Array.ConvertAll(polygon, Of), colors).RecalculateNormals();
+        mesh.Set(polygon, Triangulator.Triangulate(polygon), Array.ConvertAll(polygon, Of), colors)
+            .RecalculateNormals();
 }

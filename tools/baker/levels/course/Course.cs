@@ -103,7 +103,11 @@ public sealed class Course
         var ahead = s.Share(0) is null ? s.Number(0, "a distance ahead") : LengthOrFlight(s, rise);
         track = new Track(track.Pen + new Vector2(ahead, rise));
         lastPiece = null;
-        Add(s.Word == "deck" ? new Road(track, Build.Deck) : new Road(track, Build.Island, s.Option("thick", 1.5f, 20) ?? 3.5f));
+        Add(
+            s.Word == "deck"
+                ? new Road(track, Build.Deck)
+                : new Road(track, Build.Island, s.Option("thick", 1.5f, 20) ?? 3.5f)
+        );
         LayBlock(s, statements);
         if (track.IsEmpty || track.Pen.X - track.Points[0].Position.X < 2)
             throw s.Error("needs pieces that lead at least 2 to the right");

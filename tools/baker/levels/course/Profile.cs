@@ -30,7 +30,9 @@ public sealed class Profile
     {
         var span = (int)MathF.Ceiling(reach / Step);
         float Around(int middle) =>
-            combine(Enumerable.Range(middle - span, 2 * span + 1).Select(i => heights[Math.Clamp(i, 0, heights.Length - 1)]));
+            combine(
+                Enumerable.Range(middle - span, 2 * span + 1).Select(i => heights[Math.Clamp(i, 0, heights.Length - 1)])
+            );
         return new Profile(left, Enumerable.Range(0, heights.Length).Select(Around));
     }
 }

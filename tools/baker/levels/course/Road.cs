@@ -31,7 +31,10 @@ public sealed record Road(Track Track, Build Build, float Thickness = Road.DeckT
         for (var i = top.Count - 1; i >= 0; i--)
         {
             var along = top[Math.Min(i + 1, top.Count - 1)].Position - top[Math.Max(i - 1, 0)].Position;
-            yield return top[i] with { Position = top[i].Position - Vector2.Normalize(along).Left * Thickness };
+            yield return top[i] with
+            {
+                Position = top[i].Position - Vector2.Normalize(along).Left * Thickness,
+            };
         }
     }
 

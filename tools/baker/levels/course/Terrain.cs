@@ -10,7 +10,11 @@ public readonly record struct Edge(Vector2 From, Vector2 To, Solid Solid, Piece 
     public float HeightAt(float x) => float.Lerp(From.Y, To.Y, (x - From.X) / (To.X - From.X));
 
     public Vector2 Nearest(Vector2 point) =>
-        Vector2.Lerp(From, To, Math.Clamp(Vector2.Dot(point - From, To - From) / Vector2.DistanceSquared(From, To), 0, 1));
+        Vector2.Lerp(
+            From,
+            To,
+            Math.Clamp(Vector2.Dot(point - From, To - From) / Vector2.DistanceSquared(From, To), 0, 1)
+        );
 }
 
 /// <summary>All solids of a level, indexed for questions about what lies near a point.</summary>
@@ -28,7 +32,15 @@ public sealed class Terrain
         {
             var outline = solid.Outline;
             for (var i = 0; i < outline.Count - (solid.IsClosed ? 0 : 1); i++)
-                Add(new Edge(outline[i].Position, outline[(i + 1) % outline.Count].Position, solid, outline[i].Piece, outline[i].Bare));
+                Add(
+                    new Edge(
+                        outline[i].Position,
+                        outline[(i + 1) % outline.Count].Position,
+                        solid,
+                        outline[i].Piece,
+                        outline[i].Bare
+                    )
+                );
         }
     }
 

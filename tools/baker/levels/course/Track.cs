@@ -87,7 +87,8 @@ public sealed class Track(Vector2 start)
         var (from, to) = (before.Origin + before.Line.At(tail), after.Origin + after.Line.At(reach));
         var (leave, arrive) = (before.Line.DirectionAt(tail), after.Line.DirectionAt(reach));
         var handle = reach * 2 / 3;
-        var edges = (int)MathF.Ceiling(MathF.Max(2 * reach / Spacing, MathF.Abs(leave.DegreesTo(arrive)) / DegreesPerEdge));
+        var edges = (int)
+            MathF.Ceiling(MathF.Max(2 * reach / Spacing, MathF.Abs(leave.DegreesTo(arrive)) / DegreesPerEdge));
         for (var i = 0; i < edges; i++)
         {
             var owner = 2 * i < edges ? before : after;

@@ -54,7 +54,9 @@ public sealed class Tunnel
         var count = (int)((Right - Left) / Track.Spacing * 1.6f);
 
         // Points crowd towards both ends, where the outline turns round the nose.
-        var places = Enumerable.Range(0, count + 1).Select(i => float.Lerp(Left, Right, Shapes.Swell(0.5f * i / count)));
+        var places = Enumerable
+            .Range(0, count + 1)
+            .Select(i => float.Lerp(Left, Right, Shapes.Swell(0.5f * i / count)));
         var top = new List<GroundPoint>();
         var underside = new List<GroundPoint>();
         foreach (var x in places)

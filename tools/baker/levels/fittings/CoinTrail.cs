@@ -33,7 +33,9 @@ public static class CoinTrail
             .Where(point => !deadly || point.Y > f.Piece.Rim)
             .Distinct()
             .ToList();
-        return trail.Count > 1 && trail.Max(point => point.X) - trail[0].X > (right - left) / 2 ? new Polyline(trail) : null;
+        return trail.Count > 1 && trail.Max(point => point.X) - trail[0].X > (right - left) / 2
+            ? new Polyline(trail)
+            : null;
     }
 
     private static Polyline AlongSurface(Fitting f, float up, float hop)
@@ -56,7 +58,9 @@ public static class CoinTrail
     private static List<Vector2> Surface(Fitting f, float left, float right)
     {
         var points = f
-            .Piece.Track.Points.Where(point => point.Piece == f.Piece && point.Position.X >= left && point.Position.X <= right)
+            .Piece.Track.Points.Where(point =>
+                point.Piece == f.Piece && point.Position.X >= left && point.Position.X <= right
+            )
             .Select(point => point.Position)
             .ToList();
         return f.Piece.Pit is null or { Kind: PitKind.Floor } && points.Count > 1

@@ -12,7 +12,9 @@ public static class Hazards
     public static void Spring(Draft level, Fitting f)
     {
         var spring = Launcher.Of(f);
-        level.Place("Spring", spring.Position, spring.Angle).Script(nameof(PSSpring), new() { ["force"] = spring.Force });
+        level
+            .Place("Spring", spring.Position, spring.Angle)
+            .Script(nameof(PSSpring), new() { ["force"] = spring.Force });
     }
 
     public static void Plank(Draft level, Fitting f)
@@ -74,7 +76,8 @@ public static class Hazards
             var floor = f.Piece.Track.At(x).Position;
             if (!hanging)
                 return floor;
-            var roof = level.Terrain.Above(floor + Vector2.UnitY) ?? throw f.Statement.Error("finds no roof to hang from");
+            var roof =
+                level.Terrain.Above(floor + Vector2.UnitY) ?? throw f.Statement.Error("finds no roof to hang from");
             return new Vector2(x, roof.HeightAt(x));
         }
 
@@ -104,7 +107,10 @@ public static class Hazards
             var (foot, direction) = f.Piece.Track.At(area.Left + area.Width * (i + 0.5f) / fans);
             level
                 .Place("WindView", foot, direction.Angle())
-                .Script(nameof(PSWindView), new() { ["rotationZ"] = 360 - direction.Angle(), ["scaleY"] = area.Height / 10 });
+                .Script(
+                    nameof(PSWindView),
+                    new() { ["rotationZ"] = 360 - direction.Angle(), ["scaleY"] = area.Height / 10 }
+                );
         }
     }
 

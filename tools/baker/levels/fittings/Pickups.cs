@@ -21,7 +21,8 @@ public static class Pickups
     /// <summary>Leaves out a coin that would lie in the ground or on another pickup.</summary>
     public static void PlaceCoin(Draft level, Vector2 position)
     {
-        bool Crowds(Placement other) => other.Area is null && Vector2.Distance(other.Position, position) < 2 * CoinRadius;
+        bool Crowds(Placement other) =>
+            other.Area is null && Vector2.Distance(other.Position, position) < 2 * CoinRadius;
         if (level.Terrain.IsClear(position, CoinRadius) && !level.Placements.Any(Crowds))
             level.Place(Coin, position);
     }
@@ -64,8 +65,10 @@ public static class Pickups
     public static void Crate(Draft level, Fitting f)
     {
         var (template, usual) = Crates[f.Statement.Choice(Crates.Keys)];
-        Place(level, f, template).Script(nameof(PSCrate), new() { ["count"] = f.Statement.Count(0, "a count", 2000, usual) });
+        Place(level, f, template)
+            .Script(nameof(PSCrate), new() { ["count"] = f.Statement.Count(0, "a count", 2000, usual) });
     }
 
-    public static void Boost(Draft level, Fitting f) => Place(level, f, "Boost_" + f.Statement.Choice([.. BoostLineupManager.BoostNames]));
+    public static void Boost(Draft level, Fitting f) =>
+        Place(level, f, "Boost_" + f.Statement.Choice([.. BoostLineupManager.BoostNames]));
 }

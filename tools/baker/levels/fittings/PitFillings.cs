@@ -41,7 +41,12 @@ public static class PitFillings
         for (var i = 0; i < count; i++)
         {
             level
-                .Place(template, bridge.Start + new Vector2(i * length, -0.25f), -90, new Vector2(1, length / Hazards.PaneHeight))
+                .Place(
+                    template,
+                    bridge.Start + new Vector2(i * length, -0.25f),
+                    -90,
+                    new Vector2(1, length / Hazards.PaneHeight)
+                )
                 .Script(nameof(PSGlass), new() { ["lifeAfterExplosion"] = 0.5f, ["animateOnCollision"] = false });
         }
     }

@@ -7,7 +7,19 @@ public static class Scenery
 
     private static readonly string[] SignNames =
     [
-        "jump", "brake", "fast", "danger", "duck", "up", "down", "loop", "fork", "water", "bomb", "back", "forward",
+        "jump",
+        "brake",
+        "fast",
+        "danger",
+        "duck",
+        "up",
+        "down",
+        "loop",
+        "fork",
+        "water",
+        "bomb",
+        "back",
+        "forward",
     ];
 
     public static void Sign(Draft level, Fitting f)
@@ -53,7 +65,10 @@ public static class Scenery
     public static void Birds(Draft level, Fitting f)
     {
         const float StartleDistance = 16;
-        var (count, group) = (f.Statement.Count(0, "a number of birds", 12, 3), level.Count("BirdZone") % BirdGroups + 1);
+        var (count, group) = (
+            f.Statement.Count(0, "a number of birds", 12, 3),
+            level.Count("BirdZone") % BirdGroups + 1
+        );
         var (ground, _) = f.Footing();
         level
             .PlaceZone("BirdZone", new Rect(ground.X - StartleDistance, ground.Y - 10, StartleDistance, 40))

@@ -15,7 +15,9 @@ public static class Zones
             throw f.Statement.Error("a level has ten checkpoints at most");
         if (f.Piece.Pit is not null || MathF.Abs(angle) > 3)
             throw f.Statement.Error("needs level ground, since the bike restarts on it");
-        level.Place(Checkpoint, ground + Landmarks.AxleHeight).Script(nameof(PSCheckpoint), new() { ["group"] = group });
+        level
+            .Place(Checkpoint, ground + Landmarks.AxleHeight)
+            .Script(nameof(PSCheckpoint), new() { ["group"] = group });
         level.Place("CheckpointPole", ground).Script(nameof(PSCheckpointPole), new() { ["group"] = group });
     }
 

@@ -21,7 +21,10 @@ public sealed class Influences(Course course)
         }
         foreach (var draught in draughts.Where(draught => draught.Area.Contains(bike.Position)))
             bike.Velocity += Maths.Direction(draught.Angle) * draught.Force * WindPushPerForce * PointBike.Step;
-        if (over is { Pit.Kind: PitKind.Water } && bike.Position.Y - PointBike.Radius < over.Rim - PitFillings.Freeboard)
+        if (
+            over is { Pit.Kind: PitKind.Water }
+            && bike.Position.Y - PointBike.Radius < over.Rim - PitFillings.Freeboard
+        )
             bike.Velocity *= 1 - PitFillings.DragOf(over.Pit) * PointBike.Step;
     }
 
@@ -33,7 +36,10 @@ public sealed class Influences(Course course)
 public sealed record SpeedLimit(float X, float Speed)
 {
     public static SpeedLimit Of(Fitting f) =>
-        new(f.X("at", 0), f.Statement.Flag("full") ? float.MaxValue : f.Statement.Number(0, "a speed or 'full'", 3, 60));
+        new(
+            f.X("at", 0),
+            f.Statement.Flag("full") ? float.MaxValue : f.Statement.Number(0, "a speed or 'full'", 3, 60)
+        );
 }
 
 /// <summary>A spring or a bomb plank.</summary>
@@ -61,5 +67,9 @@ public sealed record Draught(Rect Area, float Angle, float Force)
     };
 
     public static Draught Of(Fitting f) =>
-        new(f.Area(height: 16), Angles[f.Statement.Choice(Angles.Keys, "up")], f.Statement.Number(0, "a force", 1, 20, 6));
+        new(
+            f.Area(height: 16),
+            Angles[f.Statement.Choice(Angles.Keys, "up")],
+            f.Statement.Number(0, "a force", 1, 20, 6)
+        );
 }

@@ -62,10 +62,13 @@ public sealed class Draft
     {
         bool Near(Vector2 position) => Vector2.Distance(position, centre) < radius;
         placements.RemoveAll(placed => placed.Name == Pickups.Coin && Near(placed.Position));
-        records.RemoveAll(record => record["name"].Text == Pickups.Coin && Near(JSONHelper.Vector2FromJSONString(record["p"].Text)));
+        records.RemoveAll(record =>
+            record["name"].Text == Pickups.Coin && Near(JSONHelper.Vector2FromJSONString(record["p"].Text))
+        );
     }
 
-    public void Note(string name, Vector2 position, Rect? area = null) => placements.Add(new Placement(name, position, area));
+    public void Note(string name, Vector2 position, Rect? area = null) =>
+        placements.Add(new Placement(name, position, area));
 }
 
 public sealed record Placement(string Name, Vector2 Position, Rect? Area);

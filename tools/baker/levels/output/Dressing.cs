@@ -21,7 +21,9 @@ public sealed class Dressing(Draft level)
 
     private readonly List<Vector2> keptClear =
     [
-        .. level.Placements.Where(placed => placed.Area is null && placed.Name != Pickups.Coin).Select(placed => placed.Position),
+        .. level
+            .Placements.Where(placed => placed.Area is null && placed.Name != Pickups.Coin)
+            .Select(placed => placed.Position),
     ];
 
     private int turn = level.Source.Name.Sum(letter => letter * 7) % 97;
@@ -62,7 +64,11 @@ public sealed class Dressing(Draft level)
         var foot = kind.Foot * size;
         var (ground, direction) = track.At(x);
         var heights = Footprint(track, x, foot + 0.6f).ToList();
-        if (heights.Max() - heights.Min() > unevenness || x - foot < track.Points[0].Position.X || x + foot > track.Pen.X)
+        if (
+            heights.Max() - heights.Min() > unevenness
+            || x - foot < track.Points[0].Position.X
+            || x + foot > track.Pen.X
+        )
             return false;
 
         var above = ground + new Vector2(0, 0.3f);

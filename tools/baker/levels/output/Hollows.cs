@@ -48,7 +48,11 @@ public sealed class Hollows(Draft level, TerrainRecords terrain)
         Vector2 Top(float x) => new(x, tunnel.CeilingAt(x) + Overlap);
         Vector2 Bottom(float x) => new(x, floor.At(x) - sink);
         List<Vector2> Mouth(Vector2 from, Vector2 to, float bow) =>
-            [.. Enumerable.Range(0, 17).Select(i => Vector2.Lerp(from, to, i / 16f) + new Vector2(bow * float.SinPi(i / 16f), 0))];
+            [
+                .. Enumerable
+                    .Range(0, 17)
+                    .Select(i => Vector2.Lerp(from, to, i / 16f) + new Vector2(bow * float.SinPi(i / 16f), 0)),
+            ];
 
         var bow = MathF.Min(1.6f, (right - left) / 4);
         var (entrance, exit) = (Mouth(Bottom(left), Top(left), bow), Mouth(Top(right), Bottom(right), -bow));
@@ -78,7 +82,9 @@ public sealed class Hollows(Draft level, TerrainRecords terrain)
                 ),
             };
             var renderer = Records.MeshRenderer(WorldResources.Gloom, Shader.VertexColored);
-            level.Add(Records.Bare(nameof(Gloom), Vector2.Zero, Records.Component(ComponentRecord.MeshFilter, mesh), renderer));
+            level.Add(
+                Records.Bare(nameof(Gloom), Vector2.Zero, Records.Component(ComponentRecord.MeshFilter, mesh), renderer)
+            );
         }
 
         var start = piece.Rim - 1.2f - MathF.Min(piece.Width * 0.08f, pit.Depth * 0.3f);

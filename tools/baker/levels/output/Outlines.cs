@@ -13,12 +13,17 @@ public static class Outlines
     public static List<Vector2> Thinned(IReadOnlyList<Vector2> line, int margin)
     {
         bool Bends(int i) =>
-            i <= 0 || i >= line.Count - 1 || MathF.Abs((line[i] - line[i - 1]).DegreesTo(line[i + 1] - line[i])) > 0.02f;
+            i <= 0
+            || i >= line.Count - 1
+            || MathF.Abs((line[i] - line[i - 1]).DegreesTo(line[i + 1] - line[i])) > 0.02f;
 
         List<Vector2> kept = [];
         foreach (var (i, point) in line.Index())
         {
-            if (Enumerable.Range(i - margin, 2 * margin + 1).Any(Bends) || Vector2.Distance(kept[^1], point) > LongestEdge)
+            if (
+                Enumerable.Range(i - margin, 2 * margin + 1).Any(Bends)
+                || Vector2.Distance(kept[^1], point) > LongestEdge
+            )
                 kept.Add(point);
         }
         return kept;

@@ -47,7 +47,8 @@ public static class Records
         );
 
     /// <summary>Three decimals: with two, a wheel would feel the rounding.</summary>
-    public static string Numbers(params IEnumerable<float> parts) => string.Join(',', parts.Select(part => part.ToText("0.###")));
+    public static string Numbers(params IEnumerable<float> parts) =>
+        string.Join(',', parts.Select(part => part.ToText("0.###")));
 
     private static JsonMap Placed(string name, Vector2 position, float angle, Vector2 scale) =>
         new()

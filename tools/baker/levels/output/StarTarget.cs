@@ -9,7 +9,9 @@ public sealed record StarTarget(float Seconds, int Coins)
     public static StarTarget[]? Read(string file, IReadOnlyList<string> lines)
     {
         var targets = new List<StarTarget>();
-        foreach (var (index, line) in lines.Index().Where(line => line.Item.StartsWith("star", StringComparison.Ordinal)))
+        foreach (
+            var (index, line) in lines.Index().Where(line => line.Item.StartsWith("star", StringComparison.Ordinal))
+        )
         {
             var s = new Statement(file, index + 1, line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             if (s.Word == "star" + (targets.Count + 1).ToText())

@@ -65,9 +65,15 @@ public sealed class TerrainRecords(Draft level)
         var reach = new Vector2(level.Extent.Width * 0.1f + level.Extent.Height * 1.5f + 60, 0);
         return
         [
-            ground[0] with { Position = ground[0].Position - reach },
+            ground[0] with
+            {
+                Position = ground[0].Position - reach,
+            },
             .. ground,
-            ground[^1] with { Position = ground[^1].Position + reach },
+            ground[^1] with
+            {
+                Position = ground[^1].Position + reach,
+            },
         ];
     }
 
@@ -122,7 +128,11 @@ public sealed class TerrainRecords(Draft level)
             if (foot is { } ground)
                 Lay(WorldPart.Post, [head, ground], WorldOrder.Post);
             if (foot is { } reach && lastHead is { } other && other.Y - reach.Y > PostSpacing)
-                Lay(WorldPart.Post, [other, new(head.X, MathF.Min(head.Y, other.Y) - PostSpacing * 0.7f)], WorldOrder.Post - 1);
+                Lay(
+                    WorldPart.Post,
+                    [other, new(head.X, MathF.Min(head.Y, other.Y) - PostSpacing * 0.7f)],
+                    WorldOrder.Post - 1
+                );
             lastHead = foot is null ? null : head;
         }
     }

@@ -12,7 +12,9 @@ public static class Plan
         {
             try
             {
-                var draft = new Draft(LevelSource.Read(File.Exists(level) ? level : LevelCompiler.SourceOf(Sources.Locate(), level)));
+                var draft = new Draft(
+                    LevelSource.Read(File.Exists(level) ? level : LevelCompiler.SourceOf(Sources.Locate(), level))
+                );
                 Console.WriteLine(string.Join('\n', PlanReport.Events(draft).Prepend(PlanReport.Summary(draft))));
                 drafts.Add(draft);
             }

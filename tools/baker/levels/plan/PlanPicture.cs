@@ -18,7 +18,8 @@ public sealed class PlanPicture
     private Rect view;
     private float top;
 
-    private PlanPicture(SKCanvas canvas, SKFont font, SKPaint paint) => (this.canvas, this.font, this.paint) = (canvas, font, paint);
+    private PlanPicture(SKCanvas canvas, SKFont font, SKPaint paint) =>
+        (this.canvas, this.font, this.paint) = (canvas, font, paint);
 
     public static void Save(IReadOnlyList<Draft> levels, string file)
     {
@@ -42,7 +43,9 @@ public sealed class PlanPicture
         {
             var heights = level
                 .Terrain.Solids.SelectMany(solid => solid.Outline)
-                .Where(point => point.Piece.Pit is not { Kind: PitKind.Death } || point.Position.Y > point.Piece.Rim - 6)
+                .Where(point =>
+                    point.Piece.Pit is not { Kind: PitKind.Death } || point.Position.Y > point.Piece.Rim - 6
+                )
                 .Select(point => point.Position)
                 .Concat(level.Line.Points.Select(point => point.Position))
                 .Concat(level.Placements.Where(placed => placed.Area is null).Select(placed => placed.Position))
@@ -55,7 +58,14 @@ public sealed class PlanPicture
 
     private void Draw(Draft level)
     {
-        canvas.DrawText($"{PlanReport.Summary(level)}. {level.Source.Idea}", 4, top + 19, SKTextAlign.Left, font, Ink(SKColors.Black));
+        canvas.DrawText(
+            $"{PlanReport.Summary(level)}. {level.Source.Idea}",
+            4,
+            top + 19,
+            SKTextAlign.Left,
+            font,
+            Ink(SKColors.Black)
+        );
         top += TitleHeight;
         foreach (var strip in Strips(level))
         {
@@ -87,8 +97,16 @@ public sealed class PlanPicture
         }
         foreach (var piece in level.Course.Pieces.Where(piece => piece.Pit is { Kind: not PitKind.Floor }))
         {
-            var hole = Rect.FromEdges(piece.Start.X, piece.Rim - (piece.Pit?.Depth ?? 0), piece.End.X, piece.Rim - 0.3f);
-            canvas.DrawRect(At(hole), Ink((piece.Pit?.Kind == PitKind.Water ? SKColors.Blue : SKColors.Red).WithAlpha(70)));
+            var hole = Rect.FromEdges(
+                piece.Start.X,
+                piece.Rim - (piece.Pit?.Depth ?? 0),
+                piece.End.X,
+                piece.Rim - 0.3f
+            );
+            canvas.DrawRect(
+                At(hole),
+                Ink((piece.Pit?.Kind == PitKind.Water ? SKColors.Blue : SKColors.Red).WithAlpha(70))
+            );
         }
     }
 
@@ -115,9 +133,17 @@ public sealed class PlanPicture
 
     private void DrawLine(RideLine line)
     {
-        canvas.DrawPoints(SKPointMode.Points, [.. line.Points.Select(point => At(point.Position))], Ink(SKColors.RoyalBlue, 1));
+        canvas.DrawPoints(
+            SKPointMode.Points,
+            [.. line.Points.Select(point => At(point.Position))],
+            Ink(SKColors.RoyalBlue, 1)
+        );
         for (var i = 0; i < line.Points.Count; i += (int)(1 / PointBike.Step))
-            Label(PlanReport.Text($"{line.Points[i].Speed:0}"), line.Points[i].Position + Vector2.UnitY, SKColors.RoyalBlue);
+            Label(
+                PlanReport.Text($"{line.Points[i].Speed:0}"),
+                line.Points[i].Position + Vector2.UnitY,
+                SKColors.RoyalBlue
+            );
         foreach (var flight in line.Flights)
         {
             var color = flight.Impact >= PlanReport.HardImpact ? SKColors.Red : SKColors.DarkGreen;
@@ -139,7 +165,10 @@ public sealed class PlanPicture
             Label("|" + x.ToText("0"), new(x, view.Bottom - 3), SKColors.Gray);
         foreach (var (index, piece) in level.Course.Pieces.Where(piece => piece.Start.X >= view.Left).Index())
         {
-            var label = piece.Track == level.Course.Ground ? new(piece.Start.X, view.Bottom - 6.5f - index % 2 * 3) : piece.Start - new Vector2(0, 4);
+            var label =
+                piece.Track == level.Course.Ground
+                    ? new(piece.Start.X, view.Bottom - 6.5f - index % 2 * 3)
+                    : piece.Start - new Vector2(0, 4);
             canvas.DrawLine(At(piece.Start), At(label), Ink(SKColors.Black.WithAlpha(60), 1));
             Label(PlanReport.Name(piece), label, SKColors.Black);
         }
@@ -156,5 +185,6 @@ public sealed class PlanPicture
 
     private SKPoint At(Vector2 point) => new(Margin + (point.X - view.Left) * Zoom, top + (view.Top - point.Y) * Zoom);
 
-    private SKRect At(Rect area) => SKRect.Create(At(new Vector2(area.Left, area.Top)), new(area.Width * Zoom, area.Height * Zoom));
+    private SKRect At(Rect area) =>
+        SKRect.Create(At(new Vector2(area.Left, area.Top)), new(area.Width * Zoom, area.Height * Zoom));
 }

@@ -18,7 +18,8 @@ public static class PlanReport
             .OrderBy(entry => entry.X)
             .Select(entry => entry.Text);
 
-    public static string Name(Piece? piece) => piece is null ? "" : Text($"{piece.Statement.Line} {piece.Statement.Word}");
+    public static string Name(Piece? piece) =>
+        piece is null ? "" : Text($"{piece.Statement.Line} {piece.Statement.Word}");
 
     public static string Text(FormattableString text) => FormattableString.Invariant(text);
 
