@@ -13,7 +13,7 @@ public static class BikeLooks
     /// <summary>Adds the looks to a body that already has its two wheels.</summary>
     public static void Dress(SceneObject body, bool multiplayer)
     {
-        var (front, back) = (body.Child("wheel_front"), body.Child("wheel_back"));
+        var (front, back) = (body.Child(BikeParts.FrontWheel), body.Child(BikeParts.BackWheel));
         body.With(new ColorMePretty())
             .Containing(
                 Part("SwingArm", BikeOrder.Frame).With(new SuspensionLink(back, SwingArmPivot, ridesOnAxle: true)),

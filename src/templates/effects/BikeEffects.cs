@@ -8,7 +8,7 @@ public static class BikeEffects
     public static void Register() => Resources.RegisterTemplate("Prefabs/Effects/Dirt", Dirt);
 
     public static SceneObject ExhaustSmoke() =>
-        new SceneObject("ExhaustSmoke") { LocalPosition = BikeLooks.ExhaustTip.WithZ(0) }
+        new SceneObject(BikeParts.ExhaustSmoke) { LocalPosition = BikeLooks.ExhaustTip.WithZ(0) }
             .With(new ExhaustBehaviour())
             .Containing(
                 Particles(

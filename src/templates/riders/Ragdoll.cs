@@ -40,7 +40,7 @@ public sealed class Ragdoll : Component
         }
 
         parts[Bone.Head].Containing(CrashEffects.FlightParticle());
-        return new SceneObject(name) { Tag = "PlayerRagdoll" }
+        return new SceneObject(name) { Tag = BikeParts.RagdollTag }
             .With(new ColorMePretty(), new Ragdoll())
             .Containing(Bone.All.Select(bone => parts[bone]));
     }
@@ -52,8 +52,8 @@ public sealed class Ragdoll : Component
     protected override void OnLateFrame() => FollowRide();
 
     private static string PartName(Bone bone) =>
-        bone == Bone.Torso ? "Core"
-        : bone == Bone.Head ? "Helmet"
+        bone == Bone.Torso ? BikeParts.Core
+        : bone == Bone.Head ? BikeParts.Helmet
         : bone.Name;
 
     private static SceneObject Part(Bone bone, string sheet)

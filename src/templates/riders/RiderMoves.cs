@@ -5,9 +5,14 @@ namespace Drovanite.Templates.Riders;
 /// <summary>How every rider moves: the postures, and the state machine that <see cref="RiderAnimationControl"/> drives.</summary>
 public static class RiderMoves
 {
-    private const float FullLean = 0.75f;
+    private const float FullLean = 0.9f;
+
+    /// <summary>A key asks for the full lean at once; a body takes a moment.</summary>
+    private const float LeanLag = 0.13f;
+
     private const float ShiftTime = 0.22f;
     private const float TrickEndTime = 0.2f;
+    private const float BreathTime = 1.8f;
     private const string Coasting = "GroundBlendTree";
 
     private static readonly RiderPose Seated = new(-0.25f, 0.95f, Lean: 24, Nod: 2);
@@ -132,15 +137,15 @@ public static class RiderMoves
             ("Flight", Standing, m => m.Flag("Flying")),
         ];
 
-        var graph = new AnimationGraph();
+        var graph = new AnimationGraph { BlendLag = LeanLag };
         foreach (var (state, pose, _) in riding)
         {
             var breathing = pose with { HipY = pose.HipY - 0.01f, Lean = pose.Lean + 2.5f, Nod = pose.Nod + 2 };
             graph.Blend(
                 state,
                 "Acceleration",
-                (-FullLean, Sway(1.8f, HangingBack, HangingBack)),
-                (0, Sway(1.8f, pose, breathing)),
+                (-FullLean, Clip(BreathTime, HangingBack).Looped()),
+                (0, Sway(BreathTime, pose, breathing)),
                 (FullLean, Clip(0, OverTheBar))
             );
         }

@@ -38,8 +38,8 @@ public static class RiderTemplates
                 new RiderRig()
             )
             .Containing(
-                DeathTrigger("Helmet", new(0.14f, 1.68f), 0.27f),
-                DeathTrigger("Core", new(-0.2f, 1.12f), 0.24f)
+                DeathTrigger(BikeParts.Helmet, new(0.14f, 1.68f), 0.27f),
+                DeathTrigger(BikeParts.Core, new(-0.2f, 1.12f), 0.24f)
             )
             .Containing(RiderPose.Markers())
             .Containing(Bone.All.Select(bone => bone.Build(sheet)));

@@ -6,6 +6,9 @@ public sealed class AnimationGraph
     private readonly List<AnimationState> states = [];
     private readonly List<Way> ways = [];
 
+    /// <summary>Seconds that a blend takes to follow most of a jump of its parameter.</summary>
+    public float BlendLag { get; init; }
+
     internal AnimationState Start => states[0];
 
     internal IEnumerable<KeyClip> Clips => states.SelectMany(state => state.Row).Select(entry => entry.Clip);

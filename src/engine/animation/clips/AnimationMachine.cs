@@ -13,6 +13,7 @@ public sealed partial class AnimationMachine : Component
     private readonly Dictionary<(string Path, Channel Channel), float> restValues = [];
     private AnimationState state = null!;
     private double progress;
+    private float blendValue;
 
     [Transient]
     private PoseMixer? mixer;
@@ -54,6 +55,7 @@ public sealed partial class AnimationMachine : Component
     public void Play(string stateName, float normalizedTime = 0)
     {
         (state, progress, fade) = (graph[stateName], normalizedTime, default);
+        FollowParameter(share: 1);
         ShowPose();
     }
 
@@ -88,8 +90,16 @@ public sealed partial class AnimationMachine : Component
         if (hasSettled)
             return;
 
+        FollowParameter(share: step / Math.Max(graph.BlendLag, step));
+
         ShowPose();
         RaiseEvents(clip, before, progress);
+    }
+
+    private void FollowParameter(float share)
+    {
+        if (state.Parameter is { } parameter)
+            blendValue = float.Lerp(blendValue, Number(parameter), share);
     }
 
     private void ShowPose()
@@ -101,9 +111,7 @@ public sealed partial class AnimationMachine : Component
             mixer = fresh;
         }
 
-        var (low, high, share) = state.Parameter is { } parameter
-            ? state.ClipsAt(Number(parameter))
-            : (LeadingClip, LeadingClip, 0);
+        var (low, high, share) = state.Parameter is null ? (LeadingClip, LeadingClip, 0) : state.ClipsAt(blendValue);
         mixer.Mix(low, progress, 1 - share);
         mixer.Mix(high, progress, share);
         mixer.Write(fade.Left > 0 ? Ease.InOutSine.At(1 - fade.Left / fade.Length) : 1);

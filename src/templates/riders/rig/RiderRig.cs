@@ -46,7 +46,9 @@ public sealed class RiderRig : Component
     }
 
     protected override void OnStarted() =>
-        wheels = [.. (Owner.Parent?.Children ?? []).Where(part => part.Name is "wheel_front" or "wheel_back")];
+        wheels = [
+            .. (Owner.Parent?.Children ?? []).Where(part => part.Name is BikeParts.FrontWheel or BikeParts.BackWheel),
+        ];
 
     protected override void OnLateFrame()
     {
