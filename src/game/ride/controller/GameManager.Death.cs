@@ -9,6 +9,9 @@ public static partial class GameManager
 
     private static bool IsLastLife => singlePlayer && singlePlayerRestarts == 0;
 
+    /// <summary>Whatever befalls a bike behind the finish line, the run stands and is paid once.</summary>
+    private static bool IsBoundForResults => playerState is { finished: true };
+
     private static GameScreenType PreGameScreen =>
         singlePlayer ? GameScreenType.PreGame : GameScreenType.MultiplayerPreGame;
 
@@ -32,8 +35,7 @@ public static partial class GameManager
         if (playerRagdoll is not null)
             ReleaseRagdoll(playerRagdoll, rider, playerState.drowned);
 
-        // A finished run has had its award.
-        if (IsLastLife && longLevel && !playerState.finished)
+        if (IsLastLife && longLevel && !IsBoundForResults)
             AwardPlayer();
     }
 
@@ -48,7 +50,8 @@ public static partial class GameManager
             return;
 
         KillBike();
-        BackToStart();
+        if (!IsBoundForResults)
+            BackToStart();
     }
 
     /// <summary>The bike or the fallen rider has reached a death zone.</summary>
@@ -58,6 +61,9 @@ public static partial class GameManager
             return;
 
         KillBike();
+        if (IsBoundForResults)
+            return;
+
         if (!IsLastLife)
         {
             BackToStart();
