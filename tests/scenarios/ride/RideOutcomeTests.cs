@@ -1,0 +1,165 @@
+using static Drovanite.Scenarios.Riding;
+
+namespace Drovanite.Scenarios;
+
+public sealed class RideOutcomeTests
+{
+    [Fact]
+    public void A_finish_awards_stars_bests_and_coins_and_stops_the_watch_for_good() =>
+        Install.PlayOnce(player =>
+        {
+            var targets = new LevelInfo
+            {
+                CoinPar = 0,
+                TimePar = -1,
+                CoinPar2 = 5,
+                TimePar2 = 4,
+                CoinPar3 = 6,
+                TimePar3 = 4,
+            };
+            var coins = DataManager.Coins;
+            new Track { Info = targets }.WithCoins(5, from: 10).With("Finish", 50).Load(player).Seconds(1);
+            player.Go(Key.Up).RideToEnd();
+            var time = GameManager.TimeElapsed;
+            Assert.InRange(time, 2.5, 3.2);
+            Assert.Equal((2, 2, time, 5), (State.starsEarned, Record.BestStars, Record.BestTime, Record.BestCoins));
+
+            player.Command(GameCommand.PauseOn).Frames(5).Command(GameCommand.PauseOff).Seconds(1.8);
+            Assert.Equal(time, GameManager.TimeElapsed);
+            Assert.Equal(0, Bike.Velocity.X, 0.5);
+
+            player.BackToStart().Go().Seconds(2).Keys(Key.Up).RideToEnd();
+            Assert.Equal((1, 2, time), (State.starsEarned, DataManager.Stars, Record.BestTime));
+            Assert.Equal((coins + 10, 1), (DataManager.Coins, Progress("finish_unq__3")));
+        });
+
+    [Fact]
+    public void A_long_level_counts_its_restarts_down_and_pays_each_run_once() =>
+        Install.PlayOnce(player =>
+        {
+            var info = new LevelInfo { AllowedRestartCount = 1, CheckpointsInLevel = 10 };
+            var track = new Track(Track.LongLevel) { Info = info }.WithCoins(3, from: 10).With("Finish", 120);
+            track.With("CheckpointZone", 30, 0.6f).With("CheckpointZone", 60, 0.6f).Load(player);
+            var coins = DataManager.Coins;
+
+            player.Go(Key.Up).RideTo(35).Command(GameCommand.KillBike).BackToStart();
+            Assert.Equal((30, 0, 3), (Bike.Position.X, GameManager.singlePlayerRestarts, PickupManager.CoinsCollected));
+            Assert.Equal(coins, DataManager.Coins);
+
+            player.Go(Key.Up).RideTo(65).Command(GameCommand.KillBike);
+            Assert.Equal((coins + 3 + 50 + 100, 2, 0), (DataManager.Coins, Record.BestCheckpoints, Record.BestTime));
+
+            player.BackToStart();
+            Assert.Equal((0, 1, 0), (Bike.Position.X, GameManager.singlePlayerRestarts, PickupManager.CoinsCollected));
+
+            player.BackToStart().Go(Key.Up).RideToEnd().Command(GameCommand.KillBike).Frames(5);
+            Assert.Equal(coins + 6 + DataManager.CheckpointCoinBonus.Sum(), DataManager.Coins);
+            Assert.Equal(GameManager.TimeElapsed, Record.BestTime);
+        });
+
+    [Fact]
+    public void A_crash_throws_the_rider_off_and_a_restart_seats_him_again() =>
+        Install.PlayOnce(player =>
+        {
+            new Track().Load(player).Go(Key.Up, Key.Left).RideToEnd().Seconds(3);
+            var core = GameManager.playerRagdoll!.Child("Core");
+            Assert.Equal((true, false, 1), (State.dead, State.drowned, Progress("crash__3")));
+            Assert.InRange(core.Position.Y, 0, 0.6);
+            Assert.Same(core, BikeCamera.OfMainCamera()?.target);
+            Assert.DoesNotContain(GameManager.playerRider!.FindAllBelow<Renderer>(), part => part.Enabled);
+
+            player.BackToStart().Go().Seconds(1);
+            Assert.False(State.dead);
+            Assert.DoesNotContain(core.Parent!.FindAllBelow<Renderer>(), part => part.Enabled);
+            Assert.All(GameManager.playerRider!.FindAllBelow<Renderer>(), part => Assert.True(part.Enabled));
+        });
+
+    [Fact]
+    public void Deep_water_drowns_the_rider() =>
+        Install.PlayOnce(player =>
+        {
+            var drag = new JsonMap { ["componentName"] = nameof(PSWater), ["force"] = 3 };
+            new Track { Ground = [new(-9, 0), new(10, 0), new(10, -6), new(90, -6)] }
+                .With("WaterZone", 50, -0.2f, new Vector2(80, 6), drag)
+                .Load(player);
+
+            player.Go(Key.Up).RideToEnd();
+
+            Assert.Equal((true, 1, 0), (State.drowned, Progress("drown__3"), Progress("crash__3")));
+        });
+
+    [Fact]
+    public void Invincibility_is_paid_once_and_passes_spikes_but_not_a_death_zone() =>
+        Install.PlayOnce(player =>
+        {
+            new Track().With("SpikeZone", 20, size: new Vector2(3, 1)).WithZone("DeathZone", 60).Load(player);
+            player.Go(Key.Up).RideToEnd();
+            Assert.InRange(Bike.Position.X, 16, 20);
+
+            var boost = DataManager.Boosts[BoostLineupManager.Invincibility];
+            player.BackToStart();
+            (boost.Selected, boost.Number) = (true, 2);
+            player.Go(Key.Up).RideTo(30).Command(GameCommand.PauseOn).Go(Key.Up).RideTo(55).Keys();
+            Assert.Equal((false, 1), (State.dead, boost.Number));
+
+            player.WaitFor(GameScreenType.PreGame).Frames(5);
+            Assert.Equal((0, false, 2), (Bike.Position.X, boost.Active, Progress("crash__3")));
+        });
+
+    [Fact]
+    public void Leaving_the_level_restarts_it_unless_the_finish_was_crossed() =>
+        Install.PlayOnce(player =>
+        {
+            new Track { Ground = [new(-9, 0), new(30, 0)] }.With("Finish", 28).Load(player).Go(Key.Up).RideToEnd();
+            player.Keys().RideTo(GameManager.levelBounds.Right);
+            GameManager.CheckBikeAgainstBounds();
+            Assert.Empty(GameManager.commandQueue);
+
+            foreach (var (height, isOut) in ((float, bool)[])[(500, false), (3, true)])
+            {
+                player.BackToStart().Go();
+                Bike.Position = new Vector2(-40, height);
+                GameManager.CheckBikeAgainstBounds();
+                Assert.Equal((isOut, isOut), (State.dead, GameManager.commandQueue.Contains(GameCommand.Reset)));
+                player.Frames(3);
+            }
+        });
+
+    [Fact]
+    public void However_bullet_time_ends_the_step_comes_back_and_a_pause_holds() =>
+        Install.PlayOnce(player =>
+        {
+            (GameCommand[] Commands, float Scale)[] endings =
+            [
+                ([GameCommand.BulletTimeOn, GameCommand.BulletTimeOff], 1),
+                ([GameCommand.PauseOn, GameCommand.PauseOff], 1),
+                ([GameCommand.PauseOn, GameCommand.BulletTimeOff], 0),
+                ([GameCommand.Reset, GameCommand.Reset], 0),
+                ([GameCommand.KillLevel], 1),
+            ];
+            new Track().Load(player);
+            foreach (var (commands, scale) in endings)
+            {
+                player.Go(Key.Up).Command(GameCommand.BulletTimeOn).Frames(4);
+                Assert.Equal((0.25f, Clock.RealDelta / 4), (Clock.Scale, Clock.FixedStep));
+
+                Array.ForEach(commands, GameManager.ExecuteCommand);
+                Assert.Equal((scale, Clock.RealDelta), (Clock.Scale, Clock.FixedStep));
+            }
+        });
+
+    [Fact]
+    public void A_change_in_the_garage_rebuilds_the_bike_at_the_next_restart() =>
+        Install.PlayOnce(player =>
+        {
+            new Track().WithCoins(3, from: 10).Load(player);
+            var old = Bike;
+            (DataManager.PlayerBike.StyleID, GameManager.reloadBikeAtRestart) = (StyleLineupManager.Beach, true);
+
+            player.BackToStart().Go(Key.Up).RideTo(20);
+
+            Assert.True(old.IsDestroyed);
+            Assert.True(Bike.Owner.Get<SpriteRenderer>("wheel_back/Tire_decal").Enabled);
+            Assert.Equal(3, PickupManager.CoinsCollected);
+        });
+}

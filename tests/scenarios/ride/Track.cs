@@ -1,0 +1,75 @@
+namespace Drovanite.Scenarios;
+
+/// <summary>A small level for one scenario, loaded through a real level file. The start is at x = 0 on ground at y = 0.</summary>
+internal sealed class Track(string name = "a___001")
+{
+    private readonly List<Json> objects = [];
+
+    public static string LongLevel => DataManager.Levels.Keys.First(level => level.Contains("long"));
+
+    public Vector2[] Ground { get; init; } = [new(-50, 0), new(900, 0)];
+
+    public LevelInfo Info { get; init; } = new();
+
+    public Track With(string template, float x, float y = 0, Vector2? size = null, JsonMap? script = null)
+    {
+        var record = Record(template, new Vector2(x, y), size ?? Vector2.One);
+        record["prefabName"] = "Prefabs/InteractiveObject/" + template;
+        record["prefabScripts"] = script is null ? new JsonList() : new JsonList([script]);
+        objects.Add(record);
+        return this;
+    }
+
+    public Track WithCoins(int count, float from)
+    {
+        for (var i = 0; i < count; i++)
+            With("Coin", from + 2 * i, 1.3f);
+        return this;
+    }
+
+    /// <summary>A zone that reaches from the ground high into the air.</summary>
+    public Track WithZone(string template, float x, float width = 2, JsonMap? script = null) =>
+        With(template, x, 30, new Vector2(width, 60), script);
+
+    public Player Load(Player player) => Load(player, () => LevelManager.LoadLevel("", name));
+
+    /// <summary>Loads a race against the rides of these names in the multiplayer cache.</summary>
+    public Player LoadRace(Player player, bool withPlayer, params string[] rides) =>
+        Load(player, () => LevelManager.LoadLevel("", name, false, [withPlayer ? "" : null, .. rides], [null, .. rides]));
+
+    private Player Load(Player player, Action load)
+    {
+        var ground = Record("2dCollider", Vector2.Zero, Vector2.One);
+        Vector2[] outline = [.. Ground, Ground[^1] with { Y = -50 }, Ground[0] with { Y = -50 }];
+        ground["components"] = new JsonList([
+            new JsonMap
+            {
+                ["componentName"] = nameof(EdgeCollider),
+                ["verts"] = JsonList.From(outline, point => JSONHelper.Vector2ToJSONStringPrec(point)),
+                ["material"] = "Ground",
+            },
+        ]);
+        With("StartZone", 0, 0.6f);
+
+        var folder = Path.Combine(App.DataFolder, "tracks");
+        var file = LevelFile.Pack([ground, .. objects], [], Info.Save(), Settings.Get(LevelFile.SuffixSetting));
+        objects.RemoveAt(objects.Count - 1);
+        Files.Write(Path.Combine(folder, LevelFile.Folder + name + LevelFile.Extension), file);
+        Resources.Mount(folder);
+
+        player.Keys();
+        UIManager.SwitchScreen(GameScreenType.PreGame);
+        load();
+        return player.Frames(3).WaitUntil(() => LevelManager.loadedLevel);
+    }
+
+    private static JsonMap Record(string objectName, Vector2 position, Vector2 size) =>
+        new()
+        {
+            ["name"] = objectName,
+            ["a"] = true,
+            ["p"] = JSONHelper.Vector3ToJSONString(position.WithZ(0)),
+            ["r"] = "0,0,0,1",
+            ["s"] = JSONHelper.Vector3ToJSONString(size.WithZ(1)),
+        };
+}
