@@ -38,7 +38,14 @@ public sealed class GhostTests
     public void A_ghost_performs_its_recorded_trick_and_ignores_an_unknown_one() =>
         Install.PlayOnce(player =>
         {
-            SaveRide("a___001", singlePlayer: true, frames: 400, ("stunt", 5, 99), ("stunt", 60, 2), ("stunt", 150, -1));
+            SaveRide(
+                "a___001",
+                singlePlayer: true,
+                frames: 400,
+                ("stunt", 5, 99),
+                ("stunt", 60, 2),
+                ("stunt", 150, -1)
+            );
             new Track().Load(player).Go();
             var rider = Ghost.Get<RiderAnimationControl>(BikeParts.Rider);
             var machine = rider.Owner.Get<AnimationMachine>();

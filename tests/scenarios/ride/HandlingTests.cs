@@ -19,12 +19,12 @@ public sealed class HandlingTests
                 var brakingFrom = Bike.Position.X;
                 player.Keys(Key.Down).Seconds(2);
                 Assert.InRange(Bike.Position.X - brakingFrom, 20, 26);
-                Assert.True(Control.wheelB.FixedRotation);
+                Assert.True(Controller.wheelB.FixedRotation);
 
                 player.Keys(Key.Left).Seconds(0.6);
                 Assert.InRange(Bike.Rotation, 20, 35);
                 player.Keys().Seconds(0.25);
-                Assert.Equal(0, Control.InputAccelerometerX);
+                Assert.Equal(0, Controller.InputAccelerometerX);
             }
         });
 
@@ -66,7 +66,9 @@ public sealed class HandlingTests
         {
             var hills = Enumerable.Range(-9, 600).Select(x => new Vector2(x, x < 0 ? 0 : 2 - 2 * MathF.Cos(x / 9f)));
             var spring = new JsonMap { ["componentName"] = nameof(PSSpring), ["force"] = 300 };
-            var track = new Track { Ground = [.. hills] }.WithCoins(40, from: 5).With("Spring", 56.5f, script: spring);
+            var track = new Track { Ground = [.. hills] }
+                .WithCoins(40, from: 5)
+                .With("Spring", 56.5f, script: spring);
             var first = Ride(track.Load(player));
 
             player.Keys(Key.Down, Key.Left).Seconds(1).Command(GameCommand.BulletTimeOn).Frames(7);
@@ -92,7 +94,7 @@ public sealed class HandlingTests
         {
             new Track().Load(player).Go().Seconds(2);
             var (before, framesInAir) = (Progress("airtime__3"), 0);
-            player.FrameRan += () => framesInAir += Control.fly ? 1 : 0;
+            player.FrameRan += () => framesInAir += Controller.fly ? 1 : 0;
             for (var hop = 0; hop < 6; hop++)
             {
                 Bike.Position += Vector2.UnitY;

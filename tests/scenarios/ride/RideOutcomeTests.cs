@@ -18,18 +18,22 @@ public sealed class RideOutcomeTests
                 TimePar3 = 4,
             };
             var coins = DataManager.Coins;
-            new Track { Info = targets }.WithCoins(5, from: 10).With("Finish", 50).Load(player).Seconds(1);
+            new Track { Info = targets }
+                .WithCoins(5, from: 10)
+                .With("Finish", 50)
+                .Load(player)
+                .Seconds(1);
             player.Go(Key.Up).RideToEnd();
             var time = GameManager.TimeElapsed;
             Assert.InRange(time, 2.5, 3.2);
-            Assert.Equal((2, 2, time, 5), (State.starsEarned, Record.BestStars, Record.BestTime, Record.BestCoins));
+            Assert.Equal((2, 2, time, 5), (State.starsEarned, Bests.BestStars, Bests.BestTime, Bests.BestCoins));
 
             player.Command(GameCommand.PauseOn).Frames(5).Command(GameCommand.PauseOff).Seconds(1.8);
             Assert.Equal(time, GameManager.TimeElapsed);
             Assert.Equal(0, Bike.Velocity.X, 0.5);
 
             player.BackToStart().Go().Seconds(2).Keys(Key.Up).RideToEnd();
-            Assert.Equal((1, 2, time), (State.starsEarned, DataManager.Stars, Record.BestTime));
+            Assert.Equal((1, 2, time), (State.starsEarned, DataManager.Stars, Bests.BestTime));
             Assert.Equal((coins + 10, 1), (DataManager.Coins, Progress("finish_unq__3")));
         });
 
@@ -38,7 +42,9 @@ public sealed class RideOutcomeTests
         Install.PlayOnce(player =>
         {
             var info = new LevelInfo { AllowedRestartCount = 1, CheckpointsInLevel = 10 };
-            var track = new Track(Track.LongLevel) { Info = info }.WithCoins(3, from: 10).With("Finish", 120);
+            var track = new Track(Track.LongLevel) { Info = info }
+                .WithCoins(3, from: 10)
+                .With("Finish", 120);
             track.With("CheckpointZone", 30, 0.6f).With("CheckpointZone", 60, 0.6f).Load(player);
             var coins = DataManager.Coins;
 
@@ -47,14 +53,14 @@ public sealed class RideOutcomeTests
             Assert.Equal(coins, DataManager.Coins);
 
             player.Go(Key.Up).RideTo(65).Command(GameCommand.KillBike);
-            Assert.Equal((coins + 3 + 50 + 100, 2, 0), (DataManager.Coins, Record.BestCheckpoints, Record.BestTime));
+            Assert.Equal((coins + 3 + 50 + 100, 2, 0), (DataManager.Coins, Bests.BestCheckpoints, Bests.BestTime));
 
             player.BackToStart();
             Assert.Equal((0, 1, 0), (Bike.Position.X, GameManager.singlePlayerRestarts, PickupManager.CoinsCollected));
 
             player.BackToStart().Go(Key.Up).RideToEnd().Command(GameCommand.KillBike).Frames(5);
             Assert.Equal(coins + 6 + DataManager.CheckpointCoinBonus.Sum(), DataManager.Coins);
-            Assert.Equal(GameManager.TimeElapsed, Record.BestTime);
+            Assert.Equal(GameManager.TimeElapsed, Bests.BestTime);
         });
 
     [Fact]
@@ -110,7 +116,11 @@ public sealed class RideOutcomeTests
     public void Leaving_the_level_restarts_it_unless_the_finish_was_crossed() =>
         Install.PlayOnce(player =>
         {
-            new Track { Ground = [new(-9, 0), new(30, 0)] }.With("Finish", 28).Load(player).Go(Key.Up).RideToEnd();
+            new Track { Ground = [new(-9, 0), new(30, 0)] }
+                .With("Finish", 28)
+                .Load(player)
+                .Go(Key.Up)
+                .RideToEnd();
             player.Keys().RideTo(GameManager.levelBounds.Right);
             GameManager.CheckBikeAgainstBounds();
             Assert.Empty(GameManager.commandQueue);

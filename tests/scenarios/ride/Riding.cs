@@ -5,11 +5,11 @@ internal static class Riding
 {
     public static Body Bike => Assert.IsType<SceneObject>(GameManager.player).Get<Body>();
 
-    public static BikeControl Control => Bike.Owner.Get<BikeControl>();
+    public static BikeControl Controller => Bike.Owner.Get<BikeControl>();
 
     public static BikeStateData State => Bike.Owner.Get<BikeStateData>();
 
-    public static LevelRecord Record => DataManager.Levels[LevelManager.CurrentLevelName];
+    public static LevelRecord Bests => DataManager.Levels[LevelManager.CurrentLevelName];
 
     public static float Progress(string achievement) => DataManager.Achievements[achievement].Progress;
 

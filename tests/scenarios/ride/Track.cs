@@ -35,7 +35,10 @@ internal sealed class Track(string name = "a___001")
 
     /// <summary>Loads a race against the rides of these names in the multiplayer cache.</summary>
     public Player LoadRace(Player player, bool withPlayer, params string[] rides) =>
-        Load(player, () => LevelManager.LoadLevel("", name, false, [withPlayer ? "" : null, .. rides], [null, .. rides]));
+        Load(
+            player,
+            () => LevelManager.LoadLevel("", name, false, [withPlayer ? "" : null, .. rides], [null, .. rides])
+        );
 
     private Player Load(Player player, Action load)
     {
