@@ -1,0 +1,36 @@
+using static Drovanite.Scenarios.Riding;
+
+namespace Drovanite.Scenarios;
+
+public sealed class BoostRideTests
+{
+    [Fact]
+    public void Magnet_and_fuel_act_for_the_one_ride_that_they_were_spent_on() =>
+        Install.PlayOnce(player =>
+        {
+            // The coin hangs too high for a plain bike.
+            new Track()
+                .With("Coin", 20, 5)
+                .With("Finish", 50)
+                .Load(player);
+            var plain = Ride();
+
+            foreach (var key in (string[])[BoostLineupManager.Magnet, BoostLineupManager.Fuel])
+                (DataManager.Boosts[key].Selected, DataManager.Boosts[key].Number) = (true, 1);
+            var boosted = Ride();
+
+            Assert.Equal((0, 0, 1, 2), (plain.Coins, plain.Effects, boosted.Coins, boosted.Effects));
+            Assert.True(boosted.Time < plain.Time);
+            Assert.Equal(plain, Ride());
+
+            (float Time, int Coins, int Effects) Ride()
+            {
+                player.BackToStart().Go(Key.Up).RideToEnd();
+                return (
+                    GameManager.TimeElapsed,
+                    PickupManager.CoinsCollected,
+                    Scene.FindAllByTag(BoostManager.EffectTag).Count
+                );
+            }
+        });
+}
