@@ -16,7 +16,6 @@ internal static class FinishTemplate
         Color.Hex(0x5CF06A),
         Color.Hex(0xFF8A1F),
         Color.Hex(0xD36BFF),
-        Color.White,
     ];
 
     // The bike crosses the line at speed, so most of the show lies beyond it.
@@ -25,11 +24,13 @@ internal static class FinishTemplate
         (-5, 7, 0.15f),
         (5.5f, 7.5f, 0),
         (11, 5.5f, 0.1f),
-        (16, 7.5f, 0.35f),
-        (22, 6, 0.55f),
-        (28, 7.5f, 0.8f),
-        (13, 8, 1),
-        (33, 5.5f, 1.1f),
+        (19, 8.5f, 0.15f),
+        (28, 6, 0.35f),
+        (36, 8.5f, 0.55f),
+        (15, 7.5f, 0.9f),
+        (44, 6, 0.8f),
+        (50, 7.5f, 1.1f),
+        (38, 6.5f, 1.3f),
     ];
 
     private static readonly KeyClip Cannon = new KeyClip(ShowSeconds).Shows("Confetti");
@@ -43,7 +44,8 @@ internal static class FinishTemplate
             .Containing(line, Post(-PostX), Post(PostX))
             .Containing(
                 Launchers.Select(
-                    (launcher, i) => Rocket(launcher.Height, launcher.Delay, Party[i % 5]).Placed(launcher.X, 0)
+                    (launcher, i) =>
+                        Rocket(launcher.Height, launcher.Delay, Party[i % Party.Length]).Placed(launcher.X, 0)
                 )
             );
     }

@@ -19,7 +19,7 @@ public sealed class PSBulletTime : ZoneScript, ISaveable
 
     private static void TurnOffBulletTime()
     {
-        // A pause or a restart may have ended the slow motion already, and switching it off must not resume the game.
+        // A pause or a restart may have ended the slow motion already, and the screens watch the last command.
         if (Clock.Scale is > 0 and < 1)
             GameManager.ExecuteCommand(GameCommand.BulletTimeOff);
     }

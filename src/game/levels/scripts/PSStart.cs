@@ -7,7 +7,7 @@ public sealed class PSStart : ZoneScript
 
     protected override void OnBikeEntered()
     {
-        player = Scene.FindByTag(PlayerBike.BodyTag)?.TryGet<BikeControl>();
+        player = GameManager.playerControl;
         player?.useAccelerationStart = true;
     }
 

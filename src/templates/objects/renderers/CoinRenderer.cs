@@ -1,12 +1,13 @@
 namespace Drovanite.Templates.Objects;
 
-/// <summary>A turning coin. Its thickness is a stack of discs behind the face, each a little further to the side.</summary>
+/// <summary>A turning coin. Its thickness is a plain disc drawn out sideways behind the face.</summary>
 public sealed class CoinRenderer(Sprite face, Sprite edge, Sprite outline) : LivelyRenderer
 {
     private const float SecondsPerHalfTurn = 1.3f;
     private const float Thickness = 0.2f;
     private const float Narrowest = 0.1f;
-    private const int Discs = 4;
+
+    private static readonly Rect MiddleColumn = new(0.5f, 0, 0, 1);
 
     protected override Rect LocalArea => face.LocalRect;
 
@@ -21,11 +22,17 @@ public sealed class CoinRenderer(Sprite face, Sprite edge, Sprite outline) : Liv
         var front = new Vector2(sin * Thickness * size.Y / 2, 0);
         var toPixels = Owner.WorldMatrix * worldToPixels;
         var tint = Tint(opacity);
-        var rim = new Vector2(size.Y * 0.1f * (1 - cos), 0);
-        for (var disc = 0; disc <= Discs; disc++)
-            list.AddSprite(outline, Rect.Around(front * (2f * disc / Discs - 1), size + rim), toPixels, tint);
-        for (var disc = 0; disc < Discs; disc++)
-            list.AddSprite(edge, Rect.Around(front * (2f * disc / Discs - 1), size), toPixels, tint);
+        var rim = new Vector2(size.Y * 0.08f * (1 - cos), 0);
+        DrawThick(outline, size + rim);
+        DrawThick(edge, size);
         list.AddSprite(face, Rect.Around(front, size), toPixels, tint);
+
+        void DrawThick(Sprite disc, Vector2 discSize)
+        {
+            var between = Rect.Around(Vector2.Zero, discSize with { X = 2 * MathF.Abs(front.X) });
+            list.AddSprite(disc, Rect.Around(-front, discSize), toPixels, tint);
+            list.AddSprite(disc, between, MiddleColumn, toPixels, tint);
+            list.AddSprite(disc, Rect.Around(front, discSize), toPixels, tint);
+        }
     }
 }
