@@ -116,16 +116,11 @@ internal sealed class GameWindow : Xna.Game
     private void ShowIcon(Sprite icon)
     {
         var page = icon.Texture;
+        byte[] pixels = [];
+        page.ReadLevel(0, ref pixels);
         var corner = Vector2.Round(icon.Region.Min * new Vector2(page.Width, page.Height));
         int firstByte = ((int)corner.Y * page.Width + (int)corner.X) * Texture.BytesPerPixel;
         var size = Vector2.Round(icon.Region.Size * new Vector2(page.Width, page.Height));
-        Sdl.SetIcon(
-            Window.Handle,
-            page.ReadLevels(0).First(),
-            firstByte,
-            (int)size.X,
-            (int)size.Y,
-            page.Width * Texture.BytesPerPixel
-        );
+        Sdl.SetIcon(Window.Handle, pixels, firstByte, (int)size.X, (int)size.Y, page.Width * Texture.BytesPerPixel);
     }
 }

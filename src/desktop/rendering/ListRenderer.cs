@@ -33,7 +33,6 @@ internal sealed class ListRenderer : IDisposable
     /// <param name="target">Null for the window.</param>
     public void Render(DrawList list, RenderTarget2D? target = null)
     {
-        textures.Prepare(list);
         DrawModels(list);
         Copy(list.Vertices, ref vertices);
         Copy(list.Indices, ref indices);
@@ -54,6 +53,8 @@ internal sealed class ListRenderer : IDisposable
             else
                 DrawTriangles(batch, list.Vertices.Length);
         }
+
+        textures.EndFrame();
     }
 
     public void Dispose()
@@ -79,7 +80,7 @@ internal sealed class ListRenderer : IDisposable
 
     private void DrawTriangles(Batch batch, int vertexCount)
     {
-        textures.Bind(effect, batch.Texture);
+        textures.Bind(effect, batch.Texture, batch.Level);
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,

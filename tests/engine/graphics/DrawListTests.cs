@@ -65,18 +65,16 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void A_baked_texture_asks_for_no_larger_level_than_its_largest_drawing_needs()
+    public void A_batch_asks_for_no_larger_level_than_its_largest_drawing_needs()
     {
-        var sprite = new Sprite(
-            new Texture(256, 256, TextureWrap.None, () => throw new IOException("Read too early."))
-        );
+        var sprite = new Sprite(new Texture(256, 256, () => throw new IOException("Read too early.")));
 
         var levels = Array.ConvertAll<float, int>(
             [64, 128, 32, 140],
             side =>
             {
                 list.AddSprite(sprite, new Rect(0, 0, side, side), Matrix4x4.Identity, Color.White);
-                return sprite.Texture.FinestLevelDrawn;
+                return list.Batches[0].Level;
             }
         );
 

@@ -25,6 +25,7 @@ public sealed class ArtSheetTests : IDisposable
 
         Assert.Equal(["Red", "Blue", "Tile"], sprites.Select(sprite => sprite.Name));
         Assert.Equal((new Rect(-0.1f, 0, 0.5f, 1), new Slice(1, 2, 3, 4)), (sprites[0].LocalRect, sprites[0].Slice));
+        Assert.Equal([false, false, true], sprites.Select(sprite => sprite.Texture.IsOpaque));
         Assert.Same(sprites[0].Texture, sprites[1].Texture);
         Assert.Equal((TextureWrap.Horizontal, Rect.Unit), (sprites[2].Texture.Wrap, sprites[2].Region));
         for (int level = 0; level <= 3; level++)
@@ -53,7 +54,7 @@ public sealed class ArtSheetTests : IDisposable
     {
         File.WriteAllText(file, $"<svg xmlns=\"http://www.w3.org/2000/svg\" data-unit=\"50\">\n{symbols}</svg>");
         var baked = ArtSheets.Bake(file, "Sheet").ToDictionary(made => made.Path, made => made.Bytes);
-        return SheetFile.Read(baked["Sheet"], page => baked[SheetFile.PagePath("Sheet", page)]);
+        return SheetFile.Read(baked["Sheet"], page => new MemoryStream(baked[SheetFile.PagePath("Sheet", page)]));
     }
 
     /// <summary>Every colour that filtering can meet: those of the sprite's region and of the texels next to it.</summary>
@@ -61,7 +62,9 @@ public sealed class ArtSheetTests : IDisposable
     {
         var size = new Vector2(sprite.Texture.Width >> level, sprite.Texture.Height >> level);
         var reach = new Rect(sprite.Region.Min * size, sprite.Region.Size * size).Inflate(1);
-        var texels = MemoryMarshal.Cast<byte, uint>(sprite.Texture.ReadLevels(level).First()).ToArray();
+        byte[] pixels = [];
+        sprite.Texture.ReadLevel(level, ref pixels);
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
         return [.. texels.Where((_, i) => reach.Contains(new(i % (int)size.X + 0.5f, i / (int)size.X + 0.5f)))];
     }
 }

@@ -25,13 +25,21 @@ public static class ArtSheets
         Dictionary<string, Sprite> sprites = [];
         foreach (var page in AtlasPage.Arrange(drawing.Symbols))
         {
-            var levels = Texels.Levels(page.Paint(drawing), page.Width, page.Height);
+            var pixels = page.Paint(drawing);
+            var levels = Texels.Levels(pixels, page.Width, page.Height);
             var baked = Written(
                 SheetFile.PagePath(sheetPath, textures.Count),
                 stream => TextureFile.Write(stream, levels)
             );
             files.Add(baked);
-            textures.Add(new Texture(page.Width, page.Height, page.Wrap, () => baked.Bytes));
+            textures.Add(
+                new Texture(page.Width, page.Height, () => new MemoryStream(baked.Bytes))
+                {
+                    Wrap = page.Wrap,
+                    IsAtlas = page.IsShared,
+                    IsOpaque = Texels.AreOpaque(pixels),
+                }
+            );
             foreach (var sprite in page.Sprites(textures[^1]))
                 sprites[sprite.Name] = sprite;
         }

@@ -13,11 +13,11 @@ public sealed class AtlasPage
 
     private readonly List<(ArtSymbol Symbol, SKRectI Place)> sprites = [];
     private SKPointI cursor;
-    private bool isShared;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
     public TextureWrap Wrap { get; private init; }
+    public bool IsShared { get; private init; }
 
     /// <summary>Small sprites share pages, in rows. One that is large or repeats has a page to itself.</summary>
     public static List<AtlasPage> Arrange(IEnumerable<ArtSymbol> symbols)
@@ -28,9 +28,9 @@ public sealed class AtlasPage
             var size = TexelsOf(symbol);
             if (symbol.Wrap != TextureWrap.None || Math.Max(size.Width, size.Height) > LargestSharedSprite)
                 pages.Add(Alone(symbol, size));
-            else if (!pages.Exists(page => page.isShared && page.TryAdd(symbol, size)))
+            else if (!pages.Exists(page => page.IsShared && page.TryAdd(symbol, size)))
             {
-                pages.Add(new AtlasPage { isShared = true });
+                pages.Add(new AtlasPage { IsShared = true });
                 pages[^1].TryAdd(symbol, size);
             }
         }
@@ -54,7 +54,7 @@ public sealed class AtlasPage
             drawing.Draw(symbol, canvas, place);
 
         var pixels = bitmap.Bytes;
-        if (isShared)
+        if (IsShared)
             sprites.ForEach(sprite => Texels.ExtendEdges(pixels, Width, sprite.Place, Gutter));
         return pixels;
     }

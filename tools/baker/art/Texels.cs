@@ -6,6 +6,9 @@ namespace Drovanite.Baker;
 /// <summary>Work on premultiplied RGBA pixels.</summary>
 public static class Texels
 {
+    public static bool AreOpaque(byte[] pixels) =>
+        !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
+
     /// <summary>Repeats a sprite's outermost texels around it, so that filtering finds no seam at its edge.</summary>
     public static void ExtendEdges(byte[] pixels, int width, SKRectI sprite, int margin)
     {

@@ -47,7 +47,9 @@ public sealed partial class DrawList
     {
         int firstVertex = vertices.Count;
         int firstIndex = indices.Count;
-        bool opaque = texture == Texture.White;
+        bool opaque = texture.IsOpaque;
+        float share = 0;
+        float pixels = 0;
         for (int i = 0; i + 2 < triangles.Length; i += 3)
         {
             ref readonly var a = ref corners[triangles[i]];
@@ -56,8 +58,8 @@ public sealed partial class DrawList
             if ((a.Rgba | b.Rgba | c.Rgba) == 0 || IsClipped(a.Position, b.Position, c.Position))
                 continue;
 
-            if (texture.FinestLevelDrawn > 0)
-                texture.NoteDrawn(TexelsPerPixel(texture, a, b, c));
+            share += Area(a.Uv, b.Uv, c.Uv);
+            pixels += Area(a.Position, b.Position, c.Position);
             opaque = opaque && a.IsOpaque && b.IsOpaque && c.IsOpaque;
             indices.Add(firstVertex + triangles[i]);
             indices.Add(firstVertex + triangles[i + 1]);
@@ -67,7 +69,13 @@ public sealed partial class DrawList
         if (indices.Count == firstIndex)
             return;
         vertices.AddRange(corners);
-        Append(new Batch(texture, Clip, firstIndex, indices.Count - firstIndex) { IsOpaque = opaque });
+        Append(
+            new Batch(texture, Clip, firstIndex, indices.Count - firstIndex)
+            {
+                IsOpaque = opaque,
+                Level = texture.LevelFor(share, pixels),
+            }
+        );
     }
 
     private void AddModel(in ModelDraw model)
@@ -75,7 +83,6 @@ public sealed partial class DrawList
         if (Clip.IsEmpty || model.Color.A <= 0 || !model.Mesh.BoundsUnder(model.ToPixels).Overlaps(Clip))
             return;
 
-        model.Material.Sprite?.Texture.NoteDrawn(texelsPerPixel: 1);
         models.Add(model);
         Append(new Batch(null, Clip, models.Count - 1, 1));
     }
@@ -84,7 +91,12 @@ public sealed partial class DrawList
     {
         var all = CollectionsMarshal.AsSpan(batches);
         if (all is [.., var last] && last.Texture == batch.Texture && last.Clip == batch.Clip)
-            all[^1] = last with { Count = last.Count + batch.Count, IsOpaque = last.IsOpaque && batch.IsOpaque };
+            all[^1] = last with
+            {
+                Count = last.Count + batch.Count,
+                IsOpaque = last.IsOpaque && batch.IsOpaque,
+                Level = Math.Min(last.Level, batch.Level),
+            };
         else
             batches.Add(batch);
     }
@@ -96,10 +108,5 @@ public sealed partial class DrawList
         return max.X <= Clip.Left || min.X >= Clip.Right || max.Y <= Clip.Bottom || min.Y >= Clip.Top;
     }
 
-    private static float TexelsPerPixel(Texture texture, in Vertex a, in Vertex b, in Vertex c)
-    {
-        float texels = Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv) * texture.Width * texture.Height;
-        float pixels = Vector2.Cross(b.Position - a.Position, c.Position - a.Position);
-        return MathF.Sqrt(Math.Abs(texels / pixels));
-    }
+    private static float Area(Vector2 a, Vector2 b, Vector2 c) => Math.Abs(Vector2.Cross(b - a, c - a)) / 2;
 }

@@ -17,6 +17,8 @@ public static class SheetFile
             writer.Write(page.Width);
             writer.Write(page.Height);
             writer.Write((byte)page.Wrap);
+            writer.Write(page.IsOpaque);
+            writer.Write(page.IsAtlas);
         }
 
         writer.Write(sprites.Count);
@@ -32,18 +34,20 @@ public static class SheetFile
         void WriteFloats(params float[] values) => Array.ForEach(values, writer.Write);
     }
 
-    /// <param name="readPage">Gives a page's texture file. It is not called until that page is drawn.</param>
-    public static Sprite[] Read(byte[] file, Func<int, byte[]> readPage)
+    /// <param name="openPage">Opens a page's texture file. It is not called until that page is drawn.</param>
+    public static Sprite[] Read(byte[] file, Func<int, Stream> openPage)
     {
         using var reader = new BinaryReader(new MemoryStream(file));
         var pages = new Texture[reader.ReadInt32()];
         foreach (int page in Enumerable.Range(0, pages.Length))
-            pages[page] = new(
-                reader.ReadInt32(),
-                reader.ReadInt32(),
-                (TextureWrap)reader.ReadByte(),
-                () => readPage(page)
-            );
+        {
+            pages[page] = new Texture(reader.ReadInt32(), reader.ReadInt32(), () => openPage(page))
+            {
+                Wrap = (TextureWrap)reader.ReadByte(),
+                IsOpaque = reader.ReadBoolean(),
+                IsAtlas = reader.ReadBoolean(),
+            };
+        }
 
         var sprites = new Sprite[reader.ReadInt32()];
         for (int i = 0; i < sprites.Length; i++)

@@ -26,10 +26,7 @@ public sealed class SpriteSheet(string path, IReadOnlyList<Sprite> sprites) : IB
 
     static SpriteSheet? IBakedResource<SpriteSheet>.Read(string path) =>
         Resources.FileOf(path) is { } file && Path.GetExtension(file) == SheetFile.Extension
-            ? new(
-                path,
-                SheetFile.Read(File.ReadAllBytes(file), page => File.ReadAllBytes(SheetFile.PagePath(file, page)))
-            )
+            ? new(path, SheetFile.Read(File.ReadAllBytes(file), page => File.OpenRead(SheetFile.PagePath(file, page))))
             : null;
 
     private static string Missing(string path, string name) => $"There is no sprite \"{name}\" in \"{path}\".";

@@ -16,7 +16,7 @@ public sealed class Texture
     // Pictures arrive from outside, and a small file can claim an enormous size.
     private const int LargestDecodedSide = 4096;
 
-    private readonly Func<byte[]>? readBaked;
+    private readonly Func<Stream>? openBaked;
 
     public Texture(int width, int height)
     {
@@ -24,30 +24,32 @@ public sealed class Texture
         Pixels = new byte[width * height * BytesPerPixel];
     }
 
-    /// <param name="readBaked">Gives the contents of a <see cref="TextureFile"/>.</param>
-    public Texture(int width, int height, TextureWrap wrap, Func<byte[]> readBaked)
+    /// <param name="openBaked">Opens a <see cref="TextureFile"/>.</param>
+    public Texture(int width, int height, Func<Stream> openBaked)
     {
-        (Width, Height, Wrap) = (width, height, wrap);
-        this.readBaked = readBaked;
+        (Width, Height) = (width, height);
+        this.openBaked = openBaked;
         LevelCount = TextureFile.LevelCount(width, height);
-        FinestLevelDrawn = LevelCount - 1;
     }
 
-    public static Texture White { get; } = new(1, 1) { Pixels = [255, 255, 255, 255] };
+    public static Texture White { get; } = new(1, 1) { Pixels = [255, 255, 255, 255], IsOpaque = true };
 
     public int Width { get; }
     public int Height { get; }
     public TextureWrap Wrap { get; init; }
     public int LevelCount { get; } = 1;
 
+    /// <summary>Known to have no see-through pixel.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>Holds many sprites, which are drawn at different scales side by side.</summary>
+    public bool IsAtlas { get; init; }
+
     /// <summary>Empty for a baked texture. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels { get; private init; } = [];
 
     /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
-
-    /// <summary>The largest level that any drawing has needed so far; larger ones need not be loaded.</summary>
-    public int FinestLevelDrawn { get; private set; }
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are no picture of a sensible size.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
@@ -64,13 +66,29 @@ public sealed class Texture
 
     public void MarkChanged() => Version++;
 
-    /// <summary>The pixels of level <paramref name="first"/> and of every smaller level.</summary>
-    public IEnumerable<byte[]> ReadLevels(int first) =>
-        readBaked is null ? [Pixels] : TextureFile.Read(readBaked(), Width, Height, first);
+    public (int Width, int Height) SizeOf(int level) =>
+        (TextureFile.LevelSide(Width, level), TextureFile.LevelSide(Height, level));
 
-    internal void NoteDrawn(float texelsPerPixel)
+    /// <summary>Copies a level's pixels to the start of <paramref name="buffer"/>, which grows if it must.</summary>
+    /// <returns>The number of bytes.</returns>
+    public int ReadLevel(int level, ref byte[] buffer)
     {
-        while (FinestLevelDrawn > 0 && texelsPerPixel * LevelStretch < 1 << FinestLevelDrawn)
-            FinestLevelDrawn--;
+        var (width, height) = SizeOf(level);
+        int length = width * height * BytesPerPixel;
+        if (buffer.Length < length)
+            buffer = new byte[length];
+
+        if (openBaked is null)
+            Pixels.CopyTo(buffer, 0);
+        else
+            TextureFile.Read(openBaked(), level, buffer.AsSpan(0, length));
+        return length;
+    }
+
+    /// <summary>The smallest level that is still sharp when a share of the texture covers so many pixels.</summary>
+    internal int LevelFor(float share, float pixels)
+    {
+        float texelsPerPixel = MathF.Sqrt(share * Width * Height / pixels);
+        return Math.Clamp(MathF.ILogB(texelsPerPixel * LevelStretch), 0, LevelCount - 1);
     }
 }

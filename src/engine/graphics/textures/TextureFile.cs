@@ -17,28 +17,22 @@ public static class TextureFile
         foreach (var pixels in levels)
         {
             var packed = new MemoryStream();
-            using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+            using (var deflate = new DeflateStream(packed, CompressionLevel.Optimal, leaveOpen: true))
                 deflate.Write(pixels);
             writer.Write((int)packed.Length);
             packed.WriteTo(stream);
         }
     }
 
-    public static IEnumerable<byte[]> Read(byte[] file, int width, int height, int firstLevel)
+    /// <summary>Unpacks one level, and closes the stream.</summary>
+    public static void Read(Stream stream, int level, Span<byte> pixels)
     {
-        using var reader = new BinaryReader(new MemoryStream(file));
-        for (int level = 0; level < LevelCount(width, height); level++)
-        {
-            int length = reader.ReadInt32();
-            int start = (int)reader.BaseStream.Position;
-            reader.BaseStream.Position += length;
-            if (level < firstLevel)
-                continue;
+        using var reader = new BinaryReader(stream);
+        for (int skipped = 0; skipped < level; skipped++)
+            stream.Seek(reader.ReadInt32(), SeekOrigin.Current);
 
-            var pixels = new byte[LevelSide(width, level) * LevelSide(height, level) * Texture.BytesPerPixel];
-            using var inflate = new DeflateStream(new MemoryStream(file, start, length), CompressionMode.Decompress);
-            inflate.ReadExactly(pixels);
-            yield return pixels;
-        }
+        stream.Seek(sizeof(int), SeekOrigin.Current);
+        using var inflate = new DeflateStream(stream, CompressionMode.Decompress);
+        inflate.ReadExactly(pixels);
     }
 }
