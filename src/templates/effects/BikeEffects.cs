@@ -42,11 +42,12 @@ public static class BikeEffects
                 new ParticleEmitter
                 {
                     Sprites = [Art("Clod"), Art("Grit"), Art("Grit"), Art("Dust"), Art("Dust")],
+                    Colors = Soil.ColorsOfLevel(),
                     CarriesParticles = true,
                     Rate = 70,
                     Capacity = 40,
                     BirthArea = new Vector2(0.3f, 0),
-                    Direction = new Spread(138, 168),
+                    Direction = new Spread(138, 165),
                     StartSpeed = 7.5f,
                     SpeedFactor = new Spread(0.55f, 1.1f),
                     StartSize = 0.42f,
@@ -55,7 +56,7 @@ public static class BikeEffects
                     LifetimeFactor = new Spread(0.7f, 1.1f),
                     StartAngle = new Spread(0, 360),
                     Spin = new Spread(-400, 400),
-                    Gravity = new Vector2(0, -11),
+                    Gravity = new Vector2(0, -6),
                     Growth = 1.3f,
                     FadeOut = 0.5f,
                 }

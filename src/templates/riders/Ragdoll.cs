@@ -6,7 +6,7 @@ namespace Drovanite.Templates.Riders;
 /// </summary>
 public sealed class Ragdoll : Component
 {
-    private const float LimbMass = 0.012f;
+    private const float LimbMass = 0.025f;
     private const float TrunkMass = 0.05f;
     private const float JointFriction = 0.006f;
 
@@ -14,6 +14,9 @@ public sealed class Ragdoll : Component
     private const float SpeedKept = 0.7f;
 
     private const float ThrowSpeed = 3.5f;
+
+    /// <summary>Parts the far limbs from the near ones, which they would otherwise hide behind to the end.</summary>
+    private const float FlailSpeed = 4;
 
     [Transient]
     private Body[] bodies = [];
@@ -56,14 +59,19 @@ public sealed class Ragdoll : Component
         : bone == Bone.Head ? BikeParts.Helmet
         : bone.Name;
 
+    private static float RadiusOf(Bone bone) =>
+        bone == Bone.Head ? 0.28f
+        : bone == Bone.Torso ? 0.17f
+        : 0.12f;
+
     private static SceneObject Part(Bone bone, string sheet)
     {
         var part = bone.Build(sheet);
         (part.Name, part.Layer) = (PartName(bone), Layers.Ragdoll);
         Collider shape =
             bone == Bone.Head
-                ? new CircleCollider(0.27f) { Center = bone.Tip }
-                : Capsule(bone.Tip, radius: bone == Bone.Torso ? 0.17f : 0.09f);
+                ? new CircleCollider(RadiusOf(bone)) { Center = bone.Tip }
+                : Capsule(bone.Tip, RadiusOf(bone));
         shape.Material = Surfaces.Ragdoll;
         var mass = bone == Bone.Torso || bone == Bone.Head ? TrunkMass : LimbMass;
         return part.With(
@@ -104,6 +112,33 @@ public sealed class Ragdoll : Component
             var posed = rider.Child(bone.Name);
             (body.Position, body.Rotation) = (posed.Position.XY(), posed.Angle);
             body.Velocity = bike.Velocity * SpeedKept + Vector2.UnitY * ThrowSpeed;
+            if (bone.IsFar)
+                body.Velocity += bone.Tip.Normalized().Rotated(body.Rotation - 90) * FlailSpeed;
         }
+
+        foreach (var (bone, body) in Bone.All.Zip(bodies))
+        {
+            var lift = WayOutOfGround(bike, body.Owner.ToWorld(bone.Tip.WithZ(0)).XY(), RadiusOf(bone));
+            foreach (var lifted in bodies)
+                lifted.Position += lift;
+        }
+    }
+
+    /// <summary>
+    /// A crash is noticed only when the rider is already in the ground, and the ground is a mere line that would
+    /// hold him under it. The bike's hull is solid, so it is always on the right side.
+    /// </summary>
+    private static Vector2 WayOutOfGround(Body bike, Vector2 point, float radius)
+    {
+        List<RayHit> hits = [];
+        var reach = point - bike.Position;
+        Simulation.CastRay(bike.Position, reach, reach.Length() + radius, hits);
+        foreach (var hit in hits)
+        {
+            if (hit.Collider is { IsTrigger: false, Owner.Layer: Layers.Default } && hit.Collider.Body != bike)
+                return hit.Normal * Math.Max(0, Vector2.Dot(hit.Point - point, hit.Normal) + radius);
+        }
+
+        return Vector2.Zero;
     }
 }

@@ -16,7 +16,7 @@ public static class RiderMoves
     private const string Coasting = "GroundBlendTree";
 
     private static readonly RiderPose Seated = new(-0.25f, 0.95f, Lean: 24, Nod: 2);
-    private static readonly RiderPose Attacking = new(-0.35f, 0.97f, Lean: 44, Nod: 6);
+    private static readonly RiderPose Attacking = new(-0.38f, 1, Lean: 41, Nod: 3);
     private static readonly RiderPose Bracing = new(-0.44f, 1, Lean: 26, Nod: 10);
     private static readonly RiderPose Standing = new(-0.29f, 1.09f, Lean: 40, Nod: 4);
     private static readonly RiderPose HangingBack = new(-0.52f, 0.92f, Lean: 24, Nod: -16);

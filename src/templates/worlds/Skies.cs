@@ -16,7 +16,7 @@ internal static class Skies
         };
         var sky = Layer("Sky", SortingLayers.Sky, new MeshRenderer { Mesh = Mesh.Quad(), Material = gradient });
         return new SceneObject()
-            .With(new Backdrop(sky, bands[0]))
+            .With(new Backdrop(sky, bands[0]), new Soil(theme.World))
             .Containing(sky)
             .Containing(theme.Lights.Select(light => Light(theme, light)))
             .Containing(theme.Clouds.Select(drift => Layer("Clouds", SortingLayers.Sky, Drifting(theme, drift))))

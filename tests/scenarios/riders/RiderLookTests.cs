@@ -102,5 +102,22 @@ public class RiderLookTests
             }
         });
 
+    [Fact]
+    public void A_rider_who_lands_on_his_head_comes_to_rest_on_top_of_the_ground() =>
+        Install.PlayOnce(player =>
+        {
+            player.LoadLevel("a___001").StartRiding().Hold(Key.Up).Hold(Key.Left);
+            player.WaitUntil(() => GameManager.playerState is { dead: true }).Release(Key.Up).Seconds(4);
+
+            List<RayHit> hits = [];
+            foreach (var part in Scene.FindByTag(BikeParts.RagdollTag)?.Children ?? [])
+            {
+                Simulation.CastRay(part.Get<Collider>().Bounds.Center, -Vector2.UnitY, length: 1, hits);
+                Assert.Contains(hits, hit => hit.Collider.Owner.Name == "2dCollider");
+            }
+
+            Assert.NotEmpty(hits);
+        });
+
     private static SceneObject Draft(string name) => Resources.Load<Template>($"Prefabs/Riders/{name}").Build();
 }

@@ -72,6 +72,14 @@ internal static class RiderShots
         Studio.Snap();
     }
 
+    [Shot]
+    private static void Crash()
+    {
+        var player = Studio.Launch().LoadLevel("a___001").StartRiding().Hold(Key.Up).Hold(Key.Left);
+        player.WaitUntil(() => GameManager.playerState is { dead: true }).Frames(10);
+        Studio.Snap();
+    }
+
     private static void SetStage(float size)
     {
         Studio.Stage(size, Color.Hex(0x9FD4F5));

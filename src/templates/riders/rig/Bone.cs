@@ -12,7 +12,7 @@ public sealed record Bone(string Name, Bone? Parent, Vector2 Joint, Vector2 Tip,
     public static readonly Bone Head = new("Head", Torso, new(0.03f, 0.56f), new(0.08f, 0.24f), (-30, 45));
     public static readonly Bone UpperArm = new("UpperArm", Torso, new(0.02f, 0.45f), new(0, -0.33f), (-70, 200));
     public static readonly Bone Forearm = new("Forearm", UpperArm, UpperArm.Tip, new(0.33f, 0), (-90, 60));
-    public static readonly Bone Thigh = new("Thigh", Torso, default, new(0.5f, 0), (-115, 50));
+    public static readonly Bone Thigh = new("Thigh", Torso, default, new(0.5f, 0), (-115, 20));
     public static readonly Bone Shin = new("Shin", Thigh, Thigh.Tip, new(0, -0.48f), (-55, 90));
     public static readonly Bone FarUpperArm = UpperArm.Far(Torso);
     public static readonly Bone FarForearm = Forearm.Far(FarUpperArm);
@@ -34,6 +34,9 @@ public sealed record Bone(string Name, Bone? Parent, Vector2 Joint, Vector2 Tip,
         UpperArm,
     ];
 
+    /// <summary>On the side of the bike that faces away.</summary>
+    public bool IsFar => Name.StartsWith(FarPrefix, StringComparison.Ordinal);
+
     public float Length => Tip.Length();
 
     /// <summary>Where its joint lies while no bone is turned.</summary>
@@ -42,8 +45,7 @@ public sealed record Bone(string Name, Bone? Parent, Vector2 Joint, Vector2 Tip,
     /// <summary>The bone with its drawing from a style's sheet. A shin carries its foot.</summary>
     public SceneObject Build(string sheet)
     {
-        var isFar = Name.StartsWith(FarPrefix, StringComparison.Ordinal);
-        var (part, order) = isFar ? (Name[FarPrefix.Length..], BikeOrder.FarLimbs) : (Name, BikeOrder.Rider);
+        var (part, order) = IsFar ? (Name[FarPrefix.Length..], BikeOrder.FarLimbs) : (Name, BikeOrder.Rider);
         var art = new LayeredArt(sheet, part).Build(order);
         var bone = new SceneObject(Name) { LocalPosition = RestPosition.WithZ(0) }.Containing(art);
 

@@ -11,9 +11,13 @@ public sealed class RiderRig : Component
 
     private const float Stiffness = 220;
     private const float Damping = 15;
-    private const float GivePerTravel = 14;
+    private const float GivePerTravel = 8;
+
+    /// <summary>The suspension's travel under the bike's own weight, which calls for no crouch.</summary>
+    private const float RestingSag = 0.06f;
+
     private const float CrouchDepth = 0.1f;
-    private const float CrouchFold = 18;
+    private const float CrouchFold = 14;
 
     [Transient]
     private (SceneObject Hip, SceneObject Gaze, SceneObject Torso, SceneObject Head) parts;
@@ -56,7 +60,8 @@ public sealed class RiderRig : Component
         foreach (var wheel in wheels)
             travel += wheel.LocalPosition.Y / wheels.Length;
 
-        crouch.Speed += (Stiffness * (travel * GivePerTravel - crouch.Depth) - Damping * crouch.Speed) * Clock.Delta;
+        var load = Math.Max(0, travel - RestingSag) * GivePerTravel;
+        crouch.Speed += (Stiffness * (load - crouch.Depth) - Damping * crouch.Speed) * Clock.Delta;
         crouch.Depth = Math.Clamp(crouch.Depth + crouch.Speed * Clock.Delta, 0, 1);
         FitBones();
     }
