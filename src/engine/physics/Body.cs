@@ -39,7 +39,9 @@ public sealed partial class Body : Component
 
     public bool CanSleep { get; set; } = true;
 
-    /// <summary>Whether the body is swept against fixed shapes. Large, round bodies roll more smoothly without.</summary>
+    /// <summary>
+    /// Whether the body is swept against fixed shapes. Large, round bodies roll more smoothly without.
+    /// </summary>
     public bool Swept { get; set; } = true;
 
     public bool FixedRotation

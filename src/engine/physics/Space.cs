@@ -3,7 +3,9 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Drovanite.Engine.Physics;
 
-/// <summary>One life of the physical world: the solver with the solid shapes, and our own index of all shapes.</summary>
+/// <summary>
+/// One life of the physical world: the solver with the solid shapes, and our own index of all shapes.
+/// </summary>
 internal sealed class Space
 {
     private SolverIterations iterations = new()

@@ -14,6 +14,7 @@ public sealed class Ragdoll : Component
     private const float SpeedKept = 0.7f;
 
     private const float ThrowSpeed = 3.5f;
+    private const float Clearance = 0.3f;
 
     /// <summary>Parts the far limbs from the near ones, which they would otherwise hide behind to the end.</summary>
     private const float FlailSpeed = 4;
@@ -122,6 +123,25 @@ public sealed class Ragdoll : Component
             foreach (var lifted in bodies)
                 lifted.Position += lift;
         }
+
+        foreach (var body in bodies)
+            LiftOutOfGround(bike.Position, body.Owner.Get<Collider>().Bounds.Center);
+    }
+
+    /// <summary>
+    /// The rider's posture may reach into the ground, which is only a line: a limb that starts behind it stays there.
+    /// The bike is known to be on the open side.
+    /// </summary>
+    private void LiftOutOfGround(Vector2 bike, Vector2 limb)
+    {
+        List<RayHit> hits = [];
+        Simulation.CastRay(bike, limb - bike, Vector2.Distance(bike, limb) + Clearance, hits);
+        if (hits.Find(hit => hit.Collider is { IsTrigger: false, Body: null }) is not { Collider: not null } ground)
+            return;
+
+        var depth = Vector2.Dot(ground.Point - limb, ground.Normal) + Clearance;
+        foreach (var body in bodies)
+            body.Position += ground.Normal * Math.Max(0, depth);
     }
 
     /// <summary>

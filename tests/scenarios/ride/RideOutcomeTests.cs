@@ -67,10 +67,10 @@ public sealed class RideOutcomeTests
     public void A_crash_throws_the_rider_off_and_a_restart_seats_him_again() =>
         Install.PlayOnce(player =>
         {
-            new Track().Load(player).Go(Key.Up, Key.Left).RideToEnd().Seconds(3);
+            new Track().Load(player).Go(Key.Up).Seconds(1).Keys(Key.Up, Key.Left).RideToEnd().Seconds(3);
             var core = GameManager.playerRagdoll!.Child("Core");
             Assert.Equal((true, false, 1), (State.dead, State.drowned, Progress("crash__3")));
-            Assert.InRange(core.Position.Y, 0, 0.6);
+            Assert.All(core.Parent!.FindAllBelow<Collider>(), limb => Assert.InRange(limb.Bounds.Center.Y, 0, 1.2));
             Assert.Same(core, BikeCamera.OfMainCamera()?.target);
             Assert.DoesNotContain(GameManager.playerRider!.FindAllBelow<Renderer>(), part => part.Enabled);
 

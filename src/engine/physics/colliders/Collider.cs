@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Drovanite.Engine.Physics;
 
-/// <summary>A shape that blocks, or as a trigger only notices. Without a body on or above its object it is fixed.</summary>
+/// <summary>
+/// A shape that blocks, or as a trigger only notices. Without a body on or above its object it is fixed.
+/// </summary>
 public abstract partial class Collider : Component
 {
     [Transient]

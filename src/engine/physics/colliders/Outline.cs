@@ -2,7 +2,9 @@ using nkast.Aether.Physics2D.Collision.Shapes;
 
 namespace Drovanite.Engine.Physics;
 
-/// <summary>Any collider's shape: a line through the points, thickened by the radius. A filled one ends where it began.</summary>
+/// <summary>
+/// Any collider's shape: a line through the points, thickened by the radius. A filled one ends where it began.
+/// </summary>
 internal readonly record struct Outline(Vector2[] Points, float Radius = 0, bool IsFilled = false)
 {
     /// <summary>The solver cannot tell points apart that lie closer together than this.</summary>

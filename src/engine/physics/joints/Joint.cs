@@ -3,7 +3,9 @@ using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace Drovanite.Engine.Physics;
 
-/// <summary>Ties a body to the body of this object, or to the world if it has none. The two pass through each other.</summary>
+/// <summary>
+/// Ties a body to the body of this object, or to the world if it has none. The two pass through each other.
+/// </summary>
 public abstract class Joint : Component
 {
     [Transient]

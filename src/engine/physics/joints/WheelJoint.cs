@@ -5,7 +5,9 @@ using SolverWheelJoint = nkast.Aether.Physics2D.Dynamics.Joints.WheelJoint;
 
 namespace Drovanite.Engine.Physics;
 
-/// <summary>A freely turning wheel on a spring, which holds its centre at the anchor and gives along this object's y.</summary>
+/// <summary>
+/// A freely turning wheel on a spring, which holds its centre at the anchor and gives along this object's y.
+/// </summary>
 public sealed class WheelJoint() : Joint
 {
     private const float StopDistance = 2;

@@ -3,7 +3,9 @@ using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 
 namespace Drovanite.Engine.Physics;
 
-/// <summary>Finds figures by place: the many fixed ones through a tree, the few that bodies carry from a list.</summary>
+/// <summary>
+/// Finds figures by place: the many fixed ones through a tree, the few that bodies carry from a list.
+/// </summary>
 internal sealed class FigureIndex
 {
     private const int SegmentsPerFigure = 8;

@@ -13,7 +13,9 @@ public sealed partial class BikeControl
 
     private float accelerationXlastFrame;
 
-    /// <summary>Set on the ground. It withholds the air torque from a lean that was merely kept through the take-off.</summary>
+    /// <summary>
+    /// Set on the ground. It withholds the air torque from a lean that was merely kept through the take-off.
+    /// </summary>
     private bool allowTurning;
 
     private float LeanAmount => Math.Min(Math.Abs(accelerationX), accelerationThresholdTop);

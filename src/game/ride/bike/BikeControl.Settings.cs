@@ -49,7 +49,9 @@ public sealed partial class BikeControl
 
     public float accelerationBoostCoef { get; set; } = 1;
 
-    /// <summary>Takes the place of <see cref="accelerationBoostCoef"/> while <see cref="useAccelerationStart"/> is set.</summary>
+    /// <summary>
+    /// Takes the place of <see cref="accelerationBoostCoef"/> while <see cref="useAccelerationStart"/> is set.
+    /// </summary>
     public float accelerationStartBoostCoef { get; set; } = 1;
 
     public bool useAccelerationStart { get; set; }

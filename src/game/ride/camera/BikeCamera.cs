@@ -106,7 +106,9 @@ public sealed partial class BikeCamera : Component
     private void AdjustZoomToTargetDistance(float distance, float timeDelta) =>
         ZoomOutBy(distance / distanceThresholdHigh, timeDelta);
 
-    /// <summary>Aims at a share of the way from the nearest size to the farthest. From 1 on it keeps the size it has.</summary>
+    /// <summary>
+    /// Aims at a share of the way from the nearest size to the farthest. From 1 on it keeps the size it has.
+    /// </summary>
     private void ZoomOutBy(float share, float timeDelta)
     {
         var (nearest, farthest) = (minCameraSize + cameraSizeCorrection, maxCameraSize + cameraSizeCorrection);

@@ -8,7 +8,9 @@ public static partial class GameManager
     private static readonly HashSet<int> reachedCheckpointIDs = [];
     private static int startCheckpointID = NoCheckpoint;
 
-    /// <summary>Switches the chosen boosts on. It also runs on the way back from a pause, and charges only once.</summary>
+    /// <summary>
+    /// Switches the chosen boosts on. It also runs on the way back from a pause, and charges only once.
+    /// </summary>
     public static void StartGame()
     {
         foreach (var (key, boost) in DataManager.Boosts)

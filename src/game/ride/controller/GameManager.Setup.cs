@@ -14,7 +14,9 @@ public static partial class GameManager
     private static bool IsMultiplayerTrack =>
         LevelNameHas("a_multiplayer") || LevelNameHas("a_mp") || LevelNameHas("mp_test");
 
-    /// <summary>Prepares the level that has just been built, with its bikes, and leaves it paused at the start.</summary>
+    /// <summary>
+    /// Prepares the level that has just been built, with its bikes, and leaves it paused at the start.
+    /// </summary>
     public static void Init(bool _singlePlayer)
     {
         var level = Scene.Find("LevelContainer") ?? throw new InvalidOperationException("No level is loaded.");

@@ -1,6 +1,8 @@
 namespace Drovanite.Game.Ride;
 
-/// <summary>One fan of dirt. It sits under a wheel, and drifts on along the ground once the wheel has left it.</summary>
+/// <summary>
+/// One fan of dirt. It sits under a wheel, and drifts on along the ground once the wheel has left it.
+/// </summary>
 internal sealed class DirtSpray
 {
     private const float DriftKeptPerStep = 0.97f;

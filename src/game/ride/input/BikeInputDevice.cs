@@ -1,6 +1,8 @@
 namespace Drovanite.Game.Ride;
 
-/// <summary>Feeds the player's bike from the keys, the gamepad and the pointer, and counts the frames of the ride.</summary>
+/// <summary>
+/// Feeds the player's bike from the keys, the gamepad and the pointer, and counts the frames of the ride.
+/// </summary>
 public sealed class BikeInputDevice : Component
 {
     private const float StandstillSpeed = 0.01f;

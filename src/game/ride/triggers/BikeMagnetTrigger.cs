@@ -1,6 +1,8 @@
 namespace Drovanite.Game.Ride;
 
-/// <summary>The circle that collects pickups. It turns with the bike, as do the boost effects that it carries.</summary>
+/// <summary>
+/// The circle that collects pickups. It turns with the bike, as do the boost effects that it carries.
+/// </summary>
 public sealed class BikeMagnetTrigger : Component, ITriggerListener
 {
     public float defaultRadius { get; private set; }

@@ -1,6 +1,8 @@
 namespace Drovanite.Game.Ride;
 
-/// <summary>A sensor a little larger than its wheel, which tells whether the wheel is on the ground or in water.</summary>
+/// <summary>
+/// A sensor a little larger than its wheel, which tells whether the wheel is on the ground or in water.
+/// </summary>
 public sealed class BikeTriggerCollision : Component, ITriggerListener
 {
     [Transient]

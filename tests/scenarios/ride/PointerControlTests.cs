@@ -1,0 +1,61 @@
+using static Drovanite.Scenarios.Riding;
+
+namespace Drovanite.Scenarios;
+
+public sealed class PointerControlTests
+{
+    private static (bool Brake, bool Throttle) Pedals => (Controller.InputTouchLeft, Controller.InputTouchRight);
+
+    [Fact]
+    public void In_tilt_mode_the_halves_of_the_window_are_brake_and_throttle() =>
+        Install.PlayOnce(player =>
+        {
+            DataManager.SettingsAccelerometer = true;
+            new Track().Load(player).Go().Resize(960, 720).MouseDown();
+            foreach (var (x, pedals) in ((int, (bool, bool))[])[(470, (true, false)), (490, (false, true))])
+            {
+                Controls.ReportPointer(new Vector2(x, 360));
+                player.Frames();
+                Assert.Equal(pedals, Pedals);
+            }
+        });
+
+    [Fact]
+    public void The_on_screen_buttons_lean_and_the_pointer_can_slide_onto_the_throttle() =>
+        Install.PlayOnce(player =>
+        {
+            new Track().Load(player).Go();
+            var panel = UIManager.canvas?.FindBelow<OnScreenControlBehaviour>()?.Owner ?? AddPanel();
+
+            player.PointAt(panel.Child("UpButton")).MouseDown().Seconds(0.5);
+            Assert.InRange(Controller.InputAccelerometerX, -1, -0.5);
+
+            player.PointAt(panel.Child("AccelerateButton")).Frames(3);
+            Assert.Equal((false, true), Pedals);
+
+            Controls.ReportPointer(Display.Size / 2);
+            player.Frames(3);
+            Assert.Equal((false, false), Pedals);
+
+            player.MouseUp().Seconds(2.5);
+            Assert.Equal(0, Controller.InputAccelerometerX);
+        });
+
+    private static SceneObject AddPanel()
+    {
+        string[] names = ["UpButton", "DownButton", "BrakeButton", "AccelerateButton"];
+        var panel = new SceneObject("Panel")
+            .With(new Box(), new OnScreenControlBehaviour())
+            .Containing(
+                names.Select(
+                    (name, i) =>
+                        new SceneObject(name).With(
+                            new Box { Position = new Vector2(i * 120, -250), Size = new Vector2(100) },
+                            new OnScreenControlButton()
+                        )
+                )
+            );
+        panel.SetParent(UIManager.canvas);
+        return panel;
+    }
+}
