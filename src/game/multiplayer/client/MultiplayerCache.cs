@@ -1,0 +1,80 @@
+namespace Drovanite.Game.Multiplayer;
+
+/// <summary>
+/// The folder of downloaded rides and pictures. It holds only what decodes, and only under plain names. Disk errors
+/// count as a miss: everything here can be fetched again.
+/// </summary>
+internal static class MultiplayerCache
+{
+    private static readonly TimeSpan IdleLimit = TimeSpan.FromDays(7);
+
+    private static string Folder => Path.Combine(DataManager.PersistentDataPath, "mp-cache");
+
+    /// <summary>The decoded file, or null. A damaged file is deleted, so that the level loader never meets it.</summary>
+    public static T? Read<T>(string name, Func<byte[], T?> decode)
+        where T : class
+    {
+        T? content = null;
+        Use(
+            name,
+            path =>
+            {
+                if (!File.Exists(path))
+                    return;
+
+                content = decode(File.ReadAllBytes(path));
+                if (content is null)
+                    File.Delete(path);
+                else
+                    MarkUsed(path);
+            }
+        );
+        return content;
+    }
+
+    /// <summary>Decodes a download and, if that works, stores it.</summary>
+    public static T? Keep<T>(string name, byte[] bytes, Func<byte[], T?> decode)
+        where T : class
+    {
+        if (decode(bytes) is not { } content)
+            return null;
+
+        Use(
+            name,
+            path =>
+            {
+                Files.Write(path, bytes);
+                MarkUsed(path);
+            }
+        );
+        return content;
+    }
+
+    public static void Prune()
+    {
+        if (!Directory.Exists(Folder))
+            return;
+
+        foreach (var path in Directory.GetFiles(Folder))
+        {
+            if (Clock.UtcNow - File.GetLastAccessTimeUtc(path) >= IdleLimit)
+                Files.TryDelete(path);
+        }
+    }
+
+    // Many file systems do not note a read by themselves.
+    private static void MarkUsed(string path) => File.SetLastAccessTimeUtc(path, Clock.UtcNow);
+
+    private static void Use(string name, Action<string> work)
+    {
+        try
+        {
+            if (Files.IsPlainName(name))
+                work(Path.Combine(Folder, name));
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            Utils.LogWarning(error.Message);
+        }
+    }
+}

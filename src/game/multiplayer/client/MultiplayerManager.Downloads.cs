@@ -1,0 +1,105 @@
+namespace Drovanite.Game.Multiplayer;
+
+public static partial class MultiplayerManager
+{
+    private const int maxCurrentlyDownloading = 5;
+    private const float CrowdedDelay = 0.3f;
+    private const int RideTries = 2;
+    private const int SmallestPicture = 9;
+    private const string SocialApiSetting = "SocialApi";
+
+    private static readonly Server socialApi = new(SocialApiSetting);
+
+    private static int currentlyDownloading;
+
+    /// <summary>Fetches a ride into the cache. The row counts it from now until it has ended, however it ends.</summary>
+    public static void GetRide(FriendGameEntryBehaviour entry, string fileName)
+    {
+        if (!Files.IsPlainName(fileName))
+            return;
+
+        entry.DownloadsInProgress++;
+        Queue(_GetRide(entry, fileName));
+    }
+
+    /// <summary>Puts a rider's picture into the image. <paramref name="url"/> only tells that there is one.</summary>
+    public static void GetPicture(string url, string fbid, Image imageCompo)
+    {
+        if (url.Length > 0)
+            Queue(_GetPicture(fbid, imageCompo));
+    }
+
+    /// <summary>Prunes the cache, at most once a day.</summary>
+    public static void CleanUpOldFiles()
+    {
+        const string Key = "lastMPCleanupDay";
+        if (Preferences.GetInt(Key) == Clock.Now.Day)
+            return;
+
+        Preferences.Set(Key, Clock.Now.Day);
+        MultiplayerCache.Prune();
+    }
+
+    private static IEnumerable<Wait> _GetRide(FriendGameEntryBehaviour entry, string fileName)
+    {
+        var file = fileName + ".bytes";
+        var ready = MultiplayerCache.Read(file, DecodeRide) is not null;
+        for (var tries = 0; !ready && tries < RideTries; tries++)
+        {
+            var path = "/newmp/rides/" + Uri.EscapeDataString(file);
+            foreach (var wait in Download(Server.Game, path, bytes => ready = MultiplayerCache.Keep(file, bytes, DecodeRide) is not null))
+                yield return wait;
+        }
+
+        entry.DownloadsInProgress--;
+        entry.EnablPlayIfEverythingIsGood();
+    }
+
+    private static IEnumerable<Wait> _GetPicture(string fbid, Image image)
+    {
+        var path = $"/{Uri.EscapeDataString(fbid)}/picture?type=square&height=128&width=128";
+        var file = $"{fbid}{Sha1.Sha1Sum(Settings.Get(SocialApiSetting) + path)}.jpg";
+        var picture = MultiplayerCache.Read(file, DecodePicture);
+
+        // Escaping leaves points alone, and an id of nothing else would climb the path.
+        if (picture is null && fbid.Trim('.').Length > 0)
+        {
+            var host = socialApi.IsSet ? socialApi : Server.Game;
+            foreach (var wait in Download(host, path, bytes => picture = MultiplayerCache.Keep(file, bytes, DecodePicture)))
+                yield return wait;
+        }
+
+        if (picture is not null)
+            image.Sprite = new Sprite(picture);
+    }
+
+    /// <summary>The limit is soft: it only spreads the bursts of a long list over a few frames.</summary>
+    private static IEnumerable<Wait> Download(Server host, string path, Action<byte[]> received)
+    {
+        if (currentlyDownloading >= maxCurrentlyDownloading)
+            yield return Wait.Seconds(CrowdedDelay);
+
+        currentlyDownloading++;
+        var call = host.Get(path);
+        yield return call.Done;
+        currentlyDownloading--;
+        if (call.Error is null)
+            received(call.Bytes);
+    }
+
+    private static Texture? DecodePicture(byte[] bytes) =>
+        Texture.Decode(bytes) is { Width: >= SmallestPicture, Height: >= SmallestPicture } picture ? picture : null;
+
+    private static Json? DecodeRide(byte[] bytes)
+    {
+        try
+        {
+            var ride = Json.Parse(Zip.Unpack(bytes));
+            return ride["Input"]["rotation"].Items.Count > 0 ? ride : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Drovanite.Game.Multiplayer;
+
+public static partial class MultiplayerManager
+{
+    public const int LeagueDifficulties = 3;
+
+    private static readonly TimeSpan FriendsThrottle = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan LeagueThrottle = TimeSpan.FromSeconds(2);
+
+    private static ServerRequest? friendsRequest;
+    private static ServerRequest? leagueRequest;
+
+    /// <summary>The friends of the last reply, in its order.</summary>
+    public static IReadOnlyList<MPOpponent> OpponentsStarted { get; private set; } = [];
+
+    public static IReadOnlyList<string> FBFriendsPlaying => [.. OpponentsStarted.Select(friend => friend.FBID)];
+
+    public static bool FBFriendsDownloaded { get; private set; }
+
+    /// <summary>Changes with each list of friends that arrives.</summary>
+    public static int DataID_friends { get; private set; }
+
+    /// <summary>By difficulty, from easy to hard.</summary>
+    public static IReadOnlyList<MPOpponent?> LeagueCandidateOpponents { get; private set; } =
+        new MPOpponent?[LeagueDifficulties];
+
+    /// <summary>The opponent of the race that was started last.</summary>
+    public static MPOpponent CurrentOpponent { get; internal set; } = new();
+
+    public static ServerRequest MPGetFriends()
+    {
+        Preferences.Set(NewsCountKey, 0);
+        if (friendsRequest is null || !friendsRequest.IsFresh(FriendsThrottle))
+            friendsRequest = Send("get_friends", new HttpForm(), ReadFriends);
+        return friendsRequest;
+    }
+
+    public static ServerRequest GetLeagueGameCandidates(Action SuccessCallback)
+    {
+        if (leagueRequest is null || !leagueRequest.IsFresh(LeagueThrottle))
+            leagueRequest = Send("get_league_game", new HttpForm(), ReadCandidates);
+
+        return leagueRequest.Then(state =>
+        {
+            if (state == RequestState.Answered)
+                SuccessCallback();
+        });
+    }
+
+    public static void DeleteChallenge(string fbidToRemove)
+    {
+        OpponentsStarted = [.. OpponentsStarted.Where(friend => friend.FBID != fbidToRemove)];
+        Send("remove_challenge", new HttpForm().Add("FriendID", fbidToRemove));
+    }
+
+    public static void SendPoke(string receiverFBID) => Send("poke", new HttpForm().Add("ReceiverFBID", receiverFBID));
+
+    private static void ReadFriends(Json reply)
+    {
+        Cups = reply["cups"].Cups();
+        OpponentsStarted = [.. reply["friends"].Rows().Select(OpponentReader.Friend)];
+        FBFriendsDownloaded = true;
+        DataID_friends++;
+    }
+
+    private static void ReadCandidates(Json reply)
+    {
+        LeagueCandidateOpponents = new MPOpponent?[LeagueDifficulties];
+        LeagueCandidateOpponents = OpponentReader.Candidates(reply["friends"]);
+    }
+
+    /// <summary>Makes the screens ask anew, instead of offering a race that is no longer open.</summary>
+    private static void ForgetOpponents() => (friendsRequest, leagueRequest, FBFriendsDownloaded) = (null, null, false);
+}

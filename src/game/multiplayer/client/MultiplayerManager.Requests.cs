@@ -1,0 +1,108 @@
+namespace Drovanite.Game.Multiplayer;
+
+public static partial class MultiplayerManager
+{
+    /// <summary>The path of the multiplayer script, up to the name of the method.</summary>
+    public const string MethodPath = "/newmp/velkor_mp.php?method=";
+
+    private const int Attempts = 5;
+    private const int PostGameAttempts = 7;
+    private const float RetryDelay = 0.5f;
+    private const float ServerErrorDelay = 0.7f;
+    private const string ServerError = "Internal Server Error";
+
+    /// <summary>Posts a signed form, and tries again a few times when that fails.</summary>
+    public static IEnumerable<Wait> MPRequest(
+        string method,
+        HttpForm data,
+        Action<HttpCall> SuccessCallback,
+        Action<HttpCall> FailureCallback
+    )
+    {
+        data.Add("UID", Device.Id)
+            .Add("MPID", MPID)
+            .Add("FBID", FBID)
+            .Add("Token", HasFB ? Platform.Social.AccessToken?.Text : "")
+            .Add("NumSP", NumSP)
+            .Add("Version", GameVersionManager.V)
+            .Add("OSType", "0");
+
+        // A log-in between two attempts must not make the signature disagree with the form.
+        var signer = FBID;
+        SignRequest(data, signer);
+        Utils.Log($"::: MPRequest -- {method} :::");
+
+        for (var left = method == PostGameMethod ? PostGameAttempts : Attempts; ; )
+        {
+            var call = Server.Game.Post(MethodPath + method, data);
+            yield return call.Done;
+            if (call.Error is null)
+            {
+                SuccessCallback(call);
+                yield break;
+            }
+
+            if (call.Error.Contains(ServerError))
+            {
+                SignRequest(data, signer);
+                yield return Wait.Seconds(ServerErrorDelay);
+            }
+            yield return Wait.Seconds(RetryDelay);
+            if (--left == 0)
+            {
+                FailureCallback(call);
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Appends "Mark" and "MarkIV".</summary>
+    public static void SignRequest(HttpForm form) => SignRequest(form, FBID);
+
+    /// <summary>
+    /// Queues a request. <paramref name="read"/> gets the reply's object, and throws
+    /// <see cref="InvalidDataException"/> at what it cannot read. Every failure leaves its text for the loading popup.
+    /// </summary>
+    internal static ServerRequest Send(string method, HttpForm form, Action<Json>? read = null)
+    {
+        var request = new ServerRequest();
+        Queue(MPRequest(method, form, call => request.End(Read(call, read)), call => request.End(Fail(call))));
+        return request;
+    }
+
+    private static void SignRequest(HttpForm form, string socialId)
+    {
+        var mark = RequestMark.At(Clock.UtcNow);
+        form.Add("Mark", mark).Add("MarkIV", Sha1.Sha1Sum(mark + Device.Id + socialId + Settings.Get("SigningSuffix")));
+    }
+
+    private static RequestState Read(HttpCall call, Action<Json>? read)
+    {
+        try
+        {
+            read?.Invoke(Json.Parse(call.Bytes).Object());
+            return RequestState.Answered;
+        }
+        catch (InvalidDataException)
+        {
+            MultiplayerLoadingBehaviour.NoteBadConnection();
+            return RequestState.BadReply;
+        }
+    }
+
+    private static RequestState Fail(HttpCall call)
+    {
+        if (call.Error is { } error && (error.Contains(ServerError) || error.Contains("404 Not Found")))
+            MultiplayerLoadingBehaviour.NoteBadConnection();
+        else
+            MultiplayerLoadingBehaviour.NoteNoInternet();
+        return RequestState.Failed;
+    }
+
+    /// <summary>For requests that the player did not ask for: their errors never interrupt a ride.</summary>
+    private static void ShowBadReply(RequestState state)
+    {
+        if (state == RequestState.BadReply && !GameManager.initialized)
+            MultiplayerLoadingBehaviour.ShowError();
+    }
+}

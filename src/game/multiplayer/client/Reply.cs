@@ -1,0 +1,35 @@
+namespace Drovanite.Game.Multiplayer;
+
+/// <summary>Strict readers for the game server's replies. What they cannot read makes the reply a bad one.</summary>
+public static class Reply
+{
+    private const int RatedUpgrades = 4;
+    private const int MaxCups = 9_999_999;
+
+    public static Json Object(this Json value) => value is JsonMap ? value : throw Bad("an object");
+
+    /// <summary>The objects of an array; none when the member is missing.</summary>
+    public static IEnumerable<Json> Rows(this Json value) =>
+        value is JsonList || !value.Exists ? value.Items.Select(Object) : throw Bad("an array");
+
+    /// <summary>The player's cups. A reply without them must not take the player's cups away.</summary>
+    public static int Cups(this Json value) =>
+        Invariant.TryInt(value.Text, out var cups) ? Math.Clamp(cups, 0, MaxCups) : throw Bad("a cup count");
+
+    /// <summary>An upgrade list as five levels that are safe to index with; a missing fifth is 0.</summary>
+    public static int[] UpgradeLevels(this Json value)
+    {
+        var texts = value.AsText().Split(',');
+        if (texts.Length < RatedUpgrades)
+            throw Bad("an upgrade list");
+
+        var levels = Array.ConvertAll(texts, Level);
+        Array.Resize(ref levels, MPOpponent.UpgradeCount);
+        return levels;
+    }
+
+    internal static InvalidDataException Bad(string expected) => new($"The reply lacks {expected}.");
+
+    private static int Level(string text) =>
+        Invariant.TryInt(text, out var level) ? Math.Clamp(level, 0, BikeRecord.MaxUpgradeLevel) : throw Bad("a level");
+}
