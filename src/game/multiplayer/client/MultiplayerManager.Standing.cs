@@ -37,17 +37,20 @@ public static partial class MultiplayerManager
     public static int CoinsForLevellingUp =>
         IsNewHighestLevel ? DataManager.PlayerMultiplayerLevels[MPLevel - 2].CoinsForLevelUp : 0;
 
+    /// <summary>The level that the cups are worth, which <see cref="MPLevel"/> follows when it is recalculated.</summary>
+    public static int LevelOfCups => DataManager.PlayerMultiplayerLevels.LastOrDefault(row => row.Value.Cups <= Cups).Key + 1;
+
     private static bool IsNewHighestLevel => MPLevel > 1 && DataManager.MaxMultiplayerLevelReached < MPLevel - 1;
 
     /// <summary>Derives the level from the cups, and celebrates and pays a new one.</summary>
     public static void RecalculateLevel()
     {
         recalculateMPLevel = false;
-        if (!DataManager.MultiplayerUnlocked || !Startup.Initialized)
+        if (!Startup.Initialized || !DataManager.MultiplayerUnlocked)
             return;
 
         var before = MPLevel;
-        MPLevel = DataManager.PlayerMultiplayerLevels.LastOrDefault(row => row.Value.Cups <= Cups).Key + 1;
+        MPLevel = LevelOfCups;
 
         // The popup reads what the level pays, so it opens before that is paid.
         var mayInterrupt = UIManager.currentScreenType is not (GameScreenType.Menu or GameScreenType.Garage);

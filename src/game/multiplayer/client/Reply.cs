@@ -31,5 +31,5 @@ public static class Reply
     internal static InvalidDataException Bad(string expected) => new($"The reply lacks {expected}.");
 
     private static int Level(string text) =>
-        Invariant.TryInt(text, out var level) ? Math.Clamp(level, 0, BikeRecord.MaxUpgradeLevel) : throw Bad("a level");
+        Invariant.TryInt(text, out var level) ? Math.Clamp(level, 0, UpgradeRecord.MaxLevel) : throw Bad("a level");
 }

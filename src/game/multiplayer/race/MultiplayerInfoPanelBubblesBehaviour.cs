@@ -1,0 +1,28 @@
+namespace Drovanite.Game.Multiplayer;
+
+/// <summary>Who races whom, with their power ratings. In a first race the player is alone.</summary>
+public sealed class MultiplayerInfoPanelBubblesBehaviour : Component
+{
+    protected override void OnEnabled()
+    {
+        if (!Startup.Initialized)
+            return;
+
+        Fill(Owner.Child("InfoPanelBubblePlayer"), MultiplayerManager.DisplayName, MultiplayerManager.PowerRating);
+
+        var opponent = MultiplayerManager.CurrentOpponent;
+        var bubble = Owner.Child("InfoPanelBubbleOpponent");
+        bubble.Active = Owner.Child("VsText").Active = opponent.MPType != MPTypes.first;
+        if (!bubble.Active)
+            return;
+
+        Fill(bubble, opponent.Name, opponent.PowerRating);
+        MultiplayerManager.GetPicture(opponent.Picture, opponent.FBID, bubble.Get<Image>("Picture"));
+    }
+
+    private static void Fill(SceneObject bubble, string name, int powerRating)
+    {
+        bubble.Get<Label>("NameText").Text = name;
+        bubble.Get<Label>("TimeText").Text = powerRating.ToText();
+    }
+}

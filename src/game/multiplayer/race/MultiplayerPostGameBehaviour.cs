@@ -1,0 +1,96 @@
+namespace Drovanite.Game.Multiplayer;
+
+/// <summary>The results screen of every kind of race: both times, and the coins and cups that go with the outcome.</summary>
+public sealed partial class MultiplayerPostGameBehaviour : Component
+{
+    private static readonly Color red = Color.Hex(0xF90202);
+    private static readonly Color green = Color.Hex(0x00F708);
+    private static readonly Color yellow = Color.Hex(0xFFE400);
+
+    private SceneObject playerPanel = null!;
+    private SceneObject opponentPanel = null!;
+    private RaceTimes times;
+    private bool updated;
+
+    public RaceOutcome Outcome { get; private set; } = RaceOutcome.Open;
+
+    private static MPOpponent Opponent => MultiplayerManager.CurrentOpponent;
+
+    protected override void OnCreated()
+    {
+        playerPanel = Owner.Child("InfoPanelPlayer");
+        opponentPanel = Owner.Child("InfoPanelOpponent");
+        Owner.Get<UIButtonSimpleDelegate>("LevelButton").buttonDelegate = SendButton;
+    }
+
+    protected override void OnEnabled() => (updated, sent) = (false, false);
+
+    protected override void OnFrame()
+    {
+        if (updated)
+            return;
+
+        updated = true;
+        times = ReadTimes();
+        Outcome = Opponent.MPType == MPTypes.first ? RaceOutcome.Open : times.Outcome;
+        ShowRiders();
+        if (Outcome != RaceOutcome.Open)
+            ShowOutcome();
+    }
+
+    private static RaceTimes ReadTimes()
+    {
+        if (Opponent.MPType == MPTypes.replay)
+            return new RaceTimes(Opponent.ReplayMyTime, Opponent.ReplayOppTime);
+
+        var finished = GameManager.playerState is { finished: true };
+        return new RaceTimes(finished ? GameManager.TimeElapsed : RaceTimes.NotFinished, Opponent.Time);
+    }
+
+    private static string TimeText(bool finished, float seconds) =>
+        finished ? RaceTimes.Text(seconds) : Lang.Get("MP:Time:DNF");
+
+    /// <summary>Shows a panel's gain or loss of coins or cups; nothing when there is none.</summary>
+    private static Label ShowChange(SceneObject panel, string kind, int change)
+    {
+        var label = panel.Get<Label>(kind + "Text");
+        label.Text = SignedNumber.Text(change);
+        label.Owner.Active = panel.Child(kind + "Image").Active = change != 0;
+        return label;
+    }
+
+    private void ShowRiders()
+    {
+        playerPanel.Get<Label>("NameText").Text = MultiplayerManager.DisplayName;
+        playerPanel.Get<Label>("TimeText").Text = TimeText(times.IFinished, times.Mine);
+
+        opponentPanel.Get<Label>("NameText").Text = Opponent.Name;
+        opponentPanel.Get<Label>("TimeText").Text =
+            Outcome == RaceOutcome.Open ? Lang.Get("MP:Time:Pending") : TimeText(times.TheyFinished, times.Theirs);
+        MultiplayerManager.GetPicture(Opponent.Picture, Opponent.FBID, opponentPanel.Get<Image>("Picture"));
+    }
+
+    private void ShowOutcome()
+    {
+        var (calloutKey, coins, cups) = Outcome switch
+        {
+            RaceOutcome.Victory => ("MP:FinishCallout:Victory", MultiplayerManager.VictoryCoins, Opponent.CupsTrackWin),
+            RaceOutcome.Defeat => ("MP:FinishCallout:Defeat", 0, -Opponent.CupsTrackLose),
+            _ => ("MP:FinishCallout:Tie", 0, 0),
+        };
+
+        var callout = Owner.Get<Label>("FinishCallout/Text");
+        callout.Text = Lang.Get(calloutKey);
+        callout.Color = Outcome == RaceOutcome.Defeat ? red : yellow;
+        Owner.Child("BigCupImage").Active = Outcome == RaceOutcome.Victory;
+
+        ShowChange(playerPanel, "Coin", coins);
+        ShowChange(playerPanel, "Cup", cups).Color = cups > 0 ? green : red;
+        ShowChange(opponentPanel, "Cup", -cups).Color = cups > 0 ? red : green;
+
+        // The counter runs ahead to what the button is about to pay.
+        var counter = Owner.Get<CoinDisplayBehaviour>("CoinPanel");
+        counter.auto = false;
+        counter.coinsTo = DataManager.Coins + coins;
+    }
+}
