@@ -3,7 +3,7 @@ namespace Drovanite.Engine.Services;
 /// <summary>A question with a choice that confirms and one that cancels.</summary>
 public sealed record DialogRequest(string Title, string Text, string Confirm)
 {
-    public string Cancel { get; init; } = "UI:Dialog:Cancel";
+    public string Cancel { get; init; } = "UI:Cancel";
 
     /// <summary>Shown set apart below the text, such as what a post would say.</summary>
     public string? Quote { get; init; }

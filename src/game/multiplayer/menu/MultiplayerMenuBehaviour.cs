@@ -50,7 +50,6 @@ public sealed class MultiplayerMenuBehaviour : Component
     {
         MultiplayerManager.RecalculateMyPowerRating();
         Owner.Get<Label>("UpgradeButton/RankText").Text = MultiplayerManager.PermanentPowerRating.ToText();
-        DataManager.ShowMultiplayerButtonNotification = false;
 
         var seasoned = MultiplayerManager.NumGames > 1;
         var upgraded = MultiplayerManager.PowerRating > 0;
