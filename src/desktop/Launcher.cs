@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using Drovanite.StandIns;
 using Drovanite.Templates;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -18,6 +19,7 @@ internal static class Launcher
         if (!Sdl.HasDisplay())
             throw new LaunchException("There is no display to open the game's window on.");
 
+        using var server = BuiltInServer.Start();
         try
         {
             Play();
@@ -54,6 +56,7 @@ internal static class Launcher
             throw new LaunchException(broken.Message);
         }
 
+        LocalServices.Install();
         Shell.Browser = page =>
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
     }

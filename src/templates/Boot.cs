@@ -6,6 +6,7 @@ public static class Boot
     public static void Start()
     {
         TemplateCatalog.Register();
+        Platform.Dialogs = new PlatformDialogs();
         Scenes.MissingScreens.Register();
         Scene.Load(Scenes.GameScenes.Splash);
     }

@@ -14,6 +14,7 @@ public static class TemplateCatalog
         BoostEffects.Register();
         Objects.ObjectTemplates.Register();
         HomeScreens.Register();
+        MultiplayerScreens.Register();
         LevelLoadingPopup.Register();
         Worlds.WorldTemplates.Register();
         // Each folder registers its own.

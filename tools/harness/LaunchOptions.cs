@@ -20,6 +20,12 @@ public sealed record LaunchOptions
     /// <summary>A folder of baked files that take the place of the game's own, or add to them.</summary>
     public string? ExtraResources { get; init; }
 
+    /// <summary>The game and statistics server, such as a <see cref="HostedServer"/>. Without one, requests fail.</summary>
+    public string? ServerAddress { get; init; }
+
+    /// <summary>False lets frames run on while a request is unanswered, as they do in the window.</summary>
+    public bool WaitsForReplies { get; init; } = true;
+
     /// <summary>Whether the launch plays on until the level map shows; otherwise no frame has run yet.</summary>
     public bool WaitsForMap { get; init; } = true;
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Drovanite.StandIns;
 using Drovanite.Templates;
 
 namespace Drovanite.Harness;
@@ -14,11 +15,13 @@ public sealed partial class Player
 
     private readonly List<Exception> faults = [];
     private readonly FakeCalendar calendar;
+    private readonly bool waitsForReplies;
     private Type? expectedFault;
 
     private Player(LaunchOptions options)
     {
         calendar = new FakeCalendar(options.Now);
+        waitsForReplies = options.WaitsForReplies;
         Faults.Reported += faults.Add;
         Lang.KeyMissed += key => Faults.Report($"The text key \"{key}\" has no text.");
     }
@@ -43,7 +46,13 @@ public sealed partial class Player
         Device.UseCulture(CultureInfo.GetCultureInfo(options.Culture));
         if (options.ExtraResources is { } extra)
             Resources.Mount(extra);
+        if (options.ServerAddress is { } address)
+        {
+            Server.Game.Locate(Task.FromResult(address));
+            Server.Statistics.Locate(Task.FromResult(address));
+        }
 
+        LocalServices.Install();
         Boot.Start();
         return options.WaitsForMap ? player.WaitFor(GameScreenType.Levels).Settle() : player;
     }
@@ -56,7 +65,8 @@ public sealed partial class Player
             GameLoop.RunFrame();
 
             // Frames here take no time, so a reply gets none either: it is there by the next one.
-            Http.WaitUntilIdle();
+            if (waitsForReplies)
+                Http.WaitUntilIdle();
             ThrowFaults();
             FrameRan?.Invoke();
         }

@@ -10,24 +10,10 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     /// <summary>How long a game that still shows an old list can fetch the ghosts in it.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromHours(1);
 
-    public Run Add(Account rider, RaceResult result, string message = "")
-    {
-        var text = GhostMaker.Make(references.Nearest(result.Track, result.Time), result, rider.Look);
-        var ghost = Digest.Sha256(text)[..NameLength];
-        database.Execute($"INSERT OR IGNORE INTO ghosts VALUES ({ghost}, {Archive.Pack(text)})");
+    public Run Add(Account rider, RaceResult result, string message = "") => Add(rider.Id, rider.Look, result, message);
 
-        return database
-            .Query(
-                $"""
-                INSERT INTO runs (rider, track, hundredths, upgrades, message, ghost, ridden_at)
-                VALUES ({rider.Id}, {result.Track}, {result.Time.Hundredths}, {result.Upgrades.Text}, {message},
-                        {ghost}, {time.Now()})
-                RETURNING *
-                """,
-                Read
-            )
-            .Single();
-    }
+    /// <summary>The same run with the ghost that its own rider is shown.</summary>
+    public Run ForItsRider(Run run) => Add(run.Rider, Look.Own, new RaceResult(run.Track, run.Time, run.Upgrades), "");
 
     public Run? Find(int? id) => database.Query($"SELECT * FROM runs WHERE id = {id}", Read).SingleOrDefault();
 
@@ -45,6 +31,25 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             DELETE FROM ghosts WHERE name NOT IN (SELECT ghost FROM runs);
             """
         );
+
+    private Run Add(int rider, Look look, RaceResult result, string message)
+    {
+        var text = GhostMaker.Make(references.Nearest(result.Track, result.Time), result, look);
+        var ghost = Digest.Sha256(text)[..NameLength];
+        database.Execute($"INSERT OR IGNORE INTO ghosts VALUES ({ghost}, {Archive.Pack(text)})");
+
+        return database
+            .Query(
+                $"""
+                INSERT INTO runs (rider, track, hundredths, upgrades, message, ghost, ridden_at)
+                VALUES ({rider}, {result.Track}, {result.Time.Hundredths}, {result.Upgrades.Text}, {message},
+                        {ghost}, {time.Now()})
+                RETURNING *
+                """,
+                Read
+            )
+            .Single();
+    }
 
     private static Run Read(SqliteDataReader row) =>
         new(

@@ -29,6 +29,9 @@ internal enum Paint
 /// <summary>How a rider looks, as a ghost and in its portrait.</summary>
 internal readonly record struct Look(RiderStyle Style, Paint Paint)
 {
+    /// <summary>How players see themselves in a replay: in the colour that every game starts with.</summary>
+    public static readonly Look Own = new(RiderStyle.Main, Paint.Red);
+
     private const int GoldRims = 7;
 
     /// <summary>The key of the colour preset for each part group.</summary>
@@ -48,7 +51,7 @@ internal readonly record struct Look(RiderStyle Style, Paint Paint)
         }
     }
 
-    /// <summary>Games do not say what their player wears, so a player gets the first style in a colour of its own.</summary>
+    /// <summary>Games do not say what their player wears. To others, a player has a colour that tells them apart.</summary>
     public static Look ForPlayer(string publicId) =>
-        new(RiderStyle.Main, Digest.Dice(publicId).GetItems(Enum.GetValues<Paint>(), 1)[0]);
+        new(RiderStyle.Main, Digest.Dice(publicId).GetItems([Paint.Yellow, Paint.White, Paint.Blue, Paint.Green], 1)[0]);
 }

@@ -26,7 +26,8 @@ public sealed class HomeScreenTests
             Assert.Equal([false, true, false, true], toggles.Select(name => player.Find(name).Get<Toggle>().IsOn));
             Assert.False(DataManager.SettingsMusic);
 
-            MultiplayerManager.HasFB = true;
+            MultiplayerManager.FBConnect();
+            player.Settle().Type("Robin").Press(Key.Enter);
             Assert.Equal("Log out", player.Frames().Read("LogOutButton/Text"));
             Assert.Equal(GameCommand.SettingsFBLogOut, player.Find("LogOutButton").Get<UIButtonGameCommand>().command);
         });

@@ -34,9 +34,11 @@ public sealed class TextField : Control
         }
     }
 
+    public void Focus() => focused = this;
+
     public override void OnPointerClick(PointerEvent pointer)
     {
-        focused = this;
+        Focus();
         base.OnPointerClick(pointer);
     }
 

@@ -36,5 +36,7 @@ public sealed class ScrollViewMoveToTopBehaviour : Component
         {
             scrollView.Scrollbar ??= scrollbar;
         }
+
+        scrollbar?.Owner.Active = !fits;
     }
 }

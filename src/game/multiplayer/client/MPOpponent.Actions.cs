@@ -63,6 +63,6 @@ public sealed partial class MPOpponent
 
         string?[] bikes = [MPType == MPTypes.replay ? null : "player", .. ghosts.Select(_ => "opponent")];
         string[] rides = ["", .. ghosts.Select(ghost => Files.IsPlainName(ghost.Ride) ? ghost.Ride : "")];
-        LevelManager.LoadLevel("", RaceTrack, false, bikes, rides, false, null);
+        LevelManager.LoadLevel("", RaceTrack, singlePlayer: false, bikes, rides);
     }
 }

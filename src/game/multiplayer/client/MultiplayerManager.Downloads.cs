@@ -90,12 +90,11 @@ public static partial class MultiplayerManager
     private static Texture? DecodePicture(byte[] bytes) =>
         Texture.Decode(bytes) is { Width: >= SmallestPicture, Height: >= SmallestPicture } picture ? picture : null;
 
-    private static Json? DecodeRide(byte[] bytes)
+    private static RideRecord? DecodeRide(byte[] bytes)
     {
         try
         {
-            var ride = Json.Parse(Zip.Unpack(bytes));
-            return ride["Input"]["rotation"].Items.Count > 0 ? ride : null;
+            return RideRecord.Read(Json.Parse(Zip.Unpack(bytes))["Input"]) is { Frames.Count: > 0 } ride ? ride : null;
         }
         catch (InvalidDataException)
         {

@@ -10,7 +10,7 @@ public static partial class MultiplayerManager
     /// <summary>Leaves a race for its results screen.</summary>
     public static void QuitGame()
     {
-        Clock.Scale = 1;
+        GameManager.SetTimeScale(1);
         UIManager.SwitchScreen(CurrentOpponent.ResultsScreen);
     }
 

@@ -24,7 +24,7 @@ public sealed class MultiplayerCrashBehaviour : Component
         button.Get<UIButtonSwitchScreen>().screen = restarts
             ? GameScreenType.MultiplayerPreGame
             : MultiplayerGameBehaviour.GetCorrectFinishScreen();
-        button.Child("RestartLook").Active = restarts;
+        button.Child("RestartLook").Active = Owner.Child("GiveUpButton").Active = restarts;
         button.Child("ResultsLook").Active = !restarts;
     }
 }

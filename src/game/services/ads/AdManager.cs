@@ -10,4 +10,8 @@ public static partial class AdManager
     public static void ShowAdTestScreen() { }
 
     public static bool JustFinishedRace { get; set; }
+
+public enum IncentiveType { None = 0, Coin = 1, Spin = 2, Replay = 3, }
+
+public static void ShowRewarded(IncentiveType type, int amount, Action<bool>? callback) { }
 }

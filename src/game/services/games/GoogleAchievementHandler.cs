@@ -8,4 +8,6 @@ public sealed class GoogleAchievementHandler
     public void IncrementSinglelayerRace() { }
 
     public void IncrementMultiplayerRace() { }
+
+public void LeagueLevel(int level) { }
 }

@@ -1,4 +1,8 @@
 namespace Drovanite.Game.Services;
 
 // TODO: only what the ride calls.
-public sealed class GoogleLeaderboardHandler;
+public sealed class GoogleLeaderboardHandler
+{
+
+public void PostCups() { }
+}

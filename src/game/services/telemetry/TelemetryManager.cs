@@ -22,4 +22,10 @@ public static partial class TelemetryManager
     public static void EventBikeForStarsStarted() { }
 
     public static void EventBikeForStarsCompleted() { }
+
+public static void EventFinishedMP(int trackID, string trackName, bool result, string time, int cupsForWin, int cupsForLoose) { }
+
+public static void EventPowerBoostEnabled() { }
+
+public static void EventInviting(int num) { }
 }

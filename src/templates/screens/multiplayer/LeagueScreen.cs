@@ -27,7 +27,7 @@ internal static class LeagueScreen
                 back: GameScreenType.MultiplayerMenu,
                 Panel("Board", 912, 452).At(y: -46),
                 CupPanel().At(-336, TopY),
-                Counter("PowerPanel", Icon.Bolt, "Text", 168).At(-104, TopY).Configure<Box>(box => box.Owner.Child("Text").Hidden()),
+                Plate("PowerPanel", "Pill", 168, 56, Picture("Icon", Icon.Bolt, 72).At(Anchor.Left, 24)).At(-104, TopY),
                 Number("PowerText", 32).Sized(88, 44).At(-84, TopY),
                 FriendsTab().At(340, TopY),
                 Group("DifficultyScrollView", Tabs("Content", 16, Difficulties.Select(Candidate))).At(y: 6),

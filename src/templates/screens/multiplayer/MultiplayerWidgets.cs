@@ -16,7 +16,7 @@ internal static class MultiplayerWidgets
         params IEnumerable<SceneObject> content
     ) => Screen("Screen", [Backdrop(), BackButton().Opens(back), TitleBar(titleKey, icon), Wallet(), .. content]);
 
-    public static SceneObject Wallet() => CoinPanel().With(new CoinDisplayBehaviour());
+    public static SceneObject Wallet() => Counter("CoinPanel", Icon.Coin, "Text").Docked(Anchor.TopRight, Theme.Margin, 26).With(new CoinDisplayBehaviour());
 
     /// <summary>A framed "Picture", which shows a silhouette until a rider's picture has arrived.</summary>
     public static SceneObject Portrait(float size, Sprite? picture = null) =>
@@ -24,22 +24,19 @@ internal static class MultiplayerWidgets
             .Holding(Layer("Frame").Stretched(-6).With(new Image { Sprite = Essential("PortraitFrame") }));
 
     /// <summary>The cup counter, whose badge leads to the level info.</summary>
-    public static SceneObject CupPanel() =>
-        Counter("CupPanel", Icon.Cup, "Text", 216)
-            .Configure<Box>(box => box.Owner.Child("Text").Stretched(60, 6, 60, 6))
-            .Holding(
-                LevelShield("Button", "LevelShieldImage", "LevelNumberImage", 92)
-                    .At(Anchor.Right, -20)
-                    .Clickable()
-                    .Opens(GameScreenType.MultiplayerLevelInfo)
-            )
-            .With(new CupDisplayBehaviour());
+    public static SceneObject CupPanel()
+    {
+        var badge = LevelShield("Button", "LevelShieldImage", "LevelNumberImage", 92)
+            .At(Anchor.Right, -20)
+            .Clickable()
+            .Opens(GameScreenType.MultiplayerLevelInfo);
+        var counter = Counter("CupPanel", Icon.Cup, "Text", 216);
+        counter.Child("Text").Stretched(60, 6, 60, 6);
+        return counter.Holding(badge).With(new CupDisplayBehaviour());
+    }
 
     public static SceneObject LevelShield(string name, string shield, string number, float size) =>
-        Group(name, ShieldParts(shield, number, size, y: 0)).Sized(size, size);
-
-    public static SceneObject[] ShieldParts(string shield, string number, float size, float y) =>
-        [Picture(shield, size, size).At(y: y), Picture(number, size * 0.48f, size * 0.45f).At(y: y)];
+        Group(name, Picture(shield, size, size), Picture(number, size * 0.48f, size * 0.45f)).Sized(size, size);
 
     /// <summary>An icon and, as its sibling, the figure beside it; <paramref name="x"/> is where the icon begins.</summary>
     public static SceneObject[] Figure(string imageName, Icon icon, string textName, float size, float x, float y) =>

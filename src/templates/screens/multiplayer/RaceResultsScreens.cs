@@ -21,7 +21,6 @@ internal static class RaceResultsScreens
         Results(
             ridersHeight: 376,
             Group("FinishCallout", Caption(size: 96).Sized(480, 120)).At(y: 260).PopsIn(0.1f),
-            Group("BigCupImage", Rays(420).Tinted(Theme.Gold), Picture("Cup", Essential("BigCup"), 248, 248)).At(y: RidersY).Hidden().PopsIn(0.35f),
             MainButton("LevelButton", buttonKey, icon).Sized(360, 92).At(y: ButtonY).Delegated()
         );
 
@@ -40,20 +39,21 @@ internal static class RaceResultsScreens
                     Dim().FadesIn(),
                     Wallet(),
                     Picture("Versus", Essential("Versus"), 120, 120).At(y: RidersY + 24),
-                    Rider("InfoPanelPlayer", ridersHeight, OwnPortrait, cupsX: -128).At(-288, RidersY).PopsIn(),
-                    Rider("InfoPanelOpponent", ridersHeight, null, cupsX: -52).At(288, RidersY).PopsIn(0.08f),
+                    Group("BigCupImage", Rays(520).Tinted(Theme.Gold), Picture("Cup", Essential("BigCup"), 256, 256)).At(y: RidersY).Hidden().PopsIn(0.35f),
+                    Rider("InfoPanelPlayer", ridersHeight, OwnPortrait).At(-288, RidersY).PopsIn(),
+                    Rider("InfoPanelOpponent", ridersHeight, null).At(288, RidersY).PopsIn(0.08f),
                     .. content,
                 ]
             )
             .With(new MultiplayerPostGameBehaviour());
 
-    private static SceneObject Rider(string name, float height, Sprite? portrait, float cupsX)
+    private static SceneObject Rider(string name, float height, Sprite? portrait)
     {
         var top = height / 2;
         SceneObject[] changes =
         [
-            .. Figure("CupImage", Icon.Cup, "CupText", 30, cupsX, top - 324),
-            .. Figure("CoinImage", Icon.Coin, "CoinText", 30, -6, top - 324),
+            .. Figure("CupImage", Icon.Cup, "CupText", 36, -60, top - 322),
+            .. Figure("CoinImage", Icon.Coin, "CoinText", 44, -84, -top - 36),
         ];
         return Panel(
             name,

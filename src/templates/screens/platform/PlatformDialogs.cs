@@ -3,9 +3,10 @@ namespace Drovanite.Templates.Screens;
 /// <summary>Shows the dialogs of service clients, each on a canvas of its own in front of every screen.</summary>
 public sealed class PlatformDialogs : IPlatformDialogs
 {
-    private const int SortOrder = 10;
+    private const int SortOrder = 5;
     private const float Width = 704;
     private const float InnerWidth = 616;
+    private const float ListColumn = 304;
     private const float ListRow = 64;
     private const float Gap = 16;
 
@@ -53,15 +54,15 @@ public sealed class PlatformDialogs : IPlatformDialogs
         Paper("Quote", InnerWidth, 168, Body(size: 22).Says(text).Tinted(Theme.Navy).Aligned(TextAlign.Left).Stretched(24, 14, 24, 18));
 
     private static SceneObject List(SceneObject[] entries) =>
-        Grid(2, InnerWidth / 2 - 4, ListRow, 8, entries).Named("List").Sized(InnerWidth, (entries.Length + 1) / 2 * (ListRow + 8) - 8);
+        Grid(2, ListColumn, ListRow, 8, entries).Named("List").Sized(InnerWidth, (entries.Length + 1) / 2 * (ListRow + 8) - 8);
 
     private static SceneObject ListEntry(string text, int index)
     {
         var tick = Picture("Tick", Icon.Tick).Stretched().Tinted(Theme.Green);
         return Card(
                 $"Entry{index}",
-                0,
-                0,
+                ListColumn,
+                ListRow,
                 Well("Box", 40, 40, tick).At(Anchor.Left, 34, 2),
                 Caption(size: 24).Says(text).Aligned(TextAlign.Left).Stretched(66, 6, 12, 10)
             )

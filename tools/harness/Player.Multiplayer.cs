@@ -1,0 +1,43 @@
+namespace Drovanite.Harness;
+
+public sealed partial class Player
+{
+    /// <summary>Goes from the map to the multiplayer menu, unlocking it first, and reads its introduction.</summary>
+    public Player OpenMultiplayer()
+    {
+        AcceptPrivacy();
+        DataManager.Levels["a___005"].Tried = true;
+        UIManager.SwitchScreen(GameScreenType.MultiplayerMenu); // TODO: click the map's button once it is there.
+        Settle();
+        return Sees("BlackoutPanel") ? Click("BlackoutPanel/OkButton") : this;
+    }
+
+    public Player AcceptPrivacy() =>
+        Sees(GameScreenType.PopupPrivacyPolicy) ? Click("PopupPrivacyPolicy/AcceptButton") : this;
+
+    /// <summary>Opens the friends' page of the multiplayer menu, and makes a profile there if it is asked to.</summary>
+    public Player OpenFriends(string profileName)
+    {
+        Click("FriendsToggle").Settle();
+        if (Sees("FriendsPanel/LogInButton"))
+            Click("LogInButton/Button").Settle().Type(profileName).Click("PlatformDialog/ConfirmButton");
+        return WaitUntil(() => Sees("FriendGameEntry")).Settle();
+    }
+
+    /// <summary>The row of a friend on the open friends' page.</summary>
+    public SceneObject FriendRow(string name) =>
+        Find("FriendGamesPanel/Content").Children.Single(row => row.Get<Label>("NameText").Text == name);
+
+    /// <summary>Waits at the start line of a race, and sets off with the throttle held.</summary>
+    public Player StartRace() =>
+        WaitFor(GameScreenType.MultiplayerPreGame)
+            .WaitUntil(() => LevelManager.loadedLevel && !Sees(GameScreenType.PopupPreGameLoading))
+            .Settle()
+            .Hold(Key.Up)
+            .WaitFor(GameScreenType.MultiplayerGame);
+
+    public Player WaitForRaceResults() =>
+        WaitFor(MultiplayerManager.CurrentOpponent.ResultsScreen, MultiplayerGameBehaviour.TimeLimit + 10)
+            .Release(Key.Up)
+            .Settle();
+}

@@ -1,0 +1,98 @@
+using Drovanite.Harness;
+
+namespace Drovanite.Workshop;
+
+/// <summary>The multiplayer screens, against the real server.</summary>
+internal static class MultiplayerShots
+{
+    private const string Rival = "Wobbles [CPU]";
+
+    [Shot]
+    private static void Menus() =>
+        Online(player =>
+        {
+            UIManager.SwitchScreen(GameScreenType.MultiplayerMenu);
+            player.AcceptPrivacy().Snap("intro").Click("BlackoutPanel/OkButton").Snap("league");
+            player.Click("FriendsToggle").Snap("anonymous").Click("LogInButton/Button").Settle();
+            for (var prize = 0; prize < 5; prize++)
+            {
+                MultiplayerManager.GiveCups(200);
+                player.Frames(2);
+            }
+
+            DataManager.Levels["a___005"].Tried = true;
+
+            player.Type("Robin").Snap("login").Press(Key.Enter).Snap("levelup").Press(Key.Enter).Snap("friends");
+            player.Click("CupPanel/Button").Snap("levels").Press(Key.Escape).Settle();
+            player.Click("LeaderboardsButton").Snap("global").Click("LocalToggle").Snap("local").Press(Key.Escape);
+            player.Click("InviteFriendsButton").Snap("bonus").Click("PopupInviteFriends/InviteButton");
+            player.Click("Entry0").Click("Entry3").Snap("invite");
+        });
+
+    [Shot]
+    private static void League() =>
+        Online(player =>
+        {
+            NewsListManager.Push(Lang.Get("News:BoostReady"), NewsListItemType.boost, GameScreenType.Garage);
+            player.OpenMultiplayer().Click("LeagueButton").Snap("rivals").Click("PlayButton");
+            player.WaitUntil(() => LevelManager.loadedLevel).Snap("start").StartRace().Seconds(1).Snap("race");
+            player.Press(Key.Escape).Snap("pause").Click("ResumeButton").WaitForRaceResults().Snap("victory");
+
+            player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().Click("LeagueButton");
+            player.Click("PlayButton").StartRace().Seconds(2);
+            GameManager.multiPlayerRestarts = 0;
+            GameManager.ExecuteCommand(GameCommand.KillBike);
+            player.Snap("crash").Click("StartButton").Snap("defeat");
+        });
+
+    [Shot]
+    private static void Duel() =>
+        Online(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Robin").Click(player.FriendRow(Rival).Child("PlayButton"));
+            player.StartRace().WaitForRaceResults().Click("InputField").Type("Beat that!").Snap("first");
+            player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().OpenFriends("Robin");
+            player.Snap("waiting").Click("PokeButton").Seconds(65).Snap("challenged");
+            player.Click(player.FriendRow(Rival).Child("PlayButton")).WaitUntil(() => LevelManager.loadedLevel);
+            player.Snap("replay-start").Seconds(2).Snap("replay").Click("SkipButton").Snap("replay-results");
+        });
+
+    [Shot]
+    private static void Popups()
+    {
+        var player = Studio.Launch().OpenMultiplayer();
+        GameScreenType[] screens =
+        [
+            GameScreenType.PopupMultiplayerLocked,
+            GameScreenType.PopupMultiplayerUnlocked,
+            GameScreenType.PopupMultiplayerFriends,
+            GameScreenType.PopupInviteFriendsForPower,
+            GameScreenType.PopupDownloadLatestVersion,
+            GameScreenType.PopupMultiplayerLeagueWon,
+            GameScreenType.PopupMultiplayerNewSeason,
+            GameScreenType.MultiplayerLeagueSelection,
+            GameScreenType.MultiplayerLeagueResults,
+        ];
+        foreach (var screen in screens)
+        {
+            UIManager.ToggleScreen(screen, true);
+            player.Snap(screen.ToString());
+            UIManager.ToggleScreen(screen, false);
+        }
+
+        player.Click("LeagueButton").Snap("waiting").Seconds(3).Snap("error").Press(Key.Escape).Snap("retry");
+    }
+
+    private static void Online(Action<Player> play)
+    {
+        using var server = new HostedServer();
+        play(Studio.Launch(options => options with { ServerAddress = server.Address }));
+    }
+
+    private static Player Snap(this Player player, string moment)
+    {
+        player.Settle();
+        Studio.Snap(moment);
+        return player;
+    }
+}
