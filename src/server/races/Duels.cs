@@ -75,7 +75,14 @@ internal sealed class Duels(
         var cups = Stakes.CupsFor(run.Time, challenge.Time);
         accounts.MoveCups(mine.Player, mine.Friend, cups);
         store.Save(mine.Cleared() with { Balance = mine.Balance + cups });
-        store.Save(theirs with { Balance = theirs.Balance - cups, ReplayMine = runs.ForItsRider(challenge).Id, ReplayTheirs = run.Id });
+        store.Save(
+            theirs with
+            {
+                Balance = theirs.Balance - cups,
+                ReplayMine = runs.ForItsRider(challenge).Id,
+                ReplayTheirs = run.Id,
+            }
+        );
     }
 
     private void LetRivalRide(Account rider, Account player)

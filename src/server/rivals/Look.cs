@@ -53,5 +53,8 @@ internal readonly record struct Look(RiderStyle Style, Paint Paint)
 
     /// <summary>Games do not say what their player wears. To others, a player has a colour that tells them apart.</summary>
     public static Look ForPlayer(string publicId) =>
-        new(RiderStyle.Main, Digest.Dice(publicId).GetItems([Paint.Yellow, Paint.White, Paint.Blue, Paint.Green], 1)[0]);
+        new(
+            RiderStyle.Main,
+            Digest.Dice(publicId).GetItems([Paint.Yellow, Paint.White, Paint.Blue, Paint.Green], 1)[0]
+        );
 }

@@ -4,7 +4,17 @@ namespace Drovanite.StandIns;
 internal sealed class LocalSocialNetwork : ISocialNetwork
 {
     /// <summary>The local server knows by their ids which of them join, and when.</summary>
-    private static readonly string[] Contacts = ["Sandy", "Sprocket", "Comet", "Snooze", "Vinyl", "Riot", "Apex", "Sofa"];
+    private static readonly string[] Contacts =
+    [
+        "Sandy",
+        "Sprocket",
+        "Comet",
+        "Snooze",
+        "Vinyl",
+        "Riot",
+        "Apex",
+        "Sofa",
+    ];
 
     public bool IsInitialized { get; private set; }
 
@@ -35,7 +45,9 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
                 CheckList = [.. offered.Select(name => $"{name} [CPU]")],
             },
             answer =>
-                done(new() { Recipients = [.. answer.Checked.Take(request.MaxRecipients).Select(i => IdOf(offered[i]))] })
+                done(
+                    new() { Recipients = [.. answer.Checked.Take(request.MaxRecipients).Select(i => IdOf(offered[i]))] }
+                )
         );
     }
 

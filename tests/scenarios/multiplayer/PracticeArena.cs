@@ -34,7 +34,12 @@ public sealed class PracticeArena : IDisposable
 
     private static string RecordRide(Player player)
     {
-        new MPOpponent { MPType = MPTypes.first, NextTrack = "a___001", Done = true }.Play();
+        new MPOpponent
+        {
+            MPType = MPTypes.first,
+            NextTrack = "a___001",
+            Done = true,
+        }.Play();
         player.AcceptPrivacy().StartRace();
 
         List<(Vector3 Position, float Angle, bool Flying)> frames = [];

@@ -47,7 +47,13 @@ public static partial class MultiplayerManager
         for (var tries = 0; !ready && tries < RideTries; tries++)
         {
             var path = "/newmp/rides/" + Uri.EscapeDataString(file);
-            foreach (var wait in Download(Server.Game, path, bytes => ready = MultiplayerCache.Keep(file, bytes, DecodeRide) is not null))
+            foreach (
+                var wait in Download(
+                    Server.Game,
+                    path,
+                    bytes => ready = MultiplayerCache.Keep(file, bytes, DecodeRide) is not null
+                )
+            )
                 yield return wait;
         }
 
@@ -65,7 +71,9 @@ public static partial class MultiplayerManager
         if (picture is null && fbid.Trim('.').Length > 0)
         {
             var host = socialApi.IsSet ? socialApi : Server.Game;
-            foreach (var wait in Download(host, path, bytes => picture = MultiplayerCache.Keep(file, bytes, DecodePicture)))
+            foreach (
+                var wait in Download(host, path, bytes => picture = MultiplayerCache.Keep(file, bytes, DecodePicture))
+            )
                 yield return wait;
         }
 

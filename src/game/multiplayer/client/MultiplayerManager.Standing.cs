@@ -38,7 +38,8 @@ public static partial class MultiplayerManager
         IsNewHighestLevel ? DataManager.PlayerMultiplayerLevels[MPLevel - 2].CoinsForLevelUp : 0;
 
     /// <summary>The level that the cups are worth, which <see cref="MPLevel"/> follows when it is recalculated.</summary>
-    public static int LevelOfCups => DataManager.PlayerMultiplayerLevels.LastOrDefault(row => row.Value.Cups <= Cups).Key + 1;
+    public static int LevelOfCups =>
+        DataManager.PlayerMultiplayerLevels.LastOrDefault(row => row.Value.Cups <= Cups).Key + 1;
 
     private static bool IsNewHighestLevel => MPLevel > 1 && DataManager.MaxMultiplayerLevelReached < MPLevel - 1;
 

@@ -15,7 +15,10 @@ public static class PlayerCountryManager
     {
         var call = Server.Game.Get(MultiplayerManager.MethodPath + "country");
         yield return call.Done;
-        if (call.Error is null && Json.ParseOrMissing(call.Text)["country"].Text is { Length: 2 } and not Unknown and var code)
+        if (
+            call.Error is null
+            && Json.ParseOrMissing(call.Text)["country"].Text is { Length: 2 } and not Unknown and var code
+        )
             DataManager.Country = code;
     }
 }

@@ -32,7 +32,10 @@ public sealed class PushyInviteButtonBehaviour : Component
         {
             Visual.Active = Tried(ShowsFromLevel) && !MultiplayerManager.HasInvitedEveryone && TimestampIsOldEnough();
             _tutorialPointer.Active =
-                Visual.Active && Tried(PointsFromLevel) && !Tried(PointsUntilLevel) && !DataManager.DiscoveredInviteFriends;
+                Visual.Active
+                && Tried(PointsFromLevel)
+                && !Tried(PointsUntilLevel)
+                && !DataManager.DiscoveredInviteFriends;
             yield return Wait.Seconds(CheckPeriod);
         }
     }

@@ -11,7 +11,13 @@ public static partial class AdManager
 
     public static bool JustFinishedRace { get; set; }
 
-public enum IncentiveType { None = 0, Coin = 1, Spin = 2, Replay = 3, }
+    public enum IncentiveType
+    {
+        None = 0,
+        Coin = 1,
+        Spin = 2,
+        Replay = 3,
+    }
 
-public static void ShowRewarded(IncentiveType type, int amount, Action<bool>? callback) { }
+    public static void ShowRewarded(IncentiveType type, int amount, Action<bool>? callback) { }
 }

@@ -9,5 +9,5 @@ public sealed class GoogleAchievementHandler
 
     public void IncrementMultiplayerRace() { }
 
-public void LeagueLevel(int level) { }
+    public void LeagueLevel(int level) { }
 }

@@ -3,6 +3,5 @@ namespace Drovanite.Game.Services;
 // TODO: only what the ride calls.
 public sealed class GoogleLeaderboardHandler
 {
-
-public void PostCups() { }
+    public void PostCups() { }
 }

@@ -6,7 +6,15 @@ public sealed class NewsListPanelBehaviour : Component
     public const int MapPanel = 0;
 
     /// <summary>By <see cref="NewsListItemType"/> value.</summary>
-    private static readonly string[] Icons = ["IcoCoins", "IcoMP", "IcoMP", "IcoGarage", "IcoAchievements", "IcoBoosts"];
+    private static readonly string[] Icons =
+    [
+        "IcoCoins",
+        "IcoMP",
+        "IcoMP",
+        "IcoGarage",
+        "IcoAchievements",
+        "IcoBoosts",
+    ];
 
     /// <summary><see cref="MapPanel"/>, or the multiplayer category that the panel's screen is about.</summary>
     public int Type { get; init; }

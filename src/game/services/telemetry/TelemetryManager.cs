@@ -23,9 +23,16 @@ public static partial class TelemetryManager
 
     public static void EventBikeForStarsCompleted() { }
 
-public static void EventFinishedMP(int trackID, string trackName, bool result, string time, int cupsForWin, int cupsForLoose) { }
+    public static void EventFinishedMP(
+        int trackID,
+        string trackName,
+        bool result,
+        string time,
+        int cupsForWin,
+        int cupsForLoose
+    ) { }
 
-public static void EventPowerBoostEnabled() { }
+    public static void EventPowerBoostEnabled() { }
 
-public static void EventInviting(int num) { }
+    public static void EventInviting(int num) { }
 }

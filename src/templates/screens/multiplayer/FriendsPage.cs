@@ -16,8 +16,18 @@ internal static class FriendsPage
                 MultiplayerMenuScreen.PageHeight,
                 RowList("FriendGamesPanel", 568, 460).At(y: 2),
                 Spinner().Named("LoadingImage").Hidden(),
-                Offer("LogInButton", "UI:Friends:LogInText", GreenButton("Button", "UI:LogIn", Icon.LogIn).Commands(UIButtonMultiplayerCommand.MPCommands.FBLogin)),
-                Offer("InviteButton", "UI:Friends:Nobody", GreenButton("Button", "UI:Invite:Button", Icon.Invite).Commands(UIButtonMultiplayerCommand.MPCommands.FBInvite)),
+                Offer(
+                    "LogInButton",
+                    "UI:Friends:LogInText",
+                    GreenButton("Button", "UI:LogIn", Icon.LogIn)
+                        .Commands(UIButtonMultiplayerCommand.MPCommands.FBLogin)
+                ),
+                Offer(
+                    "InviteButton",
+                    "UI:Friends:Nobody",
+                    GreenButton("Button", "UI:Invite:Button", Icon.Invite)
+                        .Commands(UIButtonMultiplayerCommand.MPCommands.FBInvite)
+                ),
                 RetryPanel()
             )
             .With(new MenuFriendsPanelBehaviour());
@@ -33,7 +43,12 @@ internal static class FriendsPage
         );
 
     private static SceneObject Offer(string name, string textKey, SceneObject button) =>
-        Group(name, Duel().At(y: 112), Body(textKey).Sized(500, 96).At(y: -32), button.Sized(320, 88).At(y: -152).OnKey(Key.Enter))
+        Group(
+                name,
+                Duel().At(y: 112),
+                Body(textKey).Sized(500, 96).At(y: -32),
+                button.Sized(320, 88).At(y: -152).OnKey(Key.Enter)
+            )
             .Hidden();
 
     private static SceneObject Entry() =>

@@ -13,7 +13,8 @@ internal static class InvitePopups
     }
 
     private static SceneObject InviteButton() =>
-        MainButton("InviteButton", "UI:Invite:Button", Icon.Invite).Commands(UIButtonMultiplayerCommand.MPCommands.FBInvite);
+        MainButton("InviteButton", "UI:Invite:Button", Icon.Invite)
+            .Commands(UIButtonMultiplayerCommand.MPCommands.FBInvite);
 
     private static SceneObject ForCoins() =>
         Popup(
@@ -50,7 +51,11 @@ internal static class InvitePopups
         MultiplayerPopups.Notice(
             "UI:InviteForPower:Title",
             MultiplayerPopups.Shining(
-                Group("Boost", Picture("Icon", Icon.Bolt, 152).At(x: -76), Heading(size: 72).Says("+100").Sized(190, 90).At(x: 68).Tinted(Theme.Gold))
+                Group(
+                    "Boost",
+                    Picture("Icon", Icon.Bolt, 152).At(x: -76),
+                    Heading(size: 72).Says("+100").Sized(190, 90).At(x: 68).Tinted(Theme.Gold)
+                )
             ),
             "UI:InviteForPower:Text",
             InviteButton()

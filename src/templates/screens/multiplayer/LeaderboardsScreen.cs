@@ -38,7 +38,14 @@ internal static class LeaderboardsScreen
                 848,
                 504,
                 RowList("LeaderboardEntriesPanel", 808, 460).At(y: 2),
-                Group("YourPositionPanel", Caption(size: 32).Named("PositionText").Sized(340, 44).Aligned(TextAlign.Right).Tinted(Theme.Gold))
+                Group(
+                        "YourPositionPanel",
+                        Caption(size: 32)
+                            .Named("PositionText")
+                            .Sized(340, 44)
+                            .Aligned(TextAlign.Right)
+                            .Tinted(Theme.Gold)
+                    )
                     .At(246, TabY - BoardY)
             )
             .At(y: BoardY)

@@ -35,7 +35,8 @@ internal static class LevelInfoScreen
 
     private static SceneObject Step(int level)
     {
-        static SceneObject Shape(string name, string sprite) => Layer(name).With(new Image { Sprite = Essential(sprite) });
+        static SceneObject Shape(string name, string sprite) =>
+            Layer(name).With(new Image { Sprite = Essential(sprite) });
 
         var fill = Layer(
             "Fill",

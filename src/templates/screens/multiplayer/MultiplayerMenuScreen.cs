@@ -35,7 +35,10 @@ internal static class MultiplayerMenuScreen
                     .Toggles(GameScreenType.PopupInviteFriends),
                 Group("ButtonScrollView").At(CardX + 41, -262).With(new ButtonScrollViewBehaviour()),
                 Tab("LeagueToggle", "UI:League:Title", Icon.Trophy).Sized(300, 72).At(PageX - 154, TabY).Shows(league),
-                Tab("FriendsToggle", "UI:Friends:Title", Icon.Friends).Sized(300, 72).At(PageX + 154, TabY).Shows(friends),
+                Tab("FriendsToggle", "UI:Friends:Title", Icon.Friends)
+                    .Sized(300, 72)
+                    .At(PageX + 154, TabY)
+                    .Shows(friends),
                 league,
                 friends,
                 Badge("FriendsNotificationsPanel").At(PageX + 288, TabY + 26).Hidden(),

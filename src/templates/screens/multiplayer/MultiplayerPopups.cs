@@ -37,7 +37,11 @@ internal static class MultiplayerPopups
         Screen(
                 "Popup",
                 Dim().FadesIn(0.15f),
-                Group("ProgressTextBottom", Spinner(112).At(y: 32), Caption("UI:MultiplayerPopupLoading:Progress", 34).At(y: -64))
+                Group(
+                        "ProgressTextBottom",
+                        Spinner(112).At(y: 32),
+                        Caption("UI:MultiplayerPopupLoading:Progress", 34).At(y: -64)
+                    )
                     .FadesIn(0.15f),
                 Dialog(
                         "ErrorPanel",
@@ -79,7 +83,9 @@ internal static class MultiplayerPopups
             "UI:Multiplayer:Title",
             Picture("Arena", Essential("Arena"), 380, 190),
             "UI:Multiplayer:Unlocked",
-            MainButton("PlayButton", "UI:Multiplayer:Intro:Go", Icon.Play).Closes().Opens(GameScreenType.MultiplayerMenu)
+            MainButton("PlayButton", "UI:Multiplayer:Intro:Go", Icon.Play)
+                .Closes()
+                .Opens(GameScreenType.MultiplayerMenu)
         );
 
     private static SceneObject DownloadLatestVersion() =>

@@ -16,7 +16,11 @@ internal static class RaceBreakScreens
     }
 
     private static SceneObject PreGamePause() =>
-        Break("UI:Race:Paused", GiveUpButton().At(-96, ButtonsY), ResumeButton(GameScreenType.MultiplayerPreGame).At(88, ButtonsY));
+        Break(
+            "UI:Race:Paused",
+            GiveUpButton().At(-96, ButtonsY),
+            ResumeButton(GameScreenType.MultiplayerPreGame).At(88, ButtonsY)
+        );
 
     private static SceneObject Pause()
     {
@@ -76,7 +80,14 @@ internal static class RaceBreakScreens
                 128,
                 Caption("UI:Race:RestartsLeft", 26).LeftAt(-324, 2, 170, 36),
                 Number("RestartsText", 48).Sized(92, 60).At(-106, 2).Tinted(Theme.Gold),
-                BlankButton("ReastartForAdButton", Tone.Blue, 136, 80, Picture("Icon", Icon.Video, 52).At(-24, 6), Caption(size: 30).Says("+1").Sized(48, 40).At(30, 6))
+                BlankButton(
+                        "ReastartForAdButton",
+                        Tone.Blue,
+                        136,
+                        80,
+                        Picture("Icon", Icon.Video, 52).At(-24, 6),
+                        Caption(size: 30).Says("+1").Sized(48, 40).At(30, 6)
+                    )
                     .At(20, 0),
                 BlankButton(
                         "BuyRestartsButton",
@@ -84,7 +95,10 @@ internal static class RaceBreakScreens
                         232,
                         80,
                         [
-                            Caption(size: 34).Says($"+{MultiplayerRestartBehaviour.RestartsPerPurchase}").Sized(56, 44).At(-72, 6),
+                            Caption(size: 34)
+                                .Says($"+{MultiplayerRestartBehaviour.RestartsPerPurchase}")
+                                .Sized(56, 44)
+                                .At(-72, 6),
                             .. Figure("CoinImage", Icon.Coin, "CoinText", 28, -24, 6),
                         ]
                     )

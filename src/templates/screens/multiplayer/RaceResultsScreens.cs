@@ -28,7 +28,9 @@ internal static class RaceResultsScreens
         Results(
             ridersHeight: 312,
             Heading("UI:Race:Challenge", 60).Sized(480, 80).At(y: 240).Tinted(Theme.Gold),
-            TextBox("InputField", 640, "UI:Race:Message").At(y: -196).Configure<TextField>(field => field.MaxLength = MaxMessageLength),
+            TextBox("InputField", 640, "UI:Race:Message")
+                .At(y: -196)
+                .Configure<TextField>(field => field.MaxLength = MaxMessageLength),
             MainButton("LevelButton", "UI:Race:Send", Icon.Mail).Sized(360, 92).At(y: ButtonY - 8).Delegated()
         );
 
@@ -39,7 +41,10 @@ internal static class RaceResultsScreens
                     Dim().FadesIn(),
                     Wallet(),
                     Picture("Versus", Essential("Versus"), 120, 120).At(y: RidersY + 24),
-                    Group("BigCupImage", Rays(520).Tinted(Theme.Gold), Picture("Cup", Essential("BigCup"), 256, 256)).At(y: RidersY).Hidden().PopsIn(0.35f),
+                    Group("BigCupImage", Rays(520).Tinted(Theme.Gold), Picture("Cup", Essential("BigCup"), 256, 256))
+                        .At(y: RidersY)
+                        .Hidden()
+                        .PopsIn(0.35f),
                     Rider("InfoPanelPlayer", ridersHeight, OwnPortrait).At(-288, RidersY).PopsIn(),
                     Rider("InfoPanelOpponent", ridersHeight, null).At(288, RidersY).PopsIn(0.08f),
                     .. content,

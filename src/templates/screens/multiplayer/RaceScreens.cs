@@ -41,7 +41,8 @@ internal static class RaceScreens
             .With(new MultiplayerGameBehaviour());
 
     private static SceneObject PreGameReplay() =>
-        Screen("Screen", Layer("UIPanel", ArrivingBubbles(), ReplayText())).With(new MultiplayerPreGameReplayBehaviour());
+        Screen("Screen", Layer("UIPanel", ArrivingBubbles(), ReplayText()))
+            .With(new MultiplayerPreGameReplayBehaviour());
 
     private static SceneObject Replay()
     {

@@ -34,7 +34,10 @@ internal static class SeasonScreens
                 400,
                 Banner("Banner", index, 184).At(y: 80),
                 Caption("UI:Season:Team:" + team.Name, 32).Sized(180, 44).At(y: -48),
-                WideButton("Button", team.Tone, "UI:Season:Join").Sized(172, 76).At(y: -132).With(new UIClickIndexDelegate { index = index })
+                WideButton("Button", team.Tone, "UI:Season:Join")
+                    .Sized(172, 76)
+                    .At(y: -132)
+                    .With(new UIClickIndexDelegate { index = index })
             )
             .At((index - 1.5f) * 230, -24);
 
@@ -50,7 +53,10 @@ internal static class SeasonScreens
     {
         var bar = ProgressBar(team.Name + "Slider", 540, 52, team.Tone)
             .At(-4, 174 - 116 * index)
-            .Holding(Banner("Banner", index, 104).At(Anchor.Left, -64), Number("PointText").Sized(110, 44).At(Anchor.Right, 66));
+            .Holding(
+                Banner("Banner", index, 104).At(Anchor.Left, -64),
+                Number("PointText").Sized(110, 44).At(Anchor.Right, 66)
+            );
         bar.Child("Fill Area/Fill")
             .Holding(
                 Glow(120).Named("GlowImage").At(Anchor.Right),
@@ -60,7 +66,13 @@ internal static class SeasonScreens
     }
 
     private static SceneObject LeagueWon() =>
-        Popup("Popup", Prize("UI:Season:Won"), Rays(320).At(y: 72), Banner("IconImage", 0, 200).At(y: 72), Group("InfoPanel", Rewards()))
+        Popup(
+                "Popup",
+                Prize("UI:Season:Won"),
+                Rays(320).At(y: 72),
+                Banner("IconImage", 0, 200).At(y: 72),
+                Group("InfoPanel", Rewards())
+            )
             .With(new MultiplayerLeagueWonBehaviour());
 
     private static SceneObject NewSeason() =>
@@ -79,5 +91,8 @@ internal static class SeasonScreens
         Dialog("Dialog", titleKey, 600, 496, MainButton("OkButton", "UI:Ok", Icon.Tick).At(y: -176).Closes().OnBack());
 
     private static SceneObject[] Rewards() =>
-        [.. Figure("CoinImage", Icon.Coin, "CoinText", 36, -176, -84), .. Figure("CupImage", Icon.Cup, "CupText", 36, 24, -84)];
+        [
+            .. Figure("CoinImage", Icon.Coin, "CoinText", 36, -176, -84),
+            .. Figure("CupImage", Icon.Cup, "CupText", 36, 24, -84),
+        ];
 }

@@ -14,7 +14,8 @@ internal sealed class PlatformDialogBehaviour : Component
     public required Action<DialogAnswer> Answered { get; init; }
 
     private bool IsFilledIn =>
-        (Field is null || !string.IsNullOrWhiteSpace(Field.Text)) && (Ticks.Length == 0 || Ticks.Any(tick => tick.IsOn));
+        (Field is null || !string.IsNullOrWhiteSpace(Field.Text))
+        && (Ticks.Length == 0 || Ticks.Any(tick => tick.IsOn));
 
     protected override void OnCreated()
     {

@@ -51,10 +51,17 @@ public sealed class PlatformDialogs : IPlatformDialogs
         TextBox("Field", 440, field.Placeholder).Configure<TextField>(box => box.MaxLength = field.MaxLength);
 
     private static SceneObject Quote(string text) =>
-        Paper("Quote", InnerWidth, 168, Body(size: 22).Says(text).Tinted(Theme.Navy).Aligned(TextAlign.Left).Stretched(24, 14, 24, 18));
+        Paper(
+            "Quote",
+            InnerWidth,
+            168,
+            Body(size: 22).Says(text).Tinted(Theme.Navy).Aligned(TextAlign.Left).Stretched(24, 14, 24, 18)
+        );
 
     private static SceneObject List(SceneObject[] entries) =>
-        Grid(2, ListColumn, ListRow, 8, entries).Named("List").Sized(InnerWidth, (entries.Length + 1) / 2 * (ListRow + 8) - 8);
+        Grid(2, ListColumn, ListRow, 8, entries)
+            .Named("List")
+            .Sized(InnerWidth, (entries.Length + 1) / 2 * (ListRow + 8) - 8);
 
     private static SceneObject ListEntry(string text, int index)
     {
