@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -57,8 +58,19 @@ internal static class Launcher
         }
 
         LocalServices.Install();
-        Shell.Browser = page =>
+        Shell.Browser = Browse;
+    }
+
+    private static void Browse(Uri page)
+    {
+        try
+        {
             Process.Start(new ProcessStartInfo(page.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception)
+        {
+            Shell.ShowNotice("UI:Notice:NoPage");
+        }
     }
 
     private static void Play()
