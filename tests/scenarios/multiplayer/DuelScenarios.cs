@@ -1,0 +1,130 @@
+namespace Drovanite.Scenarios;
+
+public sealed class DuelScenarios(PracticeArena arena) : IClassFixture<PracticeArena>
+{
+    [Fact]
+    public void Two_copies_of_the_game_play_a_whole_duel()
+    {
+        using var server = arena.NewServer();
+        using var annsInstall = server.NewInstall(arena.Launch);
+        using var bobsInstall = server.NewInstall(arena.Launch);
+        using var bob = bobsInstall.Launch();
+        bob.Do(player => player.OpenMultiplayer().OpenFriends("Bob").Press(Key.Escape));
+
+        annsInstall.Play(player =>
+        {
+            MultiplayerManager.GiveCups(100);
+            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Bob").Child("PlayButton"));
+            player.StartRace().Release(Key.Up).Seconds(2).Hold(Key.Up).WaitForRaceResults();
+            player.Click("InputField").Type("Beat me").Click("LevelButton").WaitFor(GameScreenType.Levels);
+
+            var row = player.OpenMultiplayer().OpenFriends("Ann").FriendRow("Bob");
+            Assert.False(row.Child("PlayButton").Active);
+            player.Click(row.Child("PokeButton"));
+        });
+
+        bob.Do(player =>
+        {
+            var row = player.SkipTime(TimeSpan.FromMinutes(1)).OpenMultiplayer().OpenFriends("Bob").FriendRow("Ann");
+            Assert.Equal("Beat me", row.Get<Label>("MessageText").Text);
+            player.Click(row.Child("PlayButton")).StartRace().WaitForRaceResults();
+            Assert.Equal("Victory!", player.Read("MultiplayerPostGameRevanche/FinishCallout"));
+
+            player.Click("LevelButton").StartRace().Seconds(1);
+            Assert.Equal(("a_mp_002", 20), (LevelManager.CurrentLevelName, MultiplayerManager.Cups));
+            player.Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults();
+            player.Click("MultiplayerPostGameFriend/LevelButton").WaitFor(GameScreenType.Levels);
+        });
+
+        server.Restart();
+        annsInstall.Play(player =>
+        {
+            Assert.Equal((80, 1), (MultiplayerManager.Cups, NewsListManager.ActiveRides));
+            Assert.Equal("1", player.OpenMultiplayer().Read("FriendsNotificationsPanel"));
+            var row = player.OpenFriends("Ann").FriendRow("Bob");
+            Assert.Equal("-20", row.Get<Label>("ScoreText").Text);
+
+            player.Click(row.Child("PlayButton")).WaitFor(GameScreenType.MultiplayerGameReplay).WaitForRaceResults();
+            Assert.Equal([true, true], GameManager.aiStates.Select(ghost => ghost.finished));
+            Assert.Equal("Defeat", player.Read("MultiplayerPostGameReplay/FinishCallout"));
+
+            player.Click("LevelButton").StartRace().WaitForRaceResults();
+            Assert.True(Assert.Single(GameManager.aiStates).dead);
+            Assert.Equal("DNF", player.Read("InfoPanelOpponent/TimeText"));
+            player.Click("LevelButton").Settle();
+            Assert.Equal(100, MultiplayerManager.Cups);
+        });
+
+        bob.Do(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Bob");
+            Assert.Equal(0, MultiplayerManager.Cups);
+        });
+    }
+
+    [Fact]
+    public void Inviting_survives_cancelled_dialogs_and_pays_when_friends_join()
+    {
+        using var server = arena.NewServer();
+        using var install = server.NewInstall(arena.Launch);
+        var coins = 0;
+
+        install.Play(player =>
+        {
+            Player Invite() => player.Click("InviteFriendsButton").Click("PopupInviteFriends/InviteButton").Settle();
+
+            player.OpenMultiplayer();
+            for (var attempt = 0; attempt < 2; attempt++)
+                Assert.Equal("MultiplayerMenu", Invite().Press(Key.Escape).Settle().Showing);
+            Assert.False(MultiplayerManager.HasFB);
+
+            Invite().Type("Ann").Press(Key.Enter).Settle().Click("PlatformDialog/CancelButton").Settle();
+            Assert.Equal("MultiplayerMenu", player.Showing);
+            Assert.True(MultiplayerManager.HasFB && PushyInviteButtonBehaviour.TimestampIsOldEnough());
+
+            Invite();
+            for (var entry = 0; entry < 5; entry++)
+                player.Click($"List/Entry{entry}");
+            player.Click("PlatformDialog/ConfirmButton").Settle();
+            Assert.Equal((100, false), (MultiplayerManager.PowerRating, PushyInviteButtonBehaviour.TimestampIsOldEnough()));
+            coins = DataManager.Coins;
+        });
+
+        server.Calendar.Advance(TimeSpan.FromMinutes(5));
+        for (var launch = 0; launch < 2; launch++)
+        {
+            install.Play(player =>
+            {
+                Assert.Equal(coins + 50000, DataManager.Coins);
+                player.OpenMultiplayer().OpenFriends("not asked").FriendRow("Sprocket [CPU]");
+                Assert.Equal("Ann", player.Read("PlayerCard/NameText"));
+            });
+        }
+    }
+
+    [Fact]
+    public void A_rival_answers_a_challenge_and_its_poke_leads_to_the_friends()
+    {
+        using var server = arena.NewServer();
+        using var install = server.NewInstall(arena.Launch);
+
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
+            player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+            player.WaitFor(GameScreenType.Levels);
+        });
+
+        server.Calendar.Advance(TimeSpan.FromMinutes(1));
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().Click("LeagueButton").Settle();
+            Assert.Contains("Dusty", player.Read("NewsPanel/MainText"));
+
+            var row = player.Click("NewsPanel/Button").Settle().FriendRow("Dusty [CPU]");
+            Assert.Equal("MultiplayerMenu", player.Showing);
+            player.Click(row.Child("RemoveButton")).Seconds(70);
+            Assert.DoesNotContain(MultiplayerManager.OpponentsStarted, friend => friend.Name == "Dusty [CPU]");
+        });
+    }
+}

@@ -1,0 +1,110 @@
+namespace Drovanite.Scenarios;
+
+public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<PracticeArena>
+{
+    [Fact]
+    public void A_league_race_is_won_against_a_ghost_and_the_cups_outlast_both_programs()
+    {
+        using var server = arena.NewServer();
+        using var install = server.NewInstall(arena.Launch with { Culture = "de-DE" });
+
+        install.Play(player =>
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("de-DE");
+            player.OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton").StartRace();
+            var ghost = Assert.Single(GameManager.aiStates);
+            player.WaitForRaceResults();
+            Assert.Equal(Lang.Get("MP:FinishCallout:Victory"), player.Read("FinishCallout"));
+            Assert.Equal("+30", player.Read("InfoPanelPlayer/CupText"));
+
+            // The ghost crosses the line at the time that the server named.
+            var rideTime = Clock.Time - GameManager.TimeElapsed - 2.75;
+            player.WaitUntil(() => ghost.finished);
+            Assert.Equal(MultiplayerManager.CurrentOpponent.Time, Clock.Time - rideTime, 0.15);
+
+            var coins = DataManager.Coins;
+            var button = player.Find("LevelButton");
+            Pointers.Click(button);
+            Pointers.Click(button);
+            player.WaitFor(GameScreenType.Levels);
+
+            Assert.Equal((30, coins + 250), (MultiplayerManager.Cups, DataManager.Coins));
+            Assert.Equal((1, 1), (MultiplayerManager.NumWins, MultiplayerManager.NumGames));
+            Assert.False(GameManager.initialized || player.Sees(GameScreenType.PopupMultiplayerLoading));
+        });
+
+        server.Restart();
+        install.Play(player =>
+        {
+            Assert.True(MultiplayerManager.LoggedIn);
+            Assert.Equal("30", player.OpenMultiplayer().Read("CupPanel/Text"));
+            Assert.EndsWith(" 24", player.Click("LeaderboardsButton").Settle().Read("YourPositionPanel"));
+        });
+    }
+
+    [Fact]
+    public void Restarts_run_out_can_be_bought_and_the_last_crash_is_a_defeat()
+    {
+        using var server = arena.NewServer();
+        using var install = server.NewInstall(arena.Launch);
+
+        install.Play(player =>
+        {
+            Player Crash()
+            {
+                player.StartRace().Seconds(1).Release(Key.Up);
+                GameManager.ExecuteCommand(GameCommand.KillBike);
+                return player.WaitFor(GameScreenType.MultiplayerCrash).Settle();
+            }
+
+            DataManager.Coins = 1500;
+            player.OpenMultiplayer().Click("LeagueButton").Settle().Click("HardTeamToggle").Click("PlayButton");
+            player.StartRace().Seconds(1).Release(Key.Up).Press(Key.R);
+            player.StartRace().Seconds(1).Release(Key.Up).Press(Key.Escape).Click("MultiplayerPause/RestartButton");
+            Assert.Equal("x1", Crash().Read("RestartsText"));
+            player.Press(Key.Enter);
+
+            Assert.True(Crash().Sees("ResultsLook") && player.Sees("ReastartForAdButton"));
+            player.Click("BuyRestartsButton").Click("BuyRestartsButton");
+            Assert.Equal(("x3", 500), (player.Read("RestartsText"), DataManager.Coins));
+            player.Click("StartButton");
+
+            // Standing still runs into the time limit.
+            player.StartRace().Release(Key.Up).Hold(Key.Down).WaitFor(GameScreenType.MultiplayerCrash, 62);
+            player.Release(Key.Down).Click("GiveUpButton").WaitForRaceResults();
+            Assert.Equal(("DNF", "-20"), (player.Read("InfoPanelPlayer/TimeText"), player.Read("InfoPanelPlayer/CupText")));
+        });
+    }
+
+    [Fact]
+    public void Cups_from_the_wheel_raise_the_level_which_pays_once()
+    {
+        using var server = arena.NewServer();
+        using var install = server.NewInstall(arena.Launch);
+        var coins = 0;
+
+        install.Play(player =>
+        {
+            for (var prize = 0; prize < 3; prize++)
+            {
+                MultiplayerManager.GiveCups(200);
+                player.Settle();
+            }
+
+            Assert.Equal("", MultiplayerLoadingBehaviour.ErrorMessage);
+            coins = DataManager.Coins + DataManager.PlayerMultiplayerLevels[1].CoinsForLevelUp;
+        });
+
+        install.Play(player =>
+        {
+            Assert.Equal((600, 1), (MultiplayerManager.Cups, MultiplayerManager.MPLevel));
+            DataManager.Levels["a___005"].Tried = true;
+            MultiplayerManager.RecalculateLevel();
+            Assert.NotEqual("+0", player.Read("PopupMultiplayerLevelUp/CoinText"));
+
+            player.Click("PopupMultiplayerLevelUp/OkButton").OpenMultiplayer().Click("CupPanel/Button").Settle();
+            Assert.Equal(LevelSliderState.Selected, player.Find("LevelSlider3").Get<LevelSliderBehaviour>().state);
+            Assert.Equal(("500", coins), (player.Read("InfoPanel/CoinText"), DataManager.Coins));
+        });
+    }
+}

@@ -1,0 +1,163 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Drovanite.Scenarios;
+
+public sealed class ServerTroubleScenarios
+{
+    private const string Level = "a___001";
+    private const string Stock = "0,0,0,0,0";
+
+    private static readonly string[] Methods = ["login", "get_friends", "get_league_game", "get_leaderboard", "post_a_game"];
+
+    [Theory]
+    [InlineData("500 Internal Server Error", "", 5, 7)]
+    [InlineData("200 OK", "<html>Welcome to the hotel</html>", 1, 1)]
+    [InlineData("200 OK", """{"friends":7,"cups":"many"}""", 1, 1)]
+    public void A_server_that_answers_badly_hangs_no_screen(string status, string body, int attempts, int postAttempts)
+    {
+        using var server = new ScriptedServer();
+        foreach (var method in Methods)
+            server.Answer(MultiplayerManager.MethodPath + method, System.Text.Encoding.UTF8.GetBytes(body), status);
+
+        Install.PlayOnce(player => TryEverything(player, "FailBadConnection"), new() { ServerAddress = server.Address });
+
+        Assert.Equal(2 * attempts, server.RequestsTo(MultiplayerManager.MethodPath + "get_league_game").Length);
+        var posts = server.RequestsTo(MultiplayerManager.MethodPath + "post_a_game");
+        Assert.Equal(postAttempts, posts.Length);
+        Assert.Equal(postAttempts, posts[^1].Split("&MarkIV=").Length - 1);
+    }
+
+    [Fact]
+    public void A_server_that_is_down_hangs_no_screen()
+    {
+        using var server = new HostedServer();
+        server.Stop();
+
+        Install.PlayOnce(player => TryEverything(player, "FailNoInternet"), new() { ServerAddress = server.Address });
+    }
+
+    [Fact]
+    public void A_silent_server_hangs_no_screen_and_its_late_failures_leave_a_ride_alone()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+
+        Install.PlayOnce(
+            player =>
+            {
+                TryEverything(player, "Fail");
+                player.LoadLevel(Level).StartRiding().Seconds(1);
+                var showing = player.Showing;
+
+                listener.Dispose();
+                player.FrameRan += Http.WaitUntilIdle;
+                player.Seconds(6);
+                Assert.Equal((showing, true), (player.Showing, GameManager.initialized));
+            },
+            new() { ServerAddress = $"http://{listener.LocalEndpoint}", WaitsForReplies = false }
+        );
+    }
+
+    [Fact]
+    public void Names_from_the_server_lead_nowhere_and_what_does_not_decode_is_not_cached()
+    {
+        static JsonMap Friend(string name, string track, string ride) =>
+            new()
+            {
+                ["id"] = ride,
+                ["name"] = name,
+                ["picture"] = "yes",
+                ["player_upgrades"] = Stock,
+                ["next_track"] = track,
+                ["challenge"] = new JsonMap
+                {
+                    ["track"] = track,
+                    ["ride"] = ride,
+                    ["upgrades"] = Stock,
+                    ["replay_track"] = track,
+                    ["replay_my_ride"] = ride,
+                    ["replay_opp_ride"] = "damaged",
+                    ["replay_my_upgrades"] = Stock,
+                    ["replay_opp_upgrades"] = Stock,
+                },
+            };
+
+        using var server = new ScriptedServer();
+        var friends = new JsonList(Friend("Lost", "superlevellist", "../escape"), Friend("Odd", Level, "a b?c"));
+        server.Answer(MultiplayerManager.MethodPath + "get_friends", new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString());
+        server.Answer("/newmp/rides/a%20b%3Fc.bytes", "<html>Welcome to the hotel</html>");
+        server.Answer("/a%20b%3Fc/picture?type=square&height=128&width=128", "<html>Welcome to the hotel</html>");
+        using var install = new Install(new() { ServerAddress = server.Address });
+        Files.Write(install.PathOf("mp-cache/damaged.bytes"), "not a ride");
+
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Lost").Child("PlayButton"));
+            Assert.Equal(Lang.Get("MP:UnknownTrack"), player.Settle().Read("ErrorPanel/InfoText"));
+
+            // Neither ghost of this replay can be loaded.
+            player.Press(Key.Escape).Click(player.FriendRow("Odd").Child("PlayButton"));
+            player.WaitFor(GameScreenType.MultiplayerPostGameReplay, limitSeconds: 5);
+        });
+
+        Assert.NotEmpty(server.RequestsTo("/newmp/rides/a%20b%3Fc.bytes"));
+        Assert.NotEmpty(server.RequestsTo("/newmp/rides/damaged.bytes"));
+        Assert.Empty(Directory.GetFiles(install.PathOf("mp-cache")));
+    }
+
+    [Fact]
+    public void A_fresh_install_is_offered_its_backup_by_the_real_server()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            foreach (var level in DataManager.Levels.Values.Take(3))
+                level.Tried = true;
+            DataManager.Coins = 4321;
+            DataManager.Flush();
+            player.Settle();
+        });
+
+        File.Delete(install.PathOf("gamedata.vexa"));
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().Click("PopupRestoreBackup/RestoreButton").Settle();
+            Assert.Equal(4321, DataManager.Coins);
+        });
+    }
+
+    /// <summary>Visits every screen that needs the server. Each shows the error once, and lets the player go on.</summary>
+    private static void TryEverything(Player player, string errorKey)
+    {
+        void CloseError(GameScreenType behind)
+        {
+            player.WaitUntil(() => player.Sees("PopupMultiplayerLoading/ErrorPanel"), limitSeconds: 11);
+            Assert.Equal(Lang.Get("UI:MultiplayerPopupLoading:" + errorKey), player.Read("ErrorPanel/InfoText"));
+            player.Settle().Click("ErrorPanel/OkButton").Seconds(12);
+            Assert.Equal(behind.ToString(), player.Showing);
+        }
+
+        if (player.Sees("ErrorPanel"))
+            player.Click("ErrorPanel/OkButton");
+
+        player.OpenMultiplayer().Click("LeagueButton");
+        CloseError(GameScreenType.MultiplayerLeagueDifficulty);
+        Assert.True(player.Click("RetryButton").Sees("ProgressTextBottom") || errorKey != "Fail");
+        CloseError(GameScreenType.MultiplayerLeagueDifficulty);
+
+        player.Press(Key.Escape).Click("LeaderboardsButton");
+        CloseError(GameScreenType.MultiplayerLeaderboards);
+        Assert.True(player.Sees("RetryButton") && !player.Sees("LoadingImage"));
+
+        player.Press(Key.Escape).Click("FriendsToggle").Click("LogInButton/Button").Settle().Type("Ann").Press(Key.Enter);
+        CloseError(GameScreenType.MultiplayerMenu);
+        Assert.True(player.Sees("RetryButton") && !player.Sees("LoadingImage"));
+
+        new MPOpponent { MPType = MPTypes.first, NextTrack = Level, Done = true }.Play();
+        player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+        CloseError(GameScreenType.Levels);
+        Assert.False(GameManager.initialized);
+    }
+}
