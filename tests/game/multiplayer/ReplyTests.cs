@@ -13,7 +13,11 @@ public sealed class ReplyTests
         MPTypes.replay,
         0
     )]
-    public void A_friend_row_gives_the_kind_of_race_and_a_rating_from_clamped_levels(string more, MPTypes kind, int rating)
+    public void A_friend_row_gives_the_kind_of_race_and_a_rating_from_clamped_levels(
+        string more,
+        MPTypes kind,
+        int rating
+    )
     {
         var friend = OpponentReader.Friend(Json.Parse($$"""{"player_upgrades":"1,0,0,0,0"{{more}}}"""));
 

@@ -86,7 +86,10 @@ public sealed class DuelScenarios(PracticeArena arena) : IClassFixture<PracticeA
             for (var entry = 0; entry < 5; entry++)
                 player.Click($"List/Entry{entry}");
             player.Click("PlatformDialog/ConfirmButton").Settle();
-            Assert.Equal((100, false), (MultiplayerManager.PowerRating, PushyInviteButtonBehaviour.TimestampIsOldEnough()));
+            Assert.Equal(
+                (100, false),
+                (MultiplayerManager.PowerRating, PushyInviteButtonBehaviour.TimestampIsOldEnough())
+            );
             coins = DataManager.Coins;
         });
 

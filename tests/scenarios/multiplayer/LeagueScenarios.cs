@@ -72,7 +72,10 @@ public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<Practic
             // Standing still runs into the time limit.
             player.StartRace().Release(Key.Up).Hold(Key.Down).WaitFor(GameScreenType.MultiplayerCrash, 62);
             player.Release(Key.Down).Click("GiveUpButton").WaitForRaceResults();
-            Assert.Equal(("DNF", "-20"), (player.Read("InfoPanelPlayer/TimeText"), player.Read("InfoPanelPlayer/CupText")));
+            Assert.Equal(
+                ("DNF", "-20"),
+                (player.Read("InfoPanelPlayer/TimeText"), player.Read("InfoPanelPlayer/CupText"))
+            );
         });
     }
 

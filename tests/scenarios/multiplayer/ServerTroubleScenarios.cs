@@ -8,7 +8,14 @@ public sealed class ServerTroubleScenarios
     private const string Level = "a___001";
     private const string Stock = "0,0,0,0,0";
 
-    private static readonly string[] Methods = ["login", "get_friends", "get_league_game", "get_leaderboard", "post_a_game"];
+    private static readonly string[] Methods =
+    [
+        "login",
+        "get_friends",
+        "get_league_game",
+        "get_leaderboard",
+        "post_a_game",
+    ];
 
     [Theory]
     [InlineData("500 Internal Server Error", "", 5, 7)]
@@ -20,7 +27,10 @@ public sealed class ServerTroubleScenarios
         foreach (var method in Methods)
             server.Answer(MultiplayerManager.MethodPath + method, System.Text.Encoding.UTF8.GetBytes(body), status);
 
-        Install.PlayOnce(player => TryEverything(player, "FailBadConnection"), new() { ServerAddress = server.Address });
+        Install.PlayOnce(
+            player => TryEverything(player, "FailBadConnection"),
+            new() { ServerAddress = server.Address }
+        );
 
         Assert.Equal(2 * attempts, server.RequestsTo(MultiplayerManager.MethodPath + "get_league_game").Length);
         var posts = server.RequestsTo(MultiplayerManager.MethodPath + "post_a_game");
@@ -85,7 +95,10 @@ public sealed class ServerTroubleScenarios
 
         using var server = new ScriptedServer();
         var friends = new JsonList(Friend("Lost", "superlevellist", "../escape"), Friend("Odd", Level, "a b?c"));
-        server.Answer(MultiplayerManager.MethodPath + "get_friends", new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString());
+        server.Answer(
+            MultiplayerManager.MethodPath + "get_friends",
+            new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
+        );
         server.Answer("/newmp/rides/a%20b%3Fc.bytes", "<html>Welcome to the hotel</html>");
         server.Answer("/a%20b%3Fc/picture?type=square&height=128&width=128", "<html>Welcome to the hotel</html>");
         using var install = new Install(new() { ServerAddress = server.Address });
@@ -151,11 +164,22 @@ public sealed class ServerTroubleScenarios
         CloseError(GameScreenType.MultiplayerLeaderboards);
         Assert.True(player.Sees("RetryButton") && !player.Sees("LoadingImage"));
 
-        player.Press(Key.Escape).Click("FriendsToggle").Click("LogInButton/Button").Settle().Type("Ann").Press(Key.Enter);
+        player
+            .Press(Key.Escape)
+            .Click("FriendsToggle")
+            .Click("LogInButton/Button")
+            .Settle()
+            .Type("Ann")
+            .Press(Key.Enter);
         CloseError(GameScreenType.MultiplayerMenu);
         Assert.True(player.Sees("RetryButton") && !player.Sees("LoadingImage"));
 
-        new MPOpponent { MPType = MPTypes.first, NextTrack = Level, Done = true }.Play();
+        new MPOpponent
+        {
+            MPType = MPTypes.first,
+            NextTrack = Level,
+            Done = true,
+        }.Play();
         player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
         CloseError(GameScreenType.Levels);
         Assert.False(GameManager.initialized);

@@ -78,6 +78,9 @@ internal static class MultiplayerWidgets
     public static SceneObject Commands(this SceneObject button, UIButtonMultiplayerCommand.MPCommands command) =>
         button.With(new UIButtonMultiplayerCommand { MPCommand = command });
 
+    public static SceneObject RestartsRace(this SceneObject button) =>
+        button.Runs(GameCommand.Reset).Opens(GameScreenType.MultiplayerPreGame);
+
     public static SceneObject LeftAt(this SceneObject label, float x, float y, float width, float height) =>
         label.Sized(width, height).Aligned(TextAlign.Left).Pivoted(Anchor.Left).At(x, y);
 }

@@ -22,10 +22,10 @@ internal static class RaceScreens
                 "Screen",
                 Layer(
                     "UIPanel",
-                    RideControls.StartButton(GameScreenType.MultiplayerGame),
-                    RideControls.StartPanel(GameScreenType.MultiplayerGame),
+                    RaceControls.StartButton(GameScreenType.MultiplayerGame),
+                    RaceControls.StartPanel(GameScreenType.MultiplayerGame),
                     ArrivingBubbles(),
-                    RideControls.PauseButton().Opens(GameScreenType.MultiplayerPreGamePause)
+                    RaceControls.PauseButton().Opens(GameScreenType.MultiplayerPreGamePause)
                 )
             )
             .With(new MultiplayerPreGameBehaviour());
@@ -33,9 +33,10 @@ internal static class RaceScreens
     private static SceneObject Game() =>
         Screen(
                 "Screen",
-                RideControls.ControlPanel(),
-                RideControls.TimeDisplay(),
-                RideControls.PauseButton().Runs(GameCommand.PauseOn).Opens(GameScreenType.MultiplayerPause),
+                RaceControls.ControlPanel(),
+                RaceControls.TimeDisplay(),
+                RaceControls.PauseButton().Runs(GameCommand.PauseOn).Opens(GameScreenType.MultiplayerPause),
+                Restarts(),
                 SkipButton().Opens(GameScreenType.MultiplayerPostGameLeague).Hidden().PopsIn()
             )
             .With(new MultiplayerGameBehaviour());
@@ -46,7 +47,7 @@ internal static class RaceScreens
 
     private static SceneObject Replay()
     {
-        var clock = RideControls.TimeDisplay();
+        var clock = RaceControls.TimeDisplay();
         var clockPlace = clock.Box.Position;
         clock.Box.Position = clockPlace with { Y = AboveWindow };
 
@@ -59,6 +60,17 @@ internal static class RaceScreens
             )
             .With(new MultiplayerReplayBehaviour());
     }
+
+    private static SceneObject Restarts() =>
+        Layer(
+                "RestartPanel",
+                RoundButton("RestartButton", Icon.Restart, size: 72)
+                    .Docked(Anchor.TopLeft, 120, 16)
+                    .OnKey(Key.R)
+                    .RestartsRace(),
+                Number("RestartsText").At(Anchor.TopLeft, 240, -52)
+            )
+            .With(new MultiplayerRestartBehaviour());
 
     private static SceneObject SkipButton() =>
         RoundButton("SkipButton", Icon.Skip, Tone.Green, 96).Docked(Anchor.TopRight, Theme.Margin, 16).OnKey(Key.Enter);

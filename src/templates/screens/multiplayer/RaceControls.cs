@@ -1,7 +1,7 @@
 namespace Drovanite.Templates.Screens;
 
 // TODO: only what the race screens need; the single-player ride screens' widgets take its place.
-internal static class RideControls
+internal static class RaceControls
 {
     public static SceneObject PauseButton() =>
         RoundButton("PauseButton", Icon.Pause, size: 80).Docked(Anchor.TopLeft, Theme.Margin, 16).OnBack();
