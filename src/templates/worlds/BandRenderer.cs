@@ -11,7 +11,7 @@ internal sealed class BandRenderer(Band band, Sprite sprite, BandRenderer? next)
     private const float SinkPerParallax = 17;
 
     /// <summary>Descending lifts the bands less than climbing sinks them, or they would shut out the sky.</summary>
-    private const float LiftShare = 0.3f;
+    private const float LiftShare = 0.22f;
 
     public override Rect Bounds =>
         Rect.Around(Vector2.Zero, new Vector2(2 * Backdrop.HalfWidth, 2)).Transformed(Owner.WorldMatrix);

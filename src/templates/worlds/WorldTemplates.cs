@@ -17,7 +17,7 @@ public static class WorldTemplates
             "2dCollider-ground",
             () => new SceneObject().With(new EdgeCollider([]) { Material = Surfaces.Ground })
         );
-        RegisterPart(PolyMesh.BeltName, () => Shaded(0.45f));
+        RegisterPart(PolyMesh.BeltName, () => Shaded(0.35f));
         foreach (var kind in Enum.GetValues<PolyMesh.FoliageTypes>())
             RegisterPart(kind.ToString(), () => Shaded(0.2f).With(Lip(kind, Color.White)));
     }
@@ -27,13 +27,13 @@ public static class WorldTemplates
         var world = theme.World;
         void Template(string name, Func<Component> make) =>
             Resources.RegisterTemplate(world.Template(name), () => new SceneObject(name).With(make()));
+        void Earth(string path, Color tint) =>
+            Resources.Register(path, () => new Material { Sprite = theme.GroundSprite("Ground"), Color = tint });
 
         Resources.RegisterTemplate(world.SkyTemplate, () => Skies.Of(theme));
-        Resources.Register(world.GroundMaterial, () => new Material { Sprite = theme.GroundSprite("Ground") });
-        Resources.Register(
-            world.CaveMaterial,
-            () => new Material { Sprite = theme.GroundSprite("Ground"), Color = theme.CaveTint }
-        );
+        Earth(world.GroundMaterial, Color.White);
+        Earth(world.BedrockMaterial, Color.Lerp(Color.White, theme.CaveTint, 0.6f));
+        Earth(world.CaveMaterial, theme.CaveTint);
         Resources.RegisterTemplate(world.Template(WorldPart.Boulder), () => Boulder(theme));
 
         Template(WorldPart.Lip, () => Lip(theme.Foliage, theme.LipTint));
@@ -75,25 +75,13 @@ public static class WorldTemplates
             }
         );
 
-    /// <summary>A hump of rock 5 long and 1 high, which the loader makes solid and shades.</summary>
+    /// <summary>The loader builds its mesh, collider and belt.</summary>
     private static SceneObject Boulder(WorldTheme theme)
     {
-        const int Order = WorldOrder.Island;
-        var rock = new PolyMesh
-        {
-            keyPoints = [new(-2.9f, -0.5f, 0), new(-0.9f, 0.85f, 0), new(1.1f, 0.8f, 0), new(2.7f, -0.5f, 0)],
-            curvePoints = [new(-1.95f, 0.28f, 0), new(0.1f, 1.05f, 0), new(2, 0.27f, 0), Vector3.Zero],
-            isCurve = [true, true, true, false],
-            curveDetail = 0.2f,
-            uvScale = 4,
-            foliageThickness = 0,
-            shadingBeltThickness = 0.4f,
-            generateCollider = true,
-            orderInLayer = Order,
-        };
+        var rock = BoulderShape.Create();
         var rim = Ribbon(SpriteSheet.Get(Edges, WorldPart.Rim), Color.White);
         var outline = new SceneObject(WorldPart.Rim).With(rim);
-        rim.SortingOrder = Order + 1;
+        rim.SortingOrder = rock.orderInLayer + 1;
         rim.Lay(rock.GetEdgePoints().ConvertAll(point => point.XY()));
         return new SceneObject(WorldPart.Boulder)
             .With(new MeshRenderer { Material = new Material { Sprite = theme.GroundSprite("Rock") } }, rock)

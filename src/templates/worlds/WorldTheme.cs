@@ -14,7 +14,7 @@ public sealed record WorldTheme(World World, int SkyTop, int SkyHorizon, PolyMes
     public Color Belt { get; init; } = Color.Hex(0x2B1408);
 
     /// <summary>Turns the ground's texture into the far wall of a pit or a cave.</summary>
-    public Color CaveTint { get; init; } = Color.Hex(0x70687C);
+    public Color CaveTint { get; init; } = Color.Hex(0x8C8AA6);
 
     /// <summary>Suns, moons and planets, far to near.</summary>
     public IReadOnlyList<SkyLight> Lights { get; init; } = [];
@@ -25,12 +25,12 @@ public sealed record WorldTheme(World World, int SkyTop, int SkyHorizon, PolyMes
     /// <summary>Far to near.</summary>
     public IReadOnlyList<Band> Bands { get; init; } =
     [
-        new("Far", Height: 0.14f, Parallax: 0.004f),
-        new("Middle", Height: 0, Parallax: 0.011f),
-        new("Near", Height: -0.16f, Parallax: 0.026f),
+        new("Far", Height: 0.2f, Parallax: 0.004f),
+        new("Middle", Height: 0.06f, Parallax: 0.011f),
+        new("Near", Height: -0.09f, Parallax: 0.026f),
     ];
 
-    /// <summary>What drifts in front of everything: rain, snow, leaves, dust.</summary>
+    /// <summary>What drifts in front of the scenery: rain, snow, leaves, dust.</summary>
     public IReadOnlyList<Drift> Weather { get; init; } = [];
 
     public Sprite SkySprite(string name) => SpriteSheet.Get($"{Art}/Sky", name);
@@ -67,6 +67,9 @@ public sealed record Drift(int Count, params string[] Sprites)
 
     /// <summary>In degrees per second.</summary>
     public float Spin { get; init; }
+
+    /// <summary>As weather, it passes in front of the ground and the bike; otherwise just behind them.</summary>
+    public bool InFront { get; init; }
 
     /// <summary>The share of their opacity that comes and goes.</summary>
     public float Twinkle { get; init; }

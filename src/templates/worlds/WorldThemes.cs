@@ -7,12 +7,12 @@ public static class WorldThemes
 {
     private static readonly WorldTheme Mountain = new(World.Mountain, 0x3D9BE9, 0xCDEFFF, mountainGrass)
     {
-        Lights = [new("Sun", -0.85f, 0.66f)],
+        Lights = [new("Sun", -0.85f, 0.7f)],
         Clouds =
         [
             new(7, "Cloud1", "Cloud2", "Cloud3")
             {
-                Heights = (0.45f, 0.92f),
+                Heights = (0.55f, 0.95f),
                 Velocity = new(-0.014f, 0),
                 Parallax = new(0.003f, 0),
             },

@@ -17,6 +17,7 @@ internal static class ShotsVerb
             method => method.CreateDelegate<Action>()
         )
         .Concat(LevelShots.All)
+        .Concat(WorldShots.All)
         .ToDictionary();
 
     public static int Run(string[] words)

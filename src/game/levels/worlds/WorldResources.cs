@@ -15,6 +15,7 @@ public static class WorldResources
     {
         public string SkyTemplate => $"Prefabs/Skies/{world}";
         public string GroundMaterial => $"visuals/Materials/Worlds/{world}/Ground";
+        public string BedrockMaterial => $"visuals/Materials/Worlds/{world}/Bedrock";
 
         /// <summary>The ground in shadow, for the far walls of pits and caves.</summary>
         public string CaveMaterial => $"visuals/Materials/Worlds/{world}/Cave";

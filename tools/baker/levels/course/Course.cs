@@ -42,6 +42,7 @@ public sealed class Course
             new Solid(Build.Ground, Ground.Points),
             .. roads.Where(road => !road.Track.IsEmpty).Select(road => road.Solid()),
             .. tunnels.Select(tunnel => tunnel.Solid),
+            .. fittings.Where(fitting => fitting.Statement.Word == "boulder").Select(Scenery.BoulderSolid),
         ]);
 
     public void Add(Road road) => roads.Add(road);

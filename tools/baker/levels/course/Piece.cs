@@ -5,7 +5,7 @@ public sealed class Piece(Statement statement, Track track)
 {
     public Statement Statement => statement;
     public Track Track => track;
-    public Vector2 Start { get; } = track.Pen;
+    public Vector2 Start { get; init; } = track.Pen;
     public Vector2 End { get; set; } = track.Pen;
 
     /// <summary>Set when the piece is a hole in the ground.</summary>
@@ -28,7 +28,8 @@ public enum PitKind
 /// <summary>What lies in a hole, and how far below the rim.</summary>
 public sealed record Pit(PitKind Kind, float Depth)
 {
-    private const float WadingDepth = 2;
+    /// <summary>Any deeper, and the water reaches the rider's chest.</summary>
+    private const float WadingDepth = 1.2f;
 
     public bool Kills => Kind != PitKind.Floor && (Kind != PitKind.Water || Depth > WadingDepth);
 }

@@ -64,14 +64,14 @@ public static class PitPieces
     private static void Pool(Course course, Piece piece, Statement s)
     {
         var length = s.Number(0, "a length", 6);
-        var depth = s.Number(1, "a depth", 0.4f, 12, 0.8f);
+        var depth = s.Number(1, "a depth", 0.4f, 12, 1);
         var bank = MathF.Min(length * 0.45f, 2 + depth * 3);
         piece.Pit = new Pit(PitKind.Water, depth);
         if (!piece.Pit.Kills && depth / bank > Planar.Slope(20))
             throw s.Error("its banks are too steep to ride out of: lengthen it");
-        piece.Track.Draw(piece, Shapes.Ease(bank, -depth), bare: true);
-        piece.Track.Draw(piece, Shapes.Line(length - 2 * bank, 0), bare: true);
-        piece.Track.Draw(piece, Shapes.Ease(bank, depth), bare: true);
+        piece.Track.Draw(piece, Shapes.Ease(bank, -depth));
+        piece.Track.Draw(piece, Shapes.Line(length - 2 * bank, 0));
+        piece.Track.Draw(piece, Shapes.Ease(bank, depth));
     }
 
     private static void Bridge(Course course, Piece piece, Statement s)

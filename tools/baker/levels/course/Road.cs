@@ -9,6 +9,7 @@ public enum Build
     Deck,
     Glass,
     Ice,
+    Boulder,
 }
 
 /// <summary>A solid part of the level. Its outline runs clockwise; only the ground's is open.</summary>

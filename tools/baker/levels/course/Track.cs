@@ -16,6 +16,7 @@ public sealed class Track(Vector2 start)
     private readonly List<Stroke> strokes = [];
     private float nextRounding = Smooth;
     private List<GroundPoint>? points;
+    private ILookup<int, int>? edgesByColumn;
 
     public Vector2 Pen { get; private set; } = start;
     public float Heading { get; set; }
@@ -31,7 +32,7 @@ public sealed class Track(Vector2 start)
         Pen = piece.End = origin + line.At(line.Length);
         Heading = line.DirectionAt(line.Length).Angle();
         nextRounding = Smooth;
-        points = null;
+        (points, edgesByColumn) = (null, null);
     }
 
     /// <summary>Sets the rounding of the corner between the last stroke and the next.</summary>
@@ -43,7 +44,7 @@ public sealed class Track(Vector2 start)
         var line = Points;
         x = Math.Clamp(x, line[0].Position.X, line[^1].Position.X);
         (Vector2 Position, Vector2 Direction) top = (new(x, float.MinValue), Vector2.UnitX);
-        for (var i = 0; i + 1 < line.Count; i++)
+        foreach (var i in (edgesByColumn ??= IndexEdges(line))[(int)MathF.Floor(x)])
         {
             var (from, to) = (line[i].Position, line[i + 1].Position);
             if (from.X > x || to.X < x || from.X == to.X)
@@ -53,6 +54,18 @@ public sealed class Track(Vector2 start)
                 top = (position, Vector2.Normalize(to - from));
         }
         return top;
+    }
+
+    private static ILookup<int, int> IndexEdges(IReadOnlyList<GroundPoint> line)
+    {
+        int Column(int point) => (int)MathF.Floor(line[point].Position.X);
+        return Enumerable
+            .Range(0, line.Count - 1)
+            .SelectMany(
+                i => Enumerable.Range(Column(i), Math.Max(0, Column(i + 1) - Column(i) + 1)),
+                (i, column) => (i, column)
+            )
+            .ToLookup(entry => entry.column, entry => entry.i);
     }
 
     private List<GroundPoint> Flatten()

@@ -30,7 +30,7 @@ public sealed class Tunnel
             if (ceiling.At(x) - FloorAt(x) < LowestClearance - 0.1f)
                 throw s.Error($"no rider fits under the roof at x = {x.ToText("0")}");
         }
-        Solid = new Solid(Build.Roof, [.. Outline()]);
+        Solid = new Solid(Build.Roof, [.. Outline(new Piece(s, pieces[0].Track) { Start = pieces[0].Start })]);
     }
 
     public IReadOnlyList<Piece> Pieces { get; }
@@ -48,7 +48,7 @@ public sealed class Tunnel
             ? float.Lerp(hole.Start.Y, hole.End.Y, (x - hole.Start.X) / hole.Width)
             : Pieces[0].Track.At(x).Position.Y;
 
-    private IEnumerable<GroundPoint> Outline()
+    private IEnumerable<GroundPoint> Outline(Piece roof)
     {
         var ridge = ceiling.Highest(6).Blurred(6);
         var count = (int)((Right - Left) / Track.Spacing * 1.6f);
@@ -67,8 +67,8 @@ public sealed class Tunnel
             var swell = (1 - MathF.Exp(-inset / (1.6f * cover))) * (1 + 0.12f * MathF.Sin(x * 0.17f));
             var crest = middle + nose + swell * (ridge.At(x) - ceiling.At(x) + cover - 2);
             var ripple = 0.25f * Shapes.Swell(x / 4.3f) * Shapes.Swell(x / 11);
-            top.Add(new GroundPoint(new(x, crest), Pieces[0]));
-            underside.Add(new GroundPoint(new(x, middle - nose * (1.2f - ripple)), Pieces[0], Bare: true));
+            top.Add(new GroundPoint(new(x, crest), roof));
+            underside.Add(new GroundPoint(new(x, middle - nose * (1.2f - ripple)), roof, Bare: true));
         }
         return top.Concat(underside[1..^1].AsEnumerable().Reverse());
     }

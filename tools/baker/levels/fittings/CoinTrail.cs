@@ -11,36 +11,68 @@ public static class CoinTrail
         var s = f.Statement;
         var (hop, up) = (s.Option("hop", -30, 60), s.Option("up"));
         var byHand = s.Flag("ground") || hop is not null || up is not null;
-        var trail = (byHand ? null : AlongLine(level, f)) ?? AlongSurface(f, up ?? PointBike.Radius, hop ?? 0);
-        var count = s.Count(0, "a number of coins", 400, Math.Max(1, (int)MathF.Round(trail.Length / Spacing)));
+        var (left, right) = f.Range();
+        var trails = byHand
+            ? [AlongSurface(f, left, right, up ?? PointBike.Radius, hop ?? 0)]
+            : Trails(level, f, left, right);
+        var length = trails.Sum(trail => trail.Length);
+        var spacing = length / s.Count(0, "a number of coins", 400, Math.Max(1, (int)MathF.Round(length / Spacing)));
         var rows = (int)(s.Option("rows", 1, 6) ?? 1);
 
-        for (var i = 0; i < count; i++)
-        for (var row = 0; row < rows; row++)
+        var along = spacing / 2;
+        foreach (var trail in trails)
         {
-            var along = trail.Length * (i + 0.5f) / count;
-            Pickups.PlaceCoin(level, trail.At(along) + trail.DirectionAt(along).Left * (row * RowHeight));
+            for (; along < trail.Length; along += spacing)
+            for (var row = 0; row < rows; row++)
+                Pickups.PlaceCoin(level, trail.At(along) + trail.DirectionAt(along).Left * (row * RowHeight));
+            along -= trail.Length;
         }
     }
 
-    private static Polyline? AlongLine(Draft level, Fitting f)
+    /// <summary>The runs of the ride line over the piece, and the surface wherever the line is on another road.</summary>
+    private static List<Polyline> Trails(Draft level, Fitting f, float left, float right)
     {
-        var (left, right) = f.Range();
-        var deadly = f.Piece.Pit is { Kills: true };
-        var trail = level
-            .Line.Points.Where(point => point.Over == f.Piece && point.Position.X >= left && point.Position.X <= right)
-            .Select(point => point.Position)
-            .Where(point => !deadly || point.Y > f.Piece.Rim)
-            .Distinct()
-            .ToList();
-        return trail.Count > 1 && trail.Max(point => point.X) - trail[0].X > (right - left) / 2
-            ? new Polyline(trail)
-            : null;
+        List<Polyline> trails = [];
+        var covered = left;
+        void Surface(float upTo)
+        {
+            if (upTo - covered > 2 * Spacing || (trails.Count == 0 && upTo == right))
+                trails.Add(AlongSurface(f, covered, upTo, PointBike.Radius, 0));
+        }
+
+        foreach (
+            var run in Runs(
+                level.Line,
+                point => point.Over == f.Piece && point.Position.X >= left && point.Position.X <= right
+            )
+        )
+        {
+            Surface(run[0].X);
+            trails.Add(new Polyline(run));
+            covered = MathF.Max(covered, run.Max(point => point.X));
+        }
+        Surface(right);
+        return trails;
     }
 
-    private static Polyline AlongSurface(Fitting f, float up, float hop)
+    private static IEnumerable<List<Vector2>> Runs(RideLine line, Func<LinePoint, bool> wanted)
     {
-        var (left, right) = f.Range();
+        List<Vector2> run = [];
+        foreach (var point in line.Points.Append(default))
+        {
+            if (wanted(point) && (run.Count == 0 || run[^1] != point.Position))
+                run.Add(point.Position);
+            else if (run.Count > 0)
+            {
+                if (run.Count > 1)
+                    yield return run;
+                run = [];
+            }
+        }
+    }
+
+    private static Polyline AlongSurface(Fitting f, float left, float right, float up, float hop)
+    {
         var surface = new Polyline(Surface(f, left, right));
         var steps = (int)MathF.Ceiling(surface.Length * 2);
         return new Polyline(

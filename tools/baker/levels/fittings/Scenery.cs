@@ -44,9 +44,20 @@ public static class Scenery
     public static void Boulder(Draft level, Fitting f)
     {
         var (ground, angle) = f.Footing();
-        var size = new Vector2(f.Statement.Number(0, "a height", 0.4f, 3, 1));
+        var size = new Vector2(BoulderHeight(f));
         level.Note(WorldPart.Boulder, ground);
         level.Add(Records.FromTemplate(level.World.Template(WorldPart.Boulder), ground, angle, size));
+    }
+
+    /// <summary>The shape that the boulder's template will have in the game.</summary>
+    public static Solid BoulderSolid(Fitting f)
+    {
+        var (ground, angle) = f.Footing();
+        var outline = BoulderShape
+            .Create()
+            .GetEdgePoints()
+            .Select(point => ground + point.XY().Rotated(angle) * BoulderHeight(f));
+        return new Solid(Build.Boulder, [.. outline.Select(point => new GroundPoint(point, f.Piece, Bare: true))]);
     }
 
     public static void Puddle(Draft level, Fitting f)
@@ -79,4 +90,6 @@ public static class Scenery
             level.Place("Bird", perch).Script(nameof(PSBird), new() { ["group"] = group });
         }
     }
+
+    private static float BoulderHeight(Fitting f) => f.Statement.Number(0, "a height", 0.4f, 3, 1);
 }

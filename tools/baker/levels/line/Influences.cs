@@ -3,7 +3,10 @@ namespace Drovanite.Baker.Levels;
 /// <summary>What besides the ground bends the ride line: speed limits, springs, planks, wind and water.</summary>
 public sealed class Influences(Course course)
 {
-    private const float ThrowSpeedPerForce = 0.0496f;
+    private const float ThrowSpeedPerForce = 0.05f;
+
+    /// <summary>A pad's ramped end adds a kick of its own.</summary>
+    private const float RampKick = 0.055f;
     private const float WindPushPerForce = 3.02f;
 
     private readonly List<SpeedLimit> limits = [.. Read(course, SpeedLimit.Of, "speed").OrderBy(limit => limit.X)];
@@ -16,7 +19,8 @@ public sealed class Influences(Course course)
     {
         if (bike.Contact is not null && launchers.Find(pad => pad.Touches(bike.Position)) is { } launcher)
         {
-            bike.Velocity += Maths.Direction(launcher.Angle).Left * launcher.Force * ThrowSpeedPerForce;
+            var speed = launcher.Force * ThrowSpeedPerForce + bike.Velocity.Length() * RampKick;
+            bike.Velocity += Maths.Direction(launcher.Angle).Left * speed;
             launchers.Remove(launcher);
         }
         foreach (var draught in draughts.Where(draught => draught.Area.Contains(bike.Position)))

@@ -3,8 +3,9 @@ namespace Drovanite.Baker.Levels;
 /// <summary>A point of the ride line, how far along the line it is, and the piece beneath it.</summary>
 public readonly record struct LinePoint(Vector2 Position, float Speed, float Distance, Piece? Over);
 
-/// <summary>A jump, with the angle between the flight and the surface that ends it.</summary>
-public sealed record Flight(LinePoint From, LinePoint To, float Seconds, float Impact, Piece Onto);
+/// <summary>A jump.</summary>
+/// <param name="Pitch">How far nose-up the bike meets the surface if it keeps the angle at which it took off.</param>
+public sealed record Flight(LinePoint From, LinePoint To, float Seconds, float Pitch, Piece Onto);
 
 /// <summary>A place that the line does not get past by itself.</summary>
 public sealed record Mishap(Vector2 Position, Piece Piece, string What);
@@ -28,13 +29,14 @@ public sealed class RideLine
     private readonly List<Mishap> mishaps = [];
     private int farthest;
     private int lastContact;
+    private float attitude;
 
-    private RideLine(Course course, Terrain terrain, Func<PointBike, bool> arrived)
+    private RideLine(Course course, Terrain terrain, Vector2 start, Func<PointBike, bool> arrived)
     {
         (this.course, this.terrain) = (course, terrain);
         bike = new PointBike(terrain);
         influences = new Influences(course);
-        bike.PlaceOn(Course.Start, 0);
+        bike.PlaceOn(start, 0);
         while (!arrived(bike) && Advance()) { }
     }
 
@@ -43,8 +45,9 @@ public sealed class RideLine
     public IReadOnlyList<Mishap> Mishaps => mishaps;
     public float Seconds => points.Count * PointBike.Step;
 
-    public static RideLine Through(Course course, Terrain terrain) =>
-        new(course, terrain, bike => bike.Position.X > course.Finish.X);
+    /// <summary>The line from a standstill on the ground at one place, up to an x.</summary>
+    public static RideLine Between(Course course, Terrain terrain, Vector2 start, float end) =>
+        new(course, terrain, start, bike => bike.Position.X > end);
 
     /// <summary>How far beyond a point the bike comes down to its height; 0 when it never gets that high.</summary>
     public static float Reach(Course unfinished, Vector2 point)
@@ -58,7 +61,7 @@ public sealed class RideLine
             return bike.Velocity.Y <= 0 && bike.Position.Y < height;
         }
 
-        var line = new RideLine(unfinished, unfinished.Terrain(), CameDown);
+        var line = new RideLine(unfinished, unfinished.Terrain(), Course.Start, CameDown);
         return highest >= height ? line.bike.Position.X - point.X : 0;
     }
 
@@ -66,7 +69,8 @@ public sealed class RideLine
     {
         var (from, approach) = (bike.Position, bike.Velocity);
         bike.Advance(influences.SpeedLimitAt(from.X));
-        var over = terrain.Below(bike.Position)?.Piece;
+        var below = terrain.Below(bike.Position);
+        var over = below?.Piece;
         influences.Push(bike, over);
 
         var distance = (points.Count > 0 ? points[^1].Distance : 0) + Vector2.Distance(from, bike.Position);
@@ -76,7 +80,7 @@ public sealed class RideLine
         if (bike.Contact is { } edge)
             Touch(edge, approach);
 
-        if (over is { Pit.Kills: true } && bike.Position.Y < over.Rim - 0.5f && bike.Position.X < over.End.X)
+        if (over is { Pit.Kills: true } && below?.Solid.Build == Build.Ground && bike.Position.Y < over.Rim)
             return Resume("falls in");
         if ((points.Count - farthest) * PointBike.Step < StallSeconds)
             return true;
@@ -87,11 +91,19 @@ public sealed class RideLine
     private void Touch(Edge edge, Vector2 approach)
     {
         var seconds = (points.Count - 1 - lastContact) * PointBike.Step;
-        var impact = MathF.Abs(approach.DegreesTo(edge.Direction));
+        var pitch = Maths.DeltaAngle(edge.Direction.Angle(), attitude);
         if (seconds >= ShortestFlight)
-            flights.Add(new Flight(points[lastContact], points[^1], seconds, impact, edge.Piece));
-        if (seconds > 0.1f && edge.Direction.X < 0 && approach.X > 0 && impact > 90)
+            flights.Add(new Flight(points[lastContact], points[^1], seconds, pitch, edge.Piece));
+        if (
+            edge.Direction.X < 0
+            && Vector2.Dot(approach, edge.Direction) < 0
+            && mishaps.LastOrDefault()?.Piece != edge.Piece
+        )
             mishaps.Add(new Mishap(bike.Position, edge.Piece, "hits its head"));
+
+        // Rolling over a corner does not turn a bike that is already on its way into the air.
+        if (MathF.Abs(bike.Velocity.DegreesTo(edge.Direction)) < 3)
+            attitude = edge.Direction.Angle();
         lastContact = points.Count - 1;
     }
 

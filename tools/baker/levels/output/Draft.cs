@@ -13,7 +13,7 @@ public sealed class Draft
         Source = source;
         Course = new Course(source);
         Terrain = Course.Terrain();
-        Line = RideLine.Through(Course, Terrain);
+        Line = RideLine.Between(Course, Terrain, Course.Start, Course.Finish.X);
 
         var heights = Terrain.Solids.SelectMany(solid => solid.Outline).Select(point => point.Position.Y).ToList();
         Extent = Rect.FromEdges(Course.Start.X, heights.Min(), Course.Finish.X, heights.Max());

@@ -26,6 +26,7 @@ public sealed class Dressing(Draft level)
             .Select(placed => placed.Position),
     ];
 
+    private int variant;
     private int turn = level.Source.Name.Sum(letter => letter * 7) % 97;
 
     /// <summary>Stands a prop on a track, sunk so far that neither side of its foot floats.</summary>
@@ -73,7 +74,7 @@ public sealed class Dressing(Draft level)
 
         var above = ground + new Vector2(0, 0.3f);
         var room = kind == PropKind.Small ? 1.5f : 3.5f + foot / 2;
-        return level.Terrain.Below(above) is { Bare: false } edge
+        return level.Terrain.Below(above) is { Bare: false, Piece.Pit: null or { Kind: PitKind.Floor } } edge
             && edge.Piece.Track == track
             && MathF.Abs(direction.Angle()) < 35
             && (level.Terrain.Above(above)?.HeightAt(x) ?? float.MaxValue) - ground.Y > kind.Height
@@ -92,7 +93,12 @@ public sealed class Dressing(Draft level)
         }
     }
 
-    private string Pick(PropKind kind) => kind.Variant(1 + (int)(Next(Bronze) * kind.Variants) % kind.Variants);
+    /// <summary>Never the same variant twice running.</summary>
+    private string Pick(PropKind kind)
+    {
+        var step = 1 + (int)(Next(Bronze) * (kind.Variants - 1));
+        return kind.Variant(1 + (variant = (variant + step) % kind.Variants));
+    }
 
     private float Next(float ratio) => (float)(++turn * (double)ratio % 1);
 

@@ -11,16 +11,19 @@ public sealed class Hollows(Draft level, TerrainRecords terrain)
             CaveWall(tunnel);
         foreach (var piece in level.Course.Pieces)
         {
-            if (piece.Pit is { Kills: true })
+            if (piece.Pit is { Kind: PitKind.Spikes or PitKind.Death })
                 PitWall(piece, piece.Pit);
             if (piece.Pit is { Kind: PitKind.Death })
                 Gloom(piece, piece.Pit);
         }
     }
 
+    /// <summary>How far the crest of a pit's far wall dips in its middle.</summary>
+    private static float Sag(Piece piece, Pit pit) => MathF.Min(piece.Width * 0.08f, pit.Depth * 0.3f);
+
     private void PitWall(Piece piece, Pit pit)
     {
-        var sag = pit.Kind == PitKind.Water ? 0 : MathF.Min(piece.Width * 0.08f, pit.Depth * 0.3f);
+        var sag = Sag(piece, pit);
         var (left, right) = (piece.Start.X - Overlap, piece.End.X + Overlap);
         var crest = new List<Vector2>();
         for (var i = 0; i <= (int)piece.Width; i++)
@@ -87,7 +90,7 @@ public sealed class Hollows(Draft level, TerrainRecords terrain)
             );
         }
 
-        var start = piece.Rim - 1.2f - MathF.Min(piece.Width * 0.08f, pit.Depth * 0.3f);
+        var start = piece.Rim - 1 - Sag(piece, pit);
         Shade(start, start - 9, 0);
         Shade(start - 9, piece.Rim - pit.Depth - 1, 1);
     }

@@ -3,7 +3,8 @@ namespace Drovanite.Baker.Levels;
 /// <summary>Writes a level's solids as meshes, ribbons and colliders.</summary>
 public sealed class TerrainRecords(Draft level)
 {
-    private const float SliceWidth = 24;
+    private const float SliceWidth = 16;
+    private const float SoilDepth = 20;
     private const float PostSpacing = 6;
     private const float TallestPost = 45;
 
@@ -21,12 +22,17 @@ public sealed class TerrainRecords(Draft level)
             WriteDeck(road);
     }
 
-    public void Fill(IEnumerable<Vector2> polygon, string material, int order)
+    public void Fill(
+        IEnumerable<Vector2> polygon,
+        string material,
+        int order,
+        float repeat = WorldResources.GroundRepeat
+    )
     {
         var mesh = new PolyMesh
         {
             keyPoints = [.. polygon.Select(point => point.WithZ(0))],
-            uvScale = WorldResources.GroundRepeat,
+            uvScale = repeat,
             orderInLayer = order,
         };
         var renderer = Records.MeshRenderer(material, Shader.Textured);
@@ -77,20 +83,32 @@ public sealed class TerrainRecords(Draft level)
         ];
     }
 
-    // Each slice is a shallow cap on a plain column: a fan of slivers down to the bottom would be slow to draw.
+    // The ground lies on bedrock that only the overview sees, whose strata are large enough to read from that far.
     private void FillGround(List<Vector2> ground)
     {
+        var track = level.Course.Ground;
+        var bed = Profile
+            .Of(track.Points[0].Position.X, track.Pen.X, x => track.At(x).Position.Y)
+            .Lowest(30)
+            .Blurred(30);
+        Vector2 Bed(float x) => new(x, bed.At(x) - SoilDepth);
+
         var bottom = level.Extent.Bottom - level.Extent.Width * 0.6f - 80;
+        var repeat = MathF.Max(4 * WorldResources.GroundRepeat, level.Extent.Width / 3);
+        List<Vector2> boundary = [Bed(ground[0].X)];
         foreach (var slice in Outlines.Slices(ground, SliceWidth))
         {
-            var (left, right, waist) = (slice[0].X, slice[^1].X, MathF.Floor(slice.Min(point => point.Y) - 1));
-            Fill([.. slice, new(right, waist), new(left, waist)], level.World.GroundMaterial, WorldOrder.Ground);
+            var (left, right) = (boundary[^1], Bed(slice[^1].X));
+            Fill([.. slice, right, left], level.World.GroundMaterial, WorldOrder.Ground);
             Fill(
-                [new(left, waist), new(right, waist), new(right, bottom), new(left, bottom)],
-                level.World.GroundMaterial,
-                WorldOrder.Ground
+                [left, right, right with { Y = bottom }, left with { Y = bottom }],
+                level.World.BedrockMaterial,
+                WorldOrder.Ground,
+                repeat
             );
+            boundary.Add(right);
         }
+        Lay(WorldPart.Rim, boundary, WorldOrder.Ground + 2);
     }
 
     /// <summary>How far a point's belt reaches before it meets the belt of another part of the outline.</summary>

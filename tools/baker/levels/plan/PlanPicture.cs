@@ -146,8 +146,8 @@ public sealed class PlanPicture
             );
         foreach (var flight in line.Flights)
         {
-            var color = flight.Impact >= PlanReport.HardImpact ? SKColors.Red : SKColors.DarkGreen;
-            Label(PlanReport.Text($"{flight.Impact:0}°"), flight.To.Position - new Vector2(1, 4.5f), color);
+            var color = MathF.Abs(flight.Pitch) >= PlanReport.FatalPitch ? SKColors.Red : SKColors.DarkGreen;
+            Label(PlanReport.Text($"{(int)flight.Pitch}°"), flight.To.Position - new Vector2(1, 4.5f), color);
         }
         foreach (var mishap in line.Mishaps)
             Label("X " + mishap.What, mishap.Position, SKColors.Red);
@@ -159,7 +159,7 @@ public sealed class PlanPicture
         for (var y = MathF.Ceiling(view.Bottom / 10) * 10; y < view.Top; y += 10)
         {
             canvas.DrawLine(At(new Vector2(view.Left, y)), At(new Vector2(view.Right, y)), Ink(faint, 1));
-            Label(y.ToText("0"), new(view.Left - 8, y - 1), SKColors.Gray);
+            Label(((int)y).ToText(), new(view.Left - 8, y - 1), SKColors.Gray);
         }
         for (var x = view.Left + 25; x < view.Right; x += 50)
             Label("|" + x.ToText("0"), new(x, view.Bottom - 3), SKColors.Gray);

@@ -1,0 +1,138 @@
+namespace Drovanite.Scenarios;
+
+public class LevelLoadingTests
+{
+    private const string Placed = """ "a":"true", "p":"1,2,0", "r":"0,0,0,1", "s":"1,1,1" """;
+
+    [Fact]
+    public void A_level_that_cannot_be_ridden_leads_back_to_the_map_untried() =>
+        Install.PlayOnce(player =>
+        {
+            var sound = LevelFiles.Compile("flat 20");
+            byte[][] broken =
+            [
+                [],
+                sound[..(sound.Length / 2)],
+                Zip.Pack("{\"level\":"),
+                LevelFile.Pack([], [], Json.Missing, LevelFiles.Suffix),
+                Zip.Pack(
+                    Zip.Unpack(sound).Replace(LevelFile.DigestFor(LevelFiles.Suffix), LevelFile.DigestFor("forgery"))
+                ),
+            ];
+            AssertRefused(player.LoadLevel("a___nowhere"));
+            foreach (var file in broken)
+            {
+                LevelFiles.Supply(file);
+                AssertRefused(player.LoadLevel(LevelFiles.Name));
+            }
+            Assert.False(DataManager.Levels[LevelFiles.Name].Tried);
+
+            LevelFiles.Supply(sound);
+            player.LoadLevel(LevelFiles.Name);
+            Assert.True(LevelManager.loadedLevel && GameManager.initialized);
+        });
+
+    [Fact]
+    public void A_load_ignores_a_second_one_and_ends_when_the_level_is_killed() =>
+        Install.PlayOnce(player =>
+        {
+            LevelManager.LoadLevel("", "a___002");
+            player.Frames(5).LoadLevel("a___001");
+            Assert.Equal("a___002", GameManager.levelInfo.LevelName);
+            Assert.Single(Scene.FindAllByTag(LevelTags.StartZone));
+
+            LevelManager.LoadLevel("", "a___001");
+            player.Frames(6);
+            Assert.Matches(@"^Loading [1-9]\d%$", player.Read("PopupPreGameLoading/ProgressText"));
+            LevelManager.KillLevel();
+            player.Seconds(1);
+            Assert.Null(Scene.Find("LevelContainer"));
+            Assert.False(
+                player.Sees(GameScreenType.PopupPreGameLoading) || player.Sees(GameScreenType.PopupGenericError)
+            );
+        });
+
+    [Fact]
+    public void A_hand_written_level_builds_what_is_sound_and_inherits_nothing() =>
+        Install.PlayOnce(player =>
+        {
+            player.LoadLevel("a___002");
+            LevelFiles.Supply(
+                LevelFiles.HandWritten(
+                    $$"""{"name":"Hidden", "children":{"gameobjects":[{"name":"HiddenChild", {{Placed}} }]} }""",
+                    """{"name":"Nowhere", "a":"true", "p":"1,x", "r":"0,0,0,1", "s":"1,1,1"}""",
+                    $$"""{"name":"NoTemplate", "prefabName":"", {{Placed}} }""",
+                    $$"""
+                    {"name":"Hill", "t":"Marked", "a":"TRUE", "p":"5,0,0", "r":"0,0,0.71,0.71", "s":"2,2,1",
+                     "components":[
+                       {"componentName":"Teapot"},
+                       {"componentName":"PolyMesh", "keyPoints":["0,0,0","4,0,0","0,4,0"], "isCurve":["true"],
+                        "curvePoints":["2,-1,0"], "curveDetail":"0", "uvPosition":"0,0", "generateCollider":"true"},
+                       {"componentName":"MeshRenderer", "material":"missing"},
+                       {"componentName":"SpriteRenderer", "texture":"missing", "sprite":"missing"},
+                       {"componentName":"EdgeCollider", "verts":["0,0"]},
+                       {"componentName":"PolygonCollider", "verts":["0,0","0,0"], "material":""}],
+                     "children":{"gameobjects":[{"name":"Child", {{Placed}} }]} }
+                    """
+                )
+            );
+
+            player.LoadLevel(LevelFiles.Name).StartRiding().Frames(10);
+
+            Assert.Equal(["StartZone", "Hill"], Scene.Find("GeoContainer")?.Children.Select(child => child.Name));
+            var hill = Scene.FindAllByTag("Marked").Single();
+            Assert.Equal(12, hill.Get<MeshRenderer>().Mesh?.Vertices.Length);
+            var child = Assert.Single(hill.Children);
+            Assert.True(Vector3.Distance(child.Position, new(1, 2, 0)) < 0.001f);
+            Assert.Equal(Vector3.One, child.WorldScale);
+            Assert.Equal((0, false), (GameManager.levelInfo.TimePar3, GameManager.levelInfo.SuggBoostMagnet));
+        });
+
+    [Fact]
+    public void Low_detail_leaves_out_the_belt_and_keeps_the_coins() =>
+        Install.PlayOnce(player =>
+        {
+            player.LoadLevel("a___001");
+            Assert.NotNull(Scene.Find(PolyMesh.BeltName));
+
+            DataManager.SettingsHD = false;
+            player.LoadLevel("a___001");
+            Assert.Null(Scene.Find(PolyMesh.BeltName));
+            Assert.Equal(GameManager.levelInfo.CoinsInLevel, Scene.FindAllByTag(LevelTags.Pickup).Count);
+        });
+
+    [Fact]
+    public void A_terrain_polygon_replaces_its_parts_when_it_is_rebuilt() =>
+        Install.PlayOnce(_ =>
+        {
+            var rock = Resources.Create(World.Mountain.Template(WorldPart.Boulder));
+            var polygon = rock.Get<PolyMesh>();
+            IEnumerable<string> Parts() =>
+                rock.Children.Where(child => child.Tag == "do-not-save").Select(child => child.Name);
+
+            polygon.foliageThickness = 0.3f;
+            foreach (var kind in Enum.GetValues<PolyMesh.FoliageTypes>())
+            {
+                (polygon.foliageType, polygon.isFoliage) = (kind, [true, false]);
+                polygon.BuildMesh(rebuildChildren: true);
+                Assert.Equal(["2dCollider", $"foliage-{kind}-0", "shadingBelt"], Parts());
+                Assert.Equal([true, true, true, true], polygon.isFoliage);
+            }
+
+            (polygon.generateCollider, polygon.foliageThickness, polygon.shadingBeltThickness) = (false, 0, 0);
+            polygon.BuildMesh(rebuildChildren: true);
+            Assert.Empty(Parts());
+        });
+
+    private static void AssertRefused(Player player)
+    {
+        player.Settle();
+        Assert.Equal(GameScreenType.Levels, player.Screen);
+        Assert.False(
+            LevelManager.loadedLevel || GameManager.initialized || player.Sees(GameScreenType.PopupPreGameLoading)
+        );
+        Assert.Null(Scene.Find("LevelContainer"));
+        Assert.Contains("could not be loaded", player.Read("PopupGenericError/InfoText"));
+        player.Click("PopupGenericError/OkButton");
+    }
+}
