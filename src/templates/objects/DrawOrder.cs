@@ -1,6 +1,6 @@
 namespace Drovanite.Templates.Objects;
 
-/// <summary>Where level objects are drawn, around the ground (0 to 19) and the bikes (up to 89).</summary>
+/// <summary>Where level objects are drawn, around the ground (0 to 10) and the bikes (15 to 89).</summary>
 internal static class DrawOrder
 {
     public const int Fireworks = -14;

@@ -32,7 +32,7 @@ internal static class HazardTemplates
     {
         var shards = Bursts.Debris(36, 0.75f, BurstArt("ShardLong"), BurstArt("ShardBroad"));
         shards.BirthArea = new Vector2(0.4f, PaneHeight);
-        (shards.Direction, shards.StartSpeed) = ((-50, 60), 16);
+        (shards.Direction, shards.StartSpeed) = ((-30, 45), 26);
         var solid = PolygonCollider.Box(0.5f, PaneHeight, new Vector2(0, PaneHeight / 2));
         solid.Material = Surfaces.Ground;
         return new SceneObject()

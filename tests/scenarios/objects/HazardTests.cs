@@ -31,6 +31,17 @@ public sealed class HazardTests
         });
 
     [Fact]
+    public void A_plain_wind_pushes_without_a_sound() =>
+        Install.PlayOnce(player =>
+        {
+            new TestTrack(player, [Stretch(Put("WindZonePlain", 10, 2), 30, 8)]).Go(throttle: false);
+            player.Seconds(1);
+
+            Assert.InRange(Bike.X, 2, 8);
+            Assert.False(IsHeard("wind_zone"));
+        });
+
+    [Fact]
     public void A_plank_sets_off_the_dynamite_of_its_group_but_not_after_a_restart() =>
         Install.PlayOnce(player =>
         {

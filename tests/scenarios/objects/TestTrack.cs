@@ -27,11 +27,7 @@ internal sealed class TestTrack
         Files.Write(Path.Combine(folder, LevelFile.Folder + level + LevelFile.Extension), file);
         Resources.Mount(folder);
 
-        player.Release(Key.Up);
-        UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);
-        UIManager.SwitchScreen(GameScreenType.PreGame);
-        LevelManager.LoadLevel("", level);
-        player.Frames(2).WaitUntil(() => LevelManager.loadedLevel).Settle();
+        player.Release(Key.Up).LoadLevel(level).Settle();
     }
 
     public static Vector2 Bike => GameManager.player!.Position.XY();
@@ -82,9 +78,7 @@ internal sealed class TestTrack
     /// <summary>Starts the ride, with the throttle held unless told otherwise.</summary>
     public TestTrack Go(bool throttle = true)
     {
-        UIManager.SwitchScreen(GameScreenType.Game);
-        player.Frames(5);
-        GameManager.ExecuteCommand(GameCommand.PauseOff);
+        player.StartRiding();
         if (throttle)
             player.Hold(Key.Up);
         return this;

@@ -12,6 +12,13 @@ public sealed class SoundTests
         .ToDictionary(clip => clip.Name, clip => Synthesiser.Render(Book, clip));
 
     [Fact]
+    public void The_recipes_make_exactly_the_clips_that_the_sound_table_names() =>
+        Assert.Equal(
+            SoundTable.Effects.Values.Concat(SoundTable.Ambiences.Values).SelectMany(paths => paths).Distinct().Order(),
+            Clips.Keys.Where(name => !name.StartsWith("Engine/", StringComparison.Ordinal)).Order()
+        );
+
+    [Fact]
     public void Every_clip_is_as_loud_as_its_recipe_says_and_leaves_headroom() =>
         Assert.All(
             Clips,
@@ -56,11 +63,10 @@ public sealed class SoundTests
     [Fact]
     public void A_crash_into_a_bomb_does_not_clip_over_the_engine_and_a_storm()
     {
-        string[] together = ["Engine/fast_loop", "Ambience/thunder", "World/bomb_explosion", "Items/pick_up_coin"];
+        string[] together = ["Engine/fast_loop", "Ambience/thunder", "World/bomb_explosion", "Bike/crash"];
         var mix = new Signal(new float[Signal.Count(2)], Loops: false, Note: 0, new Random(0));
         foreach (var name in together)
             mix.Add(Clips[name], 0);
-        mix.Add(Clips["Bike/crash"], Signal.Count(0.25f));
 
         Assert.InRange(Loudness.Peak(mix.Samples), 0, 1);
     }

@@ -4,9 +4,9 @@ namespace Drovanite.Baker.Sounds;
 public static class Loudness
 {
     /// <summary>No clip peaks above this, which leaves room for the others that play with it.</summary>
-    public const float Ceiling = 0.6f;
+    public const float Ceiling = 0.52f;
 
-    private const float Knee = 0.4f;
+    private const float Knee = 0.36f;
     private const float BassCut = 80;
     private const int Window = Signal.Rate / 10;
 
