@@ -70,8 +70,8 @@ public class CompiledLevelTests
             while (GameManager.playerState is { finished: false, dead: false } && GameManager.player is { } bike)
             {
                 // Ten corrections a second: lean back whenever the nose is about to be too low.
-                var nose = Maths.DeltaAngle(0, bike.Angle) + 0.2f * bike.Get<Body>().AngularVelocity;
-                (nose < 48 ? player.Hold(Key.Left) : player.Release(Key.Left)).Frames(6);
+                var nose = Maths.DeltaAngle(0, bike.Angle) + 0.1f * bike.Get<Body>().AngularVelocity;
+                (nose < 45 ? player.Hold(Key.Left) : player.Release(Key.Left)).Frames(6);
                 Assert.False(bike.Position.X > 0 && GameManager.playerControl?.wheelCollisionA?.colliding == true);
             }
             Assert.True(GameManager.playerState?.finished);

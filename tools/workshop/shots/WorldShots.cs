@@ -36,7 +36,7 @@ internal static class WorldShots
         ("tunnel", 108),
         ("bridge", 158),
         ("pit", 268),
-        ("high", 440),
+        ("high", 405),
     ];
 
     public static IEnumerable<KeyValuePair<string, Action>> All =>

@@ -55,10 +55,23 @@ public static class PitPieces
 
     private static void Shaft(Piece piece, float length, float rise, Pit pit)
     {
+        // A chasm narrows to a crack below the depth at which it kills.
+        var walls = pit.Kind == PitKind.Death ? pit.Depth / 2 : pit.Depth;
+        var crack = new Vector2(length * 0.55f, walls - pit.Depth);
         piece.Pit = pit;
-        GroundPieces.Cliff(piece, MathF.Min(rise, 0) - pit.Depth);
-        piece.Track.Draw(piece, Shapes.Line(length, 0), bare: true);
-        GroundPieces.Cliff(piece, MathF.Max(rise, 0) + pit.Depth);
+        GroundPieces.Cliff(piece, MathF.Min(rise, 0) - walls);
+        piece.Track.Draw(
+            piece,
+            [
+                Vector2.Zero,
+                crack * new Vector2(0.5f, 0.65f),
+                crack,
+                new(length * 0.8f, crack.Y * 0.55f),
+                new(length, 0),
+            ],
+            bare: true
+        );
+        GroundPieces.Cliff(piece, MathF.Max(rise, 0) + walls);
     }
 
     private static void Pool(Course course, Piece piece, Statement s)
