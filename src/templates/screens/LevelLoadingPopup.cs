@@ -9,7 +9,6 @@ public static class LevelLoadingPopup
         Screen(
                 nameof(GameScreenType.PopupPreGameLoading),
                 Backdrop(),
-                Dim(),
                 Glow(420).At(0, 70),
                 Picture("Bike", Icon.Bike, 200).At(0, 70).Bobs(),
                 ProgressBar("ProgressBar", 560, 36, Tone.Orange).At(0, -90),

@@ -17,6 +17,14 @@ public static class WorldTemplates
             "2dCollider-ground",
             () => new SceneObject().With(new EdgeCollider([]) { Material = Surfaces.Ground })
         );
+        RegisterPart(
+            "2dCollider-polygon",
+            () =>
+                new SceneObject().With(
+                    PolygonCollider.Box(1, 1, Vector2.Zero),
+                    new MakePrefabPolygonCollider2DSaveable()
+                )
+        );
         RegisterPart(PolyMesh.BeltName, () => Shaded(0.35f));
         foreach (var kind in Enum.GetValues<PolyMesh.FoliageTypes>())
             RegisterPart(kind.ToString(), () => Shaded(0.2f).With(Lip(kind, Color.White)));

@@ -63,6 +63,12 @@ public class LevelLoadingTests
                     """{"name":"Nowhere", "a":"true", "p":"1,x", "r":"0,0,0,1", "s":"1,1,1"}""",
                     $$"""{"name":"NoTemplate", "prefabName":"", {{Placed}} }""",
                     $$"""
+                    {"name":"Block", "prefabName":"Prefabs/PolyMeshComponents/2dCollider-polygon", {{Placed}},
+                     "prefabScripts":[
+                       {"componentName":"MakePrefabPolygonCollider2DSaveable", "verts":["0,0","9,0","9,9","0,9"]},
+                       {"componentName":"MakePrefabPolygonCollider2DSaveable", "verts":["5,5","6,5","5,6"]}] }
+                    """,
+                    $$"""
                     {"name":"Hill", "t":"Marked", "a":"TRUE", "p":"5,0,0", "r":"0,0,0.71,0.71", "s":"2,2,1",
                      "components":[
                        {"componentName":"Teapot"},
@@ -79,7 +85,11 @@ public class LevelLoadingTests
 
             player.LoadLevel(LevelFiles.Name).StartRiding().Frames(10);
 
-            Assert.Equal(["StartZone", "Hill"], Scene.Find("GeoContainer")?.Children.Select(child => child.Name));
+            Assert.Equal(
+                ["StartZone", "Block", "Hill"],
+                Scene.Find("GeoContainer")?.Children.Select(child => child.Name)
+            );
+            Assert.Equal(3, Scene.Find("Block")?.GetAll<PolygonCollider>().Single().Points.Count());
             var hill = Scene.FindAllByTag("Marked").Single();
             Assert.Equal(12, hill.Get<MeshRenderer>().Mesh?.Vertices.Length);
             var child = Assert.Single(hill.Children);

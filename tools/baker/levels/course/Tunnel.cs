@@ -57,6 +57,7 @@ public sealed class Tunnel
         var places = Enumerable
             .Range(0, count + 1)
             .Select(i => float.Lerp(Left, Right, Shapes.Swell(0.5f * i / count)));
+        float Flank(float inset) => 1 - MathF.Exp(-inset / (1.3f * cover));
         var top = new List<GroundPoint>();
         var underside = new List<GroundPoint>();
         foreach (var x in places)
@@ -64,7 +65,7 @@ public sealed class Tunnel
             var inset = MathF.Min(x - Left, Right - x);
             var nose = MathF.Sqrt(1 - MathF.Pow(1 - Math.Clamp(inset / Nose, 0, 1), 2));
             var middle = ceiling.At(x) + 1.2f;
-            var swell = (1 - MathF.Exp(-inset / (1.6f * cover))) * (1 + 0.12f * MathF.Sin(x * 0.17f));
+            var swell = Flank(x - Left) * Flank(Right - x) * (1 + 0.12f * MathF.Sin(x * 0.17f));
             var crest = middle + nose + swell * (ridge.At(x) - ceiling.At(x) + cover - 2);
             var ripple = 0.25f * Shapes.Swell(x / 4.3f) * Shapes.Swell(x / 11);
             top.Add(new GroundPoint(new(x, crest), roof));
