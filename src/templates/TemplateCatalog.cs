@@ -15,6 +15,7 @@ public static class TemplateCatalog
         Objects.ObjectTemplates.Register();
         HomeScreens.Register();
         MultiplayerScreens.Register();
+        ServicePopups.Register();
         LevelLoadingPopup.Register();
         Worlds.WorldTemplates.Register();
         // Each folder registers its own.

@@ -23,6 +23,9 @@ public sealed record LaunchOptions
     /// <summary>The game and statistics server, such as a <see cref="HostedServer"/>. Without one, requests fail.</summary>
     public string? ServerAddress { get; init; }
 
+    /// <summary>Off by default, so that no interstitial interrupts a scenario that is about something else.</summary>
+    public bool HasAds { get; init; }
+
     /// <summary>False lets frames run on while a request is unanswered, as they do in the window.</summary>
     public bool WaitsForReplies { get; init; } = true;
 

@@ -52,6 +52,9 @@ public sealed partial class Player
             Server.Statistics.Locate(Task.FromResult(address));
         }
 
+        if (!options.HasAds)
+            Settings.Override("NoAds", "true");
+
         LocalServices.Install();
         Boot.Start();
         return options.WaitsForMap ? player.WaitFor(GameScreenType.Levels).Settle() : player;

@@ -33,6 +33,9 @@ public static class Invariant
     public static float ToFloat(ReadOnlySpan<char> text, float fallback = 0) =>
         TryFloat(text, out var value) ? value : fallback;
 
+    public static double ToDouble(ReadOnlySpan<char> text, double fallback = 0) =>
+        double.TryParse(text, NumberStyles.Float, Culture, out var value) && double.IsFinite(value) ? value : fallback;
+
     /// <summary>Reads a date such as 03/14/2026 19:05:00; any other text gives null.</summary>
     public static DateTime? ToDate(ReadOnlySpan<char> text) =>
         DateTime.TryParseExact(text, DateForm, Culture, DateTimeStyles.None, out var date) ? date : null;

@@ -52,12 +52,9 @@ internal sealed class LocalSocialNetwork : ISocialNetwork
     }
 
     public void Share(FeedPost post, Action<SocialResult> done) =>
-        Platform.Dialogs.Ask(
-            new DialogRequest("UI:Social:Share:Title", "UI:Social:Share:Text", "UI:Social:Share:Confirm")
-            {
-                Quote = string.Join('\n', post.LinkName, post.Caption, post.Description, post.Link).TrimEnd(),
-            },
-            answer => done(new() { Raw = answer.Confirmed ? """{"posted":true}""" : """{"cancelled":true}""" })
+        PostPreview.Ask(
+            string.Join('\n', post.LinkName, post.Caption, post.Description, post.Link),
+            posted => done(new() { Raw = posted ? """{"posted":true}""" : """{"cancelled":true}""" })
         );
 
     private static string IdOf(string contact) => "cpu-" + contact.ToLowerInvariant();

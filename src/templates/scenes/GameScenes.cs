@@ -50,6 +50,8 @@ public static class GameScenes
                 .Containing(loading)
                 .Containing(App.IsDebug ? [DebugOverlay()] : []),
             NoticeCanvas.Build(),
+            ToastCanvas.Build(),
+            new SceneObject(nameof(PushRegistrationManager)).With(new PushRegistrationManager()),
         ];
     }
 

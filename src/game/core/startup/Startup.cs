@@ -109,13 +109,9 @@ public sealed partial class Startup : Component
         NotificationManager.Init();
     }
 
-    private static void StartAttribution()
-    {
-        // TODO: start the attribution client.
-    }
+    private static void StartAttribution() =>
+        Platform.Attribution.Start(Settings.Get("AttributionKey"), Settings.Get("ApplicationId"), MB.Owner.Name);
 
-    private static void AfterAllDone()
-    {
-        // TODO: sign in to the games services.
-    }
+    private static void AfterAllDone() =>
+        Platform.Games.SignIn(success => Utils.Log($"games services sign-in: {success}"));
 }

@@ -36,6 +36,8 @@ public static class Lang
         EngineLog.Write($"Lang: PreferedLanguage={PreferedLanguage} loaded language={language}");
     }
 
+    public static bool Has(string key) => translations.ContainsKey(key);
+
     /// <summary>The text for a key, or the key itself when there is none.</summary>
     public static string Get(string term)
     {

@@ -1,23 +1,60 @@
 namespace Drovanite.Game.Services;
 
-// TODO: only what the core calls.
+/// <summary>Shows an interstitial now and then between rides, and rewarded videos on request.</summary>
 public static partial class AdManager
 {
-    public static void Init() { }
+    private const int Tick = 2;
 
-    public static void ResetTimer() { }
+    /// <summary>The seconds before each interstitial. The last holds for all that follow.</summary>
+    private static readonly int[] Thresholds = [30, 10, 40, 10, 40, 10];
 
-    public static void ShowAdTestScreen() { }
+    private static readonly Interstitial Interstitial = new();
+    private static int stage;
+    private static float countDown;
 
+    /// <summary>A level was torn down since the last interstitial.</summary>
     public static bool JustFinishedRace { get; set; }
 
-    public enum IncentiveType
+    private static bool IsInterstitialDue =>
+        LevelsAllowAds
+        && JustFinishedRace
+        && countDown >= Thresholds[Math.Min(stage, Thresholds.Length - 1)]
+        && UIManager.currentScreenType is GameScreenType.Levels or GameScreenType.MultiplayerLeagueDifficulty
+        && !SpinManager.spinInProgress;
+
+    /// <summary>A newcomer is left in peace, and so is the player between the sixth level and the seventh.</summary>
+    private static bool LevelsAllowAds => Tried("a___001") && (!Tried("a___006") || Tried("a___007"));
+
+    public static void Init()
     {
-        None = 0,
-        Coin = 1,
-        Spin = 2,
-        Replay = 3,
+        Startup.MB.StartRoutine(CountDownAndShowInterstitialAds());
+        Platform.Ads.Initialize(Settings.Get("AdAppId"));
+        Rewarded.Initialize(Settings.Get(App.IsDebug ? "AdUnit.RewardedTest" : "AdUnit.Rewarded"));
+        Interstitial.Initialize(Settings.Get("AdUnit.Interstitial"));
     }
 
-    public static void ShowRewarded(IncentiveType type, int amount, Action<bool>? callback) { }
+    public static void ResetTimer() => (stage, countDown) = (0, 0);
+
+    public static void ShowPreloadedIntersitial() => Interstitial.Show(null);
+
+    /// <summary>A hook for an ad client that has a test screen. Ours has none.</summary>
+    public static void ShowAdTestScreen() { }
+
+    private static IEnumerable<Wait> CountDownAndShowInterstitialAds()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Tick);
+            countDown += Tick;
+            if (!IsInterstitialDue)
+                continue;
+
+            JustFinishedRace = false;
+            stage++;
+            countDown = 0;
+            ShowPreloadedIntersitial();
+        }
+    }
+
+    private static bool Tried(string level) => DataManager.Levels.GetValueOrDefault(level) is { Tried: true };
 }

@@ -45,7 +45,12 @@ public sealed class PlatformDialogs : IPlatformDialogs
         );
     }
 
-    private static string? KeyOf(string text) => text.StartsWith("UI:", StringComparison.Ordinal) ? text : null;
+    public void ShowAd(TimeSpan? videoLength, Action<bool> closed) =>
+        Scene.Add(videoLength is { } length ? AdCard.Video(length, closed) : AdCard.Still(closed));
+
+    public void Show(Toast toast) => Scene.Find(ToastCanvas.Name)?.Get<ToastBehaviour>().Post(toast);
+
+    internal static string? KeyOf(string text) => text.StartsWith("UI:", StringComparison.Ordinal) ? text : null;
 
     private static SceneObject Field(DialogField field) =>
         TextBox("Field", 440, field.Placeholder).Configure<TextField>(box => box.MaxLength = field.MaxLength);

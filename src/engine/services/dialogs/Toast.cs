@@ -1,0 +1,14 @@
+namespace Drovanite.Engine.Services;
+
+public enum ToastKind
+{
+    Reminder,
+    Achievement,
+}
+
+/// <summary>A message that shows for a moment and needs no answer.</summary>
+public sealed record Toast(ToastKind Kind, string Title, string Text)
+{
+    /// <summary>Fills the "|param|" of a text that is a language key.</summary>
+    public string Parameter { get; init; } = "";
+}

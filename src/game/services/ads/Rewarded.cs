@@ -1,0 +1,19 @@
+using System.Threading;
+
+namespace Drovanite.Game.Services;
+
+/// <summary>The video that pays a reward. It counts only when it played to its end.</summary>
+public sealed class Rewarded : AdWrapper
+{
+    // Set on the ad client's thread.
+    private bool _completedRes;
+
+    protected override IAd CreateAd(string adUnitId)
+    {
+        var video = Platform.Ads.RewardedVideo(adUnitId);
+        video.Completed += () => Volatile.Write(ref _completedRes, true);
+        return video;
+    }
+
+    protected override bool TakeResult() => Interlocked.Exchange(ref _completedRes, false);
+}

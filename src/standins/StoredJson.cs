@@ -1,0 +1,22 @@
+namespace Drovanite.StandIns;
+
+/// <summary>A stand-in's own file in the data folder.</summary>
+internal sealed class StoredJson(string name)
+{
+    private string FilePath => Path.Combine(App.DataFolder, name);
+
+    /// <summary>A file that is absent or damaged reads as missing: the game reports everything in it again.</summary>
+    public Json Read()
+    {
+        try
+        {
+            return Json.ParseOrMissing(File.ReadAllText(FilePath));
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            return Json.Missing;
+        }
+    }
+
+    public bool TryWrite(Json content) => Files.TryWrite(FilePath, content.ToString());
+}

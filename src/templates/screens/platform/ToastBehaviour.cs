@@ -1,0 +1,44 @@
+namespace Drovanite.Templates.Screens;
+
+/// <summary>Slides the waiting toasts in and out, one after another, on real time.</summary>
+internal sealed class ToastBehaviour : Component
+{
+    private const float SlideTime = 0.3f;
+    private const float StayTime = 2.4f;
+    private const float Travel = 60;
+
+    private readonly Queue<Toast> waiting = [];
+
+    public void Post(Toast toast) => waiting.Enqueue(toast);
+
+    protected override void OnEnabled() => StartRoutine(ShowInTurn(Owner.Child("Toast")));
+
+    private IEnumerable<Wait> ShowInTurn(SceneObject plate)
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => waiting.Count > 0 && !UIManager.IsShown(GameScreenType.PopupStartLoading));
+            Fill(plate, waiting.Dequeue());
+            plate.Active = true;
+
+            const float length = StayTime + 2 * SlideTime;
+            for (var time = 0f; time < length; time += Clock.RealDelta)
+            {
+                var shown = Ease.OutBack.At(Maths.Clamp01(Math.Min(time, length - time) / SlideTime));
+                plate.Box.Position = new Vector2(0, float.Lerp(Travel, -Travel, shown));
+                yield return Wait.Frame;
+            }
+            plate.Active = false;
+        }
+    }
+
+    private static void Fill(SceneObject plate, Toast toast)
+    {
+        plate.Get<Image>("Icon").Sprite = Art.Of(toast.Kind == ToastKind.Achievement ? Icon.Medal : Icon.Bell);
+        plate.Get<Label>("Title").Text = Translated(toast.Title);
+        plate.Get<Label>("Text").Text = Translated(toast.Text);
+
+        string Translated(string text) =>
+            PlatformDialogs.KeyOf(text) is { } key ? Lang.Get(key, toast.Parameter) : text;
+    }
+}
