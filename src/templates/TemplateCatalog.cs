@@ -14,6 +14,8 @@ public static class TemplateCatalog
         BoostEffects.Register();
         Objects.ObjectTemplates.Register();
         HomeScreens.Register();
+        RideScreens.Register();
+        MapScreen.Register();
         MultiplayerScreens.Register();
         ServicePopups.Register();
         LevelLoadingPopup.Register();

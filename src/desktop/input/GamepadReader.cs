@@ -9,6 +9,7 @@ internal static class GamepadReader
     [
         (Buttons.A, Buttons.A, Key.Enter),
         (Buttons.B, Buttons.Start, Key.Escape),
+        (Buttons.X, Buttons.X, Key.M),
         (Buttons.Y, Buttons.Back, Key.R),
         (Buttons.DPadUp, Buttons.RightTrigger, Key.Up),
         (Buttons.DPadDown, Buttons.LeftTrigger, Key.Down),

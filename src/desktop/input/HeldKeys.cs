@@ -32,6 +32,7 @@ internal sealed class HeldKeys
             Scancode.Escape => Key.Escape,
             Scancode.Space => Key.Space,
             Scancode.Backspace => Key.Backspace,
+            Scancode.M => Key.M,
             Scancode.R => Key.R,
             Scancode.Z => Key.Z,
             _ => null,

@@ -58,6 +58,7 @@ internal enum Scancode
 {
     A = 4,
     D = 7,
+    M = 16,
     R = 21,
     S = 22,
     W = 26,

@@ -11,6 +11,7 @@ public enum Key
     Escape,
     Space,
     Backspace,
+    M,
     R,
     Z,
 }

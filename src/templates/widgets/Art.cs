@@ -7,6 +7,10 @@ public static class Art
 
     public static Sprite Kit(string name) => SpriteSheet.Get("UI/Kit", name);
 
+    public static Sprite Ride(string name) => SpriteSheet.Get("UI/Ride", name);
+
+    public static Sprite Map(string name) => SpriteSheet.Get("UI/Map", name);
+
     public static Sprite Scenery(string name) => SpriteSheet.Get("UI/Scenery", name);
 
     /// <summary>The icon of a boost, an upgrade or a rider style.</summary>

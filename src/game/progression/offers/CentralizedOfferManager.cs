@@ -16,6 +16,9 @@ public static class CentralizedOfferManager
         UIManager.currentScreenType is GameScreenType.Menu or GameScreenType.PopupPreGameLoading
         || GameManager.initialized;
 
+    /// <summary>What coin rewards are multiplied by.</summary>
+    public static int CoinFactor => IsDoubleCoinWeekendOn() ? 2 : 1;
+
     public static void Init() => Startup.MB.StartRoutine(PeriodiclyCheckOffer());
 
     public static bool IsDoubleCoinWeekendOn() =>

@@ -20,7 +20,7 @@ public static partial class GameManager
         record.BestCoins = Math.Max(record.BestCoins, coins);
 
         var earned = AwardCheckpoints(record) + coins + PickupManager.CoinCrateAmount();
-        DataManager.CoinsInLastLevel = earned * (CentralizedOfferManager.IsDoubleCoinWeekendOn() ? 2 : 1);
+        DataManager.CoinsInLastLevel = earned * CentralizedOfferManager.CoinFactor;
         DataManager.Coins += DataManager.CoinsInLastLevel;
         AchievementManager.ReportTiers("money", coins);
         PickupManager.CashCratesIn();

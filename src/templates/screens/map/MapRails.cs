@@ -1,0 +1,49 @@
+namespace Drovanite.Templates.Screens;
+
+/// <summary>The buttons around the level map. A feature that is reached from the map adds its entry to a list here.</summary>
+public static class MapRails
+{
+    private const float ButtonSize = 88;
+    private const float Gap = 20;
+    private const float Top = 108;
+    private const float Width = 128;
+
+    /// <summary>A round button with its caption across its lower edge.</summary>
+    public static SceneObject RailButton(string name, string key, Icon icon, Tone tone = Tone.Blue) =>
+        RoundButton(name, icon, tone, ButtonSize).Holding(Caption(key, 21).Sized(Width - 8, 28).At(Anchor.Bottom, y: 2));
+
+    internal static SceneObject[] Build() =>
+        [
+            ScrollArea("ButtonScrollView", Rail("Content", Offers()).Docked(Anchor.Top, 0, 0))
+                .Sized(Width, 512)
+                .Docked(Anchor.TopLeft, 0, Top - 8),
+            Rail("ButtonPanel", Shortcuts())
+                .Holding(HintPointer().At(Anchor.Top, -24, -184).Turned(-100).With(new LayoutItem { Ignored = true }))
+                .Docked(Anchor.TopRight, Theme.Margin, Top - 8)
+                .With(new LevelsButtonPanelBehaviour()),
+            .. Overlays(),
+            HintPointer().At(Anchor.TopLeft, 96, -Top - 56).Turned(40).Hidden(),
+        ];
+
+    /// <summary>The left rail, top down.</summary>
+    private static SceneObject[] Offers() =>
+        [
+            Group("RestoreBackupButton", RailButton("Visual", "UI:PopupRestoreSave:Restore", Icon.Cloud).Toggles(GameScreenType.PopupRestoreBackup))
+                .Sized(ButtonSize, ButtonSize)
+                .With(new RestoreBackupButtonBehaviour()),
+        ];
+
+    /// <summary>The right rail, top down.</summary>
+    private static SceneObject[] Shortcuts() =>
+        [
+            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage).Holding(Badge("NotificationImage")).Opens(GameScreenType.Garage),
+            RailButton("AchievementButton", "UI:Menu:Achievements", Icon.Trophy).Holding(Badge("NotificationImage")).Opens(GameScreenType.Achievements),
+            RailButton("SettingsButton", "UI:Settings:Title", Icon.Settings).Opens(GameScreenType.Settings),
+        ];
+
+    /// <summary>Whatever places itself.</summary>
+    private static SceneObject[] Overlays() => [];
+
+    private static SceneObject Rail(string name, SceneObject[] buttons) =>
+        Column(Gap, buttons).Named(name).Configure<StackLayout>(rail => rail.Padding = 12);
+}

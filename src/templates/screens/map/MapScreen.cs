@@ -1,0 +1,69 @@
+namespace Drovanite.Templates.Screens;
+
+/// <summary>The level map: a road up through eight worlds, under a bar and two rails of buttons.</summary>
+public static class MapScreen
+{
+    public static void Register()
+    {
+        RegisterScreen(GameScreenType.Levels, Build);
+        LevelPopups.Register();
+    }
+
+    private static SceneObject Build() =>
+        Screen(
+                "Levels",
+                [
+                    ScrollArea("ScrollView", Content()).With(new LevelsImageLoadingBehaviour()),
+                    InfoPanel(),
+                    RideWidgets.Wallet(),
+                    BackButton().Opens(GameScreenType.Menu),
+                    .. MapRails.Build(),
+                ]
+            )
+            .With(new LevelsBehaviour());
+
+    private static SceneObject Content() =>
+        Group(
+                "Content",
+                [
+                    .. MapLayout.Worlds.Select((_, band) => Background(band)),
+                    .. MapLayout.Worlds.Select(Sign),
+                    .. MapLayout.Worlds.SelectMany((world, band) => world.Stops.Select(stop => LevelButtons.For(stop).OnMap(band, stop.X, stop.Y))),
+                    LevelButtons.PlayerPointer().At(Anchor.Bottom),
+                ]
+            )
+            .Sized(MapLayout.Width, MapLayout.Worlds.Length * MapLayout.BandHeight)
+            .Docked(Anchor.Bottom, 0, 0);
+
+    // A little taller than its band, so that no seam opens between two of them.
+    private static SceneObject Background(int band) =>
+        Group($"Background0{band + 1}")
+            .Sized(MapLayout.Width, MapLayout.BandHeight + 2)
+            .With(new Image())
+            .OnMap(band, 0, MapLayout.BandHeight / 2);
+
+    private static SceneObject Sign(MapWorld world, int band) =>
+        Picture($"World{band + 1}", Art.Map("Sign"), 264, 124)
+            .Holding(Caption(world.NameKey, 30).Sized(208, 44).At(0, 19), Picture("Image", Icon.Lock, 56).At(Anchor.TopRight, -14, -12))
+            .OnMap(band, world.Sign.X, world.Sign.Y)
+            .Clickable()
+            .With(new WorldLockPanelBehaviour { levelName = world.Stops[0].Level })
+            .Toggles(GameScreenType.PopupUnlockLevels);
+
+    private static SceneObject InfoPanel() =>
+        Plate(
+                "InfoPanel",
+                "Pill",
+                480,
+                56,
+                Picture("StarIcon", Icon.Star, 76).At(Anchor.Left, 22, 1),
+                Number("ProgressText", 32).Sized(136, 44).At(Anchor.Left, 128),
+                Picture("TitleIcon", Icon.Medal, 68).At(Anchor.Left, 238),
+                Number("TitleText", 28).Tinted(Theme.Gold).Sized(188, 44).At(Anchor.Right, -114)
+            )
+            .Docked(Anchor.TopLeft, 140, 26)
+            .With(new LevelsInfoPanelBehaviour());
+
+    private static SceneObject OnMap(this SceneObject widget, int band, float x, float y) =>
+        widget.At(Anchor.Bottom, x, band * MapLayout.BandHeight + y);
+}
