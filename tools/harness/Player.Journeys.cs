@@ -6,7 +6,8 @@ public sealed partial class Player
         Sees(GameScreenType.PopupPrivacyPolicy) ? Click("PopupPrivacyPolicy/AcceptButton") : this;
 
     /// <summary>Whether the map lets the player into the level.</summary>
-    public bool CanOpen(string level) => Find("Levels/" + level).Get<UIButtonLevelCommand>().mode != LevelButtonMode.locked;
+    public bool CanOpen(string level) =>
+        Find("Levels/" + level).Get<UIButtonLevelCommand>().mode != LevelButtonMode.locked;
 
     /// <summary>Clicks the level on the map, and waits on its start line.</summary>
     public Player OpenLevel(string level)

@@ -12,9 +12,6 @@ public sealed partial class Player
         return Sees("BlackoutPanel") ? Click("BlackoutPanel/OkButton") : this;
     }
 
-    public Player AcceptPrivacy() =>
-        Sees(GameScreenType.PopupPrivacyPolicy) ? Click("PopupPrivacyPolicy/AcceptButton") : this;
-
     /// <summary>Opens the friends' page of the multiplayer menu, and makes a profile there if it is asked to.</summary>
     public Player OpenFriends(string profileName)
     {

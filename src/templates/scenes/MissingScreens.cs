@@ -11,23 +11,7 @@ public static class MissingScreens
             if (Resources.Find<Template>(path) is not null)
                 continue;
 
-            Resources.RegisterTemplate(
-                path,
-                type == GameScreenType.Levels ? BareMap : () => new SceneObject().With(new Box())
-            );
-        }
-    }
-
-    private static SceneObject BareMap() =>
-        Screen("Levels", Backdrop(), BackButton().Opens(GameScreenType.Menu)).With(new AsksForPrivacy());
-
-    private sealed class AsksForPrivacy : Component
-    {
-        protected override void OnStarted()
-        {
-            // Only in a window: the scenarios do not expect the popup until the real map shows it.
-            if (!DataManager.AcceptedPrivacy && Device.GraphicsName.Length > 0)
-                UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, true);
+            Resources.RegisterTemplate(path, () => new SceneObject().With(new Box()));
         }
     }
 }

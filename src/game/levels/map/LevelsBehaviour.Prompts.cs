@@ -31,8 +31,8 @@ public sealed partial class LevelsBehaviour
         var level = GameManager.lastLoadedLevelName;
         if (level == CoinGiftLevel && !DataManager.CoinsGifted)
         {
-            DataManager.CoinsGifted = true;
             UIManager.ToggleScreen(GameScreenType.PopupGiftCoin, true);
+            DataManager.CoinsGifted = true;
         }
 
         if (DataManager.LevelGifts.GetValueOrDefault(DataManager.GetLevelGiftID(level)) is { Gifted: false } gift)
@@ -44,8 +44,9 @@ public sealed partial class LevelsBehaviour
     }
 
     private void BindWheelPointer() =>
-        Owner.Find("ButtonScrollView/Content/WheelButtonContainer/WheelButton")?.Get<Button>().Clicked += () =>
-            Owner.Child("Pointer").Active = false;
+        Owner
+            .Find("ButtonScrollView/Content/WheelButtonContainer/WheelButton")
+            ?.Get<Button>().Clicked += () => Owner.Child("Pointer").Active = false;
 
     private void ShowWheelPointer() =>
         Owner.Child("Pointer").Active =

@@ -25,7 +25,10 @@ public sealed class LevelsImageLoadingBehaviour : Component
         var lowerEdge = (view.Content.Height - Owner.Box.Height) * view.VerticalPosition;
 
         // A window that is taller than it is wide can show more than two bands.
-        var (lowest, highest) = ((int)(lowerEdge / bandHeight) - 1, (int)((lowerEdge + Math.Max(Owner.Box.Height, bandHeight)) / bandHeight));
+        var (lowest, highest) = (
+            (int)(lowerEdge / bandHeight) - 1,
+            (int)((lowerEdge + Math.Max(Owner.Box.Height, bandHeight)) / bandHeight)
+        );
         for (var band = 0; band < Bands; band++)
         {
             if (band < lowest || band > highest)

@@ -14,7 +14,8 @@ public sealed class LevelsInfoPanelBehaviour : Component
             return;
 
         if (shownStars != DataManager.Stars)
-            Owner.Get<Label>("ProgressText").Text = $"{(shownStars = DataManager.Stars).ToText()}/{DataManager.StarsTotal.ToText()}";
+            Owner.Get<Label>("ProgressText").Text =
+                $"{(shownStars = DataManager.Stars).ToText()}/{DataManager.StarsTotal.ToText()}";
 
         var title = DataManager.PlayerXPLevels[DataManager.PlayerXPLevel].Title;
         if (shownTitle != title)

@@ -21,7 +21,10 @@ public sealed class PlayerPointerBehaviour : Component
         var box = Owner.Box;
         Tweens.Stop(Owner);
         if (animate)
-            Tweens.Value(Owner, box.Position, position, SlideTime, place => box.Position = place).Eased(Ease.OutQuad).Unscaled();
+            Tweens
+                .Value(Owner, box.Position, position, SlideTime, place => box.Position = place)
+                .Eased(Ease.OutQuad)
+                .Unscaled();
         else
             box.Position = position;
     }

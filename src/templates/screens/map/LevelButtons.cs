@@ -75,5 +75,7 @@ internal static class LevelButtons
     private static IEnumerable<SceneObject> Stars(string name, Icon icon) =>
         Enumerable
             .Range(-1, LevelRecord.MaxStars)
-            .Select(side => Picture($"{name}{side + 2}", icon, 44).At(35 * side, -44 + 9 * Math.Abs(side)).Turned(16 * side));
+            .Select(side =>
+                Picture($"{name}{side + 2}", icon, 44).At(35 * side, -44 + 9 * Math.Abs(side)).Turned(16 * side)
+            );
 }

@@ -10,25 +10,28 @@ public static class MapRails
 
     /// <summary>A round button with its caption across its lower edge.</summary>
     public static SceneObject RailButton(string name, string key, Icon icon, Tone tone = Tone.Blue) =>
-        RoundButton(name, icon, tone, ButtonSize).Holding(Caption(key, 21).Sized(Width - 8, 28).At(Anchor.Bottom, y: 2));
+        RoundButton(name, icon, tone, ButtonSize)
+            .Holding(Caption(key, 21).Sized(Width - 8, 28).At(Anchor.Bottom, y: 2));
 
     internal static SceneObject[] Build() =>
         [
-            ScrollArea("ButtonScrollView", Rail("Content", Offers()).Docked(Anchor.Top, 0, 0))
-                .Sized(Width, 512)
-                .Docked(Anchor.TopLeft, 0, Top - 8),
+            Rail("OfferPanel", Offers()).Docked(Anchor.TopLeft, Theme.Margin, Top - 8),
             Rail("ButtonPanel", Shortcuts())
                 .Holding(HintPointer().At(Anchor.Top, -24, -184).Turned(-100).With(new LayoutItem { Ignored = true }))
                 .Docked(Anchor.TopRight, Theme.Margin, Top - 8)
                 .With(new LevelsButtonPanelBehaviour()),
             .. Overlays(),
-            HintPointer().At(Anchor.TopLeft, 96, -Top - 56).Turned(40).Hidden(),
+            HintPointer().At(Anchor.BottomLeft, 88, 112).Turned(130).Hidden(),
         ];
 
     /// <summary>The left rail, top down.</summary>
     private static SceneObject[] Offers() =>
         [
-            Group("RestoreBackupButton", RailButton("Visual", "UI:PopupRestoreSave:Restore", Icon.Cloud).Toggles(GameScreenType.PopupRestoreBackup))
+            Group(
+                    "RestoreBackupButton",
+                    RailButton("Visual", "UI:PopupRestoreSave:Restore", Icon.Cloud)
+                        .Toggles(GameScreenType.PopupRestoreBackup)
+                )
                 .Sized(ButtonSize, ButtonSize)
                 .With(new RestoreBackupButtonBehaviour()),
         ];
@@ -36,13 +39,22 @@ public static class MapRails
     /// <summary>The right rail, top down.</summary>
     private static SceneObject[] Shortcuts() =>
         [
-            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage).Holding(Badge("NotificationImage")).Opens(GameScreenType.Garage),
-            RailButton("AchievementButton", "UI:Menu:Achievements", Icon.Trophy).Holding(Badge("NotificationImage")).Opens(GameScreenType.Achievements),
+            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
+                .Holding(Badge("NotificationImage"))
+                .Opens(GameScreenType.Garage),
+            RailButton("AchievementButton", "UI:Menu:Achievements", Icon.Trophy)
+                .Holding(Badge("NotificationImage"))
+                .Opens(GameScreenType.Achievements),
             RailButton("SettingsButton", "UI:Settings:Title", Icon.Settings).Opens(GameScreenType.Settings),
+            MultiplayerEntries.InviteButton(ButtonSize),
         ];
 
     /// <summary>Whatever places itself.</summary>
-    private static SceneObject[] Overlays() => [];
+    private static SceneObject[] Overlays() =>
+        [
+            MultiplayerEntries.MultiplayerButton().Docked(Anchor.BottomRight, Theme.Margin, 16),
+            MultiplayerEntries.NewsPanel(width: 520).Docked(Anchor.TopLeft, 120, 16),
+        ];
 
     private static SceneObject Rail(string name, SceneObject[] buttons) =>
         Column(Gap, buttons).Named(name).Configure<StackLayout>(rail => rail.Padding = 12);

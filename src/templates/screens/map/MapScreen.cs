@@ -28,7 +28,9 @@ public static class MapScreen
                 [
                     .. MapLayout.Worlds.Select((_, band) => Background(band)),
                     .. MapLayout.Worlds.Select(Sign),
-                    .. MapLayout.Worlds.SelectMany((world, band) => world.Stops.Select(stop => LevelButtons.For(stop).OnMap(band, stop.X, stop.Y))),
+                    .. MapLayout.Worlds.SelectMany(
+                        (world, band) => world.Stops.Select(stop => LevelButtons.For(stop).OnMap(band, stop.X, stop.Y))
+                    ),
                     LevelButtons.PlayerPointer().At(Anchor.Bottom),
                 ]
             )
@@ -44,7 +46,10 @@ public static class MapScreen
 
     private static SceneObject Sign(MapWorld world, int band) =>
         Picture($"World{band + 1}", Art.Map("Sign"), 264, 124)
-            .Holding(Caption(world.NameKey, 30).Sized(208, 44).At(0, 19), Picture("Image", Icon.Lock, 56).At(Anchor.TopRight, -14, -12))
+            .Holding(
+                Caption(world.NameKey, 30).Sized(208, 44).At(0, 19),
+                Picture("Image", Icon.Lock, 56).At(Anchor.TopRight, -14, -12)
+            )
             .OnMap(band, world.Sign.X, world.Sign.Y)
             .Clickable()
             .With(new WorldLockPanelBehaviour { levelName = world.Stops[0].Level })

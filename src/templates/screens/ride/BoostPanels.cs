@@ -10,10 +10,21 @@ internal static class BoostPanels
 
     public static SceneObject Choosing()
     {
-        var advice = Caption("UI:Boosts:Pick", 26).Tinted(Theme.Gold).At(Anchor.Top, y: 22).With(new LayoutItem { Ignored = true });
-        return Strip(
-                [.. Tiles((tile, id) => tile.With(new UIClickSound(), new UIClickIndexDelegate { index = id }, new BoostToggleBehaviour())), advice]
-            )
+        var advice = Caption("UI:Boosts:Pick", 26)
+            .Tinted(Theme.Gold)
+            .At(Anchor.Top, y: 22)
+            .With(new LayoutItem { Ignored = true });
+        return Strip([
+                .. Tiles(
+                    (tile, id) =>
+                        tile.With(
+                            new UIClickSound(),
+                            new UIClickIndexDelegate { index = id },
+                            new BoostToggleBehaviour()
+                        )
+                ),
+                advice,
+            ])
             .With(new BoostPanelBehaviour());
     }
 
@@ -38,7 +49,10 @@ internal static class BoostPanels
                 424,
                 Row(16, Icons.Select(icon => Picture("Icon", Art.Boost(icon), 88, 88))).At(0, 96),
                 Body("UI:Boosts:None", 26).Sized(580, 104).At(0, -12),
-                BlueButton("GarageButton", "UI:Menu:Garage", Icon.Garage).At(Anchor.Bottom, -142, 76).Closes().Opens(GameScreenType.Garage),
+                BlueButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
+                    .At(Anchor.Bottom, -142, 76)
+                    .Closes()
+                    .Opens(GameScreenType.Garage),
                 MainButton("OkButton", "UI:Ok", Icon.Tick).At(Anchor.Bottom, 142, 76).Closes().OnBack()
             )
         );

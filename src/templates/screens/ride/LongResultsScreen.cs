@@ -14,7 +14,11 @@ internal static class LongResultsScreen
                     Row(8, DataManager.CheckpointCoinBonus.Select(Bar)).Named("SliderPanel").At(0, -32),
                     Group(
                             "InfoPanel",
-                            Caption("UI:Long:Earned").Aligned(TextAlign.Left).Tinted(Theme.Muted).Sized(280, 36).At(0, 48),
+                            Caption("UI:Long:Earned")
+                                .Aligned(TextAlign.Left)
+                                .Tinted(Theme.Muted)
+                                .Sized(280, 36)
+                                .At(0, 48),
                             Picture("Icon", Icon.Coins, 88).At(-98, -16),
                             Number("CoinText", 64).Aligned(TextAlign.Left).Tinted(Theme.Gold).Sized(200, 80).At(56, -16)
                         )
@@ -39,7 +43,12 @@ internal static class LongResultsScreen
         return Group($"CheckpointSlider{index + 1}", Layer("Fill Area", fill))
             .Sized(BarWidth, 272)
             .With(
-                new Slider { Fill = fill.Box, Vertical = true, Value = height },
+                new Slider
+                {
+                    Fill = fill.Box,
+                    Vertical = true,
+                    Value = height,
+                },
                 new CheckpointSliderBehaviour { level = index + 1, value = bonus }
             );
     }
@@ -53,6 +62,10 @@ internal static class LongResultsScreen
             )
             .With(
                 new GenericAnimationEvents(),
-                new AnimationMachine(CheckpointSliderBehaviour.FlagState, ResultClips.Flag) { Unscaled = true, Speed = 0 }
+                new AnimationMachine(CheckpointSliderBehaviour.FlagState, ResultClips.Flag)
+                {
+                    Unscaled = true,
+                    Speed = 0,
+                }
             );
 }

@@ -37,5 +37,6 @@ internal static class ResultClips
         .Event<GenericAnimationEvents>(0.1f, pole => pole.PlaySound("FinishStarPop"))
         .Event<GenericAnimationEvents>(0.3f, pole => pole.OnFinish());
 
-    private static ClipKey[] Swell(float from) => [(from, 0), (from + 0.35f, 1, Ease.OutBack), (1.4f, 1), (1.6f, 0, Ease.InBack)];
+    private static ClipKey[] Swell(float from) =>
+        [(from, 0), (from + 0.35f, 1, Ease.OutBack), (1.4f, 1), (1.6f, 0, Ease.InBack)];
 }

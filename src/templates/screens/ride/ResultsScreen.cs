@@ -38,7 +38,12 @@ internal static class ResultsScreen
     /// <summary>The two ways on from any results.</summary>
     public static SceneObject[] Buttons() =>
         [
-            RoundButton("RestartButton", Icon.Restart).At(Anchor.Bottom, -152, 92).OnKey(Key.R).ShowsKey("R").Restarts().PopsIn(0.2f),
+            RoundButton("RestartButton", Icon.Restart)
+                .At(Anchor.Bottom, -152, 92)
+                .OnKey(Key.R)
+                .ShowsKey("R")
+                .Restarts()
+                .PopsIn(0.2f),
             MainButton("LevelButton", "UI:Ride:Continue", Icon.Play)
                 .Sized(288, 92)
                 .At(Anchor.Bottom, 60, 92)
@@ -93,7 +98,9 @@ internal static class ResultsScreen
     /// <summary>They come last, so that Enter opens the crates before it leaves the screen.</summary>
     private static SceneObject[] Crates() =>
         [
-            Group("ItemBox_Drop", Picture("Crate", Icon.Crate, CrateSize)).At(CrateX, CrateY).With(Playing(ResultClips.Drop)),
+            Group("ItemBox_Drop", Picture("Crate", Icon.Crate, CrateSize))
+                .At(CrateX, CrateY)
+                .With(Playing(ResultClips.Drop)),
             Group("CrateButton", Glow(340).Tinted(Theme.Gold), Picture("Crate", Icon.Crate, CrateSize).Pulses())
                 .Sized(CrateSize, CrateSize - 16)
                 .At(CrateX, CrateY)

@@ -23,7 +23,10 @@ public static class RideControls
     public static SceneObject Starting(GameScreenType ride)
     {
         var panel = Panel();
-        panel.Child("AccelerateButton").Starts(ride).Holding(Lessons.Hint("UI:Lesson:Hold", shift: -52).Named("HoldContainer"));
+        panel
+            .Child("AccelerateButton")
+            .Starts(ride)
+            .Holding(Lessons.Hint("UI:Lesson:Hold", shift: -52).Named("HoldContainer"));
         return panel;
     }
 
@@ -53,9 +56,18 @@ public static class RideControls
 
     internal static SceneObject Face(string name, string glyph, float size, Key key)
     {
-        var light = Picture("Light", Art.Ride("PadLit"), size, size).Tinted(key == Key.Down ? Theme.Red : key == Key.Up ? Theme.Green : Theme.Sky);
+        var light = Picture("Light", Art.Ride("PadLit"), size, size)
+            .Tinted(
+                key == Key.Down ? Theme.Red
+                : key == Key.Up ? Theme.Green
+                : Theme.Sky
+            );
         return Picture(name, Art.Ride("Pad"), size, size)
-            .Holding(light, Picture("Glyph", Art.Ride(glyph), size * 0.72f, size * 0.72f).At(0, 4), Keys(key).At(Anchor.Bottom, y: -6))
+            .Holding(
+                light,
+                Picture("Glyph", Art.Ride(glyph), size * 0.72f, size * 0.72f).At(0, 4),
+                Keys(key).At(Anchor.Bottom, y: -6)
+            )
             .With(new PadLight { Key = key, Light = light.Get<Image>() });
     }
 
@@ -63,8 +75,10 @@ public static class RideControls
         Layer(
             "OnScreenControlPanel",
             Face("UpButton", "LeanBack", PadSize, Key.Left).Docked(Anchor.BottomLeft, marginY: Baseline),
-            Face("DownButton", "LeanForward", PadSize, Key.Right).Docked(Anchor.BottomLeft, Theme.Margin + PadSize + 12, Baseline),
-            Face("BrakeButton", "Brake", PadSize, Key.Down).Docked(Anchor.BottomRight, Theme.Margin + ThrottleSize + 12, Baseline),
+            Face("DownButton", "LeanForward", PadSize, Key.Right)
+                .Docked(Anchor.BottomLeft, Theme.Margin + PadSize + 12, Baseline),
+            Face("BrakeButton", "Brake", PadSize, Key.Down)
+                .Docked(Anchor.BottomRight, Theme.Margin + ThrottleSize + 12, Baseline),
             Face("AccelerateButton", "Throttle", ThrottleSize, Key.Up).Docked(Anchor.BottomRight, marginY: Baseline)
         );
 

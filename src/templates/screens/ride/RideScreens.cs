@@ -23,7 +23,9 @@ public static class RideScreens
                 "PreGame",
                 Layer(
                     "UIPanel",
-                    RideControls.StartButton(GameScreenType.Game).Holding(Group("StopButtonPanel").At(Lessons.X, Lessons.Y).PopsIn()),
+                    RideControls
+                        .StartButton(GameScreenType.Game)
+                        .Holding(Group("StopButtonPanel").At(Lessons.X, Lessons.Y).PopsIn()),
                     RideControls
                         .Starting(GameScreenType.Game)
                         .Holding(
@@ -31,7 +33,11 @@ public static class RideScreens
                             Lessons.Braking().Named("BrakesPanel").At(Lessons.X, Lessons.Y).PopsIn().Hidden()
                         ),
                     BoostPanels.Choosing().At(Anchor.Bottom, y: 84),
-                    RideWidgets.CornerButton("ZoomButton", Icon.ZoomOut, place: 1).OnKey(Key.Z).ShowsKey("Z").Opens(GameScreenType.Unzoomed)
+                    RideWidgets
+                        .CornerButton("ZoomButton", Icon.ZoomOut, place: 1)
+                        .OnKey(Key.Z)
+                        .ShowsKey("Z")
+                        .Opens(GameScreenType.Unzoomed)
                 ),
                 Layer("TutorialPanel", RideControls.StartButton(GameScreenType.Game)),
                 RideWidgets.LevelTitle().At(Anchor.Top, y: -60),
@@ -56,7 +62,11 @@ public static class RideScreens
                 "Pause",
                 RideWidgets.TimeDisplay().Sized(240, 56).At(0, 16),
                 MapChoice().At(-190, -110),
-                RideWidgets.Choice("RestartButton", "UI:Ride:Restart", Icon.Restart, Tone.Blue, "R").At(0, -110).Restarts().OnKey(Key.R),
+                RideWidgets
+                    .Choice("RestartButton", "UI:Ride:Restart", Icon.Restart, Tone.Blue, "R")
+                    .At(0, -110)
+                    .Restarts()
+                    .OnKey(Key.R),
                 ResumeChoice(GameScreenType.Game).At(190, -110),
                 RideWidgets.RestartsLeft().At(60, -62)
             )
@@ -65,17 +75,25 @@ public static class RideScreens
     private static SceneObject PauseMenu(string name, params SceneObject[] parts)
     {
         const float top = 200;
-        var bottom = parts.Min(part => part.Box.Position.Y) - 132;
+        var bottom = parts.Min(part => part.Box.Position.Y) - 152;
         var panel = Dialog("Panel", "UI:Pause:Title", 640, top - bottom).At(0, (top + bottom) / 2);
-        var title = Group("LevelTitle", Caption(size: 36).Tinted(Theme.Gold)).At(0, 108).With(new LevelTitleBehaviour());
+        var title = Group("LevelTitle", Caption(size: 36).Tinted(Theme.Gold))
+            .At(0, 108)
+            .With(new LevelTitleBehaviour());
         return Popup(name, [panel, title, .. parts]).At(0, -(top + bottom) / 2);
     }
 
     private static SceneObject MapChoice() =>
-        RideWidgets.Choice("LevelButton", "UI:Ride:Map", Icon.Map, Tone.Blue, "M").OnKey(Key.M).Opens(GameScreenType.Levels);
+        RideWidgets
+            .Choice("LevelButton", "UI:Ride:Map", Icon.Map, Tone.Blue, "M")
+            .OnKey(Key.M)
+            .Opens(GameScreenType.Levels);
 
     private static SceneObject ResumeChoice(GameScreenType ride) =>
-        RideWidgets.Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc").OnKey(Key.Enter, Key.Escape).Opens(ride);
+        RideWidgets
+            .Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc")
+            .OnKey(Key.Enter, Key.Escape)
+            .Opens(ride);
 
     private static SceneObject Unzoomed() =>
         Screen(
@@ -118,7 +136,14 @@ public static class RideScreens
                     .ShowsKey("M")
                     .Opens(GameScreenType.Levels)
                     .PopsIn(0.1f),
-                BlankButton("StartButton", Tone.Green, 360, 104, Face("Again", "UI:Ride:Again", Icon.Restart), Face("Results", "UI:Ride:Results", Icon.Flag))
+                BlankButton(
+                        "StartButton",
+                        Tone.Green,
+                        360,
+                        104,
+                        Face("Again", "UI:Ride:Again", Icon.Restart),
+                        Face("Results", "UI:Ride:Results", Icon.Flag)
+                    )
                     .At(Anchor.Bottom, 44, 104)
                     .OnKey(Key.Enter, Key.R)
                     .ShowsKey("R")

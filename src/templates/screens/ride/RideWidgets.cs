@@ -19,13 +19,17 @@ public static class RideWidgets
 
     /// <summary>The player's balance, in its usual corner.</summary>
     public static SceneObject Wallet() =>
-        Counter("CoinPanel", Icon.Coin, "Text").Docked(Anchor.TopRight, Theme.Margin, 26).With(new CoinDisplayBehaviour());
+        Counter("CoinPanel", Icon.Coin, "Text")
+            .Docked(Anchor.TopRight, Theme.Margin, 26)
+            .With(new CoinDisplayBehaviour());
 
     public static SceneObject LevelTitle() => Ribbon(null, 400).Named("LevelTitle").With(new LevelTitleBehaviour());
 
-    public static SceneObject PauseButton() => CornerButton("PauseButton", Icon.Pause, place: 0).OnBack().ShowsKey("Esc");
+    public static SceneObject PauseButton() =>
+        CornerButton("PauseButton", Icon.Pause, place: 0).OnBack().ShowsKey("Esc");
 
-    public static SceneObject SmallRestart() => CornerButton("RestartButton", Icon.Restart, place: 1).OnKey(Key.R).ShowsKey("R");
+    public static SceneObject SmallRestart() =>
+        CornerButton("RestartButton", Icon.Restart, place: 1).OnKey(Key.R).ShowsKey("R");
 
     /// <summary>A small button in the row that starts in the top left corner.</summary>
     public static SceneObject CornerButton(string name, Icon icon, int place) =>
@@ -33,11 +37,16 @@ public static class RideWidgets
 
     /// <summary>A round button over the key that presses it and its caption.</summary>
     public static SceneObject Choice(string name, string key, Icon icon, Tone tone, string legend) =>
-        RoundButton(name, icon, tone, 120).ShowsKey(legend).Holding(Caption(key, 26).Sized(176, 34).At(Anchor.Bottom, y: -40));
+        RoundButton(name, icon, tone, 120)
+            .ShowsKey(legend)
+            .Holding(Caption(key, 26).Sized(176, 34).At(Anchor.Bottom, y: -40));
 
     /// <summary>The count of restarts behind a heart, for a <see cref="SingleplayerRestartBehaviour"/>.</summary>
     public static SceneObject RestartsLeft() =>
-        Number("RestartsText").Sized(56, 46).Aligned(TextAlign.Left).Holding(Picture("Icon", Icon.Heart, 52).At(Anchor.Left, -26));
+        Number("RestartsText")
+            .Sized(56, 46)
+            .Aligned(TextAlign.Left)
+            .Holding(Picture("Icon", Icon.Heart, 52).At(Anchor.Left, -26));
 
     /// <summary>Makes a button begin the next single-player attempt.</summary>
     public static SceneObject Restarts(this SceneObject button) =>

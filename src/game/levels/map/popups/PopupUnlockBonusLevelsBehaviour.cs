@@ -24,7 +24,10 @@ public sealed class PopupUnlockBonusLevelsBehaviour : Component
     private void ShowGift(int key)
     {
         var panel = Owner.Child("GiftPanel");
-        var (gift, next) = (DataManager.LevelGifts.GetValueOrDefault(key), DataManager.LevelGifts.GetValueOrDefault(key + 1));
+        var (gift, next) = (
+            DataManager.LevelGifts.GetValueOrDefault(key),
+            DataManager.LevelGifts.GetValueOrDefault(key + 1)
+        );
         (panel.Active, Owner.Child("DefaultPanel").Active) = (gift is not null, gift is null);
         if (gift is null)
             return;

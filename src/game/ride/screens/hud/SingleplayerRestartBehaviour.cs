@@ -22,7 +22,8 @@ public sealed class SingleplayerRestartBehaviour : Component
         shown = left;
         restartsLabel.Active = left >= 0;
         restartsLabel.Get<Label>().Text = "x" + left.ToText();
-        restartButton?.Get<UIButtonSwitchScreen>().screen = left == 0 ? GameScreenType.PostGameLong : GameScreenType.PreGame;
+        restartButton?.Get<UIButtonSwitchScreen>().screen =
+            left == 0 ? GameScreenType.PostGameLong : GameScreenType.PreGame;
         restartButton?.Get<UIButtonGameCommand>().command = left == 0 ? GameCommand.KillBike : GameCommand.Reset;
     }
 }

@@ -37,7 +37,9 @@ public sealed partial class PostGameBehaviour
             coinDisplayBehaviour.coinsTo += amount;
 
         var reveal = revealAnim.Owner;
-        reveal.Get<Image>("item").Sprite = holdsCoins ? UIManager.GetRideSprite("coin") : UIManager.GetBoostSprite(kind, true);
+        reveal.Get<Image>("item").Sprite = holdsCoins
+            ? UIManager.GetRideSprite("coin")
+            : UIManager.GetBoostSprite(kind, true);
         reveal.Get<Label>("Text").Text = "x" + amount.ToText();
 
         // Hidden first, so that a reveal that is still running starts over.

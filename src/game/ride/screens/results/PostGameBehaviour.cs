@@ -22,7 +22,10 @@ public sealed partial class PostGameBehaviour : Component
 
     protected override void OnCreated()
     {
-        starAnimators = [.. Enumerable.Range(1, LevelRecord.MaxStars).Select(n => Owner.Get<AnimationMachine>($"Stars/Star{n}"))];
+        starAnimators =
+        [
+            .. Enumerable.Range(1, LevelRecord.MaxStars).Select(n => Owner.Get<AnimationMachine>($"Stars/Star{n}")),
+        ];
         foreach (var star in starAnimators)
             star.Owner.Get<StarAnimationEvents>().finishDelegate = OnStarFinish;
 
@@ -100,7 +103,9 @@ public sealed partial class PostGameBehaviour : Component
             (info.TimePar3, info.CoinPar3),
         ];
         foreach (var (index, tier) in tiers.Index())
-            Owner.Get<TierPanelBehaviour>($"TierPanel{index + 1}").SetData(GameManager.TimeElapsed, tier.Time, coins, factor * tier.Coins);
+            Owner
+                .Get<TierPanelBehaviour>($"TierPanel{index + 1}")
+                .SetData(GameManager.TimeElapsed, tier.Time, coins, factor * tier.Coins);
 
         Owner.Get<Label>("LevelCoinPanel/CoinText").Text = coins.ToText();
         coinDisplayBehaviour.InitData(DataManager.Coins - DataManager.CoinsInLastLevel);

@@ -7,8 +7,7 @@ public sealed class PostGameLongBehaviour : Component
     private CheckpointSliderBehaviour[] sliderList = [];
 
     protected override void OnCreated() =>
-        sliderList =
-        [
+        sliderList = [
             .. Enumerable
                 .Range(1, DataManager.CheckpointCoinBonus.Length)
                 .Select(n => Owner.Get<CheckpointSliderBehaviour>($"SliderPanel/CheckpointSlider{n}")),
