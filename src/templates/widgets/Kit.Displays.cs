@@ -44,7 +44,7 @@ public static partial class Kit
 
     /// <summary>The player's coins, in the corner that they have on every screen.</summary>
     public static SceneObject CoinPanel(string name = "CoinPanel") =>
-        Counter(name, Icon.Coin, "CoinText", 200).Docked(Anchor.TopRight, Theme.Margin, 26);
+        Counter(name, Icon.Coin, "Text").Docked(Anchor.TopRight, Theme.Margin, 26).With(new CoinDisplayBehaviour());
 
     /// <summary>A figure on a dark pill, with an icon over its left end.</summary>
     public static SceneObject Counter(string name, Icon icon, string textName, float width = 200) =>

@@ -18,7 +18,7 @@ internal static class WidgetShots
             Backdrop(),
             BackButton(),
             TitleBar(null, Icon.Garage).Says("Garage"),
-            CoinPanel().Configure<Box>(panel => panel.Owner.Child("CoinText").Says("12480")),
+            CoinPanel(),
             Dialog("Dialog", null, 560, 400, Prize(), CloseButton())
                 .At(-320, 10)
                 .Configure<Box>(dialog => dialog.Owner.Child("Title").Says("Level up!")),

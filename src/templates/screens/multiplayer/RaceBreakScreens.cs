@@ -32,7 +32,7 @@ internal static class RaceBreakScreens
             .Opens(GameScreenType.MultiplayerPreGame);
         return Break(
             "UI:Race:Paused",
-            Wallet(),
+            CoinPanel(),
             GiveUpButton().At(-176, ButtonsY),
             ResumeButton(GameScreenType.MultiplayerGame).At(176, ButtonsY),
             RestartPanel().Holding(restart)
@@ -42,7 +42,7 @@ internal static class RaceBreakScreens
     private static SceneObject Crash() =>
         Break(
                 "UI:Race:Crashed",
-                Wallet(),
+                CoinPanel(),
                 GiveUpButton().At(-168, ButtonsY).OnBack(),
                 BlankButton(
                         "StartButton",
