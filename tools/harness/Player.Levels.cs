@@ -16,7 +16,7 @@ public sealed partial class Player
     public Player StartRiding()
     {
         UIManager.SwitchScreen(GameScreenType.Game);
-        GameManager.PauseGameSet(false);
+        GameManager.ExecuteCommand(GameCommand.PauseOff);
         return this;
     }
 }

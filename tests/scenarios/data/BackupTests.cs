@@ -54,11 +54,8 @@ public sealed class BackupTests : IDisposable
 
         install.Play(player =>
         {
-            var offer = Scene.Add(
-                new SceneObject().With(new RestoreBackupButtonBehaviour()).Containing(new SceneObject("Visual"))
-            );
             player.WaitFor(GameScreenType.PopupRestoreBackup);
-            Assert.True(offer.Child("Visual").Active);
+            Assert.True(player.Sees("Levels/RestoreBackupButton/Visual"));
             Assert.Equal((1, new DateTime(1970, 1, 2)), (DataBackupManager.BackupLevels, DataBackupManager.BackupTime));
             DataManager.Coins = 5;
             DataManager.Flush();

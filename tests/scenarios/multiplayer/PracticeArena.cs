@@ -34,13 +34,14 @@ public sealed class PracticeArena : IDisposable
 
     private static string RecordRide(Player player)
     {
+        player.AcceptPrivacy();
         new MPOpponent
         {
             MPType = MPTypes.first,
             NextTrack = "a___001",
             Done = true,
         }.Play();
-        player.AcceptPrivacy().StartRace();
+        player.StartRace();
 
         List<(Vector3 Position, float Angle, bool Flying)> frames = [];
         while (GameManager.playerState is { finished: false, dead: false })

@@ -136,7 +136,7 @@ public sealed class ServerTroubleScenarios
         File.Delete(install.PathOf("gamedata.vexa"));
         install.Play(player =>
         {
-            player.AcceptPrivacy().Click("PopupRestoreBackup/RestoreButton").Settle();
+            player.Click("PopupRestoreBackup/RestoreButton").Settle();
             Assert.Equal(4321, DataManager.Coins);
         });
     }
@@ -152,7 +152,7 @@ public sealed class ServerTroubleScenarios
             Assert.Equal(behind.ToString(), player.Showing);
         }
 
-        if (player.Sees("ErrorPanel"))
+        if (player.AcceptPrivacy().Sees("ErrorPanel"))
             player.Click("ErrorPanel/OkButton");
 
         player.OpenMultiplayer().Click("LeagueButton");

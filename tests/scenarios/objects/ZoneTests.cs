@@ -59,7 +59,7 @@ public sealed class ZoneTests
             player.WaitUntil(() => Clock.Scale < 1);
             Find("BulletTimeZone")
                 .Get<PSBulletTime>()
-                .CallAfter(0.24f, () => GameManager.ExecuteCommand(GameCommand.PauseOn));
+                .CallAfter(0.24f, () => Pointers.Click(player.Find("Game/PauseButton")));
             player.Seconds(3);
             Assert.Equal(0, Clock.Scale);
 

@@ -25,7 +25,7 @@ public sealed class PointerControlTests
         Install.PlayOnce(player =>
         {
             new Track().Load(player).Go();
-            var panel = UIManager.canvas?.FindBelow<OnScreenControlBehaviour>()?.Owner ?? AddPanel();
+            var panel = player.Find("Game/OnScreenControlPanel");
 
             player.PointAt(panel.Child("UpButton")).MouseDown().Seconds(0.5);
             Assert.InRange(Controller.InputAccelerometerX, -1, -0.5);
@@ -40,22 +40,4 @@ public sealed class PointerControlTests
             player.MouseUp().Seconds(2.5);
             Assert.Equal(0, Controller.InputAccelerometerX);
         });
-
-    private static SceneObject AddPanel()
-    {
-        string[] names = ["UpButton", "DownButton", "BrakeButton", "AccelerateButton"];
-        var panel = new SceneObject("Panel")
-            .With(new Box(), new OnScreenControlBehaviour())
-            .Containing(
-                names.Select(
-                    (name, i) =>
-                        new SceneObject(name).With(
-                            new Box { Position = new Vector2(i * 120, -250), Size = new Vector2(100) },
-                            new OnScreenControlButton()
-                        )
-                )
-            );
-        panel.SetParent(UIManager.canvas);
-        return panel;
-    }
 }

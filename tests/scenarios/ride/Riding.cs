@@ -24,8 +24,6 @@ internal static class Riding
     public static Player Go(this Player player, params Key[] held)
     {
         UIManager.SwitchScreen(GameManager.singlePlayer ? GameScreenType.Game : GameScreenType.MultiplayerGame);
-        if (GameManager.singlePlayer)
-            GameManager.StartGame();
         return player.Command(GameCommand.PauseOff).Keys(held);
     }
 

@@ -42,6 +42,7 @@ internal sealed class Track(string name = "a___001")
 
     private Player Load(Player player, Action load)
     {
+        player.AcceptPrivacy();
         var ground = Record("2dCollider", Vector2.Zero, Vector2.One);
         Vector2[] outline = [.. Ground, Ground[^1] with { Y = -50 }, Ground[0] with { Y = -50 }];
         ground["components"] = new JsonList([

@@ -79,23 +79,23 @@ internal static class LevelPopups
                             .At(96, -64)
                     )
                     .At(0, 40),
-                Row(24, ShareButton(), PostButton()).Named("2Buttons").At(0, -152),
+                Row(24, MessageButton(), PostButton()).Named("2Buttons").At(0, -152),
                 Row(
                         12,
-                        ShareButton(),
-                        PostButton(),
-                        BlueButton("VKButton", "UI:Bonus:Send", Icon.Mail).Sized(220, 80).Runs(GameCommand.ShareVK)
+                        BlueButton("LaterButton", "UI:PopupRestoreSave:Later", Icon.Close).Sized(220, 80).Closes(),
+                        MessageButton(),
+                        PostButton()
                     )
                     .Named("3Buttons")
                     .At(0, -152)
             )
             .With(new PopupUnlockBonusLevelsBehaviour());
 
-    private static SceneObject ShareButton() =>
-        MainButton("FBButton", "UI:Bonus:ShareNow", Icon.Share).Sized(220, 80).Runs(GameCommand.ShareFB);
-
     private static SceneObject PostButton() =>
-        BlueButton("LaterButton", "UI:PopupRestoreSave:Later", Icon.Close).Sized(220, 80).Closes();
+        MainButton("FBButton", "UI:Share:Feed", Icon.Share).Sized(220, 80).Runs(GameCommand.ShareFB);
+
+    private static SceneObject MessageButton() =>
+        BlueButton("TwitterButton", "UI:Share:Message", Icon.Mail).Sized(220, 80).Runs(GameCommand.ShareTwitter);
 
     private static SceneObject LongLevel() =>
         Popup(
