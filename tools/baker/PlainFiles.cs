@@ -9,7 +9,7 @@ public static class PlainFiles
         ("content/data", "*", "Data/"),
         ("content/languages", "*.txt", "Data/"),
         ("content/levels", "superlevellist.txt", "Levels/"),
-        ("content/levels/rides", "*.bytes", "Rides/"),
+        ("content/levels/rides/solo", "*.bytes", "Rides/"),
     ];
 
     public static IEnumerable<BakeJob> Jobs(Sources sources) =>

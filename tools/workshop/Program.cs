@@ -3,6 +3,12 @@ using Drovanite.Workshop;
 Verb[] verbs =
 [
     new("shots", "DIR [--size WxH] [--language CODE] [--only NAME...]", "photograph the game", ShotsVerb.Run),
+    new(
+        "levels",
+        "[NAME...] [--search] [--human] [--record] [--plan DIR] [--jobs N]",
+        "ride the levels, or find their tapes",
+        LevelsVerb.Run
+    ),
 ];
 
 try

@@ -31,6 +31,8 @@ public static partial class DataManager
         var path = AssemblePath(fileName, singlePlayer: ghostRecordName == SingleplayerGhostBikeRecordName);
         try
         {
+            if (ghostRecordName == SingleplayerGhostBikeRecordName)
+                SupplyReferenceRide(fileName, path);
             return File.Exists(path) && ghost.LoadJSONNode(Json.Parse(UnzipFileToString(path)));
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
@@ -48,6 +50,16 @@ public static partial class DataManager
 
     public static void SetPlayerRecordInputJSON(JsonMap? inputJSON, bool singlePlayer) =>
         OwnBike(singlePlayer).InputJSONClass = inputJSON;
+
+    /// <summary>The game records no rides, so a level's ghost is the one that ships with it and changes with it.</summary>
+    private static void SupplyReferenceRide(string rideName, string path)
+    {
+        if (
+            Resources.Bytes("Rides/" + rideName) is { } ride
+            && !(File.Exists(path) && ride.SequenceEqual(File.ReadAllBytes(path)))
+        )
+            Files.Write(path, ride);
+    }
 
     private static BikeRecord OwnBike(bool singlePlayer) => singlePlayer ? PlayerBike : MultiplayerBike;
 }

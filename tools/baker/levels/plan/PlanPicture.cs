@@ -21,7 +21,7 @@ public sealed class PlanPicture
     private PlanPicture(SKCanvas canvas, SKFont font, SKPaint paint) =>
         (this.canvas, this.font, this.paint) = (canvas, font, paint);
 
-    public static void Save(IReadOnlyList<Draft> levels, string file)
+    public static void Save(IReadOnlyList<Draft> levels, string file, params IReadOnlyList<Trace> traces)
     {
         var height = levels.Sum(level => TitleHeight + Strips(level).Sum(strip => strip.Height * Zoom + LabelsHeight));
         using var bitmap = new SKBitmap(Width, (int)height + 1);
@@ -32,7 +32,7 @@ public sealed class PlanPicture
 
         var picture = new PlanPicture(canvas, font, paint);
         foreach (var level in levels)
-            picture.Draw(level);
+            picture.Draw(level, traces);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(file, png.ToArray());
     }
@@ -56,7 +56,7 @@ public sealed class PlanPicture
         }
     }
 
-    private void Draw(Draft level)
+    private void Draw(Draft level, IReadOnlyList<Trace> traces)
     {
         canvas.DrawText(
             $"{PlanReport.Summary(level)}. {level.Source.Idea}",
@@ -76,6 +76,8 @@ public sealed class PlanPicture
             DrawSolids(level);
             DrawObjects(level);
             DrawLine(level.Line);
+            foreach (var (row, trace) in traces.Index())
+                DrawTrace(trace, row);
             canvas.Restore();
             DrawRulers(level);
             top += view.Height * Zoom + LabelsHeight;
@@ -151,6 +153,20 @@ public sealed class PlanPicture
         }
         foreach (var mishap in line.Mishaps)
             Label("X " + mishap.What, mishap.Position, SKColors.Red);
+    }
+
+    private void DrawTrace(Trace trace, int row)
+    {
+        canvas.DrawPoints(
+            SKPointMode.Polygon,
+            [.. trace.Points.Select(point => At(point.Position))],
+            Ink(trace.Color, 1.2f)
+        );
+
+        // Staggered, because rides often share their line.
+        for (var i = (row + 1) * Clock.FramesPerSecond / 4; i < trace.Points.Count; i += Clock.FramesPerSecond)
+            Label(trace.Points[i].Speed.ToText("0"), trace.Points[i].Position + Vector2.UnitY, trace.Color);
+        Label(trace.Ending, trace.Points[^1].Position, trace.Color);
     }
 
     private void DrawRulers(Draft level)

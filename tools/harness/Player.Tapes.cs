@@ -1,0 +1,74 @@
+namespace Drovanite.Harness;
+
+public sealed partial class Player
+{
+    private static readonly UpgradeType[] RideUpgrades =
+    [
+        UpgradeType.Acceleration,
+        UpgradeType.AccelerationStart,
+        UpgradeType.MaxSpeed,
+        UpgradeType.BreakSpeed,
+    ];
+
+    /// <summary>Loads a level as it is on a first visit, with the bike that a kind of tape is made for.</summary>
+    public Player LoadLevelFor(string level, TapeKind kind)
+    {
+        foreach (var upgrade in RideUpgrades)
+            DataManager.MultiplayerBike.UpgradesSet(upgrade, kind.Upgrades);
+        DataManager.Levels[level].DiamondEggCollected = false;
+        return LoadLevel(level);
+    }
+
+    /// <summary>Holds these riding keys and lets go of the others.</summary>
+    public Player Hold(RideKeys keys)
+    {
+        Controls.ReportKey(Key.Up, keys.HasFlag(RideKeys.Throttle));
+        Controls.ReportKey(Key.Down, keys.HasFlag(RideKeys.Brake));
+        Controls.ReportKey(Key.Left, keys.HasFlag(RideKeys.Back));
+        Controls.ReportKey(Key.Right, keys.HasFlag(RideKeys.Forward));
+        return this;
+    }
+
+    /// <summary>From the start line, rides the level's own tape up to the frame in which the bike finishes.</summary>
+    public Player RideToFinish() => WaitAtStartLine().Ride(Tape.Of(LevelManager.CurrentLevelName));
+
+    /// <summary>From the start line, rides a tape that has to reach the finish.</summary>
+    public Player Ride(Tape tape) =>
+        Try(tape) is { Finished: false } ride
+            ? throw new InvalidOperationException($"On {ride.Level} the bike {ride.Ending}.")
+            : this;
+
+    /// <summary>From the start line, rides a tape up to the frame in which the ride ends, however it does.</summary>
+    public Attempt Try(Tape tape)
+    {
+        SetOff();
+        var ride = new Attempt();
+        for (var frame = 0; !ride.IsOver; frame++)
+        {
+            Hold(tape.KeysAt(frame)).Frames();
+            ride.Watch();
+        }
+
+        Hold(RideKeys.Coast);
+        return ride;
+    }
+
+    /// <summary>Starts the ride between two frames, so that a tape's frames count the same whatever the screens do.</summary>
+    public Player SetOff()
+    {
+        WaitAtStartLine().Hold(RideKeys.Coast).Frames();
+        if (GameManager.TimeElapsed > 0)
+            throw new InvalidOperationException("A tape begins on the start line, and this ride is under way.");
+
+        // Slow motion comes once a launch and changes the ride. Tapes are made with it.
+        DataManager.Levels[LevelManager.CurrentLevelName].BulletTimeUsed = false;
+        UIManager.SwitchScreen(GameManager.singlePlayer ? GameScreenType.Game : GameScreenType.MultiplayerGame);
+        if (GameManager.singlePlayer)
+            GameManager.StartGame();
+        GameManager.ExecuteCommand(GameCommand.PauseOff);
+        return this;
+    }
+
+    private Player WaitAtStartLine() =>
+        WaitUntil(() => GameManager.initialized && !LevelManager.IsLoading && GameManager.commandQueue.Count == 0);
+}
