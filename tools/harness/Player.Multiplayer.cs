@@ -7,8 +7,9 @@ public sealed partial class Player
     {
         AcceptPrivacy();
         DataManager.Levels["a___005"].Tried = true;
-        UIManager.SwitchScreen(GameScreenType.MultiplayerMenu); // TODO: click the map's button once it is there.
-        Settle();
+        if (Sees("MultiplayerLockedButton"))
+            UIManager.SwitchScreen(GameScreenType.Levels);
+        Click("MultiplayerButton").Settle();
         return Sees("BlackoutPanel") ? Click("BlackoutPanel/OkButton") : this;
     }
 

@@ -16,7 +16,7 @@ public sealed class PracticeArena : IDisposable
         Install.PlayOnce(player =>
         {
             level = Resources.Bytes("Levels/a___001")!;
-            ride = RecordRide(player);
+            ride = RecordRide(player.AcceptPrivacy());
         });
 
         foreach (var track in Tracks)

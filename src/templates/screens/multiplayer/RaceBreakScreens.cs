@@ -5,8 +5,9 @@ namespace Drovanite.Templates.Screens;
 /// <summary>The screens that interrupt a race: the two pauses and the crash.</summary>
 internal static class RaceBreakScreens
 {
-    private const float ButtonsY = 12;
-    private const float RestartsY = -168;
+    private const float ChoicesY = 76;
+    private const float RestartsY = -132;
+    private const float CrashRowY = 88;
 
     public static void Register()
     {
@@ -16,94 +17,101 @@ internal static class RaceBreakScreens
     }
 
     private static SceneObject PreGamePause() =>
-        Break(
-            "UI:Race:Paused",
-            GiveUpButton().At(-96, ButtonsY),
-            ResumeButton(GameScreenType.MultiplayerPreGame).At(88, ButtonsY)
+        Popup(
+            "Screen",
+            Dialog("Panel", "UI:Pause:Title", 560, 304),
+            GiveUpChoice().At(-110, 8),
+            ResumeChoice(GameScreenType.MultiplayerPreGame).At(110, 8)
         );
 
     private static SceneObject Pause()
     {
-        var restart = TileButton("RestartButton", "UI:Race:Restart", Icon.Restart)
-            .At(y: ButtonsY - RestartsY)
+        var restart = RideWidgets
+            .Choice("RestartButton", "UI:Ride:Restart", Icon.Restart, Tone.Blue, "R")
+            .At(y: ChoicesY - RestartsY)
             .OnKey(Key.R)
-            .ShowsKey("R")
-            .Runs(GameCommand.Reset)
-            .Opens(GameScreenType.MultiplayerPreGame);
-        return Break(
-            "UI:Race:Paused",
-            CoinPanel(),
-            GiveUpButton().At(-176, ButtonsY),
-            ResumeButton(GameScreenType.MultiplayerGame).At(176, ButtonsY),
-            RestartPanel().Holding(restart)
+            .RestartsRace();
+        return Popup(
+            "Screen",
+            RideWidgets.Wallet(),
+            Dialog("Panel", "UI:Pause:Title", 688, 432),
+            GiveUpChoice().At(-190, ChoicesY),
+            ResumeChoice(GameScreenType.MultiplayerGame).At(190, ChoicesY),
+            RestartPanel("Well").At(y: RestartsY).Holding(restart)
         );
     }
 
+    /// <summary>Nothing is dimmed, so that the fall can be watched.</summary>
     private static SceneObject Crash() =>
-        Break(
-                "UI:Race:Crashed",
-                CoinPanel(),
-                GiveUpButton().At(-168, ButtonsY).OnBack(),
+        Screen(
+                "Screen",
+                Heading("UI:Race:Crashed", 96).Tinted(Theme.Gold).At(Anchor.Top, y: -136).Turned(4).PopsIn(),
+                RideWidgets.Wallet(),
+                RestartPanel("Panel").At(Anchor.Bottom, y: 208).PopsIn(0.1f),
+                RoundButton("GiveUpButton", Icon.Flag, Tone.Red)
+                    .At(Anchor.Bottom, -252, CrashRowY)
+                    .OnKey(Key.M)
+                    .ShowsKey("M")
+                    .Runs(GameCommand.MultiplayerQuit)
+                    .PopsIn(0.1f),
                 BlankButton(
                         "StartButton",
                         Tone.Green,
-                        304,
-                        136,
-                        StartLook("RestartLook", "UI:Race:Restart", Icon.Restart),
-                        StartLook("ResultsLook", "UI:Race:Results", Icon.Flag)
+                        360,
+                        104,
+                        StartLook("RestartLook", "UI:Ride:Again", Icon.Restart),
+                        StartLook("ResultsLook", "UI:Ride:Results", Icon.Flag)
                     )
-                    .At(84, ButtonsY)
+                    .At(Anchor.Bottom, y: CrashRowY)
                     .OnKey(Key.Enter, Key.R)
                     .ShowsKey("Enter")
-                    .Runs(GameCommand.Reset)
-                    .Opens(GameScreenType.MultiplayerPreGame),
-                RestartPanel()
+                    .RestartsRace()
+                    .PopsIn()
             )
             .With(new MultiplayerCrashBehaviour());
 
-    private static SceneObject Break(string titleKey, params IEnumerable<SceneObject> content) =>
-        Screen("Screen", [Dim(), Heading(titleKey, 72).At(y: 176), .. content]).FadesIn();
-
     private static SceneObject StartLook(string name, string key, Icon icon) =>
-        Layer(name, Picture("Icon", icon, 76).At(-88, 6), Caption(key, 40).Sized(168, 52).At(40, 6));
+        Layer(name, Picture("Icon", icon).At(-116, 8), Caption(key, 42).Sized(236, 54).At(38, 8));
 
-    private static SceneObject GiveUpButton() =>
-        TileButton("GiveUpButton", "UI:Race:GiveUp", Icon.Flag, Tone.Red).Runs(GameCommand.MultiplayerQuit);
+    private static SceneObject GiveUpChoice() =>
+        RideWidgets
+            .Choice("GiveUpButton", "UI:Race:GiveUp", Icon.Flag, Tone.Red, "M")
+            .OnKey(Key.M)
+            .Runs(GameCommand.MultiplayerQuit);
 
-    private static SceneObject ResumeButton(GameScreenType screen) =>
-        MainButton("ResumeButton", Icon.Play).OnBack().ShowsKey("Enter").Opens(screen);
+    private static SceneObject ResumeChoice(GameScreenType screen) =>
+        RideWidgets
+            .Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc")
+            .OnKey(Key.Enter, Key.Escape)
+            .Opens(screen);
 
-    private static SceneObject RestartPanel() =>
-        Panel(
+    private static SceneObject RestartPanel(string plate) =>
+        Plate(
                 "RestartPanel",
-                720,
-                128,
-                Caption("UI:Race:RestartsLeft", 26).LeftAt(-324, 2, 170, 36),
-                Number("RestartsText", 48).Sized(92, 60).At(-106, 2).Tinted(Theme.Gold),
+                plate,
+                624,
+                112,
+                RideWidgets.RestartsLeft().At(-196, 2),
                 BlankButton(
                         "ReastartForAdButton",
                         Tone.Blue,
-                        136,
-                        80,
-                        Picture("Icon", Icon.Video, 52).At(-24, 6),
-                        Caption(size: 30).Says("+1").Sized(48, 40).At(30, 6)
+                        176,
+                        76,
+                        Picture("Icon", Icon.Video, 52).At(-36, 6),
+                        Caption(size: 32).Says("+1").Sized(56, 42).At(32, 6)
                     )
-                    .At(20, 0),
+                    .At(-48, 0),
                 BlankButton(
                         "BuyRestartsButton",
                         Tone.Orange,
-                        232,
-                        80,
+                        240,
+                        76,
                         [
-                            Caption(size: 34)
-                                .Says($"+{MultiplayerRestartBehaviour.RestartsPerPurchase}")
-                                .Sized(56, 44)
-                                .At(-72, 6),
-                            .. Figure("CoinImage", Icon.Coin, "CoinText", 28, -24, 6),
+                            Caption(size: 32).Says($"+{MultiplayerRestartBehaviour.RestartsPerPurchase}").Sized(56, 42).At(-72, 6),
+                            .. Figure("CoinImage", Icon.Coin, "CoinText", 28, -20, 6),
                         ]
                     )
-                    .At(216, 0)
+                    .At(168, 0)
             )
-            .At(y: RestartsY)
             .With(new MultiplayerRestartBehaviour());
 }

@@ -22,10 +22,10 @@ internal static class RaceScreens
                 "Screen",
                 Layer(
                     "UIPanel",
-                    RaceControls.StartButton(GameScreenType.MultiplayerGame),
-                    RaceControls.StartPanel(GameScreenType.MultiplayerGame),
+                    RideControls.StartButton(GameScreenType.MultiplayerGame),
+                    RideControls.Starting(GameScreenType.MultiplayerGame),
                     ArrivingBubbles(),
-                    RaceControls.PauseButton().Opens(GameScreenType.MultiplayerPreGamePause)
+                    RideWidgets.PauseButton().Opens(GameScreenType.MultiplayerPreGamePause)
                 )
             )
             .With(new MultiplayerPreGameBehaviour());
@@ -33,9 +33,9 @@ internal static class RaceScreens
     private static SceneObject Game() =>
         Screen(
                 "Screen",
-                RaceControls.ControlPanel(),
-                RaceControls.TimeDisplay(),
-                RaceControls.PauseButton().Runs(GameCommand.PauseOn).Opens(GameScreenType.MultiplayerPause),
+                RideControls.Live(),
+                RideWidgets.TimeDisplay(),
+                RideWidgets.PauseButton().Runs(GameCommand.PauseOn).Opens(GameScreenType.MultiplayerPause),
                 Restarts(),
                 SkipButton().Opens(GameScreenType.MultiplayerPostGameLeague).Hidden().PopsIn()
             )
@@ -47,14 +47,14 @@ internal static class RaceScreens
 
     private static SceneObject Replay()
     {
-        var clock = RaceControls.TimeDisplay();
+        var clock = RideWidgets.TimeDisplay();
         var clockPlace = clock.Box.Position;
         clock.Box.Position = clockPlace with { Y = AboveWindow };
 
         return Screen(
                 "Screen",
                 Bubbles().SlidesTo(new Vector2(0, AboveWindow)),
-                ReplayText().SlidesTo(new Vector2(0, -296)),
+                ReplayText().SlidesTo(new Vector2(0, -160)),
                 clock.SlidesTo(clockPlace),
                 SkipButton().OnBack().Runs(GameCommand.MultiplayerQuit)
             )
@@ -62,20 +62,13 @@ internal static class RaceScreens
     }
 
     private static SceneObject Restarts() =>
-        Layer(
-                "RestartPanel",
-                RoundButton("RestartButton", Icon.Restart, size: 72)
-                    .Docked(Anchor.TopLeft, 120, 16)
-                    .OnKey(Key.R)
-                    .RestartsRace(),
-                Number("RestartsText").At(Anchor.TopLeft, 240, -52)
-            )
+        Layer("RestartPanel", RideWidgets.SmallRestart().RestartsRace(), RideWidgets.RestartsLeft().At(Anchor.TopLeft, 276, -52))
             .With(new MultiplayerRestartBehaviour());
 
     private static SceneObject SkipButton() =>
-        RoundButton("SkipButton", Icon.Skip, Tone.Green, 96).Docked(Anchor.TopRight, Theme.Margin, 16).OnKey(Key.Enter);
+        MainButton("SkipButton", "UI:Ride:Results", Icon.Skip).At(Anchor.Bottom, y: 80).ShowsKey("Enter");
 
-    private static SceneObject ReplayText() => Ribbon("UI:Race:Replay", 360, Tone.Red).Named("ReplayText").At(y: 150);
+    private static SceneObject ReplayText() => Ribbon("UI:Race:Replay", 360, Tone.Red).Named("ReplayText").At(y: -96);
 
     private static SceneObject SlidesTo(this SceneObject widget, Vector2 place) =>
         widget.With(
