@@ -65,7 +65,7 @@ public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<Practic
             player.Press(Key.Enter);
 
             Assert.True(Crash().Sees("ResultsLook") && player.Sees("ReastartForAdButton"));
-            player.Click("BuyRestartsButton").Click("BuyRestartsButton");
+            Assert.False(player.Click("BuyRestartsButton").Find("BuyRestartsButton").Get<Button>().Interactable);
             Assert.Equal(("x3", 500), (player.Read("RestartsText"), DataManager.Coins));
             player.Click("StartButton");
 

@@ -70,6 +70,38 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void A_lost_revanche_stops_the_next_race_to_say_so_and_telemetry_names_each_track()
+    {
+        using var server = new ScriptedServer();
+
+        Install.PlayOnce(
+            player =>
+            {
+                player.AcceptPrivacy();
+                new MPOpponent
+                {
+                    MPType = MPTypes.revanche,
+                    Track = Level,
+                    NextTrack = "a___002",
+                    Done = true,
+                }.Play();
+                player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+
+                player.StartRace().WaitUntil(() => player.Sees("ErrorPanel"), limitSeconds: 5).Settle();
+                Assert.Equal((GameScreenType.MultiplayerPause, true), (player.Screen, GameManager.gamePaused));
+                player.Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton").Settle();
+            },
+            new() { ServerAddress = server.Address }
+        );
+
+        Assert.Collection(
+            server.RequestsTo("/proc/velkor_stats.php").Where(form => form.Contains("finishMP")),
+            revanche => Assert.Contains("StyleName=a___001", revanche),
+            first => Assert.Contains("StyleName=a___002", first)
+        );
+    }
+
+    [Fact]
     public void Names_from_the_server_lead_nowhere_and_what_does_not_decode_is_not_cached()
     {
         static JsonMap Friend(string name, string track, string ride) =>

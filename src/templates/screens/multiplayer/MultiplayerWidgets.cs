@@ -14,7 +14,7 @@ internal static class MultiplayerWidgets
         Icon icon,
         GameScreenType back,
         params IEnumerable<SceneObject> content
-    ) => Screen("Screen", [Backdrop(), BackButton().Opens(back), TitleBar(titleKey, icon), RideWidgets.Wallet(), .. content]);
+    ) => Screen("Screen", [Backdrop(), BackButton().Opens(back), TitleBar(titleKey, icon), CoinPanel(), .. content]);
 
     /// <summary>A framed "Picture", which shows a silhouette until a rider's picture has arrived.</summary>
     public static SceneObject Portrait(float size, Sprite? picture = null) =>

@@ -33,7 +33,7 @@ internal static class RaceBreakScreens
             .RestartsRace();
         return Popup(
             "Screen",
-            RideWidgets.Wallet(),
+            CoinPanel(),
             Dialog("Panel", "UI:Pause:Title", 688, 432),
             GiveUpChoice().At(-190, ChoicesY),
             ResumeChoice(GameScreenType.MultiplayerGame).At(190, ChoicesY),
@@ -46,7 +46,7 @@ internal static class RaceBreakScreens
         Screen(
                 "Screen",
                 Heading("UI:Race:Crashed", 96).Tinted(Theme.Gold).At(Anchor.Top, y: -136).Turned(4).PopsIn(),
-                RideWidgets.Wallet(),
+                CoinPanel(),
                 RestartPanel("Panel").At(Anchor.Bottom, y: 208).PopsIn(0.1f),
                 RoundButton("GiveUpButton", Icon.Flag, Tone.Red)
                     .At(Anchor.Bottom, -252, CrashRowY)
@@ -107,7 +107,10 @@ internal static class RaceBreakScreens
                         240,
                         76,
                         [
-                            Caption(size: 32).Says($"+{MultiplayerRestartBehaviour.RestartsPerPurchase}").Sized(56, 42).At(-72, 6),
+                            Caption(size: 32)
+                                .Says($"+{MultiplayerRestartBehaviour.RestartsPerPurchase}")
+                                .Sized(56, 42)
+                                .At(-72, 6),
                             .. Figure("CoinImage", Icon.Coin, "CoinText", 28, -20, 6),
                         ]
                     )

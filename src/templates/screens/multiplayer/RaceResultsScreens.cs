@@ -39,7 +39,7 @@ internal static class RaceResultsScreens
                 "Screen",
                 [
                     Dim().FadesIn(),
-                    RideWidgets.Wallet(),
+                    CoinPanel(),
                     Picture("Versus", Essential("Versus"), 120, 120).At(y: RidersY + 24),
                     Group("BigCupImage", Rays(520).Tinted(Theme.Gold), Picture("Cup", Essential("BigCup"), 256, 256))
                         .At(y: RidersY)

@@ -62,7 +62,11 @@ internal static class RaceScreens
     }
 
     private static SceneObject Restarts() =>
-        Layer("RestartPanel", RideWidgets.SmallRestart().RestartsRace(), RideWidgets.RestartsLeft().At(Anchor.TopLeft, 276, -52))
+        Layer(
+                "RestartPanel",
+                RideWidgets.SmallRestart().RestartsRace(),
+                RideWidgets.RestartsLeft().At(Anchor.TopLeft, 276, -52)
+            )
             .With(new MultiplayerRestartBehaviour());
 
     private static SceneObject SkipButton() =>
