@@ -18,6 +18,7 @@ public static class TemplateCatalog
         MapScreen.Register();
         MultiplayerScreens.Register();
         ServicePopups.Register();
+        GarageScreen.Register();
         LevelLoadingPopup.Register();
         Worlds.WorldTemplates.Register();
         // Each folder registers its own.

@@ -8,6 +8,7 @@ public static class StyleLineupManager
     public const int Main = 0;
     public const int Beach = 1;
     public const int Tourist = 3;
+    public const int Punk = 8;
     public const int Gold = 9;
 
     /// <summary><c>Colors</c> is the default choice for helmet, body, bike and rims.</summary>

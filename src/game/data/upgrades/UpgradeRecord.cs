@@ -23,5 +23,9 @@ public sealed class UpgradeRecord(
     /// <summary>The price of the step from each level to the next.</summary>
     public int[] Prices => data.prices;
 
+    /// <summary>The player's bike that the upgrade is for.</summary>
+    public BikeRecord Bike =>
+        availability == UpgradeAvailabilityType.SingleplayerOnly ? DataManager.PlayerBike : DataManager.MultiplayerBike;
+
     public static int ClampLevel(int level) => Math.Clamp(level, 0, MaxLevel);
 }

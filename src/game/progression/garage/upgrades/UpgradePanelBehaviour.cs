@@ -1,0 +1,55 @@
+namespace Drovanite.Game.Progression;
+
+/// <summary>The garage's upgrade tab: a list of upgrades, and the info panel on which the next level is bought.</summary>
+public sealed class UpgradePanelBehaviour : GarageTab
+{
+    /// <summary>Called after a purchase for the multiplayer bike.</summary>
+    public Action<UpgradeType>? upgradeClickedDelegate { get; set; }
+
+    public SceneObject infoPanel => field ??= Owner.Child("InfoPanel");
+
+    protected override SceneObject Pages => listPanel;
+
+    private SceneObject listPanel => field ??= Owner.Child("ListPanel");
+    private InfoPanelBehaviour infoPanelBehaviour => field ??= infoPanel.Get<InfoPanelBehaviour>();
+
+    public void Init()
+    {
+        SingleplayerPage.Get<UpgradeListBehaviour>().Init(OnUpgradeSelected);
+        MultiplayerPage.Get<UpgradeListBehaviour>().Init(OnUpgradeSelected);
+        infoPanelBehaviour.UpgradeDelegate = OnUpgradeClick;
+        infoPanel.Get<UIButtonSimpleDelegate>("CloseButton").buttonDelegate = OnInfoClose;
+        singleplayerToggle.IsOn = true;
+        BoostManager.UpdateTimeSpans();
+    }
+
+    protected override void OnEnabled() => ShowInfo(false);
+
+    private void OnUpgradeSelected(UpgradeType upgradeID)
+    {
+        infoPanelBehaviour.UpgradeID = upgradeID;
+        ShowInfo(true);
+    }
+
+    private void OnInfoClose() => ShowInfo(false);
+
+    private void ShowInfo(bool show) => (listPanel.Active, infoPanel.Active) = (!show, show);
+
+    private void OnUpgradeClick(UpgradeType type)
+    {
+        var bike = DataManager.Upgrades[type].Bike;
+        var level = bike.UpgradesPerm[type];
+        if (level < UpgradeRecord.MaxLevel && GarageTill.Charge(DataManager.Upgrades[type].Prices[level]))
+        {
+            bike.UpgradesIncrement(type, 1);
+            BoostManager.UpdateTimeSpans();
+            TelemetryManager.EventUpgrade((int)type, level + 1);
+            AchievementManager.AchievementProgress("garage_upgrade", 1);
+            MultiplayerManager.RecalculateMyPowerRating();
+            if (bike == DataManager.MultiplayerBike)
+                upgradeClickedDelegate?.Invoke(type);
+        }
+
+        infoPanelBehaviour.Actualize();
+    }
+}
