@@ -5,3 +5,4 @@ global using Drovanite.Templates.Widgets;
 global using static Drovanite.Templates.Widgets.Kit;
 global using Drovanite.Templates.Screens;
 global using Drovanite.Templates.Scenes;
+global using Drovanite.Templates.Models;

@@ -19,6 +19,9 @@ public static class TemplateCatalog
         MultiplayerScreens.Register();
         ServicePopups.Register();
         GarageScreen.Register();
+        BikeModels.Register();
+        RiderModels.Register();
+        HomeModels.Register();
         LevelLoadingPopup.Register();
         Worlds.WorldTemplates.Register();
         // Each folder registers its own.

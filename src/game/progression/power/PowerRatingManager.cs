@@ -3,6 +3,8 @@ namespace Drovanite.Game.Progression;
 /// <summary>Rates a multiplayer bike from 0 to 500 by its four performance upgrades.</summary>
 public static class PowerRatingManager
 {
+    public const int MaxRating = 500;
+
     /// <summary>In the order in which levels are passed here and listed by the server.</summary>
     public static readonly IReadOnlyList<UpgradeType> RatedUpgrades =
     [

@@ -70,7 +70,7 @@ public static class GarageScreen
                 Power(),
                 TitleBar("UI:Menu:Garage", Icon.Garage),
                 BackButton().With(new ReturnToOpener()),
-                CoinPanel().With(new CoinDisplayBehaviour()),
+                CoinPanel(),
                 tabs,
                 styles,
                 upgrades
@@ -100,7 +100,7 @@ public static class GarageScreen
     {
         var stage = new SceneObject("Stage")
         {
-            LocalPosition = new(0, -178, 400),
+            LocalPosition = new(0, -92, 400),
             LocalScale = new(150),
             LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-13)),
         };

@@ -10,7 +10,6 @@ public static class HomeScreens
     {
         StartScreens.Register();
         MenuScreen.Register();
-        HomeModels.Register();
         SmallPopups.Register();
         RegisterScreen(GameScreenType.Settings, SettingsScreen.Build);
         RegisterScreen(GameScreenType.Credits, CreditsScreen.Build);

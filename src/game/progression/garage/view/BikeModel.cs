@@ -30,10 +30,7 @@ internal sealed class BikeModel
         var style = DataManager.Styles[styleID];
         rider?.DestroyNow();
         rider = Resources.Create("Prefabs/Riders/" + style.GaragePrefabName, Root);
-        ShowDecal("Bike_Decal", style.DecalTexture);
-        ShowDecal("Bike_Tire_Decal_Front", style.TireDecalTexture);
-        ShowDecal("Bike_Tire_Decal_Rear", style.TireDecalTexture);
-        ShowDecal("Bike_NumberDecals", style.NumberDecalTexture);
+        BikeDecals.Show(Root, style);
 
         RunColoring();
         foreach (var (group, preset) in Record.StyleGroupPresetIDs[styleID])
@@ -77,15 +74,6 @@ internal sealed class BikeModel
         var colorer = Root.Get<ColorMePretty3D>();
         colorer.selectedRecord = recordName;
         colorer.Run();
-    }
-
-    private void ShowDecal(string name, Sprite? picture)
-    {
-        if (Root.Find("Garage_Bike_Generic/" + name)?.Get<MeshRenderer>() is not { } decal)
-            return;
-
-        decal.Enabled = picture is not null;
-        decal.Material?.Sprite = picture;
     }
 
     private void LoadUpgradeParts(UpgradeType type, bool animate)

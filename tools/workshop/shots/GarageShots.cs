@@ -1,0 +1,49 @@
+namespace Drovanite.Workshop;
+
+/// <summary>Every tab of the garage, for both bikes.</summary>
+internal static class GarageShots
+{
+    [Shot]
+    private static void Career()
+    {
+        var player = Open("Career");
+        Snap(player, "style");
+        Snap(player.Click("StyleToggle_9"), "locked");
+        player.Click("UpgradeToggle").Click("SPUpgradeEntryM/ProduceButton").SkipTime(TimeSpan.FromMinutes(4));
+        Snap(player, "boosts");
+        Snap(player.Click("SPUpgradeEntryM/UpgradeButton"), "info");
+    }
+
+    [Shot]
+    private static void Competitive()
+    {
+        var player = Open("Competitive");
+        Snap(player.Click("StyleToggle_8"), "style");
+        Snap(player.Click("UpgradeToggle"), "upgrades");
+        DataManager.GiveTemporaryPowerBoost();
+        Snap(player.Click("MPUpgradeEntryTS/UpgradeButton").Click("UpgradeEntity/UpgradeButton"), "info");
+    }
+
+    private static Player Open(string mode)
+    {
+        var player = Studio.Launch().AcceptPrivacy();
+        DataManager.Coins = 24_680;
+        DataManager.Boosts[BoostLineupManager.Magnet].Discovered = true;
+        DataManager.Boosts[BoostLineupManager.Invincibility].Discovered = true;
+        DataManager.PlayerBike.UpgradesSet(UpgradeType.Magnet, 3);
+        MultiplayerManager.NumGames = 37;
+        foreach (var (i, type) in UpgradeLineupManager.UpgradeLevelParts3D.Keys.Index())
+            DataManager.MultiplayerBike.UpgradesSet(type, 6 - i);
+
+        UIManager.SwitchScreen(GameScreenType.Garage);
+        UIManager.SwitchScreenTab(GameScreenType.Garage, "Upgrade", mode);
+        UIManager.SwitchScreenTab(GameScreenType.Garage, "Customize", mode);
+        return player;
+    }
+
+    private static void Snap(Player player, string name)
+    {
+        player.Seconds(1.1);
+        Studio.Snap(name);
+    }
+}
