@@ -12,12 +12,47 @@ internal static class HomeModels
     // The rider looks round at the player, pulls a wheelie, balances it and drops back with a bounce.
     private static readonly KeyClip wheelie = new KeyClip(Round)
         .Looped()
-        .Track("", Channel.Angle, (0, 0), (2.2f, 0), (2.45f, -1.5f, Smooth), (3, 25, Ease.OutQuad), (3.5f, 19, Smooth), (4, 24, Smooth), (4.4f, 20, Smooth), (5.3f, 0, Ease.OutBounce), (Round, 0));
+        .Track(
+            "",
+            Channel.Angle,
+            (0, 0),
+            (2.2f, 0),
+            (2.45f, -1.5f, Smooth),
+            (3, 25, Ease.OutQuad),
+            (3.5f, 19, Smooth),
+            (4, 24, Smooth),
+            (4.4f, 20, Smooth),
+            (5.3f, 0, Ease.OutBounce),
+            (Round, 0)
+        );
 
     private static readonly KeyClip glance = new KeyClip(Round)
         .Looped()
-        .Track("Head", Channel.AngleY, (0, 0), (0.5f, 48, Smooth), (1.7f, 48), (2.2f, 0, Smooth), (3, 0), (3.4f, 36, Smooth), (4.2f, 36), (4.7f, 0, Smooth), (Round, 0))
-        .Track("", Channel.Y, (0, 0), (1.1f, 0.02f, Smooth), (2.45f, -0.03f, Smooth), (3, 0.03f, Smooth), (4.6f, 0.03f), (4.85f, -0.04f, Smooth), (5.3f, 0, Smooth), (Round, 0));
+        .Track(
+            "Head",
+            Channel.AngleY,
+            (0, 0),
+            (0.5f, 48, Smooth),
+            (1.7f, 48),
+            (2.2f, 0, Smooth),
+            (3, 0),
+            (3.4f, 36, Smooth),
+            (4.2f, 36),
+            (4.7f, 0, Smooth),
+            (Round, 0)
+        )
+        .Track(
+            "",
+            Channel.Y,
+            (0, 0),
+            (1.1f, 0.02f, Smooth),
+            (2.45f, -0.03f, Smooth),
+            (3, 0.03f, Smooth),
+            (4.6f, 0.03f),
+            (4.85f, -0.04f, Smooth),
+            (5.3f, 0, Smooth),
+            (Round, 0)
+        );
 
     private static readonly KeyClip rolling = new KeyClip(Round)
         .Looped()
@@ -26,7 +61,15 @@ internal static class HomeModels
     private static readonly KeyClip beckoning = new KeyClip(3.2f)
         .Looped()
         .Track("Face", Channel.AngleY, (0, -16), (1.6f, 16, Smooth), (3.2f, -16, Smooth))
-        .Track("Face", Channel.Scale, (0, 1), (0.8f, 1.06f, Smooth), (1.6f, 1, Smooth), (2.4f, 1.06f, Smooth), (3.2f, 1, Smooth));
+        .Track(
+            "Face",
+            Channel.Scale,
+            (0, 1),
+            (0.8f, 1.06f, Smooth),
+            (1.6f, 1, Smooth),
+            (2.4f, 1.06f, Smooth),
+            (3.2f, 1, Smooth)
+        );
 
     private static Model PlayFace =>
         field ??= new Model()
@@ -50,11 +93,16 @@ internal static class HomeModels
 
         // Everything tips about the back axle.
         rider.LocalPosition = bike.LocalPosition = BikeModels.FrontAxle;
-        var pivot = new SceneObject("animation") { LocalPosition = new(-BikeModels.FrontAxle.X, BikeModels.WheelRadius, 0) };
+        var pivot = new SceneObject("animation")
+        {
+            LocalPosition = new(-BikeModels.FrontAxle.X, BikeModels.WheelRadius, 0),
+        };
         pivot.Containing(Playing(rider, glance), Playing(bike, rolling));
         pivot.Add(new ColorMePretty3D { selectedRecord = DataManager.SingleplayerPlayerBikeRecordName }).Run();
 
-        var view = Matrix4x4.CreateRotationY(float.DegreesToRadians(24)) * Matrix4x4.CreateRotationX(float.DegreesToRadians(-11));
+        var view =
+            Matrix4x4.CreateRotationY(float.DegreesToRadians(24))
+            * Matrix4x4.CreateRotationX(float.DegreesToRadians(-11));
         return new SceneObject { LocalRotation = Quaternion.CreateFromRotationMatrix(view) }.Containing(
             BikeModels.Shadow(),
             Playing(pivot, wheelie)
@@ -63,5 +111,6 @@ internal static class HomeModels
 
     private static SceneObject PlayButton() => Playing(new SceneObject().Containing(PlayFace.Build("Face")), beckoning);
 
-    private static SceneObject Playing(SceneObject model, KeyClip clip) => model.With(new AnimationMachine("Idle", clip));
+    private static SceneObject Playing(SceneObject model, KeyClip clip) =>
+        model.With(new AnimationMachine("Idle", clip));
 }

@@ -1,3 +1,5 @@
+using Drovanite.Harness;
+
 namespace Drovanite.Workshop;
 
 /// <summary>Every tab of the garage, for both bikes.</summary>

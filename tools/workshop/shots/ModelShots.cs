@@ -32,7 +32,11 @@ internal static class ModelShots
                 LocalPosition = new((i % Columns - 2) * 3.1f, 1.2f - i / Columns * 4, 0),
                 LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-13)),
             };
-            var view = new SceneObject().With(new Box(), new BikeRotationBehaviour { Enabled = false }, new BikePanelBehaviour());
+            var view = new SceneObject().With(
+                new Box(),
+                new BikeRotationBehaviour { Enabled = false },
+                new BikePanelBehaviour()
+            );
             Scene.Add(view.Containing(stage)).Get<BikePanelBehaviour>().SwapBikes(record);
             models.Add(stage.Children[0]);
         }

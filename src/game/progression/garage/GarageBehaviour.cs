@@ -109,7 +109,9 @@ public sealed class GarageBehaviour : Component, IPreparedScreen
         GameManager.reloadBikeAtRestart = true;
 
         var bike = DataManager.PlayerBike;
-        var coloring = PartGroup.All.Select(group => $"{group}:{DataManager.Presets[bike.GroupPresetIDs[group]].Name},");
+        var coloring = PartGroup.All.Select(group =>
+            $"{group}:{DataManager.Presets[bike.GroupPresetIDs[group]].Name},"
+        );
         TelemetryManager.EventStyleChanging(DataManager.Styles[bike.StyleID].Name, string.Concat(coloring));
         GameManager.GoogleAchievement.Customisation();
     }

@@ -11,7 +11,11 @@ internal static class BikeModels
     public static readonly Vector3 FrontAxle = new(0.9f, 0, 0);
 
     private static Model StockBody =>
-        field ??= new Model().WithPanels().WithHighGuard().WithPipe(Copper, 5.5f).WithSilencer(Exhausts.Lower, Chrome, Iron);
+        field ??= new Model()
+            .WithPanels()
+            .WithHighGuard()
+            .WithPipe(Copper, 5.5f)
+            .WithSilencer(Exhausts.Lower, Chrome, Iron);
 
     private static Model StockWheel => field ??= new Model().WithKnobblyTyre().WithWireSpokes(7).WithBrake(Steel, 12);
 

@@ -12,12 +12,19 @@ internal static class Bodywork
 
     private static readonly (float, float)[] Flank =
     [
-        (-150, 102), (-86, 78), (-40, 73), (8, 73), (14, 53), (-38, 52), (-52, 45), (-80, 48), (-104, 70),
+        (-150, 102),
+        (-86, 78),
+        (-40, 73),
+        (8, 73),
+        (14, 53),
+        (-38, 52),
+        (-52, 45),
+        (-80, 48),
+        (-104, 70),
     ];
 
     /// <summary>The flat faces of the side panels, lifted a little off them.</summary>
-    public static Shape Faces(float lift) =>
-        (OnShroud(Sheet(Shroud), lift) + OnFlank(Sheet(Flank), lift)).BothSides();
+    public static Shape Faces(float lift) => (OnShroud(Sheet(Shroud), lift) + OnFlank(Sheet(Flank), lift)).BothSides();
 
     public static Shape OnShroud(Shape flat, float lift = 0) => Flared(flat, 17 + Thickness / 2 + lift, 0.12f);
 

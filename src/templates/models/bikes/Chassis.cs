@@ -12,7 +12,20 @@ internal static class Chassis
     {
         var shock = new Segment((-52, 8, 0), (-34, 58, 0), 4, 4);
         return model
-            .Add(Iron, Tube(4, (50, 92, 2), (36, 40, 9), (30, -6, 12), (10, -20, 13), (-22, -14, 14), (-28, 20, 14), (-14, 62, 10)).BothSides())
+            .Add(
+                Iron,
+                Tube(
+                        4,
+                        (50, 92, 2),
+                        (36, 40, 9),
+                        (30, -6, 12),
+                        (10, -20, 13),
+                        (-22, -14, 14),
+                        (-28, 20, 14),
+                        (-14, 62, 10)
+                    )
+                    .BothSides()
+            )
             .Add(Iron, Tube(5, (50, 94, 0), (-14, 62, 0)), Tube(2.8f, (-28, 22, 14), (-92, 70, 9)).BothSides())
             .Add(Chrome, Slab(7, (-20, 20), (-22, 0), (-98, -7), (-98, 6)).At(0, 0, 18).BothSides())
             .Add(Brass, Drum(4.5f, 48).Sideways().At(-90, 0))
@@ -35,12 +48,18 @@ internal static class Chassis
             .Add(Lacquer(0), leg.Band(-0.06f, 0.42f, 2.8f).BothSides())
             .Add(Chrome, leg.Band(0.4f, 0.62f, 0).BothSides())
             .Add(Brass, leg.Band(0.58f, 1, 1.4f).BothSides(), Drum(3.6f, 53).Sideways().At(90, 0))
-            .Add(Iron, Block(15, 6, 47, 2.9f).Pitched(22).Repeated(2, (yoke, i) => yoke.At(57 - 7.5f * i, 80 + 18 * i)));
+            .Add(
+                Iron,
+                Block(15, 6, 47, 2.9f).Pitched(22).Repeated(2, (yoke, i) => yoke.At(57 - 7.5f * i, 80 + 18 * i))
+            );
     }
 
     private static Model WithHandlebar(this Model model) =>
         model
-            .Add(Chrome, Tube(2.8f, (36, 117, -42), (41, 115, -22), (47, 105, -8), (47, 105, 8), (41, 115, 22), (36, 117, 42)))
+            .Add(
+                Chrome,
+                Tube(2.8f, (36, 117, -42), (41, 115, -22), (47, 105, -8), (47, 105, 8), (41, 115, 22), (36, 117, 42))
+            )
             .Add(Steel, Tube(1.6f, (44, 115, 22), (52, 116, 30), (50, 116, 45)).BothSides())
             .Add(Dark, Tube(4.2f, (38, 116, 30), (35, 117, 47)).BothSides())
             .Add(Lacquer(1), Drum(4.6f, 26).Sideways().At(43, 115));

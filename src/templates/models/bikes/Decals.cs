@@ -29,13 +29,21 @@ internal static class Decals
 
     private static SceneObject Decal(string name, Mesh mesh, Vector3 position = default) =>
         new SceneObject(name) { LocalPosition = position }.With(
-            new MeshRenderer { Mesh = mesh, Material = new(Shader.Lit) { Gloss = 0 }, Enabled = false }
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = new(Shader.Lit) { Gloss = 0 },
+                Enabled = false,
+            }
         );
 
     private static Mesh NumberPlates()
     {
         var (min, max) = (NumberPicture.Min, NumberPicture.Max);
-        var plate = new Shape([new(min, 0), new(max.X, min.Y, 0), new(max, 0), new(min.X, max.Y, 0)], [0, 1, 2, 0, 2, 3]);
+        var plate = new Shape(
+            [new(min, 0), new(max.X, min.Y, 0), new(max, 0), new(min.X, max.Y, 0)],
+            [0, 1, 2, 0, 2, 3]
+        );
         var mesh = Projected(Bodywork.OnFlank(plate, lift: 0.7f).BothSides(), NumberPicture);
         // Seen from the far side, the number would be in mirror writing.
         foreach (ref var uv in mesh.Uvs.AsSpan(0, plate.Points.Length))

@@ -12,7 +12,15 @@ internal static class Exhausts
     public static Model WithPipe(this Model model, Paint paint, float belly) =>
         model.Add(
             paint,
-            Taper((22, 40, 6, 3.4f), (38, 32, 13, belly * 0.8f), (32, 20, 19, belly), (-4, 28, 18, belly * 0.8f), (-44, 34, 19, 3.4f), (-90, 46, 22, 3.4f)).BothSides()
+            Taper(
+                    (22, 40, 6, 3.4f),
+                    (38, 32, 13, belly * 0.8f),
+                    (32, 20, 19, belly),
+                    (-4, 28, 18, belly * 0.8f),
+                    (-44, 34, 19, 3.4f),
+                    (-90, 46, 22, 3.4f)
+                )
+                .BothSides()
         );
 
     public static Model WithSilencer(this Model model, Segment can, Paint paint, Paint cap) =>
@@ -22,10 +30,9 @@ internal static class Exhausts
             .Add(Jet, can.Band(0.98f, 1.1f, -4.5f).BothSides());
 
     public static Model WithFlame(this Model model, Segment can) =>
-        model
-            .Add(Glossy(0x3FB4FF), Flame(can, 7, 34))
-            .Add(Chalk, Flame(can, 7.4f, 17));
+        model.Add(Glossy(0x3FB4FF), Flame(can, 7, 34)).Add(Chalk, Flame(can, 7.4f, 17));
 
     private static Shape Flame(Segment can, float radius, float length) =>
-        can.Carry(Lathe((3, 0), (radius, 7), (radius * 0.7f, length * 0.6f), (0, length)).At(0, can.Length * 1.08f)).BothSides();
+        can.Carry(Lathe((3, 0), (radius, 7), (radius * 0.7f, length * 0.6f), (0, length)).At(0, can.Length * 1.08f))
+            .BothSides();
 }

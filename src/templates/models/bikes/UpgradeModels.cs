@@ -19,13 +19,16 @@ internal static class UpgradeModels
         ["Body_s2_p2"] = Guards,
         ["Body_s3_p0"] = Fairing,
         ["Body_s3_p0_d1"] = part => FairingArt(part, (14, 58), (66, 84), (80, 78), (24, 50)),
-        ["Body_s3_p0_d2"] = part => FairingArt(part, (80, 76), (66, 88), (26, 84), (48, 77), (8, 66), (44, 66), (26, 50), (64, 60)),
+        ["Body_s3_p0_d2"] = part =>
+            FairingArt(part, (80, 76), (66, 88), (26, 84), (48, 77), (8, 66), (44, 66), (26, 50), (64, 60)),
         ["Body_s3_p1"] = part => part.Add(Glass, Ball(15, 27, 19).Pitched(38).At(68, 110)),
         ["Body_s3_p2"] = Wing,
         ["Exhaust_s1_p0"] = part => part.WithPipe(Steel, 3.6f),
         ["Exhaust_s1_p1"] = part => part.WithSilencer(Exhausts.Lower, Chrome, Iron),
         ["Exhaust_s2_p0"] = part => part.WithPipe(Copper, 8.5f).WithSilencer(Exhausts.Lower, Steel, Copper),
-        ["Exhaust_s2_p1"] = part => part.Add(Jet, Exhausts.Lower.Band(0.1f, 0.8f, 2).BothSides()).Add(Scarlet, Exhausts.Lower.Band(0.76f, 1.02f, 2.8f).BothSides()),
+        ["Exhaust_s2_p1"] = part =>
+            part.Add(Jet, Exhausts.Lower.Band(0.1f, 0.8f, 2).BothSides())
+                .Add(Scarlet, Exhausts.Lower.Band(0.76f, 1.02f, 2.8f).BothSides()),
         ["Exhaust_s3_p0"] = part => part.WithPipe(Titanium, 6.5f).WithSilencer(Exhausts.Lower, Titanium, Brass),
         ["Exhaust_s3_p1"] = part => part.WithSilencer(Exhausts.Upper, Titanium, Brass),
         ["Exhaust_s3_p2"] = Turbo,
@@ -47,7 +50,10 @@ internal static class UpgradeModels
         foreach (var (name, sculpt) in Parts)
         {
             Model? model = null;
-            Resources.RegisterTemplate($"Prefabs/Bikes/MPBikeParts3D/MpBike_{name}", () => (model ??= sculpt(new())).Build());
+            Resources.RegisterTemplate(
+                $"Prefabs/Bikes/MPBikeParts3D/MpBike_{name}",
+                () => (model ??= sculpt(new())).Build()
+            );
         }
     }
 
@@ -80,7 +86,10 @@ internal static class UpgradeModels
     private static Model Fairing(Model part) =>
         part.WithPanels()
             .Add(Lacquer(0), Hull((44, 80, 22, 22), (70, 84, 19, 23), (94, 78, 8, 12)))
-            .Add(Lacquer(0), Slab(7, (2, 68), (30, 94), (72, 96), (90, 76), (62, 50), (44, 28), (18, 40)).At(0, 0, 24).BothSides())
+            .Add(
+                Lacquer(0),
+                Slab(7, (2, 68), (30, 94), (72, 96), (90, 76), (62, 50), (44, 28), (18, 40)).At(0, 0, 24).BothSides()
+            )
             .Add(Lacquer(0), Hull((-84, 82, 11, 14), (-112, 90, 10, 13), (-142, 100, 4, 8)))
             .Add(Lacquer(0), Hull((66, 54, 3, 13), (98, 58, 4, 15), (126, 50, 3, 13)))
             .Add(Lacquer(1), Hull((122, 52, 3.6f, 14), (142, 42, 2.4f, 8)))

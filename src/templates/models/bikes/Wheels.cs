@@ -28,18 +28,47 @@ internal static class Wheels
     public static Model WithWireSpokes(this Model model, int pairs) =>
         model
             .Add(Iron, Drum(8, 24).Sideways())
-            .Add(Chrome, (Wire(1.1f, (6, 0, 9), (0, 26, 1)) + Wire(1.1f, (-6, 0, -9), (0, 26, -1)).Pitched(180f / pairs)).Radial(pairs));
+            .Add(
+                Chrome,
+                (Wire(1.1f, (6, 0, 9), (0, 26, 1)) + Wire(1.1f, (-6, 0, -9), (0, 26, -1)).Pitched(180f / pairs)).Radial(
+                    pairs
+                )
+            );
 
     public static Model WithCastSpokes(this Model model, int count, float sweep) =>
-        model.Add(Rims, Drum(9, 24).Sideways(), Slab(9, (-4, 4), (4, 4), (sweep + 3, 29), (sweep - 3, 29)).Radial(count));
+        model.Add(
+            Rims,
+            Drum(9, 24).Sideways(),
+            Slab(9, (-4, 4), (4, 4), (sweep + 3, 29), (sweep - 3, 29)).Radial(count)
+        );
 
     public static Model WithBrake(this Model model, Paint paint, float radius) =>
         model.Add(paint, Drum(radius, 2).Sideways().At(0, 0, 11).BothSides());
 
     private static Model WithCarcass(this Model model, float breadth)
     {
-        var tyre = Lathe((30, -8), (33, -Wall), (41, -Wall), (45.5f, -9), (48, -3.5f), (48, 3.5f), (45.5f, 9), (41, Wall), (33, Wall), (30, 8));
-        var rim = Lathe((32, -10.5f), (28.5f, -11.5f), (25.5f, -7), (24, 0), (25.5f, 7), (28.5f, 11.5f), (32, 10.5f), (32, -10.5f));
+        var tyre = Lathe(
+            (30, -8),
+            (33, -Wall),
+            (41, -Wall),
+            (45.5f, -9),
+            (48, -3.5f),
+            (48, 3.5f),
+            (45.5f, 9),
+            (41, Wall),
+            (33, Wall),
+            (30, 8)
+        );
+        var rim = Lathe(
+            (32, -10.5f),
+            (28.5f, -11.5f),
+            (25.5f, -7),
+            (24, 0),
+            (25.5f, 7),
+            (28.5f, 11.5f),
+            (32, 10.5f),
+            (32, -10.5f)
+        );
         return model.Add(Rubber, tyre.Scaled(1, breadth, 1).Sideways()).Add(Rims, rim.Scaled(1, breadth, 1).Sideways());
     }
 

@@ -46,7 +46,9 @@ internal sealed class Model
         [
             .. parts
                 .GroupBy(part => part.Paint with { Color = Color.White })
-                .Select(group => (MeshOf([.. group]), new Material(Shader.Lit) { Gloss = group.Key.Gloss }, group.Key.Slot)),
+                .Select(group =>
+                    (MeshOf([.. group]), new Material(Shader.Lit) { Gloss = group.Key.Gloss }, group.Key.Slot)
+                ),
         ];
     }
 

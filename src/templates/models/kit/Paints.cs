@@ -37,5 +37,6 @@ internal static class Paints
 
     public static Paint Lacquer(int slot) => Preset(PartGroup.Bike, slot, Shiny);
 
-    private static Paint Preset(string group, int slot, float gloss) => new(Color.White, gloss, $"{group}-{slot.ToText()}");
+    private static Paint Preset(string group, int slot, float gloss) =>
+        new(Color.White, gloss, $"{group}-{slot.ToText()}");
 }

@@ -22,7 +22,8 @@ internal static partial class Shapes
             }
         );
 
-        static Vector2 Along(int step) => Maths.Direction(90f * (step / perQuarter) + 90f * (step % perQuarter) / (perQuarter - 1));
+        static Vector2 Along(int step) =>
+            Maths.Direction(90f * (step / perQuarter) + 90f * (step % perQuarter) / (perQuarter - 1));
     }
 
     /// <summary>An outline seen from the side, with rounded corners, given a thickness and bevelled on both faces.</summary>
@@ -37,7 +38,11 @@ internal static partial class Shapes
             (0, thickness / 2 - bevel * 0.7f),
             (bevel * 0.7f, thickness / 2),
         ];
-        var edge = Shape.Skin(rings.Length, outline.Length, (ring, i) => Inset(outline, i, rings[ring].Inset).WithZ(rings[ring].Z));
+        var edge = Shape.Skin(
+            rings.Length,
+            outline.Length,
+            (ring, i) => Inset(outline, i, rings[ring].Inset).WithZ(rings[ring].Z)
+        );
         return edge + Flat(edge.Points[^outline.Length..]).BothSides();
     }
 
@@ -63,14 +68,16 @@ internal static partial class Shapes
             outline.AddRange([from, (from + 2 * corner + to) / 4, to]);
             area += Vector2.Cross(corner, Corner(i + 1));
 
-            Vector2 Towards(Vector2 other) => Vector2.Lerp(corner, other, Math.Min(0.3f, reach / Vector2.Distance(corner, other)));
+            Vector2 Towards(Vector2 other) =>
+                Vector2.Lerp(corner, other, Math.Min(0.3f, reach / Vector2.Distance(corner, other)));
         }
 
         if (area < 0)
             outline.Reverse();
         return [.. outline];
 
-        Vector2 Corner(int i) => new(corners[(i + corners.Length) % corners.Length].X, corners[(i + corners.Length) % corners.Length].Y);
+        Vector2 Corner(int i) =>
+            new(corners[(i + corners.Length) % corners.Length].X, corners[(i + corners.Length) % corners.Length].Y);
     }
 
     private static Vector2 Inset(Vector2[] outline, int i, float distance)

@@ -21,7 +21,10 @@ internal static partial class Shapes
 
     /// <summary>A hull along the middle of the bike: a tank, a seat, a mudguard. Its measures are half sizes.</summary>
     public static Shape Hull(params (float X, float Y, float Height, float Width)[] path) =>
-        Sweep([.. path.Select(knot => (new Vector3(knot.X, knot.Y, 0), new Vector2(knot.Height, knot.Width)))], squareness: 0.25f);
+        Sweep(
+            [.. path.Select(knot => (new Vector3(knot.X, knot.Y, 0), new Vector2(knot.Height, knot.Width)))],
+            squareness: 0.25f
+        );
 
     private static Shape Sweep((Vector3 Place, Vector2 Size)[] knots, float squareness)
     {
@@ -45,7 +48,9 @@ internal static partial class Shapes
             foreach (var latitude in latitudes)
             {
                 var (size, cap) = (sizes[i], Maths.Direction(latitude));
-                rings.Add((places[i] + ahead * cap.Y * Math.Min(size.X, size.Y), up * size.X * cap.X, side * size.Y * cap.X));
+                rings.Add(
+                    (places[i] + ahead * cap.Y * Math.Min(size.X, size.Y), up * size.X * cap.X, side * size.Y * cap.X)
+                );
             }
         }
 
@@ -68,7 +73,12 @@ internal static partial class Shapes
         List<Vector3> points = [];
         for (var i = 0; i < knots.Length - 1; i++)
         {
-            var (a, b, c, d) = (knots[Math.Max(i - 1, 0)], knots[i], knots[i + 1], knots[Math.Min(i + 2, knots.Length - 1)]);
+            var (a, b, c, d) = (
+                knots[Math.Max(i - 1, 0)],
+                knots[i],
+                knots[i + 1],
+                knots[Math.Min(i + 2, knots.Length - 1)]
+            );
             for (var step = 0f; step < steps; step++)
             {
                 var t = step / steps;

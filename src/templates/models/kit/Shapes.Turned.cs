@@ -42,11 +42,19 @@ internal static partial class Shapes
     public static Shape Barrel(float foot, float top, float height)
     {
         var bevel = Math.Min(2, Math.Min(Math.Min(foot, top), height) / 3);
-        return Lathe((0, 0), (foot - bevel, 0), (foot, bevel), (top, height - bevel), (top - bevel, height), (0, height));
+        return Lathe(
+            (0, 0),
+            (foot - bevel, 0),
+            (foot, bevel),
+            (top, height - bevel),
+            (top - bevel, height),
+            (0, height)
+        );
     }
 
     /// <summary>A spike that stands on the origin.</summary>
-    public static Shape Cone(float radius, float height) => Lathe((radius, 0), (radius * 0.16f, height * 0.94f), (0, height));
+    public static Shape Cone(float radius, float height) =>
+        Lathe((radius, 0), (radius * 0.16f, height * 0.94f), (0, height));
 
     /// <summary>A doughnut around the y axis.</summary>
     public static Shape Ring(float radius, float thickness)
@@ -82,7 +90,9 @@ internal static partial class Shapes
     public static (float Radius, float Y)[] Arc(float radius, float from, float to)
     {
         var steps = (int)MathF.Ceiling(SidesFor(radius) * (to - from) / 360);
-        var points = Enumerable.Range(0, steps + 1).Select(i => Maths.Direction(float.Lerp(from, to, (float)i / steps)));
+        var points = Enumerable
+            .Range(0, steps + 1)
+            .Select(i => Maths.Direction(float.Lerp(from, to, (float)i / steps)));
         return [.. points.Select(point => (point.X * radius, point.Y * radius))];
     }
 

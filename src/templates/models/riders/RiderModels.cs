@@ -27,7 +27,10 @@ internal static partial class RiderModels
                 sculpt(head, body);
                 return (head, body);
             });
-            Resources.RegisterTemplate($"Prefabs/Riders/{name}Rider3D", () => Build(rider.Value.Head, rider.Value.Body));
+            Resources.RegisterTemplate(
+                $"Prefabs/Riders/{name}Rider3D",
+                () => Build(rider.Value.Head, rider.Value.Body)
+            );
         }
     }
 

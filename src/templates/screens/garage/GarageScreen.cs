@@ -15,12 +15,12 @@ public static class GarageScreen
         StyleTab.Register();
     }
 
-    /// <summary>Makes a button open the garage with one of the two bikes in both of its tabs.</summary>
-    public static SceneObject OpensGarage(this SceneObject button, bool multiplayer) =>
+    /// <summary>Makes a button open the garage with one of the two bikes in both of its tabs. A finished boost comes first.</summary>
+    public static SceneObject OpensGarage(this SceneObject button, bool multiplayer = false, bool atUpgrades = false) =>
         button.Calls(() =>
         {
             var mode = multiplayer ? "Competitive" : "Career";
-            var upgradesFirst = multiplayer || DataManager.ShowGarageButtonNotification;
+            var upgradesFirst = atUpgrades || DataManager.ShowGarageButtonNotification;
             UIManager.SwitchScreen(GameScreenType.Garage);
             foreach (var tab in (string[])(upgradesFirst ? ["Customize", "Upgrade"] : ["Upgrade", "Customize"]))
                 UIManager.SwitchScreenTab(GameScreenType.Garage, tab, mode);
@@ -38,7 +38,15 @@ public static class GarageScreen
         );
 
         SceneObject Mode(string name, bool on) =>
-            Group(name).With(new Toggle { Interactable = false, IsOn = on, Group = group });
+            Group(name)
+                .With(
+                    new Toggle
+                    {
+                        Interactable = false,
+                        IsOn = on,
+                        Group = group,
+                    }
+                );
     }
 
     /// <summary>An orange button with a price, "CoinText", beside a coin.</summary>
@@ -46,7 +54,14 @@ public static class GarageScreen
     {
         var price = Number("CoinText", 32).Stretched(62, 4, 16, 16);
         var coin = Picture("Icon", Icon.Coin, 46).At(Anchor.Left, 37, 6);
-        return BlankButton(name, Tone.Orange, width, height, coin.With(new LeadingIcon { Text = price.Get<Label>() }), price)
+        return BlankButton(
+                name,
+                Tone.Orange,
+                width,
+                height,
+                coin.With(new LeadingIcon { Text = price.Get<Label>() }),
+                price
+            )
             .Delegated();
     }
 
@@ -57,7 +72,10 @@ public static class GarageScreen
                 "SwitchPanel",
                 8,
                 Tab("CustomizeToggle", "UI:Garage:Styles", Icon.Palette).Sized(248, 72).Shows(styles),
-                Tab("UpgradeToggle", icon: Icon.Upgrade).Sized(248, 72).Shows(upgrades).With(new GarageToggleBehaviour())
+                Tab("UpgradeToggle", icon: Icon.Upgrade)
+                    .Sized(248, 72)
+                    .Shows(upgrades)
+                    .With(new GarageToggleBehaviour())
             )
             .At(Anchor.BottomRight, -PanelMargin - PanelWidth / 2, PanelMargin + PanelHeight + 38);
 
@@ -79,7 +97,9 @@ public static class GarageScreen
     }
 
     private static SceneObject Beside(SceneObject tab) =>
-        tab.Sized(PanelWidth, PanelHeight).Docked(Anchor.BottomRight, PanelMargin, PanelMargin).With(new TabSwitchBehaviour());
+        tab.Sized(PanelWidth, PanelHeight)
+            .Docked(Anchor.BottomRight, PanelMargin, PanelMargin)
+            .With(new TabSwitchBehaviour());
 
     /// <summary>Places a widget relative to the middle of the room that the tabs leave free.</summary>
     private static SceneObject OnStage(this SceneObject widget, float x, float y) =>
@@ -129,10 +149,6 @@ public static class GarageScreen
             .Rank()
             .Sized(180, 56)
             .OnStage(-108, -310)
-            .Holding(
-                PowerWidgets.Bonus().At(204, 0),
-                PowerWidgets.Button().At(204, 0),
-                PowerWidgets.Gain().At(0, 440)
-            )
+            .Holding(PowerWidgets.Bonus().At(204, 0), PowerWidgets.Button().At(204, 0), PowerWidgets.Gain().At(0, 440))
             .Hidden();
 }

@@ -58,7 +58,12 @@ internal static class StyleTab
                 GarageScreen.RowWidth,
                 96,
                 Caption(size: 23).Sized(196, 40).At(-126, 3).Aligned(TextAlign.Left),
-                Body(size: 14).Named("ConditionText").Sized(196, 32).At(-126, -27).Aligned(TextAlign.Left).Tinted(Theme.Gold),
+                Body(size: 14)
+                    .Named("ConditionText")
+                    .Sized(196, 32)
+                    .At(-126, -27)
+                    .Aligned(TextAlign.Left)
+                    .Tinted(Theme.Gold),
                 Discard("ClearButton"),
                 Discard("ClearUnlockButton"),
                 MainButton("ConfirmButton", "UI:Ok", Icon.Tick).Sized(180, 76).At(138, 0).Delegated(),
@@ -68,7 +73,8 @@ internal static class StyleTab
             .FadesIn()
             .Hidden();
 
-    private static SceneObject Discard(string name) => RoundButton(name, Icon.Close, Tone.Red, 64).At(10, 0).Delegated();
+    private static SceneObject Discard(string name) =>
+        RoundButton(name, Icon.Close, Tone.Red, 64).At(10, 0).Delegated();
 
     private static SceneObject StyleToggle()
     {
@@ -82,7 +88,9 @@ internal static class StyleTab
 
     private static SceneObject ColorToggle()
     {
-        var chosen = Plate("Chosen", "Disc", 54, 54).Tinted(Theme.Gold).Holding(Plate("Gap", "Disc", 47, 47).Tinted(Theme.Ink));
+        var chosen = Plate("Chosen", "Disc", 54, 54)
+            .Tinted(Theme.Gold)
+            .Holding(Plate("Gap", "Disc", 47, 47).Tinted(Theme.Ink));
         var swatch = Plate(
             "ColorPreset",
             "Disc",
@@ -91,7 +99,12 @@ internal static class StyleTab
             Plate("Image", "Disc", 19, 19),
             Plate("ImageDark", "Disc", 41, 41).Tinted(Theme.Ink.WithAlpha(0.18f))
         );
-        return Group("ColorPresetToggle", Plate("Rim", "Disc", 45, 45).Tinted(Theme.Muted.WithAlpha(0.6f)), chosen, swatch)
+        return Group(
+                "ColorPresetToggle",
+                Plate("Rim", "Disc", 45, 45).Tinted(Theme.Muted.WithAlpha(0.6f)),
+                chosen,
+                swatch
+            )
             .Sized(54, 54)
             .Selectable(chosen)
             .Silent()

@@ -58,7 +58,8 @@ internal static class UpgradeInfoPanel
         );
     }
 
-    private static SceneObject Plot(string name) => Group(name).Sized(PlotSize.X, PlotSize.Y).At(PlotCenter.X, PlotCenter.Y);
+    private static SceneObject Plot(string name) =>
+        Group(name).Sized(PlotSize.X, PlotSize.Y).At(PlotCenter.X, PlotCenter.Y);
 
     private static SceneObject AxisValue(int level) =>
         Small($"ValueNum{level}Text", 15)

@@ -44,7 +44,12 @@ internal static class UpgradeTab
                 Name().Sized(150, 36).At(-47, 48),
                 LevelBars().At(130, 47),
                 Picture("LockImage", Icon.Lock, 56).At(-94, -22),
-                Body("UI:Garage:BoostLocked", 20).Named("LockText").Sized(270, 60).At(80, -22).Aligned(TextAlign.Left).Tinted(Theme.Muted),
+                Body("UI:Garage:BoostLocked", 20)
+                    .Named("LockText")
+                    .Sized(270, 60)
+                    .At(80, -22)
+                    .Aligned(TextAlign.Left)
+                    .Tinted(Theme.Muted),
                 Hinted(ProduceButton()).At(0, -24),
                 Hinted(FinishButton()).At(0, -24),
                 Hinted(UpgradeButton(92, 92)).At(178, -24)
@@ -53,7 +58,8 @@ internal static class UpgradeTab
 
     private static SceneObject Name() => Caption().Named("NameText").Aligned(TextAlign.Left);
 
-    private static SceneObject Hinted(SceneObject button) => button.Holding(HintPointer().At(Anchor.Right, -44, 16).Hidden());
+    private static SceneObject Hinted(SceneObject button) =>
+        button.Holding(HintPointer().At(Anchor.Right, -44, 16).Hidden());
 
     private static SceneObject UpgradeButton(float width, float height) =>
         BlankButton("UpgradeButton", Tone.Blue, width, height, Picture("Icon", Icon.Upgrade, 52).At(0, 6)).Delegated();

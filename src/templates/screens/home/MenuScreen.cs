@@ -29,7 +29,7 @@ internal static class MenuScreen
                 Column(
                         32,
                         Shortcut("SettingsButton", "UI:Settings:Title", Icon.Settings).Opens(GameScreenType.Settings),
-                        Shortcut("GarageButton", "UI:Menu:Garage", Icon.Garage).Opens(GameScreenType.Garage),
+                        Shortcut("GarageButton", "UI:Menu:Garage", Icon.Garage).OpensGarage(),
                         Shortcut("AchievementsButton", "UI:Menu:Achievements", Icon.Trophy)
                             .Opens(GameScreenType.Achievements)
                     )

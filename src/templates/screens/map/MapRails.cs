@@ -39,9 +39,7 @@ public static class MapRails
     /// <summary>The right rail, top down.</summary>
     private static SceneObject[] Shortcuts() =>
         [
-            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
-                .Holding(Badge("NotificationImage"))
-                .Opens(GameScreenType.Garage),
+            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage).Holding(Badge("NotificationImage")).OpensGarage(),
             RailButton("AchievementButton", "UI:Menu:Achievements", Icon.Trophy)
                 .Holding(Badge("NotificationImage"))
                 .Opens(GameScreenType.Achievements),

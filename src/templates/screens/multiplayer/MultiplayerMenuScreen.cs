@@ -72,14 +72,7 @@ internal static class MultiplayerMenuScreen
                     Number("RankText", 24).Sized(50, 30).At(76, 6),
                 ]
             )
-            .With(
-                new UIButtonSwitchScreenTab
-                {
-                    screen = GameScreenType.Garage,
-                    tab = "Upgrade",
-                    subTab = "Competitive",
-                }
-            );
+            .OpensGarage(multiplayer: true, atUpgrades: true);
 
     private static SceneObject LeaguePage() =>
         Panel(

@@ -52,7 +52,7 @@ internal static class BoostPanels
                 BlueButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
                     .At(Anchor.Bottom, -142, 76)
                     .Closes()
-                    .Opens(GameScreenType.Garage),
+                    .OpensGarage(atUpgrades: true),
                 MainButton("OkButton", "UI:Ok", Icon.Tick).At(Anchor.Bottom, 142, 76).Closes().OnBack()
             )
         );

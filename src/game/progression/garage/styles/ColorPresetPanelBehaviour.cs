@@ -36,7 +36,11 @@ public sealed class ColorPresetPanelBehaviour : CarouselPicker
     public void SetCheckboxByIndex(int presetIndex) => Highlight(Array.IndexOf(offered, presetIndex), glide: false);
 
     private Toggle[] AddEntries(string copy, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => AddEntry(EntryTemplate, $"{EntryTemplate}_{copy}_{i}", i, OnButtonClick))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => AddEntry(EntryTemplate, $"{EntryTemplate}_{copy}_{i}", i, OnButtonClick)),
+        ];
 
     private void OnButtonClick(int position)
     {

@@ -20,7 +20,10 @@ public sealed class PlayerCustomizePanelBehaviour : Component
     private int styleID;
 
     public Dictionary<string, ColorPresetPanelBehaviour> map =>
-        field ??= Pickers.ToDictionary(picker => picker.Group, picker => Owner.Get<ColorPresetPanelBehaviour>(picker.Name));
+        field ??= Pickers.ToDictionary(
+            picker => picker.Group,
+            picker => Owner.Get<ColorPresetPanelBehaviour>(picker.Name)
+        );
 
     public StylePanelBehaviour stylePanelBehaviour => field ??= Owner.Get<StylePanelBehaviour>("StylePanel");
 

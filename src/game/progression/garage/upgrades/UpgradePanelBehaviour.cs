@@ -43,7 +43,7 @@ public sealed class UpgradePanelBehaviour : GarageTab
         {
             bike.UpgradesIncrement(type, 1);
             BoostManager.UpdateTimeSpans();
-            TelemetryManager.EventUpgrade((int)type, level + 1);
+            TelemetryManager.EventUpgrade(type, level + 1);
             AchievementManager.AchievementProgress("garage_upgrade", 1);
             MultiplayerManager.RecalculateMyPowerRating();
             if (bike == DataManager.MultiplayerBike)

@@ -105,5 +105,9 @@ internal sealed class BikeModel
     }
 
     private List<SceneObject> PartsOn(SceneObject mount, UpgradeType type) =>
-        [.. loadedParts.Where(loaded => loaded.Type == type && loaded.Part.Parent == mount).Select(loaded => loaded.Part)];
+        [
+            .. loadedParts
+                .Where(loaded => loaded.Type == type && loaded.Part.Parent == mount)
+                .Select(loaded => loaded.Part),
+        ];
 }
