@@ -8,6 +8,7 @@ public enum Fate
     HitsSpikes,
     Falls,
     GetsStuck,
+    RunsOutOfTime,
     MissesHelmet,
     DropsFrontWheel,
 }
@@ -20,6 +21,7 @@ public readonly record struct Ending(Fate Fate, Vector2 Position, float Speed)
         GameManager.playerState switch
         {
             { finished: true } => Fate.Finishes,
+            { dead: true } when GameBehaviour.IsTimeUp => Fate.RunsOutOfTime,
             { dead: true, drowned: true } => Fate.Drowns,
             { dead: true } => GameManager.entityTrigger?.Get<BikeEntityTrigger>().collTag switch
             {

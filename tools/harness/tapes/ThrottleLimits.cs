@@ -11,6 +11,12 @@ public static class ThrottleLimits
 
     public static bool MayEarnThreeStars(string level) => WorldOf(level) <= 2;
 
+    /// <summary>What is wrong with a level on which the throttle alone rides like this; null if nothing is.</summary>
+    public static string? FaultOf(Attempt throttle) =>
+        throttle is { Level: "a___001", Finished: false } ? "the throttle alone has to finish the first level"
+        : throttle.Stars == 3 && !MayEarnThreeStars(throttle.Level) ? "the throttle alone earns three stars"
+        : null;
+
     /// <summary>How many of a world's levels it may finish.</summary>
     public static int MostFinished(int world) =>
         world switch

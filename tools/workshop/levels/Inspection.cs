@@ -14,8 +14,8 @@ internal sealed class Inspection(LevelBench bench, string level, LevelOptions op
         var draft = bench.Compile(level);
         var rides = TapeKind.DueFor(level, new Route(draft).Helmet is not null).ToDictionary(kind => kind, Ride);
         var throttle = bench.Player.LoadLevelFor(level, TapeKind.Main).Try(Tape.ThrottleAlone);
-        if (throttle.Stars == 3 && !ThrottleLimits.MayEarnThreeStars(level))
-            faults.Add("the throttle alone earns three stars");
+        if (ThrottleLimits.FaultOf(throttle) is { } tooEasy)
+            faults.Add(tooEasy);
 
         var (main, info) = (rides[TapeKind.Main], GameManager.levelInfo);
         var coins = info.CoinsInLevel + info.Coins2InLevel * PickupManager.CoinX2Value;

@@ -21,7 +21,7 @@ internal static class StarRules
         StarTarget[] targets =
         [
             .. margins.Select(margin => new StarTarget(
-                MathF.Ceiling(tape.Seconds * margin.Time * 2) / 2,
+                Math.Min(MathF.Ceiling(tape.Seconds * margin.Time * 2) / 2, GameBehaviour.TimeLimit),
                 (int)(plain * margin.Coins)
             )),
         ];

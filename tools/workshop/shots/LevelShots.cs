@@ -2,11 +2,11 @@ using Drovanite.Harness;
 
 namespace Drovanite.Workshop;
 
-/// <summary>A shot for every level that is baked: its start, some moments of a ride on the throttle, and its overview.</summary>
+/// <summary>A shot for every level that is baked: its start, its overview, and some moments of its tape.</summary>
 internal static class LevelShots
 {
-    private const float SecondsBetweenMoments = 4;
-    private const int Moments = 2;
+    /// <summary>As shares of the way to the finish.</summary>
+    private static readonly float[] Moments = [0.3f, 0.7f];
 
     public static IEnumerable<KeyValuePair<string, Action>> All =>
         Directory
@@ -25,11 +25,14 @@ internal static class LevelShots
 
         GameManager.ExecuteCommand(GameCommand.Reset);
         UIManager.SwitchScreen(GameScreenType.PreGame);
-        player.Seconds(4).StartRiding().Hold(Key.Up);
-        for (var moment = 1; moment <= Moments; moment++)
+        player.Seconds(4);
+
+        var (finish, taken) = (Scene.FindByTag(LevelTags.FinishLine)?.Position.X, 0);
+        player.FrameRan += () =>
         {
-            player.Seconds(SecondsBetweenMoments);
-            Studio.Snap("ride" + moment.ToText());
-        }
+            if (taken < Moments.Length && GameManager.player?.Position.X >= finish * Moments[taken])
+                Studio.Snap("ride" + (++taken).ToText());
+        };
+        player.Try(File.Exists(TapeKind.Main.ShippedFile(name)) ? Tape.Of(name) : Tape.ThrottleAlone);
     }
 }

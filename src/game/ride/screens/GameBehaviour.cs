@@ -19,7 +19,9 @@ public sealed class GameBehaviour : Component
 
     public float waitAfterFinish { get; init; } = 2;
 
-    public static bool IsTimeUp => GameManager.TimeElapsed > (GameManager.longLevel ? LongTimeLimit : ShortTimeLimit);
+    public static float TimeLimit => GameManager.longLevel ? LongTimeLimit : ShortTimeLimit;
+
+    public static bool IsTimeUp => GameManager.TimeElapsed > TimeLimit;
 
     private static GameScreenType ResultsScreen =>
         GameManager.longLevel ? GameScreenType.PostGameLong : GameScreenType.PostGame;

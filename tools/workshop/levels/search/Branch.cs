@@ -12,6 +12,7 @@ internal sealed record Branch
     public float Progress { get; init; }
     public Vector2 Position { get; init; }
     public float Speed { get; init; }
+    public float Climb { get; init; }
     public float Angle { get; init; }
     public float Spin { get; init; }
     public bool Flies { get; init; }

@@ -5,15 +5,16 @@ namespace Drovanite.Workshop;
 /// <summary>Rides branches on in the sandbox, and weighs them as a kind of tape asks. All weights are in seconds.</summary>
 internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
 {
-    private const float PerKeyChange = 0.07f;
-    private const float PerCoin = 0.09f;
-    private const float PerBigCoin = 0.8f;
-    private const float PerUnitOfSpeed = 0.03f;
+    private const float PerKeyChange = 0.1f;
+    private const float PerCoin = 0.18f;
+    private const float PerBigCoin = 1.5f;
+    private const float PerUnitOfSpeed = 0.05f;
     private const float PerSecondOnOneWheel = 0.25f;
-    private const float PerUnitFromHelmet = 0.4f;
-    private const float PerSecondAndUnitOfHaste = 0.07f;
+    private const float PerSecondOfLeaning = 0.25f;
+    private const float PerUnitFromHelmet = 0.6f;
+    private const float PerSecondAndUnitOfHaste = 0.1f;
     private const float EasySpeed = 31;
-    private const float UsualSpeed = 32;
+    private const float SlowSpeed = 10;
     private const float HelmetSight = 30;
     private const float WheelieRunUp = 0.9f;
 
@@ -33,7 +34,7 @@ internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
             fate = game.Step(keys) ?? BrokenRule();
             speed = fate is null ? game.Bike.Velocity.Length() : speed;
             coins = route.Collect(coins, game.Reach);
-            penalty += PenaltyPerSecond(speed) * Clock.Delta;
+            penalty += PenaltyPerSecond(keys, speed) * Clock.Delta;
             if (route.Helmet is { } helmet)
                 miss = Math.Min(miss, Vector2.Distance(helmet, game.Reach.Center));
         }
@@ -48,6 +49,7 @@ internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
             Progress = route.Progress(position, from.Progress, Vector2.Distance(position, from.Position)),
             Position = position,
             Speed = speed,
+            Climb = game.Bike.Velocity.Y,
             Angle = game.Bike.Owner.Angle,
             Spin = game.Bike.AngularVelocity,
             Flies = game.Control.fly,
@@ -60,7 +62,9 @@ internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
 
     private float CostOf(Branch branch)
     {
-        var cost = GameManager.TimeElapsed + branch.Penalty - branch.Progress / UsualSpeed;
+        // The time at which the bike came by the start of its station.
+        var within = branch.Fate is null ? branch.Progress % Station.Length : 0;
+        var cost = GameManager.TimeElapsed - within / Math.Max(branch.Speed, SlowSpeed) + branch.Penalty;
         if (branch.Fate is null)
             cost -= PerUnitOfSpeed * (kind == TapeKind.Easy ? Math.Min(branch.Speed, EasySpeed) : branch.Speed);
         if (!TapeKind.IsTrack(LevelManager.CurrentLevelName))
@@ -82,9 +86,15 @@ internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
         return 2 + Math.Abs(gap.Y - velocity.Y * seconds - Simulation.Gravity.Y * seconds * seconds / 2);
     }
 
-    private float PenaltyPerSecond(float speed) =>
-        (kind != TapeKind.Wheelie && game.Control.FrontTouches != game.Control.BackTouches ? PerSecondOnOneWheel : 0)
-        + (kind == TapeKind.Easy ? PerSecondAndUnitOfHaste * Math.Max(0, speed - EasySpeed) : 0);
+    private float PenaltyPerSecond(RideKeys keys, float speed)
+    {
+        var penalty = (keys & (RideKeys.Back | RideKeys.Forward)) != 0 ? PerSecondOfLeaning : 0;
+        if (kind != TapeKind.Wheelie && game.Control.FrontTouches != game.Control.BackTouches)
+            penalty += PerSecondOnOneWheel;
+        if (kind == TapeKind.Easy)
+            penalty += PerSecondAndUnitOfHaste * Math.Max(0, speed - EasySpeed);
+        return penalty;
+    }
 
     private Fate? BrokenRule()
     {

@@ -55,7 +55,10 @@ internal sealed class Sandbox
     {
         hasRun = true;
         player.Hold(keys).Frames();
-        return Ending.CurrentFate;
+
+        // What the ride's screen would see to.
+        GameManager.CheckBikeAgainstBounds();
+        return GameBehaviour.IsTimeUp ? Fate.RunsOutOfTime : Ending.CurrentFate;
     }
 
     public Moment Save()
@@ -100,9 +103,10 @@ internal sealed class Sandbox
         live switch
         {
             SceneObject node => node.IsDestroyed || (UIManager.canvas is { } canvas && node.IsWithin(canvas)),
+            SpriteRenderer or MeshRenderer or ColorReceiver or AudioSource => true,
             Component component => component.Owner is null || IsLeftOut(component.Owner),
             Fixture { Tag: Collider collider } => collider.Owner.Name == "2dCollider",
-            Shape or Vector2[] or Json or Player or Task or TimeProvider => true,
+            Shape or Vector2[] or Color[] or Json or Player or Task or TimeProvider => true,
             Texture or Sprite or Mesh or Material or AudioClip or KeyClip or AnimationGraph or Font => true,
             _ => false,
         };

@@ -52,7 +52,13 @@ internal sealed class Station
     }
 
     private static int Line(Branch b) =>
-        Cell(b.HasHelmet ? 1 : 2, b.Speed / 4, b.Position.Y / 4, b.Speed < 15 ? b.Progress / 3 : 0);
+        Cell(
+            b.HasHelmet ? 1 : 2,
+            b.Speed / 4,
+            b.Position.Y / 4,
+            b.Flies ? b.Climb / 2 : 0,
+            b.Speed < 15 ? b.Progress / 3 : 0
+        );
 
     private static int Pose(Branch b) => Cell(Line(b), Maths.Wrap(b.Angle + 12, 360) / 24, b.Spin / 120 + 0.5f);
 

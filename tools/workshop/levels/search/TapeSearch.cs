@@ -14,7 +14,7 @@ internal sealed class TapeSearch(Sandbox game, Route route, TapeKind kind)
 
     private static readonly Effort[] Efforts =
     [
-        new(Width: 14, StepFrames: 12, StationsBack: 0),
+        new(Width: 16, StepFrames: 12, StationsBack: 0),
         new(Width: 36, StepFrames: 12, StationsBack: 14),
         new(Width: 60, StepFrames: 9, StationsBack: 28),
         new(Width: 100, StepFrames: 8, StationsBack: 45),

@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+
+namespace Drovanite.Scenarios;
+
+/// <summary>The committed tapes, ridden through the real loader and physics. "workshop levels" mends what fails here.</summary>
+public class TapeTests
+{
+    private const int Launches = 4;
+
+    private static string[] Levels =>
+        [
+            .. Directory
+                .GetFiles(Shipped("resources", "Levels"), "*.bytes")
+                .Select(file => Path.GetFileNameWithoutExtension(file))
+                .Order(),
+        ];
+
+    [Fact]
+    public void Every_level_is_proven_by_its_tapes_and_the_worlds_outgrow_the_throttle()
+    {
+        var (waiting, faults) = (new ConcurrentQueue<string>(Levels), new ConcurrentQueue<string>());
+        ConcurrentBag<string> easy = [];
+        Parallel.For(
+            0,
+            Launches,
+            _ =>
+                Install.PlayOnce(player =>
+                {
+                    while (waiting.TryDequeue(out var level))
+                    {
+                        var throttle = player.LoadLevelFor(level, TapeKind.Main).Try(Tape.ThrottleAlone);
+                        if (throttle.Finished)
+                            easy.Add(level);
+                        if (ThrottleLimits.FaultOf(throttle) is { } tooEasy)
+                            faults.Enqueue($"{level}: {tooEasy}");
+
+                        foreach (var kind in TapeKind.DueFor(level, hasHelmet: Scene.Find("DiamondEgg") is not null))
+                        {
+                            if (FaultOf(player, level, kind) is { } fault)
+                                faults.Enqueue($"{level}: the {kind.Name} tape {fault}");
+                        }
+                    }
+                })
+        );
+
+        var tooEasyWorlds =
+            from world in easy.Order().GroupBy(ThrottleLimits.WorldOf)
+            where world.Count() > ThrottleLimits.MostFinished(world.Key)
+            select $"The throttle alone finishes too much of a world: {string.Join(", ", world)}";
+        Assert.True(faults.IsEmpty && !tooEasyWorlds.Any(), string.Join('\n', faults.Order().Concat(tooEasyWorlds)));
+    }
+
+    [Fact]
+    public void The_wheelie_tapes_earn_their_achievements() =>
+        Install.PlayOnce(player =>
+        {
+            (string Level, string Achievement)[] feats =
+            [
+                ("a___001", "wheelie_level__2"),
+                ("a___063", "wheelie_level__3"),
+            ];
+            foreach (var (level, achievement) in feats.Where(feat => Levels.Contains(feat.Level)))
+            {
+                player.LoadLevel(level).RideToFinish().WaitFor(GameScreenType.PostGame).Settle();
+                Assert.False(DataManager.Achievements[achievement].Done);
+
+                player
+                    .LoadLevel(level)
+                    .Ride(Tape.Of(level, TapeKind.Wheelie))
+                    .WaitFor(GameScreenType.PostGame)
+                    .Settle();
+                Assert.True(DataManager.Achievements[achievement].Done);
+            }
+        });
+
+    [Fact]
+    public void The_ghost_of_a_new_install_rides_the_tape_and_a_stale_one_is_replaced() =>
+        Install.PlayOnce(player =>
+        {
+            Riding.SaveRide("a___002", singlePlayer: true, frames: 10);
+            DataManager.SettingsSPGhost = true;
+            player.LoadLevel("a___002").RideToFinish().Frames();
+
+            var ghost = Assert.Single(GameManager.ais);
+            Assert.True(GameManager.aiStates[0].finished);
+            Assert.Contains(ghost.FindAllBelow<Renderer>(), part => part.Enabled);
+            Assert.InRange(Vector2.Distance(ghost.Position.XY(), Riding.Bike.Position), 0, 1);
+        });
+
+    /// <summary>
+    /// The reference rides were recorded on a newly loaded level. So a tape that gives the same ride here, after a
+    /// restart and after other levels, also shows that nothing of one attempt reaches into the next.
+    /// </summary>
+    private static string? FaultOf(Player player, string level, TapeKind kind)
+    {
+        if (!File.Exists(kind.ShippedFile(level)))
+            return "is missing";
+
+        var restarted = kind == TapeKind.Main && !GameManager.longLevel;
+        var atStart = restarted ? player.BackToStart() : player.LoadLevelFor(level, kind);
+        var (ride, record) = ReferenceRide.Record(atStart, Tape.Of(level, kind));
+        if (kind.FaultOf(ride) is { } fault)
+            return fault;
+        if (kind.RideFile(level) is not { } name)
+            return null;
+
+        var folder = TapeKind.IsTrack(level) ? Shipped("server", "rides") : Shipped("resources", "Rides");
+        var committed = DataManager.UnzipFileToString(Path.Combine(folder, Path.GetFileName(name)));
+        return committed == record ? null : "does not give its reference ride";
+    }
+
+    private static string Shipped(string folder, string name) => Path.Combine(AppContext.BaseDirectory, folder, name);
+}
