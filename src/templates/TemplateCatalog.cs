@@ -14,6 +14,7 @@ public static class TemplateCatalog
         BoostEffects.Register();
         Objects.ObjectTemplates.Register();
         HomeScreens.Register();
+        RewardScreens.Register();
         RideScreens.Register();
         MapScreen.Register();
         MultiplayerScreens.Register();

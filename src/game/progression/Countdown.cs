@@ -5,6 +5,12 @@ internal sealed class Countdown(Label label)
 {
     private long shownSeconds = -1;
 
+    /// <summary>The minutes and seconds, as 07:00. A time that has run out reads as zero.</summary>
+    public static string Minutes(TimeSpan left) => $"{TwoDigits(left.Minutes)}:{TwoDigits(left.Seconds)}";
+
+    /// <summary>The whole time, as 00:07:00.</summary>
+    public static string Hours(TimeSpan left) => $"{TwoDigits((int)left.TotalHours)}:{Minutes(left)}";
+
     public void Show(TimeSpan left)
     {
         var seconds = Math.Max(0, (long)left.TotalSeconds);
@@ -12,8 +18,9 @@ internal sealed class Countdown(Label label)
             return;
 
         shownSeconds = seconds;
-        var (hours, rest) = Math.DivRem(seconds, TimeSpan.SecondsPerHour);
-        var clock = TimeSpan.FromSeconds(rest).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
-        label.Text = hours > 0 ? $"{hours.ToText()}:{clock}" : clock;
+        var hours = seconds / TimeSpan.SecondsPerHour;
+        label.Text = hours > 0 ? $"{hours.ToText()}:{Minutes(left)}" : Minutes(left);
     }
+
+    private static string TwoDigits(int value) => Math.Max(0, value).ToText("00");
 }

@@ -10,6 +10,7 @@ public sealed class OfferRuleTests
         using var server = new ScriptedServer();
         using var install = server.NewInstall();
         using var game = install.Launch();
+        game.Do(player => player.AcceptPrivacy());
         var suffix = game.Read(_ => Settings.Get("OfferSuffix"));
         var start = new DateTimeOffset(LaunchOptions.DefaultStart.AddHours(-50)).ToUnixTimeSeconds().ToText();
 

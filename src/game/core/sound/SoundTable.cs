@@ -31,6 +31,7 @@ public static class SoundTable
             ["Click"] = ["UI/forward"],
             ["Play"] = ["UI/play_wrum"],
             ["CoinCounting"] = ["UI/coin_counting"],
+            ["WheelTick"] = ["UI/wheel_tick"],
             ["BoostStart"] = ["UI/start_boost"],
             ["BoostFinish"] = ["UI/finish_now"],
             ["Confirm"] = ["UI/upgrade_confirm_style"],

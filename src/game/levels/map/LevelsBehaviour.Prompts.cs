@@ -30,10 +30,7 @@ public sealed partial class LevelsBehaviour
     {
         var level = GameManager.lastLoadedLevelName;
         if (level == CoinGiftLevel && !DataManager.CoinsGifted)
-        {
             UIManager.ToggleScreen(GameScreenType.PopupGiftCoin, true);
-            DataManager.CoinsGifted = true;
-        }
 
         if (DataManager.LevelGifts.GetValueOrDefault(DataManager.GetLevelGiftID(level)) is { Gifted: false } gift)
         {
@@ -44,9 +41,8 @@ public sealed partial class LevelsBehaviour
     }
 
     private void BindWheelPointer() =>
-        Owner
-            .Find("ButtonScrollView/Content/WheelButtonContainer/WheelButton")
-            ?.Get<Button>().Clicked += () => Owner.Child("Pointer").Active = false;
+        Owner.Get<Button>("ButtonScrollView/Content/WheelButtonContainer/WheelButton").Clicked += () =>
+            Owner.Child("Pointer").Active = false;
 
     private void ShowWheelPointer() =>
         Owner.Child("Pointer").Active =

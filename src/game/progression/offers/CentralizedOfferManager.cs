@@ -47,8 +47,12 @@ public static class CentralizedOfferManager
             yield break;
 
         DoubleCoinWeekendStart = start;
-        // A slow reply must not throw the popup into a ride that has begun meanwhile.
-        while (IsBadMoment)
+        // The reply must not throw the popup into a ride that has begun meanwhile, nor over the privacy question.
+        while (
+            IsBadMoment
+            || UIManager.IsShown(GameScreenType.PopupPrivacyPolicy)
+            || UIManager.IsShown(GameScreenType.PopupStartLoading)
+        )
             yield return Wait.Seconds(1);
         if (IsDoubleCoinWeekendOn())
             MaybeShowPopup();

@@ -12,6 +12,7 @@ public static partial class SpinManager
     private const string QuitTimeKey = "QuitTimestamp";
     private const string PauseTimeKey = "PauseTimestamp";
     private const string TillSkipKey = "SpinTillSkip";
+    private const string IntroducingLevel = "a___002";
     private const int ClaimsBetweenSkips = 2;
     private static readonly TimeSpan SessionGap = TimeSpan.FromMinutes(10);
 
@@ -31,6 +32,9 @@ public static partial class SpinManager
         get => Math.Clamp(field, 0, activeProgression.Length - 1);
         private set;
     }
+
+    /// <summary>The wheel stays out of sight until the player has got the hang of riding.</summary>
+    public static bool IsIntroduced => DataManager.Levels[IntroducingLevel].Tried;
 
     private static SpinEntity Step => activeProgression[SpinProgress];
 

@@ -2,7 +2,7 @@ namespace Drovanite.Game.Ride;
 
 public static partial class GameManager
 {
-    private const int FreeCoins = 2500;
+    public const int FreeCoins = 2500;
 
     public static GameCommand lastCommand { get; private set; }
 

@@ -27,6 +27,7 @@ public static class MapRails
     /// <summary>The left rail, top down.</summary>
     private static SceneObject[] Offers() =>
         [
+            RewardButtons.StarButton(ButtonSize),
             Group(
                     "RestoreBackupButton",
                     RailButton("Visual", "UI:PopupRestoreSave:Restore", Icon.Cloud)
@@ -50,6 +51,7 @@ public static class MapRails
     /// <summary>Whatever places itself.</summary>
     private static SceneObject[] Overlays() =>
         [
+            RewardButtons.Strip(ButtonSize).Docked(Anchor.BottomLeft),
             MultiplayerEntries.MultiplayerButton().Docked(Anchor.BottomRight, Theme.Margin, 16),
             MultiplayerEntries.NewsPanel(width: 520).Docked(Anchor.TopLeft, 120, 16),
         ];

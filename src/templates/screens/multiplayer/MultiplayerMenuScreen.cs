@@ -33,7 +33,7 @@ internal static class MultiplayerMenuScreen
                 RoundButton("InviteFriendsButton", Icon.Invite, size: 76)
                     .At(CardX - 82, -262)
                     .Toggles(GameScreenType.PopupInviteFriends),
-                Group("ButtonScrollView").At(CardX + 41, -262).With(new ButtonScrollViewBehaviour()),
+                RewardButtons.Strip(size: 76, gap: 8).At(CardX + 42, -262),
                 Tab("LeagueToggle", "UI:League:Title", Icon.Trophy).Sized(300, 72).At(PageX - 154, TabY).Shows(league),
                 Tab("FriendsToggle", "UI:Friends:Title", Icon.Friends)
                     .Sized(300, 72)

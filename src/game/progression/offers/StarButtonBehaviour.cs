@@ -1,0 +1,37 @@
+using static Drovanite.Game.Progression.BikeForStarsOfferManager;
+
+namespace Drovanite.Game.Progression;
+
+/// <summary>Looks at the stars offer whenever the map is shown, and displays it while it runs.</summary>
+public sealed class StarButtonBehaviour : HideableButton
+{
+    public void Actualize()
+    {
+        StopAllRoutines();
+        UpdateOffer();
+        SetVisibility(OfferAvailable && !OfferCompleted);
+        Owner.Get<Label>("StarText").Text = $"{StarsCollectedSinceOfferStart.ToText()}/{STARS_TO_COLLECT.ToText()}";
+        if (visible)
+            StartRoutine(UpdateTimer());
+    }
+
+    protected override void OnEnabled()
+    {
+        if (Startup.Initialized)
+            Actualize();
+    }
+
+    protected override void OnClick() => Actualize();
+
+    private IEnumerable<Wait> UpdateTimer()
+    {
+        var timeText = Owner.Get<Label>("TimeText");
+        while (OfferAvailable)
+        {
+            timeText.Text = Countdown.Hours(TimeTillOfferEnd);
+            yield return Wait.Seconds(1);
+        }
+
+        Actualize();
+    }
+}

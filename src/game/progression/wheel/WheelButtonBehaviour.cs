@@ -1,0 +1,46 @@
+namespace Drovanite.Game.Progression;
+
+/// <summary>The button that opens the wheel. It glows while a spin is due and counts down to the next otherwise.</summary>
+public sealed class WheelButtonBehaviour : HideableButton
+{
+    public void Actualize()
+    {
+        StopAllRoutines();
+        if (!visible)
+            return;
+
+        var due = SpinManager.CanHazSpin();
+        foreach (var part in (string[])["WinImage", "WinText", "GlowImage"])
+            Owner.Get<Graphic>(part).Enabled = due;
+        foreach (var part in (string[])["WaitImage", "WaitText"])
+            Owner.Get<Graphic>(part).Enabled = !due;
+        if (!due)
+            StartRoutine(UpdateWaitTimer());
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!SpinManager.initialized)
+            return;
+
+        SetVisibility(SpinManager.IsIntroduced);
+        Actualize();
+        SpinManager.onReward += Actualize;
+    }
+
+    protected override void OnDisabled() => SpinManager.onReward -= Actualize;
+
+    protected override void OnClick() => Actualize();
+
+    private IEnumerable<Wait> UpdateWaitTimer()
+    {
+        var waitText = Owner.Get<Label>("WaitText");
+        while (!SpinManager.CanHazSpin())
+        {
+            waitText.Text = Countdown.Minutes(SpinManager.GetTimeTillSpin());
+            yield return Wait.Seconds(1);
+        }
+
+        Actualize();
+    }
+}

@@ -1,0 +1,100 @@
+using Drovanite.Harness;
+
+namespace Drovanite.Workshop;
+
+/// <summary>Achievements, the wheel, gifts and offers.</summary>
+internal static class RewardShots
+{
+    [Shot]
+    private static void Achievements()
+    {
+        var player = Studio.Launch().AcceptPrivacy();
+        AchievementManager.ReportTiers("crash", 27);
+        AchievementManager.ReportTiers("backflips", 7);
+        AchievementManager.ReportTiers("jumps", 96);
+        UIManager.SwitchScreen(GameScreenType.Achievements);
+        Snap(player, "List");
+
+        player.Click("crash/ClaimButton").Click("crash__2/ClaimButton").WaitFor(GameScreenType.PopupLevelUp);
+        Snap(player, "LevelUp");
+
+        player.Click("PopupLevelUp/OkButton");
+        player.Find("AchievementPanel/ScrollView").Get<ScrollView>().VerticalPosition = 0.13f;
+        Snap(player, "Scrolled");
+    }
+
+    [Shot]
+    private static void Wheel()
+    {
+        var player = Studio.Launch(options => options with { HasAds = true }).AcceptPrivacy();
+        DataManager.Levels["a___002"].Tried = true;
+        UIManager.ToggleScreen(GameScreenType.PopupSpinningWheel, true);
+        Snap(player, "Ready");
+
+        player.Click("StopButton").Seconds(4);
+        Snap(player, "Slowing");
+
+        player.WaitUntil(() => player.Sees("ClaimPanel"));
+        Snap(player, "Claim");
+
+        player.Click("ClaimButton");
+        Snap(player, "Countdown");
+
+        for (var spin = 0; spin < 3; spin++)
+        {
+            player.SkipTime(TimeSpan.FromMinutes(5)).Click("StopButton").WaitUntil(() => player.Sees("ClaimPanel"));
+            if (SpinManager.prize.Style is null)
+                player.Click("ClaimButton");
+        }
+
+        Snap(player, "Style");
+    }
+
+    [Shot]
+    private static void Gifts()
+    {
+        var player = Studio.Launch().AcceptPrivacy();
+        DataManager.LevelGifts[0] = new(GameManager.lastLoadedLevelName, "10", StyleLineupManager.Tourist);
+        DataManager.LevelGifts[1] = new("a___020", "20", StyleLineupManager.Beach);
+        foreach (var popup in (GameScreenType[])[GameScreenType.PopupGiftCoin, GameScreenType.PopupGiftStyle])
+        {
+            UIManager.ToggleScreen(popup, true);
+            Snap(player, popup.ToString());
+            UIManager.ToggleScreen(popup, false);
+        }
+    }
+
+    [Shot]
+    private static void Offers()
+    {
+        var saturday = LaunchOptions.DefaultStart.AddDays(3);
+        using var server = new HostedServer(saturday);
+        var player = Studio.Launch(options => options with { Now = saturday, ServerAddress = server.Address });
+        Snap(player.AcceptPrivacy().WaitFor(GameScreenType.PopupDoubleCoinWeekend), "Weekend");
+
+        player.Click("PopupDoubleCoinWeekend/OkButton").SkipTime(TimeSpan.FromDays(3));
+        DataManager.Levels["a___002"].Tried = true;
+        BikeForStarsOfferManager.UpdateOffer();
+        Snap(player, "Stars");
+
+        Snap(player.Click("InfoButton"), "FastestBike");
+
+        player.Click("PopupFastestBike/CloseButton").Click("ContinueButton");
+        DataManager.Stars += 7;
+        UIManager.SwitchScreen(GameScreenType.Levels);
+        Snap(player, "Map");
+
+        DataManager.Stars += 13;
+        BikeForStarsOfferManager.UpdateOffer();
+        Snap(player, "StarsWon");
+
+        player.Press(Key.Escape).OpenMultiplayer();
+        Snap(player, "MultiplayerMenu");
+    }
+
+    private static void Snap(Player player, string name)
+    {
+        player.Seconds(0.9f);
+        Studio.Snap(name);
+    }
+}
