@@ -48,6 +48,7 @@ internal static class RewardShots
         }
 
         Snap(player, "Style");
+        Snap(player.Click("ClaimButton"), "Garage");
     }
 
     [Shot]

@@ -8,10 +8,6 @@ public static class GiftStyle
     public static void Unmark() => DataManager.ShowGiftStyle = false;
 
     /// <summary>Opens the styles of the bike that the player is busy with.</summary>
-    public static void OpenGarage()
-    {
-        var bike = UIManager.currentScreenType == GameScreenType.Levels ? "Career" : "Competitive";
-        UIManager.SwitchScreen(GameScreenType.Garage);
-        UIManager.SwitchScreenTab(GameScreenType.Garage, "Customize", bike);
-    }
+    public static void OpenGarage() =>
+        GarageEntrance.Open(multiplayer: UIManager.currentScreenType != GameScreenType.Levels, atUpgrades: false);
 }

@@ -17,14 +17,7 @@ public static class GarageScreen
 
     /// <summary>Makes a button open the garage with one of the two bikes in both of its tabs. A finished boost comes first.</summary>
     public static SceneObject OpensGarage(this SceneObject button, bool multiplayer = false, bool atUpgrades = false) =>
-        button.Calls(() =>
-        {
-            var mode = multiplayer ? "Competitive" : "Career";
-            var upgradesFirst = atUpgrades || DataManager.ShowGarageButtonNotification;
-            UIManager.SwitchScreen(GameScreenType.Garage);
-            foreach (var tab in (string[])(upgradesFirst ? ["Customize", "Upgrade"] : ["Upgrade", "Customize"]))
-                UIManager.SwitchScreenTab(GameScreenType.Garage, tab, mode);
-        });
+        button.Calls(() => GarageEntrance.Open(multiplayer, atUpgrades || DataManager.ShowGarageButtonNotification));
 
     /// <summary>A page for each bike, and the two unseen toggles that choose between them.</summary>
     internal static SceneObject WithPages(this SceneObject holder, SceneObject career, SceneObject competitive)
