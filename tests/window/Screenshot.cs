@@ -11,9 +11,13 @@ internal sealed class Screenshot(byte[] bytes)
     /// <summary>Whether one primary colour clearly leads at a place given in pixels from the top left corner.</summary>
     public bool Shows(Primary primary, int x, int y)
     {
-        var pixel = bytes.AsSpan((y * VirtualScreen.Width + x) * BytesPerPixel, 3).ToArray();
+        var pixel = Pixel(x, y);
         return pixel.Count(channel => channel + NoticeableStep > pixel[(int)primary]) == 1;
     }
+
+    public bool ShowsWhite(int x, int y) => Pixel(x, y) is [> 230, > 230, > 230];
+
+    public bool ShowsGold(int x, int y) => Pixel(x, y) is [< 150, > 140, > 220];
 
     /// <summary>The share of the pixels, from 0 to 1, that look different in the other picture.</summary>
     public double DifferenceFrom(Screenshot other)
@@ -28,6 +32,8 @@ internal sealed class Screenshot(byte[] bytes)
 
         bool Differs(int channel) => Math.Abs(bytes[channel] - other.Bytes[channel]) > NoticeableStep;
     }
+
+    private byte[] Pixel(int x, int y) => bytes.AsSpan((y * VirtualScreen.Width + x) * BytesPerPixel, 3).ToArray();
 }
 
 /// <summary>In the order of a pixel's bytes.</summary>

@@ -48,6 +48,10 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Press(string key) => Xdotool("key", key);
 
+    public void Hold(params string[] keys) => Xdotool(["keydown", .. keys]);
+
+    public void Release(params string[] keys) => Xdotool(["keyup", .. keys]);
+
     /// <summary>Clicks at a place given in pixels from the top left corner.</summary>
     public void Click(int x, int y) => Xdotool("mousemove", $"{x}", $"{y}", "click", "1");
 

@@ -16,6 +16,8 @@ internal static class MapShots
         {
             RideUpTo(player, $"a___0{world}6");
             Studio.Snap($"world{world + 1}");
+            RideUpTo(player, $"a___0{world + 1}0");
+            Studio.Snap($"world{world + 1}-end");
         }
     }
 
@@ -51,7 +53,7 @@ internal static class MapShots
         }
 
         DataManager.Stars = DataManager.Levels.Values.Sum(record => record.BestStars);
-        DataManager.Coins = 230 * DataManager.Stars;
+        DataManager.CoinsWOAchievement = 230 * DataManager.Stars;
         player.Unlock(level).Settle();
 
         // Whatever such progress sets off would hide the map.

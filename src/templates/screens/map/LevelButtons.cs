@@ -34,7 +34,7 @@ internal static class LevelButtons
             .Holding(KeyCap("Enter").At(0, 60));
         return Group(
                 "PlayerPointer",
-                Glow(230).Tinted(Theme.White.WithAlpha(0.35f)),
+                Picture("Halo", Art.Map("Halo"), 136, 128).At(0, 1).Pulses(0.08f),
                 Group("Visual", Group("PlayerPointer", Picture("Pin", Art.Map("Pin"), 104, 128).At(0, 96), circle))
                     .With(new AnimationMachine("Nudge", Nudge) { Unscaled = true })
             )

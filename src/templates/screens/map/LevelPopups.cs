@@ -50,7 +50,7 @@ internal static class LevelPopups
                     )
                     .At(180, -46)
                     .Runs(GameCommand.UnlockAllTracks),
-                RideWidgets.Wallet()
+                CoinPanel()
             )
             .With(new PopupUnlockLevelsBehaviour());
 

@@ -15,7 +15,7 @@ public static class MapScreen
                 [
                     ScrollArea("ScrollView", Content()).With(new LevelsImageLoadingBehaviour()),
                     InfoPanel(),
-                    RideWidgets.Wallet(),
+                    CoinPanel(),
                     BackButton().Opens(GameScreenType.Menu),
                     .. MapRails.Build(),
                 ]

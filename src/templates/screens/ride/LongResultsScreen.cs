@@ -23,7 +23,7 @@ internal static class LongResultsScreen
                             Number("CoinText", 64).Aligned(TextAlign.Left).Tinted(Theme.Gold).Sized(200, 80).At(56, -16)
                         )
                         .At(-248, 128),
-                    RideWidgets.Wallet(),
+                    CoinPanel(),
                     .. ResultsScreen.Buttons(),
                 ]
             )

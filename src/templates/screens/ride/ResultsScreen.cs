@@ -28,7 +28,7 @@ internal static class ResultsScreen
                     RideWidgets.TimeDisplay().At(-108, -152).PopsIn(0.1f),
                     Counter("LevelCoinPanel", Icon.Coin, "CoinText").At(116, -152).PopsIn(0.1f),
                     Callout(),
-                    RideWidgets.Wallet(),
+                    CoinPanel(),
                     .. Buttons(),
                     .. Crates(),
                 ]

@@ -41,7 +41,7 @@ public static class RideScreens
                 ),
                 Layer("TutorialPanel", RideControls.StartButton(GameScreenType.Game)),
                 RideWidgets.LevelTitle().At(Anchor.Top, y: -60),
-                RideWidgets.Wallet(),
+                CoinPanel(),
                 RideWidgets.PauseButton().Opens(GameScreenType.PreGamePause),
                 RideWidgets.RestartsLeft().At(Anchor.TopLeft, 216, -52)
             )

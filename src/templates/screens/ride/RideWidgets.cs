@@ -17,12 +17,6 @@ public static class RideWidgets
             .Configure<Image>(plate => plate.Alpha = 0.8f)
             .At(Anchor.TopRight, -Theme.Margin - 84, -54);
 
-    /// <summary>The player's balance, in its usual corner.</summary>
-    public static SceneObject Wallet() =>
-        Counter("CoinPanel", Icon.Coin, "Text")
-            .Docked(Anchor.TopRight, Theme.Margin, 26)
-            .With(new CoinDisplayBehaviour());
-
     public static SceneObject LevelTitle() => Ribbon(null, 400).Named("LevelTitle").With(new LevelTitleBehaviour());
 
     public static SceneObject PauseButton() =>
