@@ -22,6 +22,16 @@ internal static class ServiceShots
     }
 
     [Shot]
+    private static void Buttons()
+    {
+        var player = Studio.Launch().Unlock("a___014").Settle();
+        Studio.Snap("Map");
+        DataManager.ShowedMultiplayerFreeCoins = true;
+        player.OpenMultiplayer().Settle();
+        Studio.Snap("Multiplayer");
+    }
+
+    [Shot]
     private static void Popups()
     {
         var player = Studio.Launch().AcceptPrivacy();

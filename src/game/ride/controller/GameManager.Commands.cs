@@ -69,6 +69,7 @@ public static partial class GameManager
             GameCommand.MultiplayerQuit => MultiplayerManager.QuitGame,
             GameCommand.ShareFB => ShareManager.ShareToFacebook,
             GameCommand.ShareTwitter => ShareManager.ShareToTwitter,
+            GameCommand.ShowAdTestScreen => AdManager.ShowAdTestScreen,
             _ => null,
         };
 

@@ -27,7 +27,10 @@ public static partial class ShareManager
     private static void TwitterDone(string level, bool success)
     {
         if (success)
+        {
             OpenBonusLevel(level);
+            DataManager.Flush();
+        }
         TelemetryManager.EventSharedTW(success ? "ok" : "notok");
     }
 

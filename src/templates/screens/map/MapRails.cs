@@ -28,6 +28,7 @@ public static class MapRails
     private static SceneObject[] Offers() =>
         [
             RewardButtons.StarButton(ButtonSize),
+            ServiceButtons.ShareForCoins(ButtonSize),
             Group(
                     "RestoreBackupButton",
                     RailButton("Visual", "UI:PopupRestoreSave:Restore", Icon.Cloud)

@@ -25,6 +25,7 @@ internal static class MultiplayerMenuScreen
                 Icon.Versus,
                 back: GameScreenType.Levels,
                 PlayerCard().At(CardX, -44),
+                ServiceButtons.MultiplayerShare(size: 64).At(CardX + 100, 204),
                 UpgradeButton().At(CardX, UpgradeY),
                 BlueButton("LeaderboardsButton", "UI:Leaderboards:Title", Icon.Podium)
                     .Sized(240, 76)

@@ -6,7 +6,7 @@ internal static class AdCard
     private const int SortOrder = 6;
     private const float PosterWidth = 768;
     private const float PosterHeight = 368;
-    private const float FooterY = -196;
+    private const float FooterY = -206;
 
     /// <summary>Closes at a click anywhere.</summary>
     public static SceneObject Still(Action<bool> closed)
@@ -74,8 +74,8 @@ internal static class AdCard
                             "Card",
                             titleKey,
                             840,
-                            552,
-                            [Poster().At(0, 40), .. footer, CloseButton().Calls(behaviour.Close)]
+                            560,
+                            [Poster().At(0, 44), .. footer, CloseButton().Calls(behaviour.Close)]
                         )
                         .At(0, -16)
                 )

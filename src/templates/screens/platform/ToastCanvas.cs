@@ -1,6 +1,6 @@
 namespace Drovanite.Templates.Screens;
 
-/// <summary>The toast of the service clients. It drops in over the top edge, and never catches the pointer.</summary>
+/// <summary>The toast of the service clients. It rises over the bottom edge, where screens have least to hide, and never catches the pointer.</summary>
 internal static class ToastCanvas
 {
     public const string Name = "CanvasToast";
@@ -23,7 +23,7 @@ internal static class ToastCanvas
                             .Stretched(104, 16, 24, 54),
                         Body(size: 20).Named("Text").Aligned(TextAlign.Left).Stretched(104, 50, 24, 22)
                     )
-                    .At(Anchor.Top)
+                    .At(Anchor.Bottom)
                     .Hidden()
             );
 }

@@ -26,7 +26,7 @@ public static class ServiceButtons
     private static SceneObject CoinOffer(string name, Icon icon, float size) =>
         Plate(
                 name,
-                "RoundGreen",
+                "RoundBlue",
                 size,
                 size,
                 Layer(

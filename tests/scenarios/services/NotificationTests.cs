@@ -1,0 +1,101 @@
+namespace Drovanite.Scenarios;
+
+public sealed class NotificationTests
+{
+    private const int Prize = 2500;
+
+    [Theory]
+    [InlineData(23.9, 0)]
+    [InlineData(30, Prize)]
+    [InlineData(40, 0)]
+    public void The_next_day_prize_is_paid_once_and_only_inside_its_window(double hoursAway, int paid)
+    {
+        using var install = new Install();
+        var coins = 0;
+        install.Play(_ => coins = DataManager.Coins);
+
+        install.SkipTime(TimeSpan.FromHours(hoursAway));
+        using (var killed = install.Launch())
+            Assert.Equal(coins + paid, killed.Read(player => CoinsAfterCheck(player)));
+
+        // Only who came back too early is promised the prize again.
+        var paidLater = hoursAway < 24 ? Prize : 0;
+        install.Play(_ => { }).SkipTime(TimeSpan.FromHours(25));
+        install.Play(player => Assert.Equal(coins + paid + paidLater, CoinsAfterCheck(player)));
+    }
+
+    [Fact]
+    public void Nothing_is_due_in_the_quiet_hours() =>
+        Install.PlayOnce(player =>
+        {
+            (string Wanted, string Due)[] cases =
+            [
+                ("23:00", "1.08:30"),
+                ("07:00", "08:30"),
+                ("22:30", "22:30"),
+                ("08:30", "08:30"),
+                ("22:30:01", "1.08:30"),
+            ];
+            player.SkipTime(Clock.Now.Date.AddDays(1) - Clock.Now);
+            foreach (var (wanted, due) in cases)
+            {
+                var seconds = Seconds(wanted);
+                Assert.Equal(Seconds(due), seconds + NotificationManager.GetTimeOffset(seconds));
+            }
+
+            player.SkipTime(TimeSpan.FromHours(23)).Minimise();
+            var morning = Clock.Now.Date.AddDays(1).AddHours(8.5);
+            Assert.Equal(morning, Pending()[2]);
+            Assert.Equal(morning.AddDays(1), Pending()[1]);
+            Assert.Equal(
+                DataManager.ConvertToUnixTimestamp(morning.AddDays(1)).ToText(),
+                Preferences.GetText("NextDayPrizeStart")
+            );
+
+            static int Seconds(string time) => (int)TimeSpan.Parse(time, CultureInfo.InvariantCulture).TotalSeconds;
+        });
+
+    [Fact]
+    public void What_is_scheduled_follows_the_state_of_the_game() =>
+        Install.PlayOnce(player =>
+        {
+            player.Seconds(6);
+            Assert.Equal([1, 2, 3, 4, 5], Pending().Keys.Where(id => id < 9).Order());
+
+            foreach (var level in DataManager.Levels.Values)
+                level.Tried = true;
+            SpinManager.GetPrize();
+            SpinManager.GivePrize();
+            var boost = DataManager.Boosts["ice"];
+            (boost.FarmingTimestamp, boost.FarmingDuration) = (Clock.Now, TimeSpan.FromSeconds(38));
+            player.Minimise();
+            Assert.Equal([1, 2, 3, 4, 8, 9], Pending().Keys.Where(id => id < 10).Order());
+
+            player.Restore().SkipTime(TimeSpan.FromSeconds(1)).Minimise();
+            Assert.DoesNotContain(8, Pending().Keys);
+        });
+
+    [Fact]
+    public void A_notification_that_came_due_while_the_game_was_closed_shows_at_the_next_start_only()
+    {
+        using var install = new Install();
+        install.Play(_ => { }).SkipTime(TimeSpan.FromHours(2));
+
+        install.Play(player =>
+        {
+            Assert.Equal(Lang.Get("Notifications:Title:Android:1h return and play"), player.Read("Toast/Title"));
+            Assert.False(player.Seconds(3).Sees("Toast"));
+        });
+        install.Play(player => Assert.False(player.Sees("Toast")));
+    }
+
+    private static int CoinsAfterCheck(Player player)
+    {
+        player.Seconds(7);
+        return DataManager.Coins;
+    }
+
+    private static Dictionary<int, DateTime?> Pending() =>
+        Json.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "notifications.json")))
+            .Items.ToDictionary(item => item["id"].AsInt(), item => Invariant.ToDate(item["due"].AsText()));
+}

@@ -1,0 +1,97 @@
+namespace Drovanite.Scenarios;
+
+public sealed class RewardedVideoTests(PracticeArena arena) : IClassFixture<PracticeArena>
+{
+    private const string CoinsButton = "RewardedVideoButton";
+
+    [Fact]
+    public void A_video_pays_once_and_only_when_watched_to_its_end()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { HasAds = true });
+        install.Play(player =>
+        {
+            player.AcceptPrivacy();
+            SpinManager.GetPrize();
+            SpinManager.GivePrize();
+            (AdManager.IncentiveType Type, int Amount, Func<int> Holding)[] rewards =
+            [
+                (AdManager.IncentiveType.Coin, 2500, () => DataManager.Coins),
+                (AdManager.IncentiveType.Spin, 1, () => SpinManager.CanHazSpin() ? 1 : 0),
+                (AdManager.IncentiveType.Replay, 1, () => GameManager.multiPlayerRestarts),
+            ];
+
+            foreach (var (type, amount, holding) in rewards)
+            {
+                List<bool> answers = [];
+                var before = holding();
+
+                AdManager.ShowRewarded(type, amount, answers.Add);
+                player.Seconds(4.5).Press(Key.Enter).Press(Key.Escape).Frames(2);
+                Assert.Equal(before, holding());
+
+                AdManager.ShowRewarded(type, amount, answers.Add);
+                player.WatchVideo().Seconds(6);
+                Assert.Equal(before + amount, holding());
+                Assert.Equal([false, true], answers);
+            }
+        });
+
+        Assert.Equal(["Coins", "ExtraSpin", "ExtraMPRestart"], server.Infos("rewardedShown"));
+    }
+
+    [Fact]
+    public void A_video_gives_one_more_restart_to_a_race_that_has_none_left()
+    {
+        using var server = arena.NewServer();
+        using var install = server.NewInstall(arena.Launch with { HasAds = true });
+        install.Play(player =>
+        {
+            player
+                .OpenMultiplayer()
+                .Click("LeagueButton")
+                .Settle()
+                .Click("PlayButton")
+                .StartRace()
+                .Seconds(1)
+                .Release(Key.Up);
+            GameManager.multiPlayerRestarts = 0;
+            GameManager.ExecuteCommand(GameCommand.KillBike);
+            player.WaitFor(GameScreenType.MultiplayerCrash).Settle();
+
+            player.Click("ReastartForAdButton").Settle().Press(Key.R).Press(Key.Escape).Settle();
+            Assert.Equal("x0", player.Read("RestartsText"));
+
+            player.Click("ReastartForAdButton").WatchVideo();
+            Assert.Equal("x1", player.Read("RestartsText"));
+            Assert.False(player.Sees("ReastartForAdButton"));
+            player.Press(Key.Enter).StartRace();
+        });
+    }
+
+    [Fact]
+    public void Without_a_video_the_caller_is_told_the_coins_button_stays_and_the_load_is_tried_again()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            List<bool> answers = [];
+            AdManager.ShowRewarded(AdManager.IncentiveType.Replay, 1, answers.Add);
+            Assert.Equal([false], answers);
+
+            var coins = DataManager.Coins;
+            var button = player.OpenMultiplayer().Settle().Find(CoinsButton).Get<RewardedVideoBehaviour>();
+            player.Click(CoinsButton).Settle();
+            Assert.True(button.visible);
+            Assert.Equal(Lang.Get("UI:Ads:NoVideo"), player.Read("Notice"));
+
+            Settings.Override("NoAds", "false");
+            player.WaitUntil(AdManager.IsRewardedReady, limitSeconds: 1).Click(CoinsButton).WatchVideo();
+            Assert.False(button.visible);
+            Assert.Equal(coins + 2500, DataManager.Coins);
+        });
+
+        Assert.Equal(["rewarded"], server.Infos("adshown"));
+    }
+}
