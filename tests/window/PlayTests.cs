@@ -8,10 +8,10 @@ public sealed class PlayTests : WindowTest
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, "--data", Data);
         screen.FocusGame();
-        Patience.Until("the privacy notice shows", () => ShowsPrivacyNotice(screen.Look()));
+        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
 
         screen.Press("Return");
-        Patience.Until("the notice has gone", () => !ShowsPrivacyNotice(screen.Look()));
+        Patience.Until("the notice has gone", () => !Sights.PrivacyNotice(screen.Look()));
 
         var map = screen.Look();
         screen.Click(64, 54);
@@ -21,7 +21,4 @@ public sealed class PlayTests : WindowTest
         AssertEndsWell(game);
         Assert.Contains("\"AcceptedPrivacy\":\"true\"", File.ReadAllText(Path.Combine(Data, "gamedata.vexa")));
     }
-
-    private static bool ShowsPrivacyNotice(Screenshot look) =>
-        look.Shows(Primary.Green, 680, 572) && look.Shows(Primary.Blue, 365, 572) && look.Shows(Primary.Red, 1003, 117);
 }

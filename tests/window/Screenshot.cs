@@ -17,7 +17,7 @@ internal sealed class Screenshot(byte[] bytes)
 
     public bool ShowsWhite(int x, int y) => Pixel(x, y) is [> 230, > 230, > 230];
 
-    public bool ShowsGold(int x, int y) => Pixel(x, y) is [< 150, > 140, > 220];
+    public bool ShowsGold(int x, int y) => Pixel(x, y) is [< 150, > 140, > 240];
 
     /// <summary>The share of the pixels, from 0 to 1, that look different in the other picture.</summary>
     public double DifferenceFrom(Screenshot other)

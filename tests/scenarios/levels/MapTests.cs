@@ -1,0 +1,72 @@
+namespace Drovanite.Scenarios;
+
+public sealed class MapTests
+{
+    [Fact]
+    public void Every_level_can_be_clicked_in_the_narrowest_window_with_its_world_behind_it() =>
+        Install.PlayOnce(player =>
+        {
+            var levels = DataManager.Levels.Keys.Where(name => !name.Contains("_mp_")).ToList();
+            Assert.Equal(88, levels.Count);
+            player.AcceptPrivacy().Resize(960, 720);
+
+            foreach (var level in levels)
+            {
+                var button = player.Find("Levels/" + level);
+                player.Find("Levels").Get<LevelsBehaviour>().CenterOnItem(button);
+                player.Frames();
+
+                Assert.Equal(button, Pointers.HitTest(button.Box.ScreenRect.Center));
+                var backgrounds = button.Parent!.Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
+                var loaded = backgrounds.ToLookup(band => band.Get<Image>().Sprite is not null);
+                Assert.InRange(loaded[true].Count(), 2, 3);
+                Assert.DoesNotContain(loaded[false], band => band.Box.ScreenRect.Overlaps(new Rect(Vector2.Zero, Display.Size)));
+            }
+        });
+
+    [Fact]
+    public void Locks_explain_themselves_and_coins_open_them_all() =>
+        Install.PlayOnce(player =>
+        {
+            player.AcceptPrivacy().Click("a___002");
+            Assert.True(player.Sees("PopupUnlockLevels/PlayMore"));
+            Assert.False(Pointers.CanReach(player.Find("UpgradeButton")));
+
+            // Enter belongs to the popup, and starts no level behind it.
+            player.Press(Key.Enter).Frames(3);
+            Assert.Equal("Levels", player.Showing);
+
+            foreach (var (stars, asked) in ((int, string?)[])[(4, "6"), (10, null), (25, null)])
+            {
+                DataManager.Stars = stars;
+                player.Click("World2");
+                Assert.Equal(asked, player.Sees("GetStars") ? player.Read("NumText") : null);
+                player.Press(Key.Escape);
+            }
+
+            player.Click("a___007_BONUSS").WaitFor(GameScreenType.PopupUnlockBonusLevels, 1).Press(Key.Escape);
+
+            DataManager.CoinsWOAchievement = DataManager.PriceUnlockAll + 7;
+            player.Click("a___050").Click("UpgradeButton");
+            Assert.Equal(7, DataManager.Coins);
+            Assert.True(player.CanOpen("a___080"));
+            Assert.False(player.Sees("World2/Image"));
+            Assert.Equal(player.Find("a___001").Box.Position, player.Find("Content/Visual").Parent!.Box.Position);
+            Assert.Equal("6500", player.Click("a___040_long").Read("PopupLongLevel/CoinText"));
+        });
+
+    [Fact]
+    public void The_map_comes_back_on_a_replayed_level_and_gives_its_coins_once() =>
+        Install.PlayOnce(player =>
+        {
+            player.Unlock("a___015");
+            new Track("a___015").Load(player).LeaveRide().WaitFor(GameScreenType.PopupGiftCoin, 1).Settle().Press(Key.Enter).Settle();
+            Assert.True(IsCentred("a___016") && DataManager.CoinsGifted);
+
+            player.OpenLevel("a___015").LeaveRide().Settle();
+            Assert.False(player.Sees(GameScreenType.PopupGiftCoin));
+            Assert.True(IsCentred("a___015"));
+
+            bool IsCentred(string level) => Math.Abs(player.Find(level).Box.WorldCenter.Y) < 1;
+        });
+}

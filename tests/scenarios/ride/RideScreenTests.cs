@@ -1,0 +1,142 @@
+using static Drovanite.Scenarios.Riding;
+
+namespace Drovanite.Scenarios;
+
+public sealed class RideScreenTests
+{
+    private static Track Sprint => new Track().WithCoins(5, from: 10).With("Finish", 40);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_keys_alone_lead_from_the_map_through_a_crash_and_a_finish_to_the_next_level(bool tilts)
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            DataManager.SettingsAccelerometer = tilts;
+            player.Press(Key.Enter).Press(Key.Enter).WaitForStartLine();
+            player.Keys(Key.Up, Key.Left).WaitFor(GameScreenType.Crash).Keys();
+
+            player.Hold(Key.R).Frames(6).Release(Key.R);
+            Assert.Equal(("PreGame", false, 0), (player.Showing, State.dead, GameManager.TimeElapsed));
+
+            player.Keys(Key.Up).WaitFor(GameScreenType.PostGame, 60).Keys().WaitUntil(() => player.Sees("FinishCallout"));
+            Assert.True(player.Sees("PostGame/Star1"));
+            player.Press(Key.Enter).Settle().Press(Key.Enter).WaitForStartLine();
+            Assert.Equal("Level 2", player.Read("LevelTitle"));
+            Assert.True(player.Sees(tilts ? "TutorialPanel/Lesson" : "OnScreenControlPanel/Tutorial"));
+            player.StartRide();
+        });
+
+        install.Play(player => Assert.True(player.Sees("a___001/Star1") && player.CanOpen("a___003") && !player.CanOpen("a___004")));
+    }
+
+    [Fact]
+    public void Every_way_back_to_the_map_ends_the_level() =>
+        Install.PlayOnce(player =>
+        {
+            Action[] ways =
+            [
+                () => player.Press(Key.Z).Press(Key.Escape).WaitForStartLine(),
+                () => player.StartRide(),
+                () => player.StartRide().Command(GameCommand.KillBike).WaitFor(GameScreenType.Crash),
+                () => player.Keys(Key.Up).WaitFor(GameScreenType.PostGame),
+                () => player.Keys(Key.Up).WaitUntil(() => State.finished).Frames().Press(Key.Escape),
+            ];
+            foreach (var way in ways)
+            {
+                Sprint.Load(player).WaitForStartLine();
+                way();
+                player.Keys().LeaveRide().Frames(3);
+                Assert.Equal(("Levels", 1, null), (player.Showing, Clock.Scale, Scene.Find("LevelContainer")));
+                Assert.False(player.Sees("TimeDisplay_SP"));
+            }
+        });
+
+    [Fact]
+    public void A_pause_stops_the_watch_and_the_time_limit_ends_even_a_shielded_ride() =>
+        Install.PlayOnce(player =>
+        {
+            Sprint.Load(player).WaitForStartLine().StartRide().Seconds(1).Press(Key.Escape);
+            var time = player.Read("Pause/TimeDisplay");
+            Assert.Equal(time, player.Seconds(2).Press(Key.Escape).Read("TimeDisplay_SP"));
+
+            State.invincible = true;
+            player.WaitFor(GameScreenType.Crash, 60);
+            Assert.Equal(60, GameManager.TimeElapsed, 0.1);
+            Assert.Equal(Lang.Get("UI:Crash:TimeUp"), player.Read("Cause"));
+        });
+
+    [Fact]
+    public void A_held_throttle_carries_over_a_restart_and_a_held_mouse_button_over_the_start() =>
+        Install.PlayOnce(player =>
+        {
+            Sprint.Load(player).Keys(Key.Up).RideTo(10).Restart();
+            Assert.Equal(GameScreenType.PreGame, player.Screen);
+            player.RideTo(10).Keys().Restart();
+
+            player.PointAt(player.Find("PreGame/AccelerateButton")).MouseDown().RideTo(10);
+        });
+
+    [Fact]
+    public void A_chosen_boost_is_spent_once_a_ride_and_its_end_is_announced() =>
+        Install.PlayOnce(player =>
+        {
+            var magnet = DataManager.Boosts[BoostLineupManager.Magnet];
+            (magnet.Discovered, magnet.Number, DataManager.Boosts[BoostLineupManager.Fuel].Discovered) = (true, 1, true);
+            new Track { Info = new() { SuggBoostMagnet = true, SuggBoostIce = true } }.Load(player).WaitForStartLine();
+            Assert.False(player.Sees("FreezeBoostToggle") || player.Sees("FuelBoostToggle"));
+
+            player.Click("MagnetBoostToggle").StartRide().Press(Key.Escape).Press(Key.Escape);
+            Assert.Equal((true, "x0"), (magnet.Active, player.Read("Game/MagnetBoostToggle")));
+
+            Assert.True(player.Restart().Sees(GameScreenType.PopupNoBoosts));
+            Assert.True(player.Press(Key.Enter).Click("MagnetBoostToggle").Sees(GameScreenType.PopupNoBoosts));
+            Assert.False(magnet.Selected);
+        });
+
+    [Fact]
+    public void The_last_restart_of_a_long_level_leads_to_its_flags() =>
+        Install.PlayOnce(player =>
+        {
+            var track = new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 1, CheckpointsInLevel = 10 } };
+            DataManager.Levels[Track.LongLevel].BestCheckpoints = 1;
+            track.With("CheckpointZone", 10, 0.6f).With("CheckpointZone", 20, 0.6f).Load(player).WaitForStartLine();
+            Assert.Equal("x1", player.Read("RestartsText"));
+
+            Assert.Equal("x0", player.Keys(Key.Up).RideTo(25).Keys().Restart().Read("RestartsText"));
+            player.StartRide().Press(Key.R).WaitFor(GameScreenType.PostGameLong, 1).Seconds(1);
+
+            var bars = player.Find("SliderPanel").FindAllBelow<CheckpointSliderBehaviour>().Take(3);
+            Assert.Equal(
+                [(CheckpointSliderState.Unlocked, true), (CheckpointSliderState.Selected, true), (CheckpointSliderState.Locked, false)],
+                bars.Select(bar => (bar.state, bar.animationEnded))
+            );
+            Assert.Equal("100", player.Read("InfoPanel/CoinText"));
+            Assert.Equal("x1", player.Restart().Read("RestartsText"));
+        });
+
+    [Fact]
+    public void Crates_open_one_by_one_and_a_double_coin_weekend_doubles_only_coins()
+    {
+        var saturday = LaunchOptions.DefaultStart.AddDays(3);
+        using var server = new HostedServer(saturday);
+        using var install = server.NewInstall(new() { Now = saturday });
+        install.Play(player =>
+        {
+            player.WaitFor(GameScreenType.PopupDoubleCoinWeekend).Settle().Press(Key.Escape);
+            var track = Sprint.With("CoinCrate", 24, 1.3f, script: Holding(100)).With("Boost_ice_crate", 30, 1.3f, script: Holding(3));
+            track.Load(player).Keys(Key.Up).WaitFor(GameScreenType.PostGame).WaitUntil(() => player.Sees("CrateButton"));
+            Assert.Equal("10", player.Read("LevelCoinPanel"));
+
+            Assert.Equal("x3", player.Press(Key.Enter).Read("ItemBox_Reveal"));
+            Assert.Equal("x200", player.Press(Key.Enter).Read("ItemBox_Reveal"));
+            Assert.False(player.Sees("CrateButton"));
+            player.WaitUntil(() => player.Sees("FinishCallout"));
+            Assert.Equal((210, 3), (DataManager.Coins, DataManager.Boosts[BoostLineupManager.Ice].Number));
+        });
+
+        static JsonMap Holding(int count) => new() { ["componentName"] = nameof(PSCrate), ["count"] = count };
+    }
+}
