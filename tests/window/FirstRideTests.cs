@@ -10,25 +10,36 @@ public sealed class FirstRideTests : WindowTest
         File.WriteAllText(Path.Combine(Data, "settings.json"), """{ "NoAds": "true" }""");
         using var screen = new VirtualScreen();
 
-        Play(screen, () =>
-        {
-            See(Sights.PrivacyNotice);
-            PressAndSee("Return", Sights.Map);
-            Assert.False(Sights.StarOnFirstLevel(screen.Look()));
-            PressAndSee("Return", Sights.StartLine);
+        Play(
+            screen,
+            () =>
+            {
+                See(Sights.PrivacyNotice);
+                PressAndSee("Return", Sights.Map);
+                Assert.False(Sights.StarOnFirstLevel(screen.Look()));
+                PressAndSee("Return", Sights.StartLine);
 
-            // Leaning back for too long turns the bike over.
-            HoldUntil(Sights.Crash, "Left", "Up");
-            PressAndSee("r", Sights.StartLine);
-            HoldUntil(Sights.ResultsWithAStar, "Up");
+                // Leaning back for too long turns the bike over.
+                HoldUntil(Sights.Crash, "Left", "Up");
+                PressAndSee("r", Sights.StartLine);
+                HoldUntil(Sights.ResultsWithAStar, "Up");
 
-            PressAndSee("Return", Sights.PointerOnSecondLevel);
-            PressAndSee("Return", Sights.StartLine);
-        });
+                PressAndSee("Return", Sights.PointerOnSecondLevel);
+                PressAndSee("Return", Sights.StartLine);
+            }
+        );
 
-        Play(screen, () => { See(Sights.StarOnFirstLevel); See(Sights.PointerOnThirdLevel); });
+        Play(
+            screen,
+            () =>
+            {
+                See(Sights.StarOnFirstLevel);
+                See(Sights.PointerOnThirdLevel);
+            }
+        );
 
-        void See(Func<Screenshot, bool> sight) => Patience.Until($"{sight.Method.Name} shows", () => sight(screen.Look()));
+        void See(Func<Screenshot, bool> sight) =>
+            Patience.Until($"{sight.Method.Name} shows", () => sight(screen.Look()));
 
         void PressAndSee(string key, Func<Screenshot, bool> sight)
         {

@@ -10,14 +10,19 @@ internal static class Sights
 
     public static bool StarOnFirstLevel(Screenshot look) => Map(look) && look.ShowsGold(393, 546);
 
-    public static bool PointerOnSecondLevel(Screenshot look) => Map(look) && look.ShowsGold(558, 526) && look.ShowsGold(671, 526);
+    public static bool PointerOnSecondLevel(Screenshot look) =>
+        Map(look) && look.ShowsGold(558, 526) && look.ShowsGold(671, 526);
 
-    public static bool PointerOnThirdLevel(Screenshot look) => Map(look) && look.ShowsGold(739, 526) && look.ShowsGold(852, 526);
+    public static bool PointerOnThirdLevel(Screenshot look) =>
+        Map(look) && look.ShowsGold(739, 526) && look.ShowsGold(852, 526);
 
     public static bool StartLine(Screenshot look) => look.ShowsWhite(1042, 490) && look.Shows(Primary.Blue, 500, 40);
 
     public static bool Crash(Screenshot look) =>
-        look.Shows(Primary.Green, 850, 612) && look.Shows(Primary.Green, 516, 612) && look.Shows(Primary.Blue, 388, 612);
+        look.Shows(Primary.Green, 850, 612)
+        && look.Shows(Primary.Green, 516, 612)
+        && look.Shows(Primary.Blue, 388, 612);
 
-    public static bool ResultsWithAStar(Screenshot look) => look.ShowsGold(456, 190) && look.Shows(Primary.Green, 570, 624) && look.ShowsWhite(336, 384);
+    public static bool ResultsWithAStar(Screenshot look) =>
+        look.ShowsGold(456, 190) && look.Shows(Primary.Green, 570, 624) && look.ShowsWhite(336, 384);
 }

@@ -15,7 +15,12 @@ public sealed class UnlockChainTests
     {
         var levels = progress
             .Split(' ')
-            .Select(level => KeyValuePair.Create(level[..^1], new LevelRecord { Tried = level[^1] != '.', BestTime = level[^1] == '!' ? 20 : 0 }))
+            .Select(level =>
+                KeyValuePair.Create(
+                    level[..^1],
+                    new LevelRecord { Tried = level[^1] != '.', BestTime = level[^1] == '!' ? 20 : 0 }
+                )
+            )
             .ToList();
 
         var chain = new UnlockChain(levels);

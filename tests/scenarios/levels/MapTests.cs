@@ -17,10 +17,15 @@ public sealed class MapTests
                 player.Frames();
 
                 Assert.Equal(button, Pointers.HitTest(button.Box.ScreenRect.Center));
-                var backgrounds = button.Parent!.Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
+                var backgrounds = button.Parent!.Children.Where(child =>
+                    child.Name.StartsWith("Background", StringComparison.Ordinal)
+                );
                 var loaded = backgrounds.ToLookup(band => band.Get<Image>().Sprite is not null);
                 Assert.InRange(loaded[true].Count(), 2, 3);
-                Assert.DoesNotContain(loaded[false], band => band.Box.ScreenRect.Overlaps(new Rect(Vector2.Zero, Display.Size)));
+                Assert.DoesNotContain(
+                    loaded[false],
+                    band => band.Box.ScreenRect.Overlaps(new Rect(Vector2.Zero, Display.Size))
+                );
             }
         });
 
@@ -60,7 +65,13 @@ public sealed class MapTests
         Install.PlayOnce(player =>
         {
             player.Unlock("a___015");
-            new Track("a___015").Load(player).LeaveRide().WaitFor(GameScreenType.PopupGiftCoin, 1).Settle().Press(Key.Enter).Settle();
+            new Track("a___015")
+                .Load(player)
+                .LeaveRide()
+                .WaitFor(GameScreenType.PopupGiftCoin, 1)
+                .Settle()
+                .Press(Key.Enter)
+                .Settle();
             Assert.True(IsCentred("a___016") && DataManager.CoinsGifted);
 
             player.OpenLevel("a___015").LeaveRide().Settle();

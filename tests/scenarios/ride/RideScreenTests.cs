@@ -21,7 +21,11 @@ public sealed class RideScreenTests
             player.Hold(Key.R).Frames(6).Release(Key.R);
             Assert.Equal(("PreGame", false, 0), (player.Showing, State.dead, GameManager.TimeElapsed));
 
-            player.Keys(Key.Up).WaitFor(GameScreenType.PostGame, 60).Keys().WaitUntil(() => player.Sees("FinishCallout"));
+            player
+                .Keys(Key.Up)
+                .WaitFor(GameScreenType.PostGame, 60)
+                .Keys()
+                .WaitUntil(() => player.Sees("FinishCallout"));
             Assert.True(player.Sees("PostGame/Star1"));
             player.Press(Key.Enter).Settle().Press(Key.Enter).WaitForStartLine();
             Assert.Equal("Level 2", player.Read("LevelTitle"));
@@ -29,7 +33,9 @@ public sealed class RideScreenTests
             player.StartRide();
         });
 
-        install.Play(player => Assert.True(player.Sees("a___001/Star1") && player.CanOpen("a___003") && !player.CanOpen("a___004")));
+        install.Play(player =>
+            Assert.True(player.Sees("a___001/Star1") && player.CanOpen("a___003") && !player.CanOpen("a___004"))
+        );
     }
 
     [Fact]
@@ -84,8 +90,17 @@ public sealed class RideScreenTests
         Install.PlayOnce(player =>
         {
             var magnet = DataManager.Boosts[BoostLineupManager.Magnet];
-            (magnet.Discovered, magnet.Number, DataManager.Boosts[BoostLineupManager.Fuel].Discovered) = (true, 1, true);
-            new Track { Info = new() { SuggBoostMagnet = true, SuggBoostIce = true } }.Load(player).WaitForStartLine();
+            (magnet.Discovered, magnet.Number, DataManager.Boosts[BoostLineupManager.Fuel].Discovered) = (
+                true,
+                1,
+                true
+            );
+            new Track
+            {
+                Info = new() { SuggBoostMagnet = true, SuggBoostIce = true },
+            }
+                .Load(player)
+                .WaitForStartLine();
             Assert.False(player.Sees("FreezeBoostToggle") || player.Sees("FuelBoostToggle"));
 
             player.Click("MagnetBoostToggle").StartRide().Press(Key.Escape).Press(Key.Escape);
@@ -100,7 +115,10 @@ public sealed class RideScreenTests
     public void The_last_restart_of_a_long_level_leads_to_its_flags() =>
         Install.PlayOnce(player =>
         {
-            var track = new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 1, CheckpointsInLevel = 10 } };
+            var track = new Track(Track.LongLevel)
+            {
+                Info = new() { AllowedRestartCount = 1, CheckpointsInLevel = 10 },
+            };
             DataManager.Levels[Track.LongLevel].BestCheckpoints = 1;
             track.With("CheckpointZone", 10, 0.6f).With("CheckpointZone", 20, 0.6f).Load(player).WaitForStartLine();
             Assert.Equal("x1", player.Read("RestartsText"));
@@ -110,7 +128,11 @@ public sealed class RideScreenTests
 
             var bars = player.Find("SliderPanel").FindAllBelow<CheckpointSliderBehaviour>().Take(3);
             Assert.Equal(
-                [(CheckpointSliderState.Unlocked, true), (CheckpointSliderState.Selected, true), (CheckpointSliderState.Locked, false)],
+                [
+                    (CheckpointSliderState.Unlocked, true),
+                    (CheckpointSliderState.Selected, true),
+                    (CheckpointSliderState.Locked, false),
+                ],
                 bars.Select(bar => (bar.state, bar.animationEnded))
             );
             Assert.Equal("100", player.Read("InfoPanel/CoinText"));
@@ -125,9 +147,15 @@ public sealed class RideScreenTests
         using var install = server.NewInstall(new() { Now = saturday });
         install.Play(player =>
         {
-            player.WaitFor(GameScreenType.PopupDoubleCoinWeekend).Settle().Press(Key.Escape);
-            var track = Sprint.With("CoinCrate", 24, 1.3f, script: Holding(100)).With("Boost_ice_crate", 30, 1.3f, script: Holding(3));
-            track.Load(player).Keys(Key.Up).WaitFor(GameScreenType.PostGame).WaitUntil(() => player.Sees("CrateButton"));
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupDoubleCoinWeekend).Settle().Press(Key.Escape);
+            var track = Sprint
+                .With("CoinCrate", 24, 1.3f, script: Holding(100))
+                .With("Boost_ice_crate", 30, 1.3f, script: Holding(3));
+            track
+                .Load(player)
+                .Keys(Key.Up)
+                .WaitFor(GameScreenType.PostGame)
+                .WaitUntil(() => player.Sees("CrateButton"));
             Assert.Equal("10", player.Read("LevelCoinPanel"));
 
             Assert.Equal("x3", player.Press(Key.Enter).Read("ItemBox_Reveal"));

@@ -61,7 +61,7 @@ internal static class RideShots
     [Shot]
     private static void Long()
     {
-        var player = Studio.Launch().LoadLevel("a___010_long").Settle().StartRide();
+        var player = Studio.Launch().Unlock("a___010_long").OpenLevel("a___010_long").StartRide();
         DataManager.Levels["a___010_long"].BestCheckpoints = 3;
         for (var checkpoint = 0; checkpoint < 7; checkpoint++)
             GameManager.PlayerReachedCheckpoint(checkpoint, GameManager.start?.Position.XY() ?? default);

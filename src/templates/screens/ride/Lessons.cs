@@ -5,7 +5,7 @@ internal static class Lessons
 {
     /// <summary>Where a card stands: ahead of the bike and clear of the controls.</summary>
     public const float X = 176;
-    public const float Y = 40;
+    public const float Y = 62;
 
     private static readonly KeyClip Rocking = new KeyClip(2.8f)
         .Looped()
@@ -54,11 +54,11 @@ internal static class Lessons
                 "Lesson",
                 titleKey,
                 520,
-                316,
+                296,
                 Group("Stage", [Glow(240), Picture("Rider", Art.Ride("Rider"), 168, 141), .. keys])
-                    .At(0, 28)
+                    .At(0, 26)
                     .With(new AnimationMachine("Show", clip) { Unscaled = true }),
-                Body(textKey, 23).Sized(456, 68).At(Anchor.Bottom, y: 64)
+                Body(textKey, 23).Sized(456, 68).At(Anchor.Bottom, y: 58)
             )
             .Configure<Image>(panel => panel.BlocksPointer = false);
 

@@ -10,7 +10,7 @@ internal static class LongResultsScreen
         Popup(
                 "PostGameLong",
                 [
-                    Dialog("Panel", "UI:Level:Long", 880, 468).At(0, 30),
+                    Dialog("Panel", "UI:Level:Long", 880, 440).At(0, 16),
                     Row(8, DataManager.CheckpointCoinBonus.Select(Bar)).Named("SliderPanel").At(0, -32),
                     Group(
                             "InfoPanel",
@@ -22,7 +22,7 @@ internal static class LongResultsScreen
                             Picture("Icon", Icon.Coins, 88).At(-98, -16),
                             Number("CoinText", 64).Aligned(TextAlign.Left).Tinted(Theme.Gold).Sized(200, 80).At(56, -16)
                         )
-                        .At(-248, 128),
+                        .At(-248, 116),
                     CoinPanel(),
                     .. ResultsScreen.Buttons(),
                 ]

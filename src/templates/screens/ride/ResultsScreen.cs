@@ -71,15 +71,15 @@ internal static class ResultsScreen
     private static SceneObject Tier(int stars)
     {
         static SceneObject Target(string name, float x, float width) =>
-            Body().Named(name + "Text").Aligned(TextAlign.Left).Sized(width, 32).At(x + 16 + width / 2, -14);
+            Body().Named(name + "Text").Aligned(TextAlign.Left).Sized(width, 32).At(x + 16 + width / 2, -17);
 
-        static SceneObject Glyph(string name, float x) => Picture(name + "Image", Art.Ride(name), 28, 28).At(x, -13);
+        static SceneObject Glyph(string name, float x) => Picture(name + "Image", Art.Ride(name), 28, 28).At(x, -16);
 
         return Paper(
                 $"TierPanel{stars}",
                 TierWidth,
                 96,
-                Row(-6, Enumerable.Range(0, stars).Select(_ => Picture("Star", Icon.Star, 44))).At(0, 26),
+                Row(-6, Enumerable.Range(0, stars).Select(_ => Picture("Star", Icon.Star, 42))).At(0, 22),
                 Glyph("Time", -78),
                 Target("Time", -78, 72),
                 Glyph("Coin", 28),
