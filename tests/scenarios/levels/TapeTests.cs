@@ -87,6 +87,21 @@ public class TapeTests
             Assert.InRange(Vector2.Distance(ghost.Position.XY(), Riding.Bike.Position), 0, 1);
         });
 
+    [Fact]
+    public void A_race_rides_like_the_solo_ride_that_its_rivals_are_recorded_from() =>
+        Install.PlayOnce(player =>
+        {
+            var level = Levels[^1];
+            var kind = TapeKind.IsTrack(level) ? TapeKind.Upgraded : TapeKind.Main;
+            var solo = player.LoadLevelFor(level, kind).Try(Tape.Of(level, kind));
+
+            new MPOpponent { MPType = MPTypes.first, NextTrack = level, Done = true }.Play();
+            var race = player.WaitFor(GameScreenType.MultiplayerPreGame).Settle().Try(Tape.Of(level, kind));
+
+            Assert.False(GameManager.singlePlayer);
+            Assert.Equal(solo.Samples, race.Samples);
+        });
+
     /// <summary>
     /// The reference rides were recorded on a newly loaded level. So a tape that gives the same ride here, after a
     /// restart and after other levels, also shows that nothing of one attempt reaches into the next.
