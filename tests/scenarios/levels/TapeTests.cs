@@ -95,7 +95,12 @@ public class TapeTests
             var kind = TapeKind.IsTrack(level) ? TapeKind.Upgraded : TapeKind.Main;
             var solo = player.LoadLevelFor(level, kind).Try(Tape.Of(level, kind));
 
-            new MPOpponent { MPType = MPTypes.first, NextTrack = level, Done = true }.Play();
+            new MPOpponent
+            {
+                MPType = MPTypes.first,
+                NextTrack = level,
+                Done = true,
+            }.Play();
             var race = player.WaitFor(GameScreenType.MultiplayerPreGame).Settle().Try(Tape.Of(level, kind));
 
             Assert.False(GameManager.singlePlayer);

@@ -18,6 +18,8 @@ internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
     private const float HelmetSight = 30;
     private const float WheelieRunUp = 0.9f;
 
+    private readonly CloseShaves shaves = new(game);
+
     public Branch Start()
     {
         game.Restore(game.Start);
@@ -31,10 +33,11 @@ internal sealed class Judge(Sandbox game, Route route, TapeKind kind)
         var (frame, fate) = (from.Frame, from.Fate);
         for (; frame < from.Frame + frames && fate is null; frame++)
         {
+            var velocity = game.Bike.Velocity;
             fate = game.Step(keys) ?? BrokenRule();
             speed = fate is null ? game.Bike.Velocity.Length() : speed;
             coins = route.Collect(coins, game.Reach);
-            penalty += PenaltyPerSecond(keys, speed) * Clock.Delta;
+            penalty += PenaltyPerSecond(keys, speed) * Clock.Delta + shaves.Penalty(velocity);
             if (route.Helmet is { } helmet)
                 miss = Math.Min(miss, Vector2.Distance(helmet, game.Reach.Center));
         }

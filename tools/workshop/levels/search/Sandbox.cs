@@ -92,17 +92,28 @@ internal sealed class Sandbox
     }
 
     private static bool IsDecoration(SceneObject node) =>
-        node.Name == Baker.Levels.Pickups.Coin
-        || (node.FindBelow<Collider>(includeInactive: true) is null && node.FindBelow<ObjectScript>() is null);
+        node.Name == Baker.Levels.Pickups.Coin || (!IsPhysical(node) && node.FindBelow<ObjectScript>() is null);
 
     private static bool IsLook(Component component) =>
         component is AnimationMachine or ParticleEmitter or RiderAnimationControl or DirtBehaviour
         || component.GetType().Assembly == typeof(Templates.TemplateCatalog).Assembly;
 
+    /// <summary>The screens, the spare riders that are kept outside the scene, and the pictures on the bike.</summary>
+    private static bool IsForShow(SceneObject node)
+    {
+        var root = node;
+        while (root.Parent is { } parent && root.Name != "BikeContainer" && root != UIManager.canvas)
+            root = parent;
+        return root == UIManager.canvas
+            || (root.Name == "BikeContainer" ? !IsPhysical(node) : !Scene.Roots.Contains(root));
+    }
+
+    private static bool IsPhysical(SceneObject node) => node.FindBelow<Collider>(includeInactive: true) is not null;
+
     private static bool IsLeftOut(object live) =>
         live switch
         {
-            SceneObject node => node.IsDestroyed || (UIManager.canvas is { } canvas && node.IsWithin(canvas)),
+            SceneObject node => node.IsDestroyed || IsForShow(node),
             SpriteRenderer or MeshRenderer or ColorReceiver or AudioSource => true,
             Component component => component.Owner is null || IsLeftOut(component.Owner),
             Fixture { Tag: Collider collider } => collider.Owner.Name == "2dCollider",

@@ -9,7 +9,7 @@ internal sealed class Station
     public const float Length = 8;
 
     // However much a branch lags, it waits no longer than this many turns behind the best.
-    private const float LongestWait = 3;
+    private const float LongestWait = 2;
     private const float TurnsPerSecondOfCost = 2.5f;
 
     private readonly Dictionary<int, Branch> waiting = [];
