@@ -1,0 +1,2 @@
+# 25.95 s, 0 coins
+0 throttle

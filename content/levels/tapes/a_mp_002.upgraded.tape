@@ -1,0 +1,2 @@
+# 24.02 s, 0 coins
+0 throttle

@@ -1,0 +1,7 @@
+# 29.50 s, 0 coins
+star1 89 0
+star2 44.5 0
+star3 34 0
+0 throttle
+1467 throttle forward
+1584 throttle

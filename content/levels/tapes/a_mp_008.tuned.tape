@@ -1,0 +1,2 @@
+# 28.57 s, 0 coins
+0 throttle

@@ -1,0 +1,2 @@
+# 31.62 s, 0 coins
+0 throttle
