@@ -12,8 +12,11 @@ public sealed class GhostTests
     public void A_ghost_follows_its_record_without_touching_or_earning_anything() =>
         Install.PlayOnce(player =>
         {
-            SaveRide("a___001", singlePlayer: true, frames: 300, ("crash", 120, 77));
-            new Track().WithCoins(5, from: 10).With("Finish", 50).Load(player);
+            var ride = RideJson(frames: 300, ("crash", 120, 77));
+            new Track { GhostRide = ride }
+                .WithCoins(5, from: 10)
+                .With("Finish", 50)
+                .Load(player);
             Assert.False(GhostShows);
 
             player.Command(GameCommand.ToggleSingleplayerGhost).BackToStart().Go().Frames(51);
@@ -38,15 +41,10 @@ public sealed class GhostTests
     public void A_ghost_performs_its_recorded_trick_and_ignores_an_unknown_one() =>
         Install.PlayOnce(player =>
         {
-            SaveRide(
-                "a___001",
-                singlePlayer: true,
-                frames: 400,
-                ("stunt", 5, 99),
-                ("stunt", 60, 2),
-                ("stunt", 150, -1)
-            );
-            new Track().Load(player).Go();
+            var ride = RideJson(frames: 400, ("stunt", 5, 99), ("stunt", 60, 2), ("stunt", 150, -1));
+            new Track { GhostRide = ride }
+                .Load(player)
+                .Go();
             var rider = Ghost.Get<RiderAnimationControl>(BikeParts.Rider);
             var machine = rider.Owner.Get<AnimationMachine>();
 

@@ -11,6 +11,9 @@ internal sealed class Track(string name = "a___001")
 
     public LevelInfo Info { get; init; } = new();
 
+    /// <summary>The reference ride, in place of that of the real level of this name.</summary>
+    public JsonMap GhostRide { get; init; } = Riding.RideJson(frames: 0);
+
     public Track With(string template, float x, float y = 0, Vector2? size = null, JsonMap? script = null)
     {
         var record = Record(template, new Vector2(x, y), size ?? Vector2.One);
@@ -59,6 +62,9 @@ internal sealed class Track(string name = "a___001")
         var file = LevelFile.Pack([ground, .. objects], [], Info.Save(), Settings.Get(LevelFile.SuffixSetting));
         objects.RemoveAt(objects.Count - 1);
         Files.Write(Path.Combine(folder, LevelFile.Folder + name + LevelFile.Extension), file);
+        var ghost = BikeLineupManager.NewRecord(DataManager.SingleplayerGhostBikeRecordName);
+        ghost.InputJSONClass = GhostRide;
+        Files.Write(Path.Combine(folder, "Rides", name + ".bytes"), Zip.Pack(ghost.Serialize()));
         Resources.Mount(folder);
 
         player.Keys();

@@ -16,8 +16,8 @@ internal sealed class TapeSearch(Sandbox game, Route route, TapeKind kind)
     [
         new(Width: 16, StepFrames: 12, StationsBack: 0),
         new(Width: 36, StepFrames: 12, StationsBack: 14),
-        new(Width: 60, StepFrames: 9, StationsBack: 28),
-        new(Width: 100, StepFrames: 8, StationsBack: 45),
+        new(Width: 50, StepFrames: 9, StationsBack: 28),
+        new(Width: 70, StepFrames: 8, StationsBack: 40),
     ];
 
     private static readonly RideKeys[] InTheAir = [Throttle, Throttle | Back, Throttle | Forward];
@@ -40,7 +40,7 @@ internal sealed class TapeSearch(Sandbox game, Route route, TapeKind kind)
             if (Sweep(seed, Efforts[retries], obstacle) is { } finisher)
                 return finisher.Tape;
 
-            // A miss is noticed equally late by all, so there the nearest counts as the farthest.
+            // Many end at the same place; the cheapest of them has the best lead-in.
             var best = Failures.Take(200).MinBy(branch => branch.Cost) ?? seed;
             var reached = Station.Of(Failures.FirstOrDefault() ?? seed);
             (retries, obstacle) = reached > obstacle + 3 ? (1, reached) : (retries + 1, obstacle);
