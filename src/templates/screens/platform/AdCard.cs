@@ -12,18 +12,17 @@ internal static class AdCard
     public static SceneObject Still(Action<bool> closed)
     {
         var behaviour = new AdCardBehaviour { Closed = closed };
-        return Card(
-                behaviour,
-                "UI:Ads:Title",
-                Body("UI:Ads:Still", 24).Aligned(TextAlign.Left).Sized(456, 80).At(-148, FooterY),
-                MainButton("ContinueButton", "UI:Ads:Continue", Icon.Play)
-                    .Sized(280, 80)
-                    .At(244, FooterY)
-                    .Calls(behaviour.Close)
-            )
-            .Configure<AdCardBehaviour>(card =>
-                card.Owner.Child("Popup").With(new Button { Responds = false }).Calls(card.Close)
-            );
+        var card = Frame(
+            behaviour,
+            "UI:Ads:Title",
+            Body("UI:Ads:Still", 24).Aligned(TextAlign.Left).Sized(456, 80).At(-148, FooterY),
+            MainButton("ContinueButton", "UI:Ads:Continue", Icon.Play)
+                .Sized(280, 80)
+                .At(244, FooterY)
+                .Calls(behaviour.Close)
+        );
+        card.Child("Popup").With(new Button { Responds = false }).Calls(behaviour.Close);
+        return card;
     }
 
     /// <summary>Counts down, and then offers its reward.</summary>
@@ -52,7 +51,7 @@ internal static class AdCard
                 .Calls(behaviour.Close)
         );
 
-        return Card(behaviour, "UI:Ads:VideoTitle", playing, watched)
+        return Frame(behaviour, "UI:Ads:VideoTitle", playing, watched)
             .With(
                 new AdCountdown
                 {
@@ -64,7 +63,7 @@ internal static class AdCard
             );
     }
 
-    private static SceneObject Card(AdCardBehaviour behaviour, string titleKey, params SceneObject[] footer) =>
+    private static SceneObject Frame(AdCardBehaviour behaviour, string titleKey, params SceneObject[] footer) =>
         new SceneObject("AdCard")
             .With(new Canvas { SortOrder = SortOrder }, behaviour)
             .Containing(
@@ -92,7 +91,7 @@ internal static class AdCard
                     )
                     .Stretched(4)
                     .With(new Mask()),
-                Plate("Frame", "Outline", 0, 0).Stretched(-4).Tinted(Theme.Sky),
+                Plate("Border", "Outline", 0, 0).Stretched(-4).Tinted(Theme.Sky),
                 Plate(
                         "Label",
                         "Pill",

@@ -1,6 +1,6 @@
 namespace Drovanite.Templates.Screens;
 
-/// <summary>The toast of the service clients. It rises over the bottom edge, where screens have least to hide, and never catches the pointer.</summary>
+/// <summary>The toast of the service clients. It rises over the bottom edge, and never catches the pointer.</summary>
 internal static class ToastCanvas
 {
     public const string Name = "CanvasToast";
