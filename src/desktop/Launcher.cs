@@ -4,6 +4,7 @@ using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using Drovanite.StandIns;
 using Drovanite.Templates;
+using Drovanite.Templates.Models;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Drovanite.Desktop;
@@ -79,6 +80,7 @@ internal static class Launcher
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Boot.Start();
+        _ = Task.Run(BikeModels.Prepare);
         try
         {
             window.Run();

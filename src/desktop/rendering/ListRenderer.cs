@@ -105,7 +105,7 @@ internal sealed class ListRenderer : IDisposable
 
         effect.TextureEnabled = true;
         effect.Texture = picture;
-        device.SamplerStates[0] = SamplerState.PointClamp;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserPrimitives(PrimitiveType.TriangleStrip, strip, 0, 2, layout);
     }

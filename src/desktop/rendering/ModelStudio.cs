@@ -9,8 +9,9 @@ namespace Drovanite.Desktop;
 /// </summary>
 internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) : IDisposable
 {
-    private const int SmoothSamples = 4;
-    private const int SizeStep = 64;
+    // Without a graphics card, a larger picture lit at its vertices costs half of a multisampled one lit at its pixels.
+    private const float SmoothDensity = 1.5f;
+    private const int SizeStep = 48;
 
     // In pixels: far enough for highlights to look alike all over the picture.
     private const float EyeDistance = 10_000;
@@ -35,14 +36,14 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
             area = area.Union(model.Mesh.BoundsUnder(model.ToPixels));
         area = area.Intersect(clip);
 
-        var picture = PictureFor(group, area.Size + Vector2.One);
-        var place = new Rect(MathF.Floor(area.X), MathF.Floor(area.Y), picture.Width, picture.Height);
+        float density = Display.Quality == Quality.High ? SmoothDensity : 1;
+        var picture = PictureFor(group, (area.Size + Vector2.One) * density);
+        var place = new Rect(MathF.Floor(area.X), MathF.Floor(area.Y), picture.Width / density, picture.Height / density);
         device.SetRenderTarget(picture);
         device.Clear(Xna.Color.Transparent);
-        device.RasterizerState = RasterizerState.CullNone;
+        device.RasterizerState = RasterizerState.CullCounterClockwise;
         effect.View = Matrix4x4.CreateTranslation(new(-place.Center, EyeDistance));
         effect.Projection = Matrix4x4.CreateOrthographicLeftHanded(place.Width, place.Height, 0, 2 * EyeDistance);
-        effect.PreferPerPixelLighting = Display.Quality == Quality.High;
 
         for (var pass = Pass.Solid; pass <= Pass.SeeThrough; pass++)
         {
@@ -84,7 +85,7 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
         effect.DiffuseColor = new Xna.Vector3(color.R, color.G, color.B);
         effect.Alpha = color.A;
         effect.SpecularColor = new Xna.Vector3(material.Gloss);
-        effect.SpecularPower = float.Lerp(10, 60, material.Gloss);
+        effect.SpecularPower = float.Lerp(8, 36, material.Gloss);
         textures.Bind(effect, material.Sprite?.Texture);
         effect.CurrentTechnique.Passes[0].Apply();
         buffers.Draw(device);
@@ -93,29 +94,15 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
     /// <summary>A picture only grows, since a turning model changes its outline in every frame.</summary>
     private RenderTarget2D PictureFor(int group, Vector2 size)
     {
-        bool smooth = Display.Quality == Quality.High;
         var old = pictures.Find(group);
         int width = Math.Max(old?.Width ?? 0, RoundedUp(size.X));
         int height = Math.Max(old?.Height ?? 0, RoundedUp(size.Y));
-        if (old is not null && old.Width == width && old.Height == height && smooth.Equals(old.Tag))
+        if (old is not null && old.Width == width && old.Height == height)
             return old;
 
-        int samples = smooth ? SmoothSamples : 0;
         return pictures.Replace(
             group,
-            new(
-                device,
-                width,
-                height,
-                false,
-                SurfaceFormat.Color,
-                DepthFormat.Depth24,
-                samples,
-                RenderTargetUsage.PreserveContents
-            )
-            {
-                Tag = smooth,
-            }
+            new(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents)
         );
     }
 
@@ -129,9 +116,9 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
     /// <summary>A warm key light from the upper left, as in the drawn art, a cool fill, and a rim light from behind.</summary>
     private static BasicEffect Lights(BasicEffect effect)
     {
-        effect.AmbientLightColor = new(0.42f, 0.43f, 0.5f);
-        Set(effect.DirectionalLight0, towards: new(0.5f, -0.7f, 0.6f), color: new(0.6f, 0.58f, 0.5f), shine: 1);
-        Set(effect.DirectionalLight1, towards: new(-0.8f, 0.15f, 0.5f), color: new(0.16f, 0.19f, 0.26f), shine: 0.2f);
+        effect.AmbientLightColor = new(0.48f, 0.47f, 0.52f);
+        Set(effect.DirectionalLight0, towards: new(0.45f, -0.62f, 0.7f), color: new(0.58f, 0.56f, 0.48f), shine: 1);
+        Set(effect.DirectionalLight1, towards: new(-0.8f, 0.15f, 0.5f), color: new(0.17f, 0.19f, 0.23f), shine: 0.2f);
         Set(effect.DirectionalLight2, towards: new(-0.6f, -0.45f, -0.7f), color: new(0.4f, 0.45f, 0.55f), shine: 0.6f);
         return effect;
 

@@ -20,7 +20,7 @@ internal static class GarageShots
     private static void Competitive()
     {
         var player = Open("Competitive");
-        Snap(player.Click("StyleToggle_8"), "style");
+        Snap(player.Click("StyleToggle_8").Settle(), "style");
         Snap(player.Click("UpgradeToggle"), "upgrades");
         DataManager.GiveTemporaryPowerBoost();
         Snap(player.Click("MPUpgradeEntryTS/UpgradeButton").Click("UpgradeEntity/UpgradeButton"), "info");
@@ -40,7 +40,8 @@ internal static class GarageShots
         UIManager.SwitchScreen(GameScreenType.Garage);
         UIManager.SwitchScreenTab(GameScreenType.Garage, "Upgrade", mode);
         UIManager.SwitchScreenTab(GameScreenType.Garage, "Customize", mode);
-        return player;
+        // The medals for all those coins are announced first.
+return player.Seconds(12);
     }
 
     private static void Snap(Player player, string name)

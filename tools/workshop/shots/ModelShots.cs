@@ -19,6 +19,15 @@ internal static class ModelShots
             }
         );
 
+    [Shot]
+    private static void Home()
+    {
+        var player = Studio.Launch().AcceptPrivacy().Click("Levels/BackButton").Seconds(1);
+        Studio.Snap("glance");
+        player.Seconds(2.6);
+        Studio.Snap("wheelie");
+    }
+
     private static void LineUp(string record, Action<BikeRecord, int> prepare)
     {
         Studio.Stage(size: 4.4f, Color.Hex(0xBFD9EE));

@@ -1,6 +1,9 @@
 namespace Drovanite.Engine.Graphics;
 
-/// <summary>Triangles in local space. Texture coordinates, colours and normals are either absent or one per vertex.</summary>
+/// <summary>
+/// Triangles in local space. Texture coordinates, colours and normals are either absent or one per vertex. In a 3D
+/// model a triangle (a, b, c) is seen only from the side that (b - a) × (c - a) points to.
+/// </summary>
 public sealed class Mesh(string name = "")
 {
     public string Name { get; set; } = name;

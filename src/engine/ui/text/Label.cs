@@ -55,7 +55,7 @@ public sealed class Label : Graphic
 
         // While its scale is animated, a label stretches the glyphs that it had at rest and asks for no new ones.
         var zoom = new Vector2(stamp.ToPixels.M21, stamp.ToPixels.M22).Length() / Canvas.Scale;
-        if (zoom == lastZoom || (lastZoom == 0 && zoom > 1))
+        if (zoom > 0 && (zoom == lastZoom || (lastZoom == 0 && zoom > 1)))
             restingZoom = zoom;
         lastZoom = zoom;
 

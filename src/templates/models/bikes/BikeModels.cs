@@ -1,23 +1,11 @@
-using static Drovanite.Templates.Models.Paints;
-using static Drovanite.Templates.Models.Shapes;
-
 namespace Drovanite.Templates.Models;
 
 /// <summary>The two bikes in 3D. Their origin is that of the ridden bikes, midway between the axles.</summary>
-internal static class BikeModels
+public static class BikeModels
 {
     public const float WheelRadius = 0.5f;
 
     public static readonly Vector3 FrontAxle = new(0.9f, 0, 0);
-
-    private static Model StockBody =>
-        field ??= new Model()
-            .WithPanels()
-            .WithHighGuard()
-            .WithPipe(Copper, 5.5f)
-            .WithSilencer(Exhausts.Lower, Chrome, Iron);
-
-    private static Model StockWheel => field ??= new Model().WithKnobblyTyre().WithWireSpokes(7).WithBrake(Steel, 12);
 
     public static void Register()
     {
@@ -26,9 +14,16 @@ internal static class BikeModels
         UpgradeModels.Register();
     }
 
+    /// <summary>Sculpts what the garage shows first, so that it opens at once. Any thread may.</summary>
+    public static void Prepare()
+    {
+        foreach (var model in (Model[])[Chassis.Model, StockParts.Body, StockParts.Wheel, StockParts.Turntable])
+            model.Prepare();
+    }
+
     /// <summary>The single-player bike.</summary>
     public static SceneObject Stock(string name) =>
-        Bare(name, StockWheel).Containing(StockBody.Build("Bodywork"), Decals.Build());
+        Bare(name, StockParts.Wheel).Containing(StockParts.Body.Build("Bodywork"), Decals.Build());
 
     /// <summary>A soft shadow on the ground, which is at the object's origin.</summary>
     public static SceneObject Shadow()
@@ -55,15 +50,9 @@ internal static class BikeModels
         return wheel;
     }
 
-    private static Model Turntable =>
-        field ??= new Model()
-            .Add(Matte(0xC9D3EC), Lathe((0, 0), (128, 0), (130, -0.2f)))
-            .Add(Iron, Lathe((127, -0.5f), (130, 1), (144, 1), (148, -3), (148, -14)))
-            .Add(Brass, Block(9, 9, 26, 2).At(145, -6).Circled(14));
-
     private static SceneObject OnTurntable(SceneObject bike)
     {
-        var (table, shadow) = (Turntable.Build("Turntable"), Shadow());
+        var (table, shadow) = (StockParts.Turntable.Build("Turntable"), Shadow());
         table.LocalPosition = new(0, -WheelRadius, 0);
         shadow.LocalPosition = new(0, 0.015f - WheelRadius, 0);
         return bike.With(new ColorMePretty3D()).Containing(table, shadow);

@@ -40,8 +40,8 @@ internal static class Bodywork
 
     public static Model WithHighGuard(this Model model) =>
         model
-            .Add(Lacquer(0), Hull((42, 44, 2.5f, 9), (60, 65, 4.5f, 13), (92, 73, 5, 16), (126, 67, 4, 15)))
-            .Add(Lacquer(1), Hull((120, 68.5f, 4.6f, 15.8f), (139, 61, 3.6f, 13.5f), (154, 51, 2.4f, 8)))
+            .Add(Lacquer(0), Hull((42, 44, 2.5f, 9), (60, 65, 4.5f, 13), (92, 73, 5, 16), (119, 68.8f, 4, 15)))
+            .Add(Lacquer(1), Hull((119, 68.8f, 4.9f, 16.2f), (139, 62, 4, 14), (154, 51, 2.4f, 8)))
             .Add(Chalk, Block(7, 34, 35, 3.4f).Pitched(20).At(62, 94))
             .Add(Lacquer(0), Ball(2.5f, 10, 10).Pitched(20).At(65.5f, 96));
 

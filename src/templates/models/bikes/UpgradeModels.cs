@@ -21,7 +21,7 @@ internal static class UpgradeModels
         ["Body_s3_p0_d1"] = part => FairingArt(part, (14, 58), (66, 84), (80, 78), (24, 50)),
         ["Body_s3_p0_d2"] = part =>
             FairingArt(part, (80, 76), (66, 88), (26, 84), (48, 77), (8, 66), (44, 66), (26, 50), (64, 60)),
-        ["Body_s3_p1"] = part => part.Add(Glass, Ball(15, 27, 19).Pitched(38).At(68, 110)),
+        ["Body_s3_p1"] = part => part.Add(Glass, Ball(8, 28, 20).Pitched(36).At(71, 108)),
         ["Body_s3_p2"] = Wing,
         ["Exhaust_s1_p0"] = part => part.WithPipe(Steel, 3.6f),
         ["Exhaust_s1_p1"] = part => part.WithSilencer(Exhausts.Lower, Chrome, Iron),
@@ -91,7 +91,7 @@ internal static class UpgradeModels
                 Slab(7, (2, 68), (30, 94), (72, 96), (90, 76), (62, 50), (44, 28), (18, 40)).At(0, 0, 24).BothSides()
             )
             .Add(Lacquer(0), Hull((-84, 82, 11, 14), (-112, 90, 10, 13), (-142, 100, 4, 8)))
-            .Add(Lacquer(0), Hull((66, 54, 3, 13), (98, 58, 4, 15), (126, 50, 3, 13)))
+            .Add(Lacquer(0), Hull((66, 54, 3, 13), (98, 58, 4, 15), (122, 52, 3, 13)))
             .Add(Lacquer(1), Hull((122, 52, 3.6f, 14), (142, 42, 2.4f, 8)))
             .Add(Glossy(0xFFF3B0), Ball(9, 4.5f, 6).Pitched(-14).At(90, 85, 9).BothSides());
 

@@ -12,7 +12,9 @@ internal sealed class Model
     private readonly List<(Paint Paint, Shape Shape)> parts = [];
 
     private Vector3 middle;
-    private (Mesh Mesh, Material Material, string? Slot)[]? meshes;
+    private readonly Lazy<(Mesh Mesh, Material Material, string? Slot)[]> meshes;
+
+    public Model() => meshes = new(Merge);
 
     public Model Add(Paint paint, params ReadOnlySpan<Shape> shapes)
     {
@@ -21,12 +23,15 @@ internal sealed class Model
         return this;
     }
 
+    /// <summary>Merges the shapes ahead of the first build. Any thread may.</summary>
+    public void Prepare() => _ = meshes.Value;
+
     /// <summary>An object with a child for each mesh. The children stand in the model's middle, so they can grow from there.</summary>
     public SceneObject Build(string name = "")
     {
-        meshes ??= Merge();
+        
         var root = new SceneObject(name);
-        foreach (var (mesh, material, slot) in meshes)
+        foreach (var (mesh, material, slot) in meshes.Value)
         {
             var piece = new SceneObject(slot ?? "Trim") { LocalPosition = middle * Unit };
             piece.With(new MeshRenderer { Mesh = mesh, Material = material }).SetParent(root);

@@ -6,14 +6,16 @@ namespace Drovanite.Templates.Models;
 /// <summary>The seated body that all riders share, by its left limbs, and the parts that several of them wear.</summary>
 internal static class Figure
 {
-    /// <summary>The middle of the head, which is modelled around its own origin.</summary>
-    public static readonly Vector3 HeadPosition = new(0, 1.74f, 0);
+    public const float HeadScale = 1.08f;
+
+/// <summary>The middle of the head, which is modelled around its own origin.</summary>
+    public static readonly Vector3 HeadPosition = new(0, 1.75f, 0);
 
     public static readonly Segment Torso = new((-31, 96, 0), (-14, 128, 0), 18, 19, breadth: 1.2f);
     public static readonly Segment UpperArm = new((-11, 133, 23), (4, 112, 37), 9.5f, 8);
-    public static readonly Segment Forearm = new((4, 112, 37), (30, 117, 37), 8, 6.8f);
+    public static readonly Segment Forearm = new((4, 112, 37), (30, 117, 37), 7.4f, 6.8f);
     public static readonly Segment Thigh = new((-31, 90, 13), (2, 56, 33), 13.5f, 10.5f);
-    public static readonly Segment Shin = new((2, 56, 33), (-16, 14, 32), 10.5f, 8);
+    public static readonly Segment Shin = new((2, 56, 33), (-16, 14, 32), 9.8f, 8);
 
     public static Shape Neck => Tube(8.5f, (-12, 134, 0), (-4, 156, 0));
     public static Shape Collar => Ring(11, 4.5f).Pitched(-22).At(-8, 145);

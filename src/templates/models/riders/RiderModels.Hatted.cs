@@ -56,7 +56,8 @@ internal static partial class RiderModels
                 )
             )
             .Add(Hat(1), Tipped(Barrel(28, 27.2f, 8).At(0, 3)))
-            .Add(Hat(2), Dome(29.2f, 12).Pitched(62))
+            .Add(Matte(0x4A3028), Dome(29.2f, 12).Pitched(62))
+.Add(Hat(2), Tube(1.3f, (0, -3, 30), (-7, -12, 26), (-3, -19, 21), (-9, -28, 12)).BothSides())
             .Add(Matte(0x9C4A3A), Tube(1.3f, (24, -15, -7), (25, -15, 0), (23.5f, -12.5f, 9)));
         var tail = Hull((-36, 100, 4, 11), (-58, 92, 3, 11), (-80, 100, 1.6f, 5)).Yawed(4).At(0, 0, 8);
         body.Add(Outfit(0), Torso.Whole(), Arms, Legs, tail.BothSides())
@@ -114,7 +115,7 @@ internal static partial class RiderModels
 
     private static void Hipster(Model head, Model body)
     {
-        var ginger = Matte(0xD9682A);
+        var (ginger, plaid) = (Matte(0xD9682A), Matte(0xC0545A));
         head.WithFace(Flesh)
             .WithGlasses(Jet, Chalk)
             .Add(Jet, OnFace(Ball(1.6f, 3.6f, 3.2f), 31.4f, around: 22))
@@ -128,20 +129,18 @@ internal static partial class RiderModels
                 Matte(0xB24E1C),
                 Taper((30, -11, 2, 3.6f), (29, -14, 11, 3.6f), (26, -11, 19, 2), (26, -6, 20, 1)).BothSides()
             )
-            .Add(Hat(0), Taper((-3, 14, 0, 26), (-8, 28, 0, 22), (-15, 38, 0, 14)))
-            .Add(Hat(1), Barrel(29.5f, 28, 12).At(0, 13).Pitched(14), Ball(10).At(-25, 55));
+            .Add(Hat(0), Ball(27, 32, 27).At(0, 19).Pitched(18))
+            .Add(Hat(1), Barrel(29.5f, 28, 12).At(0, 13).Pitched(14), Ball(10).At(-19, 55));
         var guitar = (Drum(19, 11) + Drum(14, 11).At(0, 0, -21)).Sideways();
-        body.Add(Outfit(0), Torso.Whole(), UpperArm.Whole().BothSides(), Collar)
-            .Add(
-                Outfit(1),
-                Forearm.Band(0, 0.3f, 2).BothSides(),
+        body.Add(Outfit(0), Torso.Whole(), UpperArm.Whole().BothSides())
+.Add(Outfit(1), Ring(13, 6.5f).Pitched(-22).At(-9, 144), Forearm.Band(0, 0.3f, 2).BothSides())
+.Add(plaid,
                 Torso.Band(0.05f, 0.2f, 0.6f),
                 Torso.Band(0.45f, 0.6f, 0.6f),
                 Torso.Band(0.85f, 1, 0.6f)
             )
             .Add(
-                Outfit(1),
-                Block(40, 2.4f, 4, 1).Repeated(8, (stripe, i) => Torso.Stud(stripe, 0.5f, 45 * i + 22)),
+                plaid, Block(40, 2.4f, 4, 1).Repeated(8, (stripe, i) => Torso.Stud(stripe, 0.5f, 45 * i + 22)),
                 UpperArm.Band(0.3f, 0.5f, 0.6f).BothSides()
             )
             .Add(Flesh, Neck, Forearm.Whole(-0.5f).BothSides(), Hands)
@@ -169,13 +168,12 @@ internal static partial class RiderModels
             .WithEyes()
             .WithGrin()
             .Add(Helmet(0), Dome(30.5f, 12).Pitched(26))
-            .Add(
-                Hat(1),
-                Cone(9.5f, 38).Scaled(1, 1, 0.7f).At(0, 26).Repeated(6, (spike, i) => spike.Pitched(25 * i - 32))
+            .Add(Helmet(1), Dome(31.2f, 11, 27).Pitched(26))
+.Add(Matte(0xE83FB4), Cone(9.5f, 38).Scaled(1, 1, 0.7f).At(0, 26).Repeated(6, (spike, i) => spike.Pitched(25 * i - 32))
             )
             .Add(
                 Chrome,
-                Ball(2.4f).At(28.5f, 11).Circled(12).Pitched(26),
+                Ball(2.4f).At(29.6f, 10.4f).Circled(12).Pitched(26),
                 Ring(4, 1).Sideways().At(-1, -13, 28).BothSides()
             )
             .Add(Jet, OnFace(Block(3, 3, 13, 1.4f).Rolled(20), 27.5f, up: 21));

@@ -23,7 +23,7 @@ internal static partial class RiderModels
         body.Add(Outfit(0), Torso.Whole(), Legs, Forearm.Whole().BothSides(), Collar)
             .Add(
                 Outfit(1),
-                Torso.Band(0.62f, 1.1f, 0.8f),
+                Torso.Band(0.62f, 1.05f, 0.8f), Ball(20, 20, 24).At(-14, 128),
                 UpperArm.Whole().BothSides(),
                 Thigh.Band(0.5f, 0.7f).BothSides(),
                 Forearm.Band(0.7f, 0.95f).BothSides()
@@ -48,7 +48,7 @@ internal static partial class RiderModels
                 Ball(24, 16, 23).At(13, -18),
                 Hull((-4, 12, 19, 22), (-28, 15, 11, 16), (-52, 19, 2.5f, 8))
             )
-            .Add(Helmet(1), Dome(32.8f, 26, 40).Pitched(-6), Block(18, 3, 36, 1.4f).Pitched(-12).At(-44, 22))
+            .Add(Helmet(1), Dome(32.8f, 26, 40).Pitched(-6), Hull((-28, 16, 3, 17.5f), (-53, 19.5f, 3, 9)))
             .Add(Helmet(2), Drum(9, 65).Sideways().At(-7, -3))
             .Add(Jet, Visor(33.6f, 66, 20), Drum(4, 67).Sideways().At(-7, -3), Block(4, 3, 16, 1.4f).At(36, -20))
             .Add(Glossy(0x8A5CFF), Visor(34.6f, 60, 15));

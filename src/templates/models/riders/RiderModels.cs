@@ -37,7 +37,7 @@ internal static partial class RiderModels
     private static SceneObject Build(Model head, Model body)
     {
         var top = head.Build("Head");
-        top.LocalPosition = Figure.HeadPosition;
+        (top.LocalPosition, top.LocalScale) = (Figure.HeadPosition, new(Figure.HeadScale));
         return body.Build().Containing(top);
     }
 }

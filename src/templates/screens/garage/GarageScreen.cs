@@ -113,7 +113,7 @@ public static class GarageScreen
     {
         var stage = new SceneObject("Stage")
         {
-            LocalPosition = new(0, -92, 400),
+            LocalPosition = new(0, -100, 400),
             LocalScale = new(150),
             LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-13)),
         };
@@ -142,6 +142,6 @@ public static class GarageScreen
             .Rank()
             .Sized(180, 56)
             .OnStage(-108, -310)
-            .Holding(PowerWidgets.Bonus().At(204, 0), PowerWidgets.Button().At(204, 0), PowerWidgets.Gain().At(0, 440))
+            .Holding(PowerWidgets.Bonus().At(204, 0), PowerWidgets.Button().At(204, 0), PowerWidgets.Gain().At(16, 96))
             .Hidden();
 }

@@ -63,8 +63,8 @@ internal static class UpgradeInfoPanel
 
     private static SceneObject AxisValue(int level) =>
         Small($"ValueNum{level}Text", 15)
-            .Sized(40, 22)
-            .At(-214, PlotCenter.Y + PlotSize.Y * ((float)level / UpgradeRecord.MaxLevel - 0.5f));
+            .Sized(36, 22)
+            .At(-211, PlotCenter.Y + PlotSize.Y * ((float)level / UpgradeRecord.MaxLevel - 0.5f));
 
     private static IEnumerable<SceneObject> GridLines()
     {
@@ -92,7 +92,7 @@ internal static class UpgradeInfoPanel
             var x = FirstColumn + (level - 1) * ColumnPitch;
             table.Holding(
                 Number($"LevelNum{level}Text", 22).Says(level.ToText()).Sized(38, 28).At(x, 20),
-                Small($"ValueNum{level}Text", 18).Sized(36, 24).At(x, -13)
+                Small($"ValueNum{level}Text", 18).Sized(33, 24).At(x, -13)
             );
         }
 

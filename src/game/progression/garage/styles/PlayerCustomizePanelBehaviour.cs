@@ -128,7 +128,7 @@ public sealed class PlayerCustomizePanelBehaviour : Component
         confirmPanel.Get<Label>("Text").Text = Lang.Get(locked ? "Garage:UnlockStyle" : "UI:Garage:ConfirmStyle");
         confirmPanel.Get<Label>("UnlockButton/CoinText").Text = Style.Price.ToText();
         var condition = locked ? UnlockCondition(styleID) : "";
-        confirmPanel.Get<Label>("ConditionText").Text = condition;
+        confirmPanel.Get<Label>("ConditionText/Text").Text = condition;
         confirmPanel.Child("ConditionText").Active = condition.Length > 0;
         confirmPanel.Child("ClearButton").Active = confirmPanel.Child("ConfirmButton").Active = !locked;
         confirmPanel.Child("ClearUnlockButton").Active = confirmPanel.Child("UnlockButton").Active = locked;

@@ -1,0 +1,139 @@
+namespace Drovanite.Scenarios;
+
+public sealed class GarageUpgradeTests
+{
+    private const string MagnetRow = "SPUpgradeEntryM/";
+    private const string Buy = "InfoPanel/UpgradeButton";
+
+    private static BoostRecord Magnet => DataManager.Boosts[BoostLineupManager.Magnet];
+
+    [Fact]
+    public void A_boost_is_made_by_waiting_or_for_the_price_on_its_button() =>
+        Install.PlayOnce(player =>
+        {
+            (Magnet.Discovered, DataManager.Coins) = (true, 299);
+            player.AcceptPrivacy().EnterGarage().Click("UpgradeToggle");
+            Assert.True(player.Sees("SPUpgradeEntryI/LockImage"));
+            Assert.False(player.Sees("SPUpgradeEntryI/ProduceButton") || player.Sees("SPUpgradeEntryI/UpgradeButton"));
+            Assert.Equal("12:00", player.Read(MagnetRow + "ProduceButton/TimeText"));
+
+            player.Click(MagnetRow + "ProduceButton").SkipTime(TimeSpan.FromMinutes(6)).Frames();
+            Assert.Equal("300", player.Read(MagnetRow + "FinishButton/CoinText"));
+            player.Click(MagnetRow + "FinishButton");
+            Assert.Equal((299, 0), (DataManager.Coins, Magnet.Number));
+            Assert.Equal(Lang.Get("UI:Garage:NotEnoughCoins"), player.Settle().Read("Notice"));
+
+            var price = Invariant.ToInt(player.SkipTime(TimeSpan.FromMinutes(3)).Frames().Read(MagnetRow + "FinishButton/CoinText"));
+            player.Click(MagnetRow + "FinishButton");
+            Assert.InRange(299 - DataManager.Coins, price - 1, price);
+            Assert.Equal("x5", player.Read(MagnetRow + "CountText"));
+
+            var coins = DataManager.Coins;
+            player.Click(MagnetRow + "ProduceButton").LeaveGarage().SkipTime(TimeSpan.FromMinutes(13)).Settle();
+            Assert.True(player.Sees("Levels/GarageButton/NotificationImage"));
+            Assert.Equal("x10", player.EnterGarage().Read(MagnetRow + "CountText"));
+            Assert.False(player.LeaveGarage().Sees("Levels/GarageButton/NotificationImage"));
+            Assert.Equal(coins, DataManager.Coins);
+        });
+
+    [Fact]
+    public void A_long_production_shows_its_hours_and_an_overdue_one_pays_nothing_out() =>
+        Install.PlayOnce(player =>
+        {
+            Magnet.Discovered = true;
+            player.AcceptPrivacy().EnterGarage();
+            Magnet.FarmingDuration = TimeSpan.FromMinutes(75);
+            Assert.Equal("1:15:00", player.Click("UpgradeToggle").Read(MagnetRow + "ProduceButton/TimeText"));
+
+            var coins = DataManager.Coins;
+            var finish = player.Click(MagnetRow + "ProduceButton").Find(MagnetRow + "FinishButton");
+            Magnet.FarmingTimestamp -= TimeSpan.FromHours(2);
+            Pointers.Click(finish);
+            player.Settle();
+            Assert.Equal((coins, 5), (DataManager.Coins, Magnet.Number));
+        });
+
+    [Fact]
+    public void Each_level_costs_its_price_is_seen_on_the_bike_and_outlasts_a_restart()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            var prices = DataManager.Upgrades[UpgradeType.MaxSpeed].Prices;
+            DataManager.CoinsWOAchievement = prices.Sum() + 7;
+            player.AcceptPrivacy().EnterGarage().OpenTab("Upgrade", "Competitive");
+            player.Click("MPUpgradeEntryTS/UpgradeButton");
+            Assert.False(player.Sees("SwitchPanel"));
+
+            foreach (var (level, price) in prices.Index())
+            {
+                var coins = DataManager.Coins;
+                Assert.Equal(price.ToText(), player.Read(Buy + "/CoinText"));
+                player.Click(Buy);
+                Assert.Equal(coins - price, DataManager.Coins);
+                Assert.Equal(
+                    UpgradeLineupManager.UpgradeLevelParts3D[UpgradeType.MaxSpeed][""][level + 1].Order(),
+                    player.Find(GarageVisit.Model).Tree().Select(part => part.Name).Where(name => name.Contains("_Body_")).Order()
+                );
+            }
+
+            Assert.False(player.Sees(Buy));
+            Assert.Equal(MultiplayerManager.PermanentPowerRating.ToText(), player.Seconds(2.5).Read("RankPanel"));
+            player.Press(Key.Escape).Click("MPUpgradeEntryA/UpgradeButton").Click(Buy);
+        });
+
+        install.Play(_ =>
+        {
+            var levels = DataManager.MultiplayerBike.UpgradesPerm;
+            Assert.Equal((7, 10, 0), (DataManager.Coins, levels[UpgradeType.MaxSpeed], levels[UpgradeType.Acceleration]));
+        });
+    }
+
+    [Fact]
+    public void Each_tab_keeps_its_own_bike_and_the_power_boost_lends_levels_for_half_an_hour() =>
+        Install.PlayOnce(player =>
+        {
+            MultiplayerManager.NumGames = 2;
+            player.AcceptPrivacy().EnterGarage().OpenTab("Upgrade", "Competitive");
+            Assert.True(player.Sees("BackgroundMP") && player.Sees("MpBike_Body_s1_p0"));
+            Assert.True(Pointers.CanReach(player.Find("PowerButton")));
+
+            DataManager.GiveTemporaryPowerBoost();
+            DataManager.SetupTemporaryBoostExpirationCheck();
+            player.SkipTime(TimeSpan.FromMinutes(12)).Frames(2);
+            Assert.Equal("17:59", player.Read("PowerBonusPanel/TimerText"));
+            Assert.True(player.Sees("MPUpgradeEntryA/Bar0"));
+            Assert.False(player.Find("PowerButton").Get<Button>().Enabled);
+
+            player.SkipTime(TimeSpan.FromMinutes(19)).Frames(2);
+            Assert.False(player.Sees("MPUpgradeEntryA/Bar0") || player.Find("PowerBonusPanel").Get<Image>().Enabled);
+
+            player.Click("CustomizeToggle");
+            Assert.True(player.Sees("Garage_Bike_Generic") && !player.Sees("RankPanel"));
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_reset_every_click_acts_once_and_on_the_new_records(bool preloaded)
+    {
+        using var install = new Install(new LaunchOptions { IsDebug = preloaded });
+        install.Play(player =>
+        {
+            Magnet.Discovered = true;
+            player.AcceptPrivacy().EnterGarage().Click("UpgradeToggle").Click(MagnetRow + "ProduceButton").LeaveGarage();
+
+            PlayerCommands.ResetPlayerData();
+            PlayerCommands.ResetPlayerData();
+            (Magnet.Discovered, DataManager.Coins, DataManager.AcceptedPrivacy) = (true, 1000, true);
+            UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);
+
+            player.EnterGarage().PickColor("H", 3).Click("ConfirmButton");
+            Assert.Equal(GarageVisit.SavedColor(PartGroup.Helmet), player.ColorOnModel("helmet-0"));
+            player.Click("UpgradeToggle").Click(MagnetRow + "ProduceButton").Click(MagnetRow + "UpgradeButton").Click(Buy);
+            Assert.True(Magnet.IsFarming);
+            Assert.Equal((850, 1), (DataManager.Coins, DataManager.PlayerBike.UpgradesPerm[UpgradeType.Magnet]));
+            Assert.Equal((1, TimeSpan.FromMinutes(11)), (DataManager.GarageShowCount, Magnet.FarmingDuration));
+        });
+    }
+}
