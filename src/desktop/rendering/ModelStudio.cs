@@ -38,7 +38,12 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
 
         float density = Display.Quality == Quality.High ? SmoothDensity : 1;
         var picture = PictureFor(group, (area.Size + Vector2.One) * density);
-        var place = new Rect(MathF.Floor(area.X), MathF.Floor(area.Y), picture.Width / density, picture.Height / density);
+        var place = new Rect(
+            MathF.Floor(area.X),
+            MathF.Floor(area.Y),
+            picture.Width / density,
+            picture.Height / density
+        );
         device.SetRenderTarget(picture);
         device.Clear(Xna.Color.Transparent);
         device.RasterizerState = RasterizerState.CullCounterClockwise;
@@ -102,7 +107,16 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
 
         return pictures.Replace(
             group,
-            new(device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, 0, RenderTargetUsage.PreserveContents)
+            new(
+                device,
+                width,
+                height,
+                false,
+                SurfaceFormat.Color,
+                DepthFormat.Depth24,
+                0,
+                RenderTargetUsage.PreserveContents
+            )
         );
     }
 

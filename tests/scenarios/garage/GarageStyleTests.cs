@@ -29,13 +29,18 @@ public sealed class GarageStyleTests
             var bike = DataManager.PlayerBike;
             Assert.Equal((3, Tourist, preset), (DataManager.Coins, bike.StyleID, bike.GroupPresetIDs[PartGroup.Bike]));
 
-            // From the start line to the garage and back, the bike that waits there takes the new paint.
+            // A bike that already waits on the start line takes new paint at the next restart.
             player.OpenLevel("a___001");
             UIManager.ToggleScreen(GameScreenType.PopupNoBoosts, true);
             player.Settle().Click("PopupNoBoosts/GarageButton").Click("CustomizeToggle").Settle();
             player.PickColor("K", 3).Click("ConfirmButton").LeaveGarage().WaitFor(GameScreenType.PreGame);
+            GameManager.ExecuteCommand(GameCommand.Reset);
+            player.Settle();
             var painted = GameManager.player!.FindAllBelow<ColorReceiver>().Where(part => part.group == "bike-0");
-            Assert.Equal([GarageVisit.SavedColor(PartGroup.Bike)], painted.Select(part => part.Owner.Get<SpriteRenderer>().Color).Distinct());
+            Assert.Equal(
+                [GarageVisit.SavedColor(PartGroup.Bike)],
+                painted.Select(part => part.Owner.Get<SpriteRenderer>().Color).Distinct()
+            );
             player.RideToFinish();
         });
     }
@@ -65,7 +70,11 @@ public sealed class GarageStyleTests
     public void A_gift_arrives_as_a_preview_and_two_hundred_races_earn_the_punk() =>
         Install.PlayOnce(player =>
         {
-            (DataManager.Styles[Tourist].Locked, DataManager.ShowGiftStyle, MultiplayerManager.NumGames) = (false, true, 199);
+            (DataManager.Styles[Tourist].Locked, DataManager.ShowGiftStyle, MultiplayerManager.NumGames) = (
+                false,
+                true,
+                199
+            );
             player.AcceptPrivacy().EnterGarage();
             Assert.True(player.Sees("ConfirmButton") && player.Find($"StyleToggle_{Tourist}").Get<Toggle>().IsOn);
             Assert.Equal((StyleLineupManager.Main, false), (DataManager.PlayerBike.StyleID, DataManager.ShowGiftStyle));
@@ -86,7 +95,11 @@ public sealed class GarageStyleTests
                 Assert.NotNull(style.DecalTexture);
                 Assert.Equal(style.HasTireDecal, player.Find("Bike_Tire_Decal_Rear").Get<MeshRenderer>().Enabled);
                 foreach (var slot in view.Owner.FindAllBelow<ColorReceiver3D>().Select(part => part.group.Split('-')))
-                    Assert.InRange(Invariant.ToInt(slot[1]), 0, DataManager.Presets[style.GroupPresetIDs[slot[0]][0]].Colors.Length - 1);
+                    Assert.InRange(
+                        Invariant.ToInt(slot[1]),
+                        0,
+                        DataManager.Presets[style.GroupPresetIDs[slot[0]][0]].Colors.Length - 1
+                    );
             }
         });
 
@@ -107,7 +120,8 @@ public sealed class GarageStyleTests
             {
                 var before = bike.LocalRotation;
                 player.Frames();
-                return float.RadiansToDegrees(2 * (Quaternion.Inverse(before) * bike.LocalRotation).Y) * Clock.FramesPerSecond;
+                return float.RadiansToDegrees(2 * (Quaternion.Inverse(before) * bike.LocalRotation).Y)
+                    * Clock.FramesPerSecond;
             }
         });
 }

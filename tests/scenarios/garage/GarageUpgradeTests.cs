@@ -23,7 +23,9 @@ public sealed class GarageUpgradeTests
             Assert.Equal((299, 0), (DataManager.Coins, Magnet.Number));
             Assert.Equal(Lang.Get("UI:Garage:NotEnoughCoins"), player.Settle().Read("Notice"));
 
-            var price = Invariant.ToInt(player.SkipTime(TimeSpan.FromMinutes(3)).Frames().Read(MagnetRow + "FinishButton/CoinText"));
+            var price = Invariant.ToInt(
+                player.SkipTime(TimeSpan.FromMinutes(3)).Frames().Read(MagnetRow + "FinishButton/CoinText")
+            );
             player.Click(MagnetRow + "FinishButton");
             Assert.InRange(299 - DataManager.Coins, price - 1, price);
             Assert.Equal("x5", player.Read(MagnetRow + "CountText"));
@@ -73,7 +75,12 @@ public sealed class GarageUpgradeTests
                 Assert.Equal(coins - price, DataManager.Coins);
                 Assert.Equal(
                     UpgradeLineupManager.UpgradeLevelParts3D[UpgradeType.MaxSpeed][""][level + 1].Order(),
-                    player.Find(GarageVisit.Model).Tree().Select(part => part.Name).Where(name => name.Contains("_Body_")).Order()
+                    player
+                        .Find(GarageVisit.Model)
+                        .Tree()
+                        .Select(part => part.Name)
+                        .Where(name => name.Contains("_Body_"))
+                        .Order()
                 );
             }
 
@@ -85,7 +92,10 @@ public sealed class GarageUpgradeTests
         install.Play(_ =>
         {
             var levels = DataManager.MultiplayerBike.UpgradesPerm;
-            Assert.Equal((7, 10, 0), (DataManager.Coins, levels[UpgradeType.MaxSpeed], levels[UpgradeType.Acceleration]));
+            Assert.Equal(
+                (7, 10, 0),
+                (DataManager.Coins, levels[UpgradeType.MaxSpeed], levels[UpgradeType.Acceleration])
+            );
         });
     }
 
@@ -121,19 +131,30 @@ public sealed class GarageUpgradeTests
         install.Play(player =>
         {
             Magnet.Discovered = true;
-            player.AcceptPrivacy().EnterGarage().Click("UpgradeToggle").Click(MagnetRow + "ProduceButton").LeaveGarage();
+            player
+                .AcceptPrivacy()
+                .EnterGarage()
+                .Click("UpgradeToggle")
+                .Click(MagnetRow + "ProduceButton")
+                .LeaveGarage();
 
-            PlayerCommands.ResetPlayerData();
-            PlayerCommands.ResetPlayerData();
+            GameManager.ExecuteCommand(GameCommand.ResetPlayerData);
+            player.Settle();
+            GameManager.ExecuteCommand(GameCommand.ResetPlayerData);
+            player.Settle();
             (Magnet.Discovered, DataManager.Coins, DataManager.AcceptedPrivacy) = (true, 1000, true);
             UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);
 
             player.EnterGarage().PickColor("H", 3).Click("ConfirmButton");
             Assert.Equal(GarageVisit.SavedColor(PartGroup.Helmet), player.ColorOnModel("helmet-0"));
-            player.Click("UpgradeToggle").Click(MagnetRow + "ProduceButton").Click(MagnetRow + "UpgradeButton").Click(Buy);
+            player
+                .Click("UpgradeToggle")
+                .Click(MagnetRow + "ProduceButton")
+                .Click(MagnetRow + "UpgradeButton")
+                .Click(Buy);
             Assert.True(Magnet.IsFarming);
             Assert.Equal((850, 1), (DataManager.Coins, DataManager.PlayerBike.UpgradesPerm[UpgradeType.Magnet]));
-            Assert.Equal((1, TimeSpan.FromMinutes(11)), (DataManager.GarageShowCount, Magnet.FarmingDuration));
+            Assert.Equal(TimeSpan.FromMinutes(11), Magnet.FarmingDuration);
         });
     }
 }

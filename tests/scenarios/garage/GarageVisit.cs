@@ -24,8 +24,14 @@ internal static class GarageVisit
     /// <summary>The one colour that every mesh of a slot has.</summary>
     public static Color ColorOnModel(this Player player, string slot) =>
         Assert.Single(
-            player.Find(Model).FindAllBelow<ColorReceiver3D>().Where(part => part.group == slot).Select(part => part.Owner.Get<MeshRenderer>().Color).Distinct()
+            player
+                .Find(Model)
+                .FindAllBelow<ColorReceiver3D>()
+                .Where(part => part.group == slot)
+                .Select(part => part.Owner.Get<MeshRenderer>().Color)
+                .Distinct()
         );
 
-    public static Color SavedColor(string group) => DataManager.Presets[DataManager.PlayerBike.GroupPresetIDs[group]].Colors[0];
+    public static Color SavedColor(string group) =>
+        DataManager.Presets[DataManager.PlayerBike.GroupPresetIDs[group]].Colors[0];
 }

@@ -41,7 +41,7 @@ internal static class GarageShots
         UIManager.SwitchScreenTab(GameScreenType.Garage, "Upgrade", mode);
         UIManager.SwitchScreenTab(GameScreenType.Garage, "Customize", mode);
         // The medals for all those coins are announced first.
-return player.Seconds(12);
+        return player.Seconds(12);
     }
 
     private static void Snap(Player player, string name)

@@ -13,9 +13,23 @@ internal static class Decals
     private static readonly Rect TyrePicture = new(-41, -41, 82, 82);
 
     // The far plate comes first, flipped so that its number is not in mirror writing.
-    private static readonly Vector2[] PlateCorners = [new(1, 0), new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+    private static readonly Vector2[] PlateCorners =
+    [
+        new(1, 0),
+        new(0, 0),
+        new(0, 1),
+        new(1, 1),
+        new(0, 0),
+        new(1, 0),
+        new(1, 1),
+        new(0, 1),
+    ];
 
-    private static readonly Shape TyreWall = Lathe((33, 0), (41, 0)).Sideways().At(0, 0, Wheels.Wall + 0.3f).FacingAway().BothSides();
+    private static readonly Shape TyreWall = Lathe((33, 0), (41, 0))
+        .Sideways()
+        .At(0, 0, Wheels.Wall + 0.3f)
+        .FacingAway()
+        .BothSides();
 
     private static readonly Mesh Panels = PanelsWithNumbers();
     private static readonly Mesh Numbers = MeshOf(OverNumberPlates(lift: 0.7f), PlateCorners);
@@ -45,13 +59,21 @@ internal static class Decals
         var (faces, patches) = (Bodywork.Faces(lift: 0.3f), OverNumberPlates(lift: 1.1f));
         return MeshOf(
             faces + patches,
-            [.. Projection(faces, PanelPicture), .. PlateCorners.Select(corner => (NumberInPicture.Min + corner * NumberInPicture.Size - PanelPicture.Min) / PanelPicture.Size)]
+            [
+                .. Projection(faces, PanelPicture),
+                .. PlateCorners.Select(corner =>
+                    (NumberInPicture.Min + corner * NumberInPicture.Size - PanelPicture.Min) / PanelPicture.Size
+                ),
+            ]
         );
     }
 
     private static Shape OverNumberPlates(float lift)
     {
-        Vector3[] corners = [.. PlateCorners[4..].Select(corner => (NumberPlate.Min + corner * NumberPlate.Size).WithZ(0))];
+        Vector3[] corners =
+        [
+            .. PlateCorners[4..].Select(corner => (NumberPlate.Min + corner * NumberPlate.Size).WithZ(0)),
+        ];
         return Bodywork.OnFlank(new Shape(corners, [0, 1, 2, 0, 2, 3]), lift).BothSides();
     }
 

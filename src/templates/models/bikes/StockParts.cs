@@ -6,7 +6,11 @@ namespace Drovanite.Templates.Models;
 /// <summary>The models that no upgrade changes.</summary>
 internal static class StockParts
 {
-    public static readonly Model Body = new Model().WithPanels().WithHighGuard().WithPipe(Copper, 5.5f).WithSilencer(Exhausts.Lower, Chrome, Iron);
+    public static readonly Model Body = new Model()
+        .WithPanels()
+        .WithHighGuard()
+        .WithPipe(Copper, 5.5f)
+        .WithSilencer(Exhausts.Lower, Chrome, Iron);
 
     public static readonly Model Wheel = new Model().WithKnobblyTyre().WithWireSpokes(7).WithBrake(Steel, 12);
 

@@ -29,7 +29,6 @@ internal sealed class Model
     /// <summary>An object with a child for each mesh. The children stand in the model's middle, so they can grow from there.</summary>
     public SceneObject Build(string name = "")
     {
-        
         var root = new SceneObject(name);
         foreach (var (mesh, material, slot) in meshes.Value)
         {

@@ -8,7 +8,7 @@ internal static class Figure
 {
     public const float HeadScale = 1.08f;
 
-/// <summary>The middle of the head, which is modelled around its own origin.</summary>
+    /// <summary>The middle of the head, which is modelled around its own origin.</summary>
     public static readonly Vector3 HeadPosition = new(0, 1.75f, 0);
 
     public static readonly Segment Torso = new((-31, 96, 0), (-14, 128, 0), 18, 19, breadth: 1.2f);

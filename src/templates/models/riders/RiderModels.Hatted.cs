@@ -57,7 +57,7 @@ internal static partial class RiderModels
             )
             .Add(Hat(1), Tipped(Barrel(28, 27.2f, 8).At(0, 3)))
             .Add(Matte(0x4A3028), Dome(29.2f, 12).Pitched(62))
-.Add(Hat(2), Tube(1.3f, (0, -3, 30), (-7, -12, 26), (-3, -19, 21), (-9, -28, 12)).BothSides())
+            .Add(Hat(2), Tube(1.3f, (0, -3, 30), (-7, -12, 26), (-3, -19, 21), (-9, -28, 12)).BothSides())
             .Add(Matte(0x9C4A3A), Tube(1.3f, (24, -15, -7), (25, -15, 0), (23.5f, -12.5f, 9)));
         var tail = Hull((-36, 100, 4, 11), (-58, 92, 3, 11), (-80, 100, 1.6f, 5)).Yawed(4).At(0, 0, 8);
         body.Add(Outfit(0), Torso.Whole(), Arms, Legs, tail.BothSides())
@@ -133,14 +133,11 @@ internal static partial class RiderModels
             .Add(Hat(1), Barrel(29.5f, 28, 12).At(0, 13).Pitched(14), Ball(10).At(-19, 55));
         var guitar = (Drum(19, 11) + Drum(14, 11).At(0, 0, -21)).Sideways();
         body.Add(Outfit(0), Torso.Whole(), UpperArm.Whole().BothSides())
-.Add(Outfit(1), Ring(13, 6.5f).Pitched(-22).At(-9, 144), Forearm.Band(0, 0.3f, 2).BothSides())
-.Add(plaid,
-                Torso.Band(0.05f, 0.2f, 0.6f),
-                Torso.Band(0.45f, 0.6f, 0.6f),
-                Torso.Band(0.85f, 1, 0.6f)
-            )
+            .Add(Outfit(1), Ring(13, 6.5f).Pitched(-22).At(-9, 144), Forearm.Band(0, 0.3f, 2).BothSides())
+            .Add(plaid, Torso.Band(0.05f, 0.2f, 0.6f), Torso.Band(0.45f, 0.6f, 0.6f), Torso.Band(0.85f, 1, 0.6f))
             .Add(
-                plaid, Block(40, 2.4f, 4, 1).Repeated(8, (stripe, i) => Torso.Stud(stripe, 0.5f, 45 * i + 22)),
+                plaid,
+                Block(40, 2.4f, 4, 1).Repeated(8, (stripe, i) => Torso.Stud(stripe, 0.5f, 45 * i + 22)),
                 UpperArm.Band(0.3f, 0.5f, 0.6f).BothSides()
             )
             .Add(Flesh, Neck, Forearm.Whole(-0.5f).BothSides(), Hands)
@@ -169,7 +166,9 @@ internal static partial class RiderModels
             .WithGrin()
             .Add(Helmet(0), Dome(30.5f, 12).Pitched(26))
             .Add(Helmet(1), Dome(31.2f, 11, 27).Pitched(26))
-.Add(Matte(0xE83FB4), Cone(9.5f, 38).Scaled(1, 1, 0.7f).At(0, 26).Repeated(6, (spike, i) => spike.Pitched(25 * i - 32))
+            .Add(
+                Matte(0xE83FB4),
+                Cone(9.5f, 38).Scaled(1, 1, 0.7f).At(0, 26).Repeated(6, (spike, i) => spike.Pitched(25 * i - 32))
             )
             .Add(
                 Chrome,

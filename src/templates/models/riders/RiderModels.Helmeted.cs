@@ -23,7 +23,8 @@ internal static partial class RiderModels
         body.Add(Outfit(0), Torso.Whole(), Legs, Forearm.Whole().BothSides(), Collar)
             .Add(
                 Outfit(1),
-                Torso.Band(0.62f, 1.05f, 0.8f), Ball(20, 20, 24).At(-14, 128),
+                Torso.Band(0.62f, 1.05f, 0.8f),
+                Ball(20, 20, 24).At(-14, 128),
                 UpperArm.Whole().BothSides(),
                 Thigh.Band(0.5f, 0.7f).BothSides(),
                 Forearm.Band(0.7f, 0.95f).BothSides()

@@ -7,9 +7,13 @@ internal sealed class ReturnToOpener : Component, IClickHandler
         UIManager.SwitchScreen(
             UIManager.lastScreenType switch
             {
-                GameScreenType.Menu or GameScreenType.PreGame or GameScreenType.PreGamePause or GameScreenType.MultiplayerMenu => GameScreenType.Last,
-                GameScreenType.MultiplayerLeagueSelection or GameScreenType.MultiplayerLeagueDifficulty => GameScreenType.Last,
- _ => GameScreenType.Levels,
+                GameScreenType.Menu
+                or GameScreenType.PreGame
+                or GameScreenType.PreGamePause
+                or GameScreenType.MultiplayerMenu => GameScreenType.Last,
+                GameScreenType.MultiplayerLeagueSelection or GameScreenType.MultiplayerLeagueDifficulty =>
+                    GameScreenType.Last,
+                _ => GameScreenType.Levels,
             }
         );
 }

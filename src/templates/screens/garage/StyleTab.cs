@@ -58,8 +58,8 @@ internal static class StyleTab
                 GarageScreen.RowWidth,
                 96,
                 Caption(size: 23).Sized(196, 32).Aligned(TextAlign.Left).At(-126, 3),
-Condition().At(0, -56),
-Discard("ClearButton"),
+                Condition().At(0, -56),
+                Discard("ClearButton"),
                 Discard("ClearUnlockButton"),
                 MainButton("ConfirmButton", "UI:Ok", Icon.Tick).Sized(180, 76).At(138, 0).Delegated(),
                 GarageScreen.PriceButton("UnlockButton", 180, 76).At(138, 0)
@@ -70,7 +70,13 @@ Discard("ClearButton"),
 
     /// <summary>Tells how else a locked style can be had.</summary>
     private static SceneObject Condition() =>
-        Plate("ConditionText", "Pill", 420, 36, Body(size: 17).Named("Text").Stretched(16, 4, 16, 4).Tinted(Theme.Gold));
+        Plate(
+            "ConditionText",
+            "Pill",
+            420,
+            36,
+            Body(size: 17).Named("Text").Stretched(16, 4, 16, 4).Tinted(Theme.Gold)
+        );
 
     private static SceneObject Discard(string name) =>
         RoundButton(name, Icon.Close, Tone.Red, 64).At(10, 0).Delegated();
