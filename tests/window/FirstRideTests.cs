@@ -6,8 +6,7 @@ public sealed class FirstRideTests : WindowTest
     [Fact]
     public void A_new_player_crashes_finishes_goes_on_and_finds_it_all_again()
     {
-        // Whether an advertisement comes between two rides depends on the time that has passed.
-        File.WriteAllText(Path.Combine(Data, "settings.json"), """{ "NoAds": "true" }""");
+        PreventInterruptions();
         using var screen = new VirtualScreen();
 
         Play(

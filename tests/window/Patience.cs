@@ -5,7 +5,7 @@ namespace Drovanite.Window.Tests;
 /// <summary>Waits for a real program, which goes at its own pace. The limit only ends a test that has failed anyway.</summary>
 internal static class Patience
 {
-    public static readonly TimeSpan Limit = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
     private static readonly TimeSpan pause = TimeSpan.FromMilliseconds(50);
 

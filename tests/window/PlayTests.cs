@@ -5,6 +5,7 @@ public sealed class PlayTests : WindowTest
     [Fact]
     public void A_key_and_a_click_change_the_picture_and_closing_the_window_ends_the_program_well()
     {
+        PreventInterruptions();
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, "--data", Data);
         screen.FocusGame();

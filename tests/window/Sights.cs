@@ -6,7 +6,7 @@ internal static class Sights
     public static bool PrivacyNotice(Screenshot look) =>
         look.Shows(Primary.Green, 680, 572) && look.Shows(Primary.Blue, 365, 572) && look.Shows(Primary.Red, 1003, 117);
 
-    public static bool Map(Screenshot look) => look.ShowsGold(162, 56) && look.ShowsWhite(64, 51);
+    public static bool Map(Screenshot look) => look.ShowsWhite(64, 51) && look.Shows(Primary.Blue, 1180, 368);
 
     public static bool StarOnFirstLevel(Screenshot look) => Map(look) && look.ShowsGold(393, 546);
 

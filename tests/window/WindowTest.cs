@@ -7,6 +7,13 @@ public abstract class WindowTest : IDisposable
 
     public void Dispose() => Directory.Delete(Data, recursive: true);
 
+    /// <summary>Keeps away what comes up by the clock: advertisements, and the double-coin weekend's popup.</summary>
+    protected void PreventInterruptions()
+    {
+        File.WriteAllText(Path.Combine(Data, "settings.json"), """{ "NoAds": "true" }""");
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), """{ "dcwltps": "01/01/2999 00:00:00" }""");
+    }
+
     private protected static void AssertEndsWell(RunningGame game)
     {
         var (code, _, errors) = game.WaitForExit();

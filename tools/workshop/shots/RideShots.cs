@@ -24,6 +24,7 @@ internal static class RideShots
         player.WaitFor(GameScreenType.PostGame).WaitUntil(() => player.Sees("CrateButton"));
         Show(player.Press(Key.Enter), "crate");
         Show(player.Press(Key.Enter).Seconds(2));
+        Show(player.Press(Key.Enter).Seconds(1));
     }
 
     [Shot]

@@ -5,7 +5,7 @@ public static partial class MultiplayerManager
     private const string PostGameMethod = "post_a_game";
 
     /// <summary>What a victory pays right now.</summary>
-    public static int VictoryCoins => CoinsPerWin * (CentralizedOfferManager.IsDoubleCoinWeekendOn() ? 2 : 1);
+    public static int VictoryCoins => CoinsPerWin * CentralizedOfferManager.CoinFactor;
 
     /// <summary>Leaves a race for its results screen.</summary>
     public static void QuitGame()

@@ -10,7 +10,7 @@ internal static class MapLayout
     [
         new(
             "UI:World:Mountain",
-            Sign: new(90, 86),
+            Sign: new(90, 66),
             [
                 new("a___001", -212, 208, 0),
                 new("a___002", -25, 193, 0),

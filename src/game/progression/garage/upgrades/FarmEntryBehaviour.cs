@@ -31,15 +31,6 @@ public sealed class FarmEntryBehaviour : Component
     private Label finishCoinText => field ??= finishButton.Get<Label>("CoinText");
     private Slider finishSlider => field ??= finishButton.Get<Slider>("Slider");
 
-    private bool IsSuggested =>
-        UpgradeID switch
-        {
-            UpgradeType.Ice => GameManager.levelInfo.SuggBoostIce,
-            UpgradeType.Magnet => GameManager.levelInfo.SuggBoostMagnet,
-            UpgradeType.Immortality => GameManager.levelInfo.SuggBoostInvincibility,
-            _ => GameManager.levelInfo.SuggBoostFuel,
-        };
-
     protected override void OnCreated()
     {
         produceButton.Get<UIButtonSimpleDelegate>().buttonDelegate = OnProduceClick;
@@ -71,7 +62,8 @@ public sealed class FarmEntryBehaviour : Component
         );
         Owner.Get<Label>("CountText").Text = "x" + boost.Number.ToText();
         new Countdown(produceButton.Get<Label>("TimeText")).Show(boost.FarmingDuration);
-        produceButton.Child("Pointer").Active = boost.Number == 0 && IsSuggested;
+        produceButton.Child("Pointer").Active =
+            boost.Number == 0 && BoostOffer.IsSuggested(BoostLineupManager.BoostNames[boost.ID]);
         upgradeButton.Child("Pointer").Active = false;
         ShowFinishNowPointer();
         if (boost.IsFarming)
