@@ -18,6 +18,7 @@ internal static class Skies
         return new SceneObject()
             .With(new Backdrop(sky, bands[0]), new Soil(theme.World))
             .Containing(sky)
+            .Containing(theme.Stars is { } stars ? [Layer("Stars", SortingLayers.Sky, Drifting(theme, stars))] : [])
             .Containing(theme.Lights.Select(light => Light(theme, light)))
             .Containing(theme.Clouds.Select(drift => Layer("Clouds", SortingLayers.Sky, Drifting(theme, drift))))
             .Containing(bands.Select(band => Layer("Band", SortingLayers.Background, band)))

@@ -16,10 +16,13 @@ public sealed record WorldTheme(World World, int SkyTop, int SkyHorizon, PolyMes
     /// <summary>Turns the ground's texture into the far wall of a pit or a cave.</summary>
     public Color CaveTint { get; init; } = Color.Hex(0x8C8AA6);
 
+    /// <summary>They lie behind the <see cref="Lights"/>.</summary>
+    public Drift? Stars { get; init; }
+
     /// <summary>Suns, moons and planets, far to near.</summary>
     public IReadOnlyList<SkyLight> Lights { get; init; } = [];
 
-    /// <summary>What drifts behind the scenery: clouds, stars, an aurora.</summary>
+    /// <summary>What drifts behind the scenery: clouds, birds, an aurora.</summary>
     public IReadOnlyList<Drift> Clouds { get; init; } = [];
 
     /// <summary>Far to near.</summary>
@@ -73,4 +76,7 @@ public sealed record Drift(int Count, params string[] Sprites)
 
     /// <summary>The share of their opacity that comes and goes.</summary>
     public float Twinkle { get; init; }
+
+    /// <summary>If set, each is unseen but for a flash once in this many seconds.</summary>
+    public float? FlashEvery { get; init; }
 }

@@ -5,41 +5,161 @@ namespace Drovanite.Templates.Worlds;
 /// <summary>The eight worlds.</summary>
 public static class WorldThemes
 {
+    /// <summary>Weather with this parallax hangs in the air about the bike.</summary>
+    private static readonly Vector2 WithTheGround = new(0.11f, 0.11f);
+
     private static readonly WorldTheme Mountain = new(World.Mountain, 0x3D9BE9, 0xCDEFFF, mountainGrass)
     {
         Lights = [new("Sun", -0.85f, 0.7f)],
+        Clouds = [Overhead(7, "Cloud1", "Cloud2", "Cloud3")],
+        Weather = [Blown(9, "Seed") with { Spin = 25 }],
+    };
+
+    private static readonly WorldTheme Jungle = new(World.Jungle, 0x1FA5A0, 0xD9F7B5, jungleGrass)
+    {
+        Belt = Color.Hex(0x14180A),
+        CaveTint = Color.Hex(0x94B0B0),
+        Lights = [new("Sun", 0.75f, 0.76f)],
+        Clouds = [Overhead(6, "Cloud1", "Cloud2"), Flock("Macaws")],
+        Weather = [Blown(10, "Leaf")],
+    };
+
+    private static readonly WorldTheme Desert = new(World.Desert, 0xF2884B, 0xFFE7A8, sand)
+    {
+        LipTint = Color.Hex(0xF6D27A),
+        Belt = Color.Hex(0x6A2410),
+        CaveTint = Color.Hex(0x80708C),
+        Lights = [new("Sun", 0.55f, 0.62f)],
+        Clouds = [Overhead(6, "Cloud1", "Cloud2"), Flock("Vultures")],
+        Weather = [Gusts(12)],
+    };
+
+    private static readonly WorldTheme Arctic = new(World.Arctic, 0x274B9F, 0xBDEBFA, snow)
+    {
+        Belt = Color.Hex(0x14307C),
+        CaveTint = Color.Hex(0x7480B0),
+        Lights = [new("Moon", -0.95f, 0.78f)],
+        Stars = Starfield(30, lowest: 0.6f),
+ Clouds = [
+            Overhead(4, "Aurora") with
+            {
+                Heights = (0.72f, 0.9f),
+                Smallest = 0.7f,
+                Twinkle = 0.25f,
+            },
+        ],
+        Weather = [Snowfall(60), Snowfall(14) with { Smallest = 0.9f, InFront = true }],
+    };
+
+    private static readonly WorldTheme Dusk = new(World.Dusk, 0x5B3F9E, 0xFFB37A, grass)
+    {
+        Belt = Color.Hex(0x240C24),
+        CaveTint = Color.Hex(0x9890C0),
+        Lights = [new("Sun", -0.5f, 0.46f)],
+        Stars = Starfield(24, lowest: 0.75f),
+ Clouds = [ Overhead(7, "Cloud1", "Cloud2"), Flock("Geese")],
+        Weather = [Blown(18, "RedLeaf", "AmberLeaf")],
+    };
+
+    private static readonly WorldTheme Storm = new(World.Storm, 0x1C2740, 0x5C7F84, jungleGrassRain)
+    {
+        Belt = Color.Hex(0x060C10),
+        CaveTint = Color.Hex(0xA0C0E0),
         Clouds =
         [
-            new(7, "Cloud1", "Cloud2", "Cloud3")
+            Overhead(4, "Lightning") with
             {
-                Heights = (0.55f, 0.95f),
-                Velocity = new(-0.014f, 0),
-                Parallax = new(0.003f, 0),
+                Heights = (0.6f, 0.66f),
+                Smallest = 0.8f,
+                FlashEvery = 9,
+            },
+            Overhead(10, "Cloud1", "Cloud2") with
+            {
+                Heights = (0.8f, 1.02f),
+                Smallest = 0.75f,
+                Velocity = new(-0.05f, 0),
             },
         ],
-        Weather =
-        [
-            new(9, "Seed")
-            {
-                Velocity = new(-0.07f, -0.04f),
-                Parallax = new(0.11f, 0.11f),
-                Sway = 0.05f,
-                Spin = 25,
-            },
-        ],
+        Weather = [Rainfall(90), Rainfall(30) with { Smallest = 0.85f, InFront = true }],
+    };
+
+    private static readonly WorldTheme Moon = new(World.Moon, 0x0B0B2B, 0x46307F, sand)
+    {
+        LipTint = Color.Hex(0xDAD6F4),
+        Belt = Color.Hex(0x181040),
+        CaveTint = Color.Hex(0x9890B8),
+        Lights = [new("Nebula", -0.35f, 0.74f), new("Earth", -1f, 0.72f), new("Planet", 0.62f, 0.64f)],
+        Stars = Starfield(110, lowest: 0.15f),
+        Clouds = [Overhead(3, "Meteor") with { Heights = (0.5f, 1.1f), Velocity = new(-1.2f, -0.39f), FlashEvery = 7 }],
+        Weather = [Blown(12, "Mote") with { Velocity = new(0, 0.03f) }],
+    };
+
+    private static readonly WorldTheme Mars = new(World.Mars, 0x2A0F2E, 0xD9744A, sand)
+    {
+        LipTint = Color.Hex(0xF09A62),
+        Belt = Color.Hex(0x400C14),
+        CaveTint = Color.Hex(0x847CA8),
+        Lights = [new("Sun", -0.9f, 0.66f), new("Moons", 0.75f, 0.76f)],
+        Stars = Starfield(40, lowest: 0.65f),
+        Clouds = [Overhead(5, "Haze") with { Heights = (0.45f, 0.8f) }],
+        Weather = [Gusts(26)],
     };
 
     public static readonly IReadOnlyList<WorldTheme> All =
     [
         Mountain,
-        Borrowing(new(World.Jungle, 0x1FA5A0, 0xD9F7B5, jungleGrass)),
-        Borrowing(new(World.Desert, 0xF2884B, 0xFFE7A8, sand) { LipTint = Color.Hex(0xF6D27A) }),
-        Borrowing(new(World.Arctic, 0x274B9F, 0xBDEBFA, snow)),
-        Borrowing(new(World.Dusk, 0x5B3F9E, 0xFFB37A, grass)),
-        Borrowing(new(World.Storm, 0x1C2740, 0x5C7F84, jungleGrassRain)),
-        Borrowing(new(World.Moon, 0x0B0B2B, 0x46307F, sand) { LipTint = Color.Hex(0xB9B4DA) }),
-        Borrowing(new(World.Mars, 0x2A0F2E, 0xD9744A, sand) { LipTint = Color.Hex(0xF09A62) }),
+        Jungle,
+        Desert,
+        Arctic,
+        Dusk,
+        Storm,
+        Moon,
+        Mars,
     ];
 
-    private static WorldTheme Borrowing(WorldTheme theme) => theme with { Art = Mountain.Art };
+    private static Drift Overhead(int count, params string[] sprites) =>
+        new(count, sprites)
+        {
+            Heights = (0.55f, 0.95f),
+            Velocity = new(-0.014f, 0),
+            Parallax = new(0.003f, 0),
+        };
+
+    private static Drift Flock(string sprite) =>
+        Overhead(2, sprite) with
+        {
+            Smallest = 0.7f,
+            Velocity = new(-0.06f, 0),
+        };
+
+    /// <summary>Light things that tumble down on the breeze.</summary>
+    private static Drift Blown(int count, params string[] sprites) =>
+        new(count, sprites)
+        {
+            Velocity = new(-0.07f, -0.08f),
+            Parallax = WithTheGround,
+            Sway = 0.05f,
+            Spin = 70,
+        };
+
+    private static Drift Gusts(int count) => Blown(count, "Dust") with { Velocity = new(-0.5f, -0.02f), Spin = 0 };
+
+    private static Drift Starfield(int count, float lowest) =>
+        new(count, "Star")
+        {
+            Heights = (lowest, 1),
+            Smallest = 0.3f,
+            Twinkle = 0.6f,
+        };
+
+    private static Drift Snowfall(int count) =>
+        Blown(count, "Snow", "Snow", "Flake") with
+        {
+            Smallest = 0.4f,
+            Velocity = new(-0.08f, -0.22f),
+        };
+
+    /// <summary>Rain barely follows the camera, or at speed it would cross its own streaks.</summary>
+    private static Drift Rainfall(int count) =>
+        new(count, "Rain") { Velocity = new(-0.7f, -2.6f), Parallax = new(0.012f, 0) };
 }
