@@ -40,14 +40,7 @@ public static class WorldThemes
         CaveTint = Color.Hex(0x7480B0),
         Lights = [new("Moon", -0.95f, 0.78f)],
         Stars = Starfield(30, lowest: 0.6f),
- Clouds = [
-            Overhead(4, "Aurora") with
-            {
-                Heights = (0.72f, 0.9f),
-                Smallest = 0.7f,
-                Twinkle = 0.25f,
-            },
-        ],
+        Clouds = [Overhead(4, "Aurora") with { Heights = (0.72f, 0.9f), Smallest = 0.7f, Twinkle = 0.25f }],
         Weather = [Snowfall(60), Snowfall(14) with { Smallest = 0.9f, InFront = true }],
     };
 
@@ -57,7 +50,7 @@ public static class WorldThemes
         CaveTint = Color.Hex(0x9890C0),
         Lights = [new("Sun", -0.5f, 0.46f)],
         Stars = Starfield(24, lowest: 0.75f),
- Clouds = [ Overhead(7, "Cloud1", "Cloud2"), Flock("Geese")],
+        Clouds = [Overhead(7, "Cloud1", "Cloud2"), Flock("Geese")],
         Weather = [Blown(18, "RedLeaf", "AmberLeaf")],
     };
 
@@ -105,17 +98,7 @@ public static class WorldThemes
         Weather = [Gusts(26)],
     };
 
-    public static readonly IReadOnlyList<WorldTheme> All =
-    [
-        Mountain,
-        Jungle,
-        Desert,
-        Arctic,
-        Dusk,
-        Storm,
-        Moon,
-        Mars,
-    ];
+    public static readonly IReadOnlyList<WorldTheme> All = [Mountain, Jungle, Desert, Arctic, Dusk, Storm, Moon, Mars];
 
     private static Drift Overhead(int count, params string[] sprites) =>
         new(count, sprites)
