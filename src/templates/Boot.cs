@@ -7,7 +7,6 @@ public static class Boot
     {
         TemplateCatalog.Register();
         Platform.Dialogs = new PlatformDialogs();
-        Scenes.MissingScreens.Register();
         Scene.Load(Scenes.GameScenes.Splash);
     }
 }

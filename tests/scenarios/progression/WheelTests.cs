@@ -57,7 +57,7 @@ public sealed class WheelTests
 
             Assert.Equal((4500, false), (DataManager.Coins, DataManager.Styles[StyleLineupManager.Beach].Locked));
             Assert.Equal((GameScreenType.Garage, false), (player.Screen, player.Sees(Popup)));
-            Assert.Equal(StyleLineupManager.Beach, DataManager.GiftStyleIndex);
+            Assert.True(player.Settle().Find("StyleToggle_1").Get<Toggle>().IsOn);
         });
 
     [Theory]

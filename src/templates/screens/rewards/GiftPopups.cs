@@ -17,8 +17,7 @@ internal static class GiftPopups
                 RewardPicture("Present", "Present", 248),
                 Body("UI:GiftCoin:Text").Sized(500, 36).At(y: -56),
                 Counter("InfoPanel", Icon.Coins, "Text", 240).Says("+" + GameManager.FreeCoins.ToText()).At(y: -120),
-                MainButton("OkButton", "UI:Great", Icon.Tick).At(y: -208).Closes(),
-                CoinPanel()
+                MainButton("OkButton", "UI:Great", Icon.Tick).At(y: -208).Closes()
             )
             .With(new PopupGiftCoinBehaviour());
 
