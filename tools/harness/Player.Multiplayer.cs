@@ -26,13 +26,11 @@ public sealed partial class Player
     public SceneObject FriendRow(string name) =>
         Find("FriendGamesPanel/Content").Children.Single(row => row.Get<Label>("NameText").Text == name);
 
-    /// <summary>Waits at the start line of a race, and sets off with the throttle held.</summary>
-    public Player StartRace() =>
-        WaitFor(GameScreenType.MultiplayerPreGame)
-            .WaitUntil(() => LevelManager.loadedLevel && !Sees(GameScreenType.PopupPreGameLoading))
-            .Settle()
-            .Hold(Key.Up)
-            .WaitFor(GameScreenType.MultiplayerGame);
+    public Player WaitAtRaceStart() =>
+        WaitFor(GameScreenType.MultiplayerPreGame).WaitUntil(() => LevelManager.loadedLevel && !Sees(GameScreenType.PopupPreGameLoading)).Settle();
+
+    /// <summary>Sets off from the start line of a race with the throttle held.</summary>
+    public Player StartRace() => WaitAtRaceStart().Hold(Key.Up).WaitFor(GameScreenType.MultiplayerGame);
 
     public Player WaitForRaceResults() =>
         WaitFor(MultiplayerManager.CurrentOpponent.ResultsScreen, MultiplayerGameBehaviour.TimeLimit + 10)

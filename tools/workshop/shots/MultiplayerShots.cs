@@ -35,8 +35,9 @@ internal static class MultiplayerShots
         {
             NewsListManager.Push(Lang.Get("News:BoostReady"), NewsListItemType.boost, GameScreenType.Garage);
             player.OpenMultiplayer().Click("LeagueButton").Snap("rivals").Click("PlayButton");
-            player.WaitUntil(() => LevelManager.loadedLevel).Snap("start").StartRace().Seconds(1).Snap("race");
-            player.Press(Key.Escape).Snap("pause").Click("ResumeButton").WaitForRaceResults().Snap("victory");
+            player.WaitAtRaceStart().Snap("start").StartRace().Seconds(1).Snap("race");
+            player.Press(Key.Escape).Snap("pause").Release(Key.Up).Click("MultiplayerPause/RestartButton");
+            player.RideToFinish().WaitForRaceResults().Snap("victory");
 
             player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().Click("LeagueButton");
             player.Click("PlayButton").StartRace().Seconds(2);
@@ -50,7 +51,7 @@ internal static class MultiplayerShots
         Online(player =>
         {
             player.OpenMultiplayer().OpenFriends("Robin").Click(player.FriendRow(Rival).Child("PlayButton"));
-            player.StartRace().WaitForRaceResults().Click("InputField").Type("Beat that!").Snap("first");
+            player.WaitAtRaceStart().RideToFinish().WaitForRaceResults().Click("InputField").Type("Beat that!").Snap("first");
             player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().OpenFriends("Robin");
             player.Snap("waiting").Click("PokeButton").Seconds(65).Snap("challenged");
             player.Click(player.FriendRow(Rival).Child("PlayButton")).WaitUntil(() => LevelManager.loadedLevel);
