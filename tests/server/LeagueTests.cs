@@ -65,7 +65,7 @@ public sealed class LeagueTests : IDisposable
         }
 
         Assert.Equal(times.OrderDescending(), times);
-        Assert.InRange(times[0] / TestServer.SlowestSeconds, 1.1, 1.3);
+        Assert.InRange(times[0] / TestServer.SlowestSeconds, 1.05, 1.1);
         Assert.InRange(times[^1] / TestServer.FastestSeconds, 1.005, 1.05);
     }
 

@@ -27,7 +27,9 @@ public sealed partial class Player
         Find("FriendGamesPanel/Content").Children.Single(row => row.Get<Label>("NameText").Text == name);
 
     public Player WaitAtRaceStart() =>
-        WaitFor(GameScreenType.MultiplayerPreGame).WaitUntil(() => LevelManager.loadedLevel && !Sees(GameScreenType.PopupPreGameLoading)).Settle();
+        WaitFor(GameScreenType.MultiplayerPreGame)
+            .WaitUntil(() => LevelManager.loadedLevel && !Sees(GameScreenType.PopupPreGameLoading))
+            .Settle();
 
     /// <summary>Sets off from the start line of a race with the throttle held.</summary>
     public Player StartRace() => WaitAtRaceStart().Hold(Key.Up).WaitFor(GameScreenType.MultiplayerGame);

@@ -7,11 +7,11 @@ namespace Drovanite.Backend;
 internal static class RivalPace
 {
     /// <summary>The cups at which a rival matches the slowest and the fastest reference ride.</summary>
-    private const double SlowestAt = 450;
+    private const double SlowestAt = 300;
     private const double FastestAt = 3000;
 
     /// <summary>How much longer than the slowest reference a rival without cups takes.</summary>
-    private const double BeginnerSlack = 0.18;
+    private const double BeginnerSlack = 0.05;
 
     /// <summary>Up to this share is added to each time, so that even the best rival can be beaten.</summary>
     private const double Form = 0.04;

@@ -13,14 +13,14 @@ public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<Practic
             CultureInfo.CurrentCulture = new CultureInfo("de-DE");
             player.OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton").StartRace();
             var ghost = Assert.Single(GameManager.aiStates);
+            player.WaitUntil(() => GameManager.TimeElapsed > 0);
+            var start = Clock.Time - GameManager.TimeElapsed;
+            player.WaitUntil(() => ghost.finished);
+            Assert.Equal(MultiplayerManager.CurrentOpponent.Time, Clock.Time - start, 0.05);
+
             player.WaitForRaceResults();
             Assert.Equal(Lang.Get("MP:FinishCallout:Victory"), player.Read("FinishCallout"));
             Assert.Equal("+30", player.Read("InfoPanelPlayer/CupText"));
-
-            // The ghost crosses the line at the time that the server named.
-            var rideTime = Clock.Time - GameManager.TimeElapsed - 2.75;
-            player.WaitUntil(() => ghost.finished);
-            Assert.Equal(MultiplayerManager.CurrentOpponent.Time, Clock.Time - rideTime, 0.15);
 
             var coins = DataManager.Coins;
             var button = player.Find("LevelButton");

@@ -51,7 +51,13 @@ internal static class MultiplayerShots
         Online(player =>
         {
             player.OpenMultiplayer().OpenFriends("Robin").Click(player.FriendRow(Rival).Child("PlayButton"));
-            player.WaitAtRaceStart().RideToFinish().WaitForRaceResults().Click("InputField").Type("Beat that!").Snap("first");
+            player
+                .WaitAtRaceStart()
+                .RideToFinish()
+                .WaitForRaceResults()
+                .Click("InputField")
+                .Type("Beat that!")
+                .Snap("first");
             player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().OpenFriends("Robin");
             player.Snap("waiting").Click("PokeButton").Seconds(65).Snap("challenged");
             player.Click(player.FriendRow(Rival).Child("PlayButton")).WaitUntil(() => LevelManager.loadedLevel);
