@@ -73,7 +73,7 @@ internal static class HomeModels
 
     private static Model PlayFace =>
         field ??= new Model()
-            .Add(Glossy(0x86EE30), Ball(86, 86, 44))
+            .Add(Glossy(0x6FD62A), Ball(86, 86, 44))
             .Add(Jet, Ring(87, 7).Sideways(), Slab(22, (-34, 58), (62, 0), (-34, -58)).At(0, 0, -34))
             .Add(Glossy(0xFFFFFF), Slab(22, (-27, 46), (49, 0), (-27, -46)).At(0, 0, -44));
 

@@ -112,11 +112,13 @@ public sealed class GarageUpgradeTests
             DataManager.SetupTemporaryBoostExpirationCheck();
             player.SkipTime(TimeSpan.FromMinutes(12)).Frames(2);
             Assert.Equal("17:59", player.Read("PowerBonusPanel/TimerText"));
-            Assert.True(player.Sees("MPUpgradeEntryA/Bar0"));
+            Assert.True(player.Sees("MPUpgradeEntryA/Bar0") && player.Sees("MpBike_Exhaust_s1_p1"));
             Assert.False(player.Find("PowerButton").Get<Button>().Enabled);
 
             player.SkipTime(TimeSpan.FromMinutes(19)).Frames(2);
             Assert.False(player.Sees("MPUpgradeEntryA/Bar0") || player.Find("PowerBonusPanel").Get<Image>().Enabled);
+
+            Assert.False(player.Sees("MpBike_Exhaust_s1_p1"));
 
             player.Click("CustomizeToggle");
             Assert.True(player.Sees("Garage_Bike_Generic") && !player.Sees("RankPanel"));

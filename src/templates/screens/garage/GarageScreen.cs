@@ -101,10 +101,8 @@ public static class GarageScreen
     private static SceneObject Workshop(string name, string sprite)
     {
         var picture = SpriteSheet.Get("UI/Garage", sprite);
-        // The picture is drawn with its middle this far right of the turntable's.
-        const float offset = 268;
+
         return Picture(name, picture, picture.Size.X, picture.Size.Y)
-            .OnStage(offset, 0)
             .With(new CoverLayout())
             .Configure<Image>(image => image.BlocksPointer = true);
     }

@@ -57,7 +57,7 @@ internal static class StyleTab
                 "ConfirmPanel",
                 GarageScreen.RowWidth,
                 96,
-                Caption(size: 23).Sized(196, 32).Aligned(TextAlign.Left).At(-126, 3),
+                Caption(size: 23).Sized(188, 32).Aligned(TextAlign.Left).At(-122, 3),
                 Condition().At(0, -56),
                 Discard("ClearButton"),
                 Discard("ClearUnlockButton"),

@@ -4,7 +4,7 @@ namespace Drovanite.Game.Progression;
 public sealed class UpgradePanelBehaviour : GarageTab
 {
     /// <summary>Called after a purchase for the multiplayer bike.</summary>
-    public Action<UpgradeType>? upgradeClickedDelegate { get; set; }
+    public Action? upgradeClickedDelegate { get; set; }
 
     public SceneObject infoPanel => field ??= Owner.Child("InfoPanel");
 
@@ -47,7 +47,7 @@ public sealed class UpgradePanelBehaviour : GarageTab
             AchievementManager.AchievementProgress("garage_upgrade", 1);
             MultiplayerManager.RecalculateMyPowerRating();
             if (bike == DataManager.MultiplayerBike)
-                upgradeClickedDelegate?.Invoke(type);
+                upgradeClickedDelegate?.Invoke();
         }
 
         infoPanelBehaviour.Actualize();

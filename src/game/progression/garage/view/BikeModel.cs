@@ -8,22 +8,22 @@ internal sealed class BikeModel
 
     private readonly string recordName;
     private readonly List<(UpgradeType Type, SceneObject Part)> loadedParts = [];
+    private readonly Dictionary<string, int> groupPresetIDs = [];
     private SceneObject? rider;
 
     public BikeModel(string recordName, SceneObject parent)
     {
         this.recordName = recordName;
         Root = Resources.Create($"Prefabs/Bikes/{Record.PrefabName}3D", parent);
-        if (recordName != DataManager.MultiplayerPlayerBikeRecordName)
-            return;
-
-        foreach (var type in UpgradeLineupManager.UpgradeLevelParts3D.Keys)
-            LoadUpgradeParts(type, animate: false);
+        if (HasUpgradeParts)
+            LoadUpgradeParts(animate: false);
     }
 
     public SceneObject Root { get; }
 
     private BikeRecord Record => DataManager.Bikes[recordName];
+
+    private bool HasUpgradeParts => recordName == DataManager.MultiplayerPlayerBikeRecordName;
 
     public void Dress(int styleID)
     {
@@ -40,6 +40,7 @@ internal sealed class BikeModel
     /// <summary>Colours one part group, without touching the record.</summary>
     public void Paint(string group, int preset)
     {
+        groupPresetIDs[group] = preset;
         var receivers = Root.FindAllBelow<ColorReceiver3D>(includeInactive: true);
         foreach (var (slot, color) in DataManager.Presets[preset].Colors.Index())
         {
@@ -49,14 +50,15 @@ internal sealed class BikeModel
         }
     }
 
-    /// <summary>Grows the parts of the level that was just bought.</summary>
-    public void Upgrade(UpgradeType type)
+    /// <summary>Grows the parts of the present levels. A purchase can shift the levels that a power boost lends, too.</summary>
+    public void Upgrade()
     {
-        if (!UpgradeLineupManager.UpgradeLevelParts3D.ContainsKey(type))
+        if (!HasUpgradeParts)
             return;
 
-        LoadUpgradeParts(type, animate: true);
-        RunColoring();
+        LoadUpgradeParts(animate: true);
+        foreach (var (group, preset) in groupPresetIDs.ToArray())
+            Paint(group, preset);
     }
 
     private static void AnimatePart(SceneObject part)
@@ -76,9 +78,10 @@ internal sealed class BikeModel
         colorer.Run();
     }
 
-    private void LoadUpgradeParts(UpgradeType type, bool animate)
+    private void LoadUpgradeParts(bool animate)
     {
-        foreach (var (path, levels) in UpgradeLineupManager.UpgradeLevelParts3D[type])
+        foreach (var (type, mounts) in UpgradeLineupManager.UpgradeLevelParts3D)
+        foreach (var (path, levels) in mounts)
         {
             var mount = path.Length == 0 ? Root : Root.Child(path);
             var wanted = levels[Record.Upgrades[type]];

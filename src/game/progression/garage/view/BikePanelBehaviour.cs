@@ -7,6 +7,7 @@ public sealed class BikePanelBehaviour : Component
 
     private string? bikeRecordName;
     private BikeModel? model;
+    private bool boosted;
 
     private BikeRotationBehaviour bikeRotationBehaviour => field ??= Owner.Get<BikeRotationBehaviour>();
 
@@ -32,7 +33,16 @@ public sealed class BikePanelBehaviour : Component
 
     public void ColorPartGroup(string groupName, int presetIndex) => model?.Paint(groupName, presetIndex);
 
-    public void UpgradeBike(UpgradeType type) => model?.Upgrade(type);
+    public void UpgradeBike() => model?.Upgrade();
+
+    protected override void OnFrame()
+    {
+        if (boosted == DataManager.PowerBoostEnabled)
+            return;
+
+        boosted = DataManager.PowerBoostEnabled;
+        UpgradeBike();
+    }
 
     protected override void OnDisabled() => DestroyModel();
 
