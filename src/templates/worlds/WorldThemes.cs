@@ -11,7 +11,16 @@ public static class WorldThemes
     private static readonly WorldTheme Mountain = new(World.Mountain, 0x3D9BE9, 0xCDEFFF, mountainGrass)
     {
         Lights = [new("Sun", -0.85f, 0.7f)],
-        Clouds = [Overhead(7, "Cloud1", "Cloud2", "Cloud3")],
+        Clouds =
+        [
+            Overhead(7, "Cloud1", "Cloud2", "Cloud3"),
+            Overhead(3, "Balloon") with
+            {
+                Heights = (0.5f, 0.8f),
+                Velocity = new(0.008f, 0),
+            },
+            Flock("Swifts"),
+        ],
         Weather = [Blown(9, "Seed") with { Spin = 25 }],
     };
 
@@ -40,7 +49,7 @@ public static class WorldThemes
         CaveTint = Color.Hex(0x7480B0),
         Lights = [new("Moon", -0.95f, 0.78f)],
         Stars = Starfield(30, lowest: 0.6f),
-        Clouds = [Overhead(4, "Aurora") with { Heights = (0.72f, 0.9f), Smallest = 0.7f, Twinkle = 0.25f }],
+        Clouds = [Overhead(4, "Aurora") with { Heights = (0.73f, 0.9f), Smallest = 0.7f, Twinkle = 0.25f }],
         Weather = [Snowfall(60), Snowfall(14) with { Smallest = 0.9f, InFront = true }],
     };
 
@@ -54,10 +63,10 @@ public static class WorldThemes
         Weather = [Blown(18, "RedLeaf", "AmberLeaf")],
     };
 
-    private static readonly WorldTheme Storm = new(World.Storm, 0x1C2740, 0x5C7F84, jungleGrassRain)
+    private static readonly WorldTheme Storm = new(World.Storm, 0x1C2740, 0x7CA4A4, jungleGrassRain)
     {
         Belt = Color.Hex(0x060C10),
-        CaveTint = Color.Hex(0xA0C0E0),
+        CaveTint = Color.Hex(0x88A4C8),
         Clouds =
         [
             Overhead(4, "Lightning") with
@@ -66,19 +75,19 @@ public static class WorldThemes
                 Smallest = 0.8f,
                 FlashEvery = 9,
             },
-            Overhead(10, "Cloud1", "Cloud2") with
+            Overhead(8, "Cloud1", "Cloud2") with
             {
                 Heights = (0.8f, 1.02f),
                 Smallest = 0.75f,
                 Velocity = new(-0.05f, 0),
             },
         ],
-        Weather = [Rainfall(90), Rainfall(30) with { Smallest = 0.85f, InFront = true }],
+        Weather = [Rainfall(130), Rainfall(30) with { Smallest = 0.85f, InFront = true }],
     };
 
     private static readonly WorldTheme Moon = new(World.Moon, 0x0B0B2B, 0x46307F, sand)
     {
-        LipTint = Color.Hex(0xDAD6F4),
+        LipTint = Color.Hex(0xD4D4FF),
         Belt = Color.Hex(0x181040),
         CaveTint = Color.Hex(0x9890B8),
         Lights = [new("Nebula", -0.35f, 0.74f), new("Earth", -1f, 0.72f), new("Planet", 0.62f, 0.64f)],
@@ -87,9 +96,9 @@ public static class WorldThemes
         Weather = [Blown(12, "Mote") with { Velocity = new(0, 0.03f) }],
     };
 
-    private static readonly WorldTheme Mars = new(World.Mars, 0x2A0F2E, 0xD9744A, sand)
+    private static readonly WorldTheme Mars = new(World.Mars, 0x34104C, 0xF8906C, sand)
     {
-        LipTint = Color.Hex(0xF09A62),
+        LipTint = Color.Hex(0xFF9458),
         Belt = Color.Hex(0x400C14),
         CaveTint = Color.Hex(0x847CA8),
         Lights = [new("Sun", -0.9f, 0.66f), new("Moons", 0.75f, 0.76f)],
