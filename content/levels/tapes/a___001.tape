@@ -1,5 +1,5 @@
-# 17.27 s, 133 coins
-star1 52 13
-star2 26 66
-star3 20 106
+# 18.67 s, 153 coins
+star1 56.5 15
+star2 28.5 76
+star3 21.5 122
 0 throttle

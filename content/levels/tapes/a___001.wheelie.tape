@@ -1,22 +1,16 @@
-# 17.12 s, 130 coins
+# 18.23 s, 152 coins
 0 throttle back
-72 throttle forward
-108 throttle back
+60 throttle
+144 coast
 156 throttle forward
-180 throttle
-252 throttle back
-288 throttle
-348 throttle back
-408 throttle
-564 throttle back
-624 throttle
-648 brake
-660 throttle back
-696 brake
-708 throttle forward
-720 coast
-732 throttle
-756 throttle back
-840 throttle
-924 throttle back
-984 throttle forward
+168 throttle
+324 throttle back
+348 throttle
+564 throttle forward
+612 throttle
+696 throttle forward
+720 throttle
+828 throttle back
+912 throttle
+1008 throttle back
+1032 throttle

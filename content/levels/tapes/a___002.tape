@@ -1,10 +1,9 @@
-# 19.97 s, 232 coins
-star1 60 13
-star2 30 66
-star3 23 185
+# 22.72 s, 166 coins
+star1 68.5 16
+star2 34.5 83
+star3 26.5 132
 0 throttle
-960 throttle back
-1062 throttle forward
-1089 throttle back
-1125 throttle forward
-1149 throttle
+558 throttle forward
+747 throttle
+1059 throttle back
+1182 throttle forward

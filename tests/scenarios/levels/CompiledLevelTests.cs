@@ -72,7 +72,10 @@ public class CompiledLevelTests
                 // Ten corrections a second: lean back whenever the nose is about to be too low.
                 var nose = Maths.DeltaAngle(0, bike.Angle) + 0.1f * bike.Get<Body>().AngularVelocity;
                 (nose < 45 ? player.Hold(Key.Left) : player.Release(Key.Left)).Frames(6);
-                Assert.False(bike.Position.X > 0 && GameManager.playerControl?.wheelCollisionA?.colliding == true);
+                Assert.False(
+                    bike.Position.X > 0 && GameManager.playerControl?.wheelCollisionA?.colliding == true,
+                    $"The front wheel touches at {bike.Position}."
+                );
             }
             Assert.True(GameManager.playerState?.finished);
         });
