@@ -1,13 +1,11 @@
 using static Drovanite.Game.Levels.PolyMesh.FoliageTypes;
+using static Drovanite.Templates.Worlds.Drifts;
 
 namespace Drovanite.Templates.Worlds;
 
 /// <summary>The eight worlds.</summary>
 public static class WorldThemes
 {
-    /// <summary>Weather with this parallax hangs in the air about the bike.</summary>
-    private static readonly Vector2 WithTheGround = new(0.11f, 0.11f);
-
     private static readonly WorldTheme Mountain = new(World.Mountain, 0x3D9BE9, 0xCDEFFF, mountainGrass)
     {
         Lights = [new("Sun", -0.85f, 0.7f)],
@@ -65,8 +63,9 @@ public static class WorldThemes
 
     private static readonly WorldTheme Storm = new(World.Storm, 0x1C2740, 0x7CA4A4, jungleGrassRain)
     {
-        Belt = Color.Hex(0x060C10),
-        CaveTint = Color.Hex(0x88A4C8),
+        // The ground is so dark that only a pale belt sets a cave's roof off from its far wall.
+        Belt = Color.Hex(0x7C9468),
+        CaveTint = Color.Hex(0xB0D0FF),
         Clouds =
         [
             Overhead(4, "Lightning") with
@@ -75,14 +74,27 @@ public static class WorldThemes
                 Smallest = 0.8f,
                 FlashEvery = 9,
             },
-            Overhead(8, "Cloud1", "Cloud2") with
+            Overhead(7, "Cloud1", "Cloud2") with
             {
                 Heights = (0.8f, 1.02f),
                 Smallest = 0.75f,
                 Velocity = new(-0.05f, 0),
             },
         ],
-        Weather = [Rainfall(130), Rainfall(30) with { Smallest = 0.85f, InFront = true }],
+        Weather =
+        [
+            Rainfall(130),
+            Rainfall(30) with
+            {
+                Smallest = 0.85f,
+                InFront = true,
+            },
+            Blown(14, "Firefly") with
+            {
+                Velocity = new(-0.03f, 0.02f),
+                Twinkle = 0.8f,
+            },
+        ],
     };
 
     private static readonly WorldTheme Moon = new(World.Moon, 0x0B0B2B, 0x46307F, sand)
@@ -108,50 +120,4 @@ public static class WorldThemes
     };
 
     public static readonly IReadOnlyList<WorldTheme> All = [Mountain, Jungle, Desert, Arctic, Dusk, Storm, Moon, Mars];
-
-    private static Drift Overhead(int count, params string[] sprites) =>
-        new(count, sprites)
-        {
-            Heights = (0.55f, 0.95f),
-            Velocity = new(-0.014f, 0),
-            Parallax = new(0.003f, 0),
-        };
-
-    private static Drift Flock(string sprite) =>
-        Overhead(2, sprite) with
-        {
-            Smallest = 0.7f,
-            Velocity = new(-0.06f, 0),
-        };
-
-    /// <summary>Light things that tumble down on the breeze.</summary>
-    private static Drift Blown(int count, params string[] sprites) =>
-        new(count, sprites)
-        {
-            Velocity = new(-0.07f, -0.08f),
-            Parallax = WithTheGround,
-            Sway = 0.05f,
-            Spin = 70,
-        };
-
-    private static Drift Gusts(int count) => Blown(count, "Dust") with { Velocity = new(-0.5f, -0.02f), Spin = 0 };
-
-    private static Drift Starfield(int count, float lowest) =>
-        new(count, "Star")
-        {
-            Heights = (lowest, 1),
-            Smallest = 0.3f,
-            Twinkle = 0.6f,
-        };
-
-    private static Drift Snowfall(int count) =>
-        Blown(count, "Snow", "Snow", "Flake") with
-        {
-            Smallest = 0.4f,
-            Velocity = new(-0.08f, -0.22f),
-        };
-
-    /// <summary>Rain barely follows the camera, or at speed it would cross its own streaks.</summary>
-    private static Drift Rainfall(int count) =>
-        new(count, "Rain") { Velocity = new(-0.7f, -2.6f), Parallax = new(0.012f, 0) };
 }
