@@ -23,13 +23,7 @@ internal static class Skies
             .Containing(theme.Clouds.Select(drift => Layer("Clouds", SortingLayers.Sky, Drifting(theme, drift))))
             .Containing(bands.Select(band => Layer("Band", SortingLayers.Background, band)))
             .Containing(
-                theme.Weather.Select(drift =>
-                    Layer(
-                        "Weather",
-                        drift.InFront ? SortingLayers.Foreground : SortingLayers.Background,
-                        Drifting(theme, drift)
-                    )
-                )
+                theme.Weather.Select(drift => Layer("Weather", SortingLayers.Background, Drifting(theme, drift)))
             );
     }
 

@@ -33,7 +33,7 @@ public sealed record WorldTheme(World World, int SkyTop, int SkyHorizon, PolyMes
         new("Near", Height: -0.09f, Parallax: 0.026f),
     ];
 
-    /// <summary>What drifts in front of the scenery: rain, snow, leaves, dust.</summary>
+    /// <summary>Rain, snow, leaves, dust: in front of the scenery but behind the ground, so that caves stay dry.</summary>
     public IReadOnlyList<Drift> Weather { get; init; } = [];
 
     public Sprite SkySprite(string name) => SpriteSheet.Get($"{Art}/Sky", name);
@@ -70,9 +70,6 @@ public sealed record Drift(int Count, params string[] Sprites)
 
     /// <summary>In degrees per second.</summary>
     public float Spin { get; init; }
-
-    /// <summary>As weather, it passes in front of the ground and the bike; otherwise just behind them.</summary>
-    public bool InFront { get; init; }
 
     /// <summary>The share of their opacity that comes and goes.</summary>
     public float Twinkle { get; init; }

@@ -48,7 +48,7 @@ public static class WorldThemes
         Lights = [new("Moon", -0.95f, 0.78f)],
         Stars = Starfield(30, lowest: 0.6f),
         Clouds = [Overhead(4, "Aurora") with { Heights = (0.73f, 0.9f), Smallest = 0.7f, Twinkle = 0.25f }],
-        Weather = [Snowfall(60), Snowfall(14) with { Smallest = 0.9f, InFront = true }],
+        Weather = [Snowfall(74)],
     };
 
     private static readonly WorldTheme Dusk = new(World.Dusk, 0x5B3F9E, 0xFFB37A, grass)
@@ -81,20 +81,7 @@ public static class WorldThemes
                 Velocity = new(-0.05f, 0),
             },
         ],
-        Weather =
-        [
-            Rainfall(130),
-            Rainfall(30) with
-            {
-                Smallest = 0.85f,
-                InFront = true,
-            },
-            Blown(14, "Firefly") with
-            {
-                Velocity = new(-0.03f, 0.02f),
-                Twinkle = 0.8f,
-            },
-        ],
+        Weather = [Rainfall(160), Blown(14, "Firefly") with { Velocity = new(-0.03f, 0.02f), Twinkle = 0.8f }],
     };
 
     private static readonly WorldTheme Moon = new(World.Moon, 0x0B0B2B, 0x46307F, sand)
