@@ -1,33 +1,27 @@
-# 36.30 s, 0 coins
+# 39.25 s, 0 coins
 0 throttle
-180 coast
-258 throttle forward
-291 coast
-351 throttle
-423 brake
-438 coast
-516 throttle forward
-615 throttle
-684 brake
+192 coast
+270 throttle
+300 coast
+378 throttle
+396 coast
+525 throttle
+558 coast
+606 throttle
 699 coast
-729 throttle forward
-774 coast
-879 throttle back
-909 coast
-972 throttle
-1005 coast
-1098 throttle forward
-1146 coast
-1191 throttle
-1209 coast
-1254 throttle back
-1284 coast
-1344 throttle
-1461 coast
-1554 throttle
-1572 coast
-1632 throttle
-1650 coast
-1695 throttle
-1908 coast
-2097 throttle forward
+879 throttle
+927 coast
+978 throttle
+1128 coast
+1260 throttle
+1323 brake
+1356 throttle
+1425 coast
+1485 throttle
+1611 coast
+1764 throttle
+1797 coast
+1875 throttle
+2058 coast
+2229 throttle
+2262 coast

@@ -1,2 +1,4 @@
-# 25.33 s, 0 coins
+# 26.33 s, 0 coins
 0 throttle
+597 throttle back
+645 throttle

@@ -1,5 +1,7 @@
-# 28.42 s, 0 coins
-star1 85.5 0
-star2 43 0
-star3 33 0
+# 29.05 s, 0 coins
+star1 60 0
+star2 44 0
+star3 33.5 0
 0 throttle
+1440 throttle back
+1476 throttle

@@ -1,2 +1,5 @@
-# 24.02 s, 0 coins
+# 24.78 s, 0 coins
 0 throttle
+1206 brake
+1218 throttle back
+1254 throttle

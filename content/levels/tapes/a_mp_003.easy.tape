@@ -1,32 +1,30 @@
-# 38.87 s, 0 coins
+# 41.92 s, 0 coins
 0 throttle
 180 coast
-255 throttle
-270 coast
-351 throttle forward
-408 coast
-513 throttle
-573 coast
-603 throttle
-666 coast
-774 throttle forward
-834 coast
-936 throttle
-954 coast
-1017 throttle
-1089 coast
-1176 throttle
-1236 coast
-1323 throttle
-1353 coast
-1398 throttle
-1428 coast
-1476 throttle
-1629 coast
-1785 throttle forward
-1815 coast
-1863 throttle
-2112 brake
-2139 throttle
-2199 coast
-2286 throttle
+339 throttle
+387 coast
+480 throttle
+510 coast
+558 throttle
+678 coast
+822 throttle
+855 coast
+900 throttle
+1083 coast
+1194 throttle
+1242 coast
+1314 throttle
+1347 coast
+1410 throttle
+1455 coast
+1518 throttle
+1548 coast
+1593 throttle
+1749 coast
+1992 throttle
+2043 coast
+2091 throttle
+2265 brake
+2280 coast
+2328 throttle
+2373 coast

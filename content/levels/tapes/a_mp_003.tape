@@ -1,7 +1,7 @@
-# 31.32 s, 0 coins
-star1 94 0
-star2 47 0
-star3 36.5 0
+# 33.02 s, 0 coins
+star1 60 0
+star2 50 0
+star3 38 0
 0 throttle
-1587 throttle back
-1725 throttle
+714 coast
+774 throttle

@@ -1,5 +1,7 @@
-# 27.97 s, 0 coins
-star1 84 0
-star2 42 0
-star3 32.5 0
+# 29.78 s, 0 coins
+star1 60 0
+star2 45 0
+star3 34.5 0
 0 throttle
+849 coast
+873 throttle

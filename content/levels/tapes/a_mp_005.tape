@@ -1,7 +1,8 @@
-# 29.50 s, 0 coins
-star1 89 0
-star2 44.5 0
-star3 34 0
+# 33.28 s, 0 coins
+star1 60 0
+star2 50 0
+star3 38.5 0
 0 throttle
-1467 throttle forward
-1584 throttle
+1254 throttle back
+1296 coast
+1308 throttle

@@ -1,5 +1,6 @@
-# 26.08 s, 0 coins
+# 29.03 s, 0 coins
 0 throttle
-1128 coast
-1200 throttle forward
-1407 throttle
+738 throttle back
+765 throttle
+1026 throttle back
+1068 throttle

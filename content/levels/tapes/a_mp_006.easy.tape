@@ -1,18 +1,16 @@
-# 35.98 s, 0 coins
+# 37.28 s, 0 coins
 0 throttle
-288 throttle back
+162 coast
+195 throttle
 381 coast
-444 throttle
-738 coast
-918 throttle forward
-1047 coast
-1092 throttle
-1311 coast
-1482 throttle forward
-1500 coast
-1545 throttle
-1824 coast
-1947 throttle forward
-1962 coast
-2010 throttle
-2070 coast
+492 throttle back
+552 throttle forward
+564 throttle
+882 coast
+1053 throttle
+1452 coast
+1623 throttle
+1653 coast
+1716 throttle
+1953 coast
+2178 throttle

@@ -1,5 +1,7 @@
-# 31.00 s, 0 coins
-star1 93.5 0
-star2 47 0
-star3 36 0
+# 32.18 s, 0 coins
+star1 60 0
+star2 48.5 0
+star3 37.5 0
 0 throttle
+435 throttle back
+510 throttle

@@ -1,28 +1,26 @@
-# 34.23 s, 0 coins
+# 38.33 s, 0 coins
 0 throttle
 180 coast
-225 throttle
-423 coast
-486 throttle forward
-504 coast
-564 throttle
-684 coast
-759 throttle
-789 coast
-867 throttle forward
-885 coast
-963 throttle forward
-1023 coast
-1125 throttle
-1353 coast
-1398 throttle
-1458 coast
-1545 throttle
-1575 brake
-1590 throttle forward
-1623 coast
-1695 throttle forward
-1803 coast
-1881 throttle back
-1914 coast
-1959 throttle forward
+255 throttle
+438 coast
+582 throttle
+720 coast
+795 brake
+810 throttle back
+846 throttle
+957 coast
+1080 throttle
+1110 coast
+1173 throttle
+1215 coast
+1275 throttle
+1506 coast
+1611 throttle
+1644 coast
+1722 throttle
+1737 coast
+1815 throttle
+1938 coast
+2052 throttle back
+2100 throttle
+2247 coast

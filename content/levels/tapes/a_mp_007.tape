@@ -1,5 +1,10 @@
-# 28.52 s, 0 coins
-star1 86 0
-star2 43 0
-star3 33 0
+# 32.48 s, 0 coins
+star1 60 0
+star2 49 0
+star3 37.5 0
 0 throttle
+693 coast
+729 throttle
+1731 coast
+1743 throttle back
+1791 throttle

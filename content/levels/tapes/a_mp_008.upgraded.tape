@@ -1,4 +1,6 @@
-# 26.15 s, 0 coins
+# 27.98 s, 0 coins
 0 throttle
-903 throttle back
-1095 throttle
+96 throttle back
+174 throttle
+819 throttle back
+867 throttle

@@ -1,6 +1,11 @@
-# 31.45 s, 0 coins
+# 36.38 s, 0 coins
 0 throttle
-1083 coast
-1116 throttle
-1716 coast
-1791 throttle
+1128 throttle back
+1167 throttle
+1527 coast
+1572 throttle
+1887 brake
+1914 coast
+2022 brake
+2067 throttle
+2136 coast

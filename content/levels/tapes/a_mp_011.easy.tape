@@ -1,25 +1,22 @@
-# 39.82 s, 0 coins
+# 40.65 s, 0 coins
 0 throttle
 381 coast
-441 throttle
-672 coast
-750 throttle
-765 coast
-813 throttle
-861 coast
-981 throttle forward
-1041 coast
-1143 throttle
-1389 coast
-1485 throttle forward
-1557 brake
-1569 coast
-1632 throttle
-1806 throttle forward
-1929 coast
-2025 brake
-2049 coast
-2244 throttle
-2259 coast
-2307 throttle forward
-2340 coast
+474 throttle
+687 coast
+867 throttle
+918 coast
+1065 throttle
+1113 coast
+1176 throttle
+1431 coast
+1557 throttle
+1590 coast
+1650 throttle
+1986 throttle forward
+2034 brake
+2100 throttle
+2151 brake
+2202 throttle
+2250 coast
+2343 throttle
+2376 coast

@@ -1,8 +1,7 @@
-# 33.53 s, 0 coins
-star1 101 0
-star2 50.5 0
+# 33.72 s, 0 coins
+star1 60 0
+star2 51 0
 star3 39 0
 0 throttle
-1449 brake
-1473 throttle forward
-1572 throttle
+1782 throttle forward
+1818 throttle

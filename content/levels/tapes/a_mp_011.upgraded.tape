@@ -1,4 +1,5 @@
-# 29.87 s, 0 coins
+# 29.82 s, 0 coins
 0 throttle
-1230 brake
+1218 coast
 1254 throttle forward
+1278 throttle

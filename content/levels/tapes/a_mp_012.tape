@@ -1,6 +1,7 @@
-# 33.10 s, 0 coins
-star1 99.5 0
-star2 50 0
-star3 38.5 0
+# 34.63 s, 0 coins
+star1 60 0
+star2 52 0
+star3 40 0
 0 throttle
-1749 throttle back
+411 throttle back
+453 throttle

@@ -1,3 +1,4 @@
-# 29.75 s, 0 coins
+# 31.10 s, 0 coins
 0 throttle
-1575 throttle back
+366 throttle back
+396 throttle
