@@ -25,7 +25,6 @@ public static class TemplateCatalog
         HomeModels.Register();
         LevelLoadingPopup.Register();
         Worlds.WorldTemplates.Register();
-        // Each folder registers its own.
         Scenes.GameScenes.Register();
     }
 }
