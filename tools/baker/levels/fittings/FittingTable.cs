@@ -29,7 +29,7 @@ public static class FittingTable
         ["sound"] = Zones.Sound,
         ["slowmo"] = Zones.SlowMotion,
         ["stunt"] = (level, f) => level.PlaceZone("StuntZone", f.Area(height: 50, up: 1)),
-        ["tutorial"] = (level, f) => level.PlaceZone("TutorialZone", f.Area(height: 40)),
+        ["tutorial"] = Zones.Tutorial,
         ["speed"] = (_, f) => SpeedLimit.Of(f),
     };
 

@@ -35,6 +35,13 @@ public static class Zones
                 }
             );
 
+    /// <summary>A hint needs time to be read, so its zone may begin a "lead" before its piece.</summary>
+    public static void Tutorial(Draft level, Fitting f)
+    {
+        var (area, lead) = (f.Area(height: 40), f.Statement.Option("lead", 0, 100) ?? 0);
+        level.PlaceZone("TutorialZone", area.Including(area.Min - new Vector2(lead)));
+    }
+
     /// <summary>Slow motion quarters the drive, so its zone hangs where only a flying bike meets it.</summary>
     public static void SlowMotion(Draft level, Fitting f)
     {
