@@ -1,4 +1,5 @@
 # 29.20 s, 259 coins
+# Written by hand: the search finds the brake not worth its time here, and would give the third star away.
 star1 90 15
 star2 44 80
 star3 35 220
