@@ -1,4 +1,4 @@
-# 31.77 s, 117 coins
+# 31.73 s, 125 coins
 0 throttle
 590 brake
 668 coast
@@ -7,5 +7,5 @@
 731 throttle
 1343 brake
 1355 throttle
-1664 throttle forward
-1712 throttle
+1628 throttle forward
+1640 throttle

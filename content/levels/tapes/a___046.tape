@@ -1,7 +1,7 @@
-# 29.28 s, 246 coins
-star1 60 14
-star2 44 73
-star3 34 196
+# 29.28 s, 254 coins
+star1 60 15
+star2 44 77
+star3 34 203
 0 throttle
 639 brake
 651 throttle

@@ -1,7 +1,7 @@
-# 34.05 s, 296 coins
+# 34.05 s, 297 coins
 star1 60 19
 star2 51.5 98
-star3 39.5 236
+star3 39.5 237
 0 throttle
 792 throttle back
 813 throttle

@@ -1,9 +1,11 @@
-# 26.32 s, 303 coins
-star1 60 20
-star2 39.5 101
-star3 30.5 242
+# 28.20 s, 322 coins
+star1 60 22
+star2 42.5 111
+star3 32.5 257
 0 throttle
-780 brake
-831 throttle
-984 brake
-999 throttle
+828 coast
+864 brake
+888 coast
+900 throttle
+1026 coast
+1074 throttle

@@ -1,11 +1,12 @@
-# 26.17 s, 246 coins
-star1 60 14
-star2 39.5 73
-star3 30.5 196
+# 26.38 s, 238 coins
+star1 60 13
+star2 40 69
+star3 30.5 190
 0 throttle
 147 throttle back
 219 throttle
 327 throttle forward
-498 throttle
-1341 throttle forward
-1356 throttle
+471 throttle
+1329 throttle back
+1344 throttle forward
+1371 throttle

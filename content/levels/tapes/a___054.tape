@@ -1,9 +1,13 @@
-# 27.93 s, 240 coins
-star1 60 14
-star2 42 70
-star3 32.5 192
+# 30.87 s, 270 coins
+star1 60 17
+star2 46.5 85
+star3 35.5 216
 0 throttle
-327 throttle back
-366 throttle
-804 throttle back
-846 throttle
+330 throttle back
+378 throttle
+957 throttle back
+999 throttle
+1158 throttle back
+1206 throttle
+1224 throttle forward
+1242 throttle

@@ -1,7 +1,9 @@
-# 28.20 s, 265 coins
-star1 60 16
-star2 42.5 82
-star3 32.5 212
+# 30.07 s, 284 coins
+star1 60 18
+star2 45.5 92
+star3 35 227
 0 throttle
-630 brake
-681 throttle
+717 brake
+750 throttle
+1320 coast
+1356 throttle

@@ -1,14 +1,12 @@
-# 27.47 s, 272 coins
-star1 60 17
-star2 41.5 86
-star3 32 217
+# 29.92 s, 294 coins
+star1 60 19
+star2 45 97
+star3 34.5 235
 0 throttle
-450 brake
-492 throttle
-831 brake
-876 coast
-894 throttle
-1059 brake
-1077 throttle
-1326 coast
-1353 throttle
+516 brake
+561 throttle forward
+582 throttle
+951 brake
+996 throttle
+1146 coast
+1200 throttle

@@ -1,9 +1,9 @@
-# 28.35 s, 281 coins
-star1 60 18
-star2 43 90
-star3 33 224
+# 29.92 s, 306 coins
+star1 60 20
+star2 45 103
+star3 34.5 244
 0 throttle
-657 brake
-672 throttle
-711 brake
-747 throttle
+678 coast
+717 throttle
+732 brake
+765 throttle
