@@ -69,7 +69,16 @@ internal sealed class Typeface
 
     private static Typeface? FindInSystem(Rune character)
     {
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value) is not { } face)
+        // Asking the system is slow, and a script looks best in a single font.
+        foreach (var known in systemFamilies.Values)
+        {
+            if (known.font.ContainsGlyph(character.Value))
+                return known;
+        }
+
+        // Chinese, Japanese and Korean share characters, but each draws them in its own way.
+        string[] languages = [Device.Locale.Replace('_', '-')];
+        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, character.Value) is not { } face)
             return null;
         if (!systemFamilies.TryGetValue(face.FamilyName, out var typeface))
             systemFamilies[face.FamilyName] = typeface = new Typeface(face);

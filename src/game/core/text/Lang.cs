@@ -21,8 +21,9 @@ public static class Lang
         Add(Entries(LanguageChoice.English));
         if (language != LanguageChoice.English)
         {
+            // A font may hold only a part of a script, and English is better than texts with holes.
             var entries = Entries(language);
-            if (entries.Count > 0 && Label.CanDraw(entries[0].Text))
+            if (entries.Count > 0 && entries.All(entry => Label.CanDraw(entry.Text)))
             {
                 Add(entries);
             }
