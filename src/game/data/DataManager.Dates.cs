@@ -9,6 +9,9 @@ public static partial class DataManager
         return Math.Floor((date - DateTime.UnixEpoch - offset).TotalSeconds);
     }
 
+    /// <summary>The universal time so many seconds after 1970 began.</summary>
+    public static DateTime ConvertFromUnixTimestamp(double timestamp) => DateTime.UnixEpoch.AddSeconds(timestamp);
+
     /// <summary>The local time for a server's text of seconds since 1970; null when it is no number or no date.</summary>
     public static DateTime? LocalTimeFromUnixText(string? text)
     {
@@ -20,7 +23,7 @@ public static partial class DataManager
             return null;
 
         return TimeZoneInfo
-            .ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), App.Calendar.LocalTimeZone)
+            .ConvertTime(new DateTimeOffset(ConvertFromUnixTimestamp(seconds)), App.Calendar.LocalTimeZone)
             .DateTime;
     }
 }

@@ -16,6 +16,15 @@ public static partial class DataManager
             fileName + ".bytes"
         );
 
+    /// <summary>Packs a text as ride files and backups hold it, and on request writes the archive too.</summary>
+    public static byte[] ZipStringToFile(string dataString, string path, bool writeFile)
+    {
+        var archive = Zip.Pack(dataString);
+        if (writeFile)
+            Files.Write(path, archive);
+        return archive;
+    }
+
     /// <summary>The text packed in a file, or the empty text when there is no file.</summary>
     public static string UnzipFileToString(string path) =>
         File.Exists(path) ? Zip.Unpack(File.ReadAllBytes(path), RideSizeLimit) : "";
@@ -44,7 +53,7 @@ public static partial class DataManager
 
     /// <summary>Writes one of the player's bikes, with the ride that it holds, as a ride file.</summary>
     public static void SaveLevelGhost(string fileName, bool singlePlayer) =>
-        Files.Write(AssemblePath(fileName, singlePlayer), Zip.Pack(OwnBike(singlePlayer).Serialize()));
+        ZipStringToFile(OwnBike(singlePlayer).Serialize(), AssemblePath(fileName, singlePlayer), writeFile: true);
 
     public static JsonMap? GetGhostRecordInputJSON(string ghostRecordName) => Bikes[ghostRecordName].InputJSONClass;
 

@@ -28,8 +28,7 @@ public static partial class DataManager
         SavingInProgress = true;
         try
         {
-            if (mayWriteSave)
-                WriteSave();
+            WriteSave();
             Preferences.Save();
         }
         finally
@@ -38,8 +37,17 @@ public static partial class DataManager
         }
     }
 
+    /// <summary>The write of the save file alone, as a routine.</summary>
+    public static IEnumerable<Wait> _FlushAsync()
+    {
+        WriteSave();
+        yield break;
+    }
+
     private static void WriteSave()
     {
+        if (!mayWriteSave)
+            return;
         var text = SaveWriter.Write();
         DataBackupManager.Backup(text);
         var failed = !Files.TryWrite(GameDataFilePath, text);
@@ -53,7 +61,13 @@ public static partial class DataManager
         mayWriteSave = true;
         try
         {
-            var found = File.Exists(GameDataFilePath) ? File.ReadAllBytes(GameDataFilePath) : [];
+            if (!File.Exists(GameDataFilePath))
+            {
+                Files.TryWrite(GameDataFilePath, "");
+                return;
+            }
+
+            var found = File.ReadAllBytes(GameDataFilePath);
             if (found.Length == 0)
                 return;
 

@@ -54,6 +54,8 @@ public sealed class OrderedList<TKey, TValue> : IReadOnlyDictionary<TKey, TValue
 
     public bool ContainsKey(TKey key) => entries.ContainsKey(key);
 
+    public bool Contains(TKey key) => ContainsKey(key);
+
     public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => entries.TryGetValue(key, out value);
 
     public Enumerator GetEnumerator() => new(entries);

@@ -26,6 +26,9 @@ public sealed partial class LevelInfo : Component, ISaveable
     /// <summary>"regular", "bonus" or "long".</summary>
     public string type { get; private set; } = "regular";
 
+    public bool IsLong => type == "long";
+    public int StarsToUnlock => LevelDataContainer.Load().StarsToUnlock(LevelName);
+
     public void Load(Json node)
     {
         TimePar = node[nameof(TimePar)].AsFloat();

@@ -17,11 +17,7 @@ public static class BikeTemplates
     }
 
     private static SceneObject Bike(string name, bool multiplayer) =>
-        new SceneObject(name).Containing(
-            Frame(name + "Bike", multiplayer),
-            new SceneObject(name + "Ragdoll"),
-            Magnet()
-        );
+        new SceneObject(name).Containing(Frame(name + "Bike", multiplayer), Placeholder(name + "Ragdoll"), Magnet());
 
     /// <summary>Tuned for keys, which know no half measures: quick to answer and quick to let go.</summary>
     private static BikeControl Handling() =>
@@ -62,7 +58,7 @@ public static class BikeTemplates
                 new BikeAchievementGatherer(),
                 new IgnoreChildrenCollisions()
             )
-            .Containing(new SceneObject(BikeParts.Rider), Outline(), Guard());
+            .Containing(Placeholder(BikeParts.Rider), Outline(), Guard());
 
         AddWheel(frame, BikeParts.FrontWheel, HalfWheelbase);
         AddWheel(frame, BikeParts.BackWheel, -HalfWheelbase);
@@ -124,6 +120,9 @@ public static class BikeTemplates
     private static SceneObject Magnet() =>
         Trigger(BikeParts.MagnetTrigger, Layers.Magnet, new CircleCollider(1.3f) { Center = new Vector2(0, 0.55f) })
             .With(new Body { Kinematic = true }, new BikeFreezeTrigger(), new BikeMagnetTrigger());
+
+    /// <summary>Holds the place of a part that depends on the rider's style.</summary>
+    private static SceneObject Placeholder(string name) => new SceneObject(name).With(new Nuttn());
 
     private static SceneObject RagdollOutline() =>
         Trigger(BikeParts.EntityTrigger, Layers.Entity, new CircleCollider(0.4f)).With(new RagdollEntityTrigger());

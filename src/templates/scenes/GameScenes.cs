@@ -7,6 +7,8 @@ public static class GameScenes
 
     private const string Version = "1.0.0";
 
+    private static readonly Color Night = Color.Hex(0x16213E);
+
     /// <summary>The screens that come and go with every ride are kept, so that a restart builds nothing.</summary>
     private static readonly GameScreenType[] ResidentScreens =
     [
@@ -29,6 +31,7 @@ public static class GameScenes
 
     private static SceneObject[] SplashScene() =>
         [
+            new SceneObject("Camera").With(new Camera { Background = Night }, new PixelPerfectCam()),
             new SceneObject("Canvas")
                 .With(new Canvas(), new FakeSplashScreen())
                 .Containing(Resources.Load<Template>(StartScreens.Splash).Build()),
@@ -48,15 +51,13 @@ public static class GameScenes
                 .With(new Canvas(), container)
                 .Containing(screens.Select(ScreenDraft))
                 .Containing(loading)
-                .Containing(App.IsDebug ? [DebugOverlay()] : []),
+                .Containing(App.IsDebug ? [DeveloperTools.Overlay()] : []),
             NoticeCanvas.Build(),
             ToastCanvas.Build(),
             new SceneObject(nameof(PushRegistrationManager)).With(new PushRegistrationManager()),
+            .. App.IsDebug ? [DeveloperTools.SeaLevel()] : Array.Empty<SceneObject>(),
         ];
     }
-
-    private static SceneObject DebugOverlay() =>
-        Layer("Debug", Number("FrameRate", 22).Says("").Docked(Anchor.Bottom, 0, 2).With(new FPSOMeter()));
 
     private static SceneObject MainCamera(StartLoadingBehaviour loading) =>
         new SceneObject("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }
@@ -64,10 +65,11 @@ public static class GameScenes
                 new Startup { _loadingScreen = loading },
                 new AsyncProcessor(),
                 new GameVersionManager { Version = Version, VersionMP = Settings.Get("MultiplayerVersion") },
-                new Camera { Size = 7, Background = Color.Hex(0x16213E) },
+                new Camera { Size = 7, Background = Night },
                 new SoundManager(),
                 RideCamera.Follower()
             )
+            .With(App.IsDebug ? [new RndColCam()] : Array.Empty<Component>())
             .Containing(RideCamera.EngineSound());
 
     private static IEnumerable<GameScreenType> EveryScreen() =>

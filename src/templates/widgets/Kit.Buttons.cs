@@ -44,11 +44,11 @@ public static partial class Kit
         BlankButton(name, tone, TileSide, TileSide, TileFace(key, icon));
 
     public static SceneObject BackButton(string name = "BackButton") =>
-        RoundButton(name, Icon.Back, size: 80).Docked(Anchor.TopLeft, Theme.Margin, 16).OnBack();
+        RoundButton(name, Icon.Back, size: 80).Docked(Anchor.TopLeft, Theme.Margin, 16).Sounds("Back").OnBack();
 
     /// <summary>A cross on the top right corner of a dialog.</summary>
     public static SceneObject CloseButton(string name = "CloseButton") =>
-        RoundButton(name, Icon.Close, Tone.Red, 68).At(Anchor.TopRight, -16, -16).OnBack();
+        RoundButton(name, Icon.Close, Tone.Red, 68).At(Anchor.TopRight, -16, -16).Sounds("Back").OnBack();
 
     /// <summary>One of <see cref="Tabs"/>: navy, and blue while it is on.</summary>
     public static SceneObject Tab(string name, string? key = null, Icon? icon = null) =>

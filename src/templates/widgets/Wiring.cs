@@ -42,6 +42,10 @@ public static class Wiring
 
     public static SceneObject OnBack(this SceneObject button) => button.OnKey(Key.Escape);
 
+    /// <summary>Gives the button another sound than the plain click.</summary>
+    public static SceneObject Sounds(this SceneObject button, string alias) =>
+        button.Configure<UIClickSound>(sound => sound.soundName = alias);
+
     public static SceneObject Silent(this SceneObject button) =>
         button.Configure<UIClickSound>(sound => sound.Enabled = false);
 

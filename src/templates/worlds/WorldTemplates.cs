@@ -83,10 +83,13 @@ public static class WorldTemplates
             }
         );
 
-    /// <summary>The loader builds its mesh, collider and belt.</summary>
+    /// <summary>The loader builds its mesh, collider, belt and cap of foliage.</summary>
     private static SceneObject Boulder(WorldTheme theme)
     {
         var rock = BoulderShape.Create();
+        (rock.foliageType, rock.foliageTint) = (theme.Foliage, theme.LipTint);
+        (rock.foliageThickness, rock.isFoliage) = (0.3f, [true, true, false, false]);
+
         var rim = Ribbon(SpriteSheet.Get(Edges, WorldPart.Rim), Color.White);
         var outline = new SceneObject(WorldPart.Rim).With(rim);
         rim.SortingOrder = rock.orderInLayer + 1;

@@ -36,6 +36,7 @@ public sealed class MapTests
             player.AcceptPrivacy().Click("a___002");
             Assert.True(player.Sees("PopupUnlockLevels/PlayMore"));
             Assert.False(Pointers.CanReach(player.Find("UpgradeButton")));
+            Assert.DoesNotContain(player.Find("World2").FindAllBelow<Graphic>(), graphic => graphic.Enabled);
 
             // Enter belongs to the popup, and starts no level behind it.
             player.Press(Key.Enter).Frames(3);
@@ -55,7 +56,7 @@ public sealed class MapTests
             player.Click("a___050").Click("UpgradeButton");
             Assert.Equal(7, DataManager.Coins);
             Assert.True(player.CanOpen("a___080"));
-            Assert.False(player.Sees("World2/Image"));
+            Assert.False(player.Find("World2").Get<Button>().Enabled);
             Assert.Equal(player.Find("a___001").Box.Position, player.Find("Content/Visual").Parent!.Box.Position);
             Assert.Equal("6500", player.Click("a___040_long").Read("PopupLongLevel/CoinText"));
         });

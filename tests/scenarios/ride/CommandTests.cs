@@ -10,7 +10,11 @@ public sealed class CommandTests
             Assert.Equal([GameCommand.ToggleSettingsHD, GameCommand.SaveGameSP], GameManager.commandQueue);
             Assert.True(DataManager.SettingsHD && UIManager.IsShown(GameScreenType.PopupLoading));
 
-            player.Frames(4);
+            player.Frames(2);
+            Assert.Equal([GameCommand.SaveGameSP], GameManager.commandQueue);
+            player.Frames();
+            Assert.Single(GameManager.commandQueue);
+            player.Frames();
             Assert.Empty(GameManager.commandQueue);
             Assert.False(DataManager.SettingsHD || UIManager.IsShown(GameScreenType.PopupLoading));
         });

@@ -14,7 +14,7 @@ public class RiderLookTests
 
                 Assert.Equal(SlotsOf(style, "body", "helmet"), SlotsIn(rider));
                 Assert.Equal(SlotsOf(style, "body", "helmet"), SlotsIn(Draft(style.RagdollPrefabName)));
-                Assert.Equal(SlotsOf(style, "helmet"), SlotsIn(Draft(style.LevelsPrefabName)));
+                Assert.Subset(SlotsOf(style, "helmet").ToHashSet(), SlotsIn(Draft(style.LevelsPrefabName)).ToHashSet());
                 Assert.NotNull(style.Icon);
                 Assert.NotNull(style.DecalSprite);
                 Assert.NotNull(style.NumberDecalSprite);

@@ -36,12 +36,23 @@ public sealed class ArtSheetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_use_of_a_use_is_drawn_each_time()
+    {
+        var sprite = Bake(
+            """<defs><path id="a" d="M0 0h8v16H0z" fill="red"/><use id="b" href="#a"/></defs><symbol id="A" viewBox="0 0 16 16"><use href="#b"/><use href="#b" x="8"/></symbol>"""
+        )[0];
+
+        Assert.Equal([Red], ColorsAround(sprite, level: 0));
+    }
+
     [Theory]
     [InlineData("""<symbol id="A"/>""", "viewBox")]
     [InlineData("""<symbol id="A" viewBox="0 0 9 9" data-pivot="1 left"/>""", "data-pivot")]
     [InlineData("""<symbol id="A" viewBox="0 0 9 9"><g id="A"/></symbol>""", "twice")]
     [InlineData("""<symbol id="A" viewBox="0 0 9 9"><path fill="url(#gone)"/></symbol>""", "gone")]
     [InlineData("""<symbol id="A" viewBox="0 0 9 9"><g></symbol>""", "end tag")]
+    [InlineData("""<symbol id="A" viewBox="0 0 9 9"><circle cx="99" r="4"/></symbol>""", "draws nothing")]
     public void A_mistake_is_reported_with_its_line(string symbol, string word)
     {
         string message = Assert.Throws<SourceException>(() => Bake(symbol)).Message;

@@ -15,6 +15,7 @@ public sealed class ArtDrawing : IDisposable
 
     public ArtDrawing(string file)
     {
+        File = file;
         var root = Parse(file);
         Symbols = [.. root.Descendants(svg + "symbol").Select(symbol => ArtSymbol.Read(file, symbol))];
         Check(file, root);
@@ -27,12 +28,14 @@ public sealed class ArtDrawing : IDisposable
             ))
         );
         GiveUsesTheirNaturalSize(root);
+        WrapUsedUses(root);
         root.SetAttributeValue("viewBox", null);
         root.SetAttributeValue("width", Symbols.Max(symbol => symbol.Size.X));
         root.SetAttributeValue("height", Symbols.Max(symbol => symbol.Size.Y));
         scene.FromSvg(root.ToString(SaveOptions.DisableFormatting));
     }
 
+    public string File { get; }
     public IReadOnlyList<ArtSymbol> Symbols { get; }
 
     /// <summary>Draws a symbol stretched over a rectangle of the canvas, and nowhere else.</summary>
@@ -120,6 +123,18 @@ public sealed class ArtDrawing : IDisposable
 
             use.SetAttributeValue("width", use.Attribute("width")?.Value ?? (object)size.X);
             use.SetAttributeValue("height", use.Attribute("height")?.Value ?? (object)size.Y);
+        }
+    }
+
+    /// <summary>The SVG library loses a use whose target is itself a use, so a group takes over that one's id.</summary>
+    private static void WrapUsedUses(XElement root)
+    {
+        foreach (var use in root.Descendants(svg + "use").Where(use => use.Attribute("id") is not null).ToList())
+        {
+            var group = new XElement(svg + "g", use.Attribute("id"));
+            use.SetAttributeValue("id", null);
+            use.ReplaceWith(group);
+            group.Add(use);
         }
     }
 

@@ -8,6 +8,8 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
 {
     private const float DefaultDensity = 2;
 
+    /// <summary>Where the drawing defines it.</summary>
+    public int Line { get; init; }
     public Vector2 Pivot { get; init; }
     public Slice Slice { get; init; }
     public TextureWrap Wrap { get; init; }
@@ -27,6 +29,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
 
         return new ArtSymbol(name, new(width, height))
         {
+            Line = ((IXmlLineInfo)symbol).LineNumber,
             Pivot = Numbers("data-pivot", 2) is [var x, var y] ? new(x, y) : new(width / 2, height / 2),
             Slice = Numbers("data-slice", 4) is { } slice ? new(slice[0], slice[1], slice[2], slice[3]) : default,
             Unit = Numbers("data-unit", 1, inherit: true)?[0] ?? Sprite.DefaultUnit,

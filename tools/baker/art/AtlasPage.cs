@@ -54,6 +54,9 @@ public sealed class AtlasPage
             drawing.Draw(symbol, canvas, place);
 
         var pixels = bitmap.Bytes;
+        if (sprites.Find(sprite => Texels.AreClear(pixels, Width, sprite.Place)).Symbol is { } empty)
+            throw new SourceException(drawing.File, empty.Line, $"\"{empty.Name}\" draws nothing inside its viewBox.");
+
         if (IsShared)
             sprites.ForEach(sprite => Texels.ExtendEdges(pixels, Width, sprite.Place, Gutter));
         return pixels;

@@ -9,6 +9,17 @@ public static class Texels
     public static bool AreOpaque(byte[] pixels) =>
         !MemoryMarshal.Cast<byte, uint>(pixels).ContainsAnyExceptInRange(0xFF000000, 0xFFFFFFFF);
 
+    public static bool AreClear(byte[] pixels, int width, SKRectI area)
+    {
+        var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            if (texels.Slice(y * width + area.Left, area.Width).ContainsAnyExcept(0u))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>Repeats a sprite's outermost texels around it, so that filtering finds no seam at its edge.</summary>
     public static void ExtendEdges(byte[] pixels, int width, SKRectI sprite, int margin)
     {

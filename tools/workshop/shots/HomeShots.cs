@@ -18,6 +18,16 @@ internal static class HomeShots
     }
 
     [Shot]
+    private static void Debug()
+    {
+        var player = Studio.Launch(options => options with { IsDebug = true });
+        player.AcceptPrivacy().Click("SettingsButton").Settle();
+        Studio.Snap("Settings");
+        player.Click("Tracks/a_mp_001").WaitForStartLine().StartRide().Seconds(4).Press(Key.Escape).Settle();
+        Studio.Snap("Pause");
+    }
+
+    [Shot]
     private static void Screens()
     {
         var player = Studio.Launch();

@@ -35,6 +35,7 @@ internal static class WorldShots
         ("loop", 56),
         ("tunnel", 108),
         ("bridge", 158),
+        ("boulder", 186),
         ("pit", 268),
         ("high", 405),
     ];

@@ -26,9 +26,6 @@ public sealed class MenuBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (BackKey.WasPressedOn(Owner))
-            Shell.MoveToBackground();
-
         if (!rider.Exists())
             CreateModels();
         else if (numUpdate < skpUpdate)

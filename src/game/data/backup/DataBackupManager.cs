@@ -45,10 +45,12 @@ public static class DataBackupManager
             return;
 
         lastBackupTime = Clock.Now;
+        var archive = DataManager.ZipStringToFile(text, "", writeFile: false);
+
         // The reply does not matter: a later save simply tries again.
         Server.Game.Post(
             Endpoint,
-            new HttpForm().AddFile("VexaFile", Zip.Pack(text)).Add("UID", Device.Id).Add("Levels", levels)
+            new HttpForm().AddFile("VexaFile", archive).Add("UID", Device.Id).Add("Levels", levels)
         );
     }
 
@@ -63,8 +65,7 @@ public static class DataBackupManager
         {
             var backup = File.ReadAllBytes(DownloadPath);
             SaveReader.Parse(backup);
-            if (File.Exists(save))
-                Files.Write(save + ReplacedSuffix, File.ReadAllBytes(save));
+            Files.Write(save + ReplacedSuffix, File.Exists(save) ? File.ReadAllBytes(save) : "xxx"u8);
             Files.Write(save, backup);
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))

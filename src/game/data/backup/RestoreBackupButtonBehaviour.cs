@@ -6,9 +6,7 @@ public sealed class RestoreBackupButtonBehaviour : Component
     private const double OfferSeconds = 180;
 
     private SceneObject visual = null!;
-
-    // Static, because the screen that carries the button is built anew each time that it is shown.
-    private static bool popupShown;
+    private bool popupShown;
 
     protected override void OnCreated() => visual = Owner.Child("Visual");
 

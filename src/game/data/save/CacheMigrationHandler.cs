@@ -13,7 +13,9 @@ public sealed class CacheMigrationHandler(string oldFolder, string privateFolder
     {
         var source = Path.Join(oldFolder, fileName);
         var target = Path.Join(privateFolder, fileName);
-        if (File.Exists(source) && !File.Exists(target))
+
+        // A start that finds no save leaves an empty one, which must not keep a failed move from its next try.
+        if (File.Exists(source) && new FileInfo(target) is not { Exists: true, Length: > 0 })
             MoveToInternal(source, target);
     }
 

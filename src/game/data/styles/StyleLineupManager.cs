@@ -19,14 +19,15 @@ public static class StyleLineupManager
         int[] Colors,
         string[]? Boosts = null,
         bool Tires = false,
-        string? Art = null
+        string? Art = null,
+        string? MapHelmet = null
     );
 
     private static readonly Row[] Rows =
     [
         new("Main", Price: 0, Order: 0, Colors: [4, 0, 4, 2]),
         new("Beach", 1500, 2, [0, 4, 4, 0], Tires: true),
-        new("Agent", 20_000, 7, [0, 0, 0, 7], Boosts: [Fuel, Magnet]),
+        new("Agent", 20_000, 7, [0, 0, 0, 7], Boosts: [Fuel, Magnet], MapHelmet: "Beach"),
         new("Tourist", 1500, 1, [3, 4, 1, 6]),
         new("Hipster", 5000, 3, [2, 2, 2, 2]),
         new("Racer", 10_000, 4, [1, 1, 1, 0], Tires: true),
@@ -41,8 +42,10 @@ public static class StyleLineupManager
         OrderedList<int, StyleRecord> styles = [];
         foreach (var (key, row) in Rows.Index())
         {
-            styles[key] = new(Lang.Get($"Style:Name:{row.Name}"), row.Art ?? row.Name)
+            var art = row.Art ?? row.Name;
+            styles[key] = new(Lang.Get($"Style:Name:{row.Name}"), art)
             {
+                LevelsPrefabName = $"{row.MapHelmet ?? art}Helmet",
                 Order = row.Order,
                 Price = row.Price,
                 Locked = key != Main,

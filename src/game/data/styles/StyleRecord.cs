@@ -28,7 +28,7 @@ public sealed class StyleRecord(string name, string artName)
     public string PrefabName => $"{artName}Rider";
     public string RagdollPrefabName => $"{artName}Ragdoll";
     public string GaragePrefabName => $"{artName}Rider3D";
-    public string LevelsPrefabName => $"{artName}Helmet";
+    public required string LevelsPrefabName { get; init; }
 
     public Sprite? Icon => field ??= TableArt.Icon($"StyleIco_{artName}");
 

@@ -39,7 +39,7 @@ public static partial class LevelManager
 
         if (!request.Bulk)
         {
-            if (Scene.FindByTag("StartZone") is null)
+            if (Scene.FindByTag(LevelTags.StartZone) is null)
                 yield break;
             foreach (var wait in request.SinglePlayer ? PrepareSoloRide() : PrepareRace(request))
                 yield return wait;
@@ -108,8 +108,8 @@ public static partial class LevelManager
         BikeManager.LoadBike(true, null, DataManager.SingleplayerPlayerBikeRecordName);
         yield return Wait.Frame;
 
-        DataManager.LoadLevelGhost(CurrentLevelName, "SPGhost");
-        BikeManager.LoadBike(false, null, "SPGhost");
+        DataManager.LoadLevelGhost(CurrentLevelName, DataManager.SingleplayerGhostBikeRecordName);
+        BikeManager.LoadBike(false, null, DataManager.SingleplayerGhostBikeRecordName);
         GameManager.Init(true);
         yield return Wait.Frame;
     }

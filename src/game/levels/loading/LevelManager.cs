@@ -5,10 +5,10 @@ public static partial class LevelManager
 {
     public const int loadingTotalPreObjects = 3;
 
-    private const string RootName = "LevelContainer";
-    private const string GeoName = "GeoContainer";
-    private const string SkyName = "SkyContainer";
-    private const string BikesName = "BikeContainer";
+    public const string RootName = "LevelContainer";
+    public const string GeoName = "GeoContainer";
+    public const string SkyName = "SkyContainer";
+    public const string BikesName = "BikeContainer";
 
     /// <summary>The load that was asked for and has not ended yet.</summary>
     private static Request? pending;
@@ -54,6 +54,7 @@ public static partial class LevelManager
         while (root.Children.Count > 0)
             root.Children[^1].DestroyNow();
         root.GetOrAdd<Timer>();
+        root.GetOrAdd<LevelAutosaver>();
         root.TryGet<LevelInfo>()?.DestroyNow();
         root.Add<LevelInfo>();
         GameManager.initialized = false;

@@ -15,7 +15,8 @@ public sealed partial class LevelsBehaviour : Component, IPreparedScreen
             .OfType<MapButton>()
             .ToDictionary(button => button.levelName);
 
-    public void CenterOnItem(SceneObject target) => scrollView.CenterOn(target.Box);
+    public void CenterOnItem(SceneObject target) =>
+        scrollView.Owner.Get<ScrollViewControlBehaviour>().CenterOnItem(target);
 
     protected override void OnCreated()
     {

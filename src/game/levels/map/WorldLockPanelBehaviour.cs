@@ -1,6 +1,8 @@
 namespace Drovanite.Game.Levels;
 
-/// <summary>The sign at the start of a world. Until the world is reached it wears a lock, and a click selects it.</summary>
+/// <summary>
+/// The lock at the start of a world. Only the unlock chain bars the way, so a world that the level data knows shows none.
+/// </summary>
 public sealed class WorldLockPanelBehaviour : Component, IClickHandler
 {
     /// <summary>The world's first level.</summary>
@@ -8,10 +10,12 @@ public sealed class WorldLockPanelBehaviour : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent pointer) => GameManager.SelectedLevelName = levelName;
 
-    // The map is enabled before its children, so the buttons are up to date by now.
     protected override void OnEnabled()
     {
-        var isLocked = Owner.Parent?.Get<MapButton>(levelName).state == LevelButtonState.Locked;
-        Owner.Get<Button>().Enabled = Owner.Child("Image").Active = isLocked;
+        if (LevelDataContainer.Load().Lists(levelName))
+            Utils.ShowChildrenGraphics(Owner, false);
+
+        // The map is enabled before its children, so the buttons are up to date by now.
+        Owner.Get<Button>().Enabled = Owner.Parent?.Get<MapButton>(levelName).state == LevelButtonState.Locked;
     }
 }

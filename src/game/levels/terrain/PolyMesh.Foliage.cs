@@ -13,6 +13,7 @@ public sealed partial class PolyMesh
     public float foliageThicknessAltPercentageA { get; set; } = 0.5f;
     public float foliageThicknessAltPercentageB { get; set; } = 0.2f;
     public FoliageTypes foliageType { get; set; }
+    public Color foliageTint { get; set; } = Color.White;
     public float shadingBeltThickness { get; set; } = 0.5f;
 
     /// <summary>Lays foliage strips along the flagged parts of the outline, and the shading belt all round it.</summary>
@@ -54,7 +55,9 @@ public sealed partial class PolyMesh
             FillPart(part, "foliage-mesh", [.. Colored(inner, InnerColor), .. Colored(outer, OuterColor)]);
             if (part.TryGet<GroundRibbon>() is { } lip)
             {
-                lip.SortingOrder = orderInLayer;
+                // Above a rim that the template may have drawn round the outline.
+                lip.SortingOrder = orderInLayer + 2;
+                lip.Material.Color = foliageTint;
                 lip.Lay(inner);
             }
         }

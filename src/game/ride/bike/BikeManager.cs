@@ -29,7 +29,8 @@ public static partial class BikeManager
             return;
         }
 
-        var container = Scene.Find("BikeContainer") ?? throw new InvalidOperationException("No level is loaded.");
+        var container =
+            Scene.Find(LevelManager.BikesName) ?? throw new InvalidOperationException("No level is loaded.");
         if (container.Children.Count == 0)
             PlayerBike = null;
 
@@ -64,7 +65,7 @@ public static partial class BikeManager
         // The single-player ghost is dressed like the player.
         var isCareerBike =
             recordName == DataManager.SingleplayerPlayerBikeRecordName
-            || recordName.Contains("SPGhost", StringComparison.Ordinal);
+            || recordName.Contains(DataManager.SingleplayerGhostBikeRecordName, StringComparison.Ordinal);
         var record = isCareerBike ? DataManager.PlayerBike : DataManager.Bikes[recordName];
         var style = StyleOf(record);
         Replace(body.Child(BikeParts.Rider), Riders + style.PrefabName).LocalPosition = Saddle;

@@ -28,7 +28,7 @@ public sealed partial class BikeCamera
     /// <summary>Colours whatever the sky may not cover.</summary>
     private void PrepareUnzoomedVisuals(bool justChangeCameraColor)
     {
-        if (Scene.Find("LevelContainer/SkyContainer") is not { } container)
+        if (Scene.Find($"{LevelManager.RootName}/{LevelManager.SkyName}") is not { } container)
             return;
 
         if (

@@ -86,9 +86,7 @@ public static partial class GameManager
     private static void PlaySelectedLevel()
     {
         UIManager.ToggleScreen(GameScreenType.PopupLongLevel, false);
-        UIManager.SwitchScreen(GameScreenType.PreGame);
-        LevelManager.LoadLevel("", SelectedLevelName);
-        SoundManager.Play("Play");
+        UIButtonLevelCommand.Play(SelectedLevelName);
     }
 
     private static void EndRide()

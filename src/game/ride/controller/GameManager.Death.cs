@@ -5,8 +5,6 @@ public static partial class GameManager
     private const string BubbleMaterial = "visuals/Materials/particle_Bubble";
     private const string ZMaterial = "visuals/Materials/particle_Z";
 
-    private static SceneObject? ragdollEntityTrigger;
-
     private static bool IsLastLife => singlePlayer && singlePlayerRestarts == 0;
 
     /// <summary>Whatever befalls a bike behind the finish line, the run stands and is paid once.</summary>

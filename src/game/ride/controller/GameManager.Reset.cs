@@ -2,8 +2,6 @@ namespace Drovanite.Game.Ride;
 
 public static partial class GameManager
 {
-    private const string GhostRecord = "SPGhost";
-
     /// <summary>Sets the paused level up for the next attempt.</summary>
     public static void ResetGame()
     {
@@ -51,7 +49,7 @@ public static partial class GameManager
     private static void BeginSinglePlayerAttempt()
     {
         SaveGameSP();
-        if (levelInfo.type != "long")
+        if (!levelInfo.IsLong)
             PickupManager.ResetPickups();
         else if (singlePlayerRestarts == 0 || playerState is { finished: true })
             StartLongLevelOver();
@@ -88,9 +86,9 @@ public static partial class GameManager
         if (aiInputs is not [var ghost, ..])
             return;
 
-        DataManager.LoadLevelGhost(rideName, GhostRecord);
+        DataManager.LoadLevelGhost(rideName, DataManager.SingleplayerGhostBikeRecordName);
         ghost.ClearData();
-        ghost.SetData(DataManager.GetGhostRecordInputJSON(GhostRecord));
+        ghost.SetData(DataManager.GetGhostRecordInputJSON(DataManager.SingleplayerGhostBikeRecordName));
     }
 
     private static void EndBoosts()

@@ -19,7 +19,7 @@ public static partial class GameManager
     /// </summary>
     public static void Init(bool _singlePlayer)
     {
-        var level = Scene.Find("LevelContainer") ?? throw new InvalidOperationException("No level is loaded.");
+        var level = Scene.Find(LevelManager.RootName) ?? throw new InvalidOperationException("No level is loaded.");
         (initialized, singlePlayer, reloadBikeAtRestart) = (true, _singlePlayer, false);
         multiPlayerRestarts = BaseMultiplayerRestarts;
         DropWaitingCommands();
@@ -54,7 +54,6 @@ public static partial class GameManager
         playerRider = player?.Child(BikeParts.Rider);
         playerRiderOriginal = playerRider?.Copy();
         playerRagdoll = Scene.FindByTag(BikeParts.RagdollTag);
-        ragdollEntityTrigger = playerRagdoll?.Child(BikeParts.Core).Child(BikeParts.EntityTrigger);
         entityTrigger = player?.Child(BikeParts.EntityTrigger);
         magnetTrigger = player?.Parent?.Find(BikeParts.MagnetTrigger);
         dirtBehaviourBack = player?.Child(BikeParts.BackWheel).TryGet<DirtBehaviour>();
@@ -73,7 +72,7 @@ public static partial class GameManager
     {
         timer = level.Get<Timer>();
         levelInfo = level.Get<LevelInfo>();
-        levelBounds = calculateBounds(level.Child("GeoContainer"));
+        levelBounds = calculateBounds(level.Child(LevelManager.GeoName));
         longLevel = LevelNameHas("long");
         lastLoadedLevelName = levelInfo.LevelName;
         var record = DataManager.Levels[lastLoadedLevelName];

@@ -61,7 +61,7 @@ internal static class StyleTab
                 Condition().At(0, -56),
                 Discard("ClearButton"),
                 Discard("ClearUnlockButton"),
-                MainButton("ConfirmButton", "UI:Ok", Icon.Tick).Sized(180, 76).At(138, 0).Delegated(),
+                MainButton("ConfirmButton", "UI:Ok", Icon.Tick).Sized(180, 76).At(138, 0).Sounds("Confirm").Delegated(),
                 GarageScreen.PriceButton("UnlockButton", 180, 76).At(138, 0)
             )
             .Configure<Image>(card => card.BlocksPointer = true)

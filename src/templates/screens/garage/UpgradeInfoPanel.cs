@@ -19,7 +19,7 @@ internal static class UpgradeInfoPanel
                 Graph().At(0, 46),
                 Table().At(0, -124),
                 Caption("UI:Garage:Maxed", 28).Sized(280, 40).At(0, -222).Tinted(Theme.Gold),
-                UpgradeTab.Entry("UpgradeEntity", BuyButton().At(0, -448)).At(0, 222),
+                UpgradeTab.Entry("UpgradeEntity", BuyButton().Sounds("Confirm").At(0, -448)).At(0, 222),
                 CloseButton().At(Anchor.TopRight, -70, -72).Delegated()
             )
             .Stretched(0, -60, 0, 0)

@@ -50,8 +50,8 @@ internal static class UpgradeTab
                     .At(80, -22)
                     .Aligned(TextAlign.Left)
                     .Tinted(Theme.Muted),
-                Hinted(ProduceButton()).At(0, -24),
-                Hinted(FinishButton()).At(0, -24),
+                Hinted(ProduceButton().Sounds("BoostStart")).At(0, -24),
+                Hinted(FinishButton().Sounds("BoostFinish")).At(0, -24),
                 Hinted(UpgradeButton(92, 92)).At(178, -24)
             )
             .With(new UpgradeEntryBehaviour(), new FarmEntryBehaviour());

@@ -17,6 +17,7 @@ public static class HomeScreens
 
     /// <summary>The game's logo, 860 by 440 until it is scaled.</summary>
     public static SceneObject Logo() =>
-        Picture("Logo", SpriteSheet.Get("UI/Logo", "Logo"), 860, 440)
+        Picture("Logo", 860, 440)
+            .With(new UILoadImageLater { spriteName = "Logo", DontWaitForInitialize = true })
             .Holding(Caption(size: 42).Says(Tagline).Sized(310, 56).At(2, -169));
 }

@@ -31,6 +31,7 @@ internal static class SettingsScreen
                     .Scaled(1.3f)
                     .At(0, -12),
                 Body(size: 20).Named("VersionText").Tinted(Theme.Muted).At(Anchor.Bottom, y: 44),
+                DeveloperTools.Panel().At(Anchor.Bottom, y: 90),
                 BackButton().Opens(GameScreenType.Menu)
             )
             .With(new SettingsBehaviour { _fb = logIn.Get<UIButtonGameCommand>(), _fbText = logIn.Get<Label>("Text") });

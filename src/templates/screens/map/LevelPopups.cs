@@ -80,12 +80,7 @@ internal static class LevelPopups
                     )
                     .At(0, 40),
                 Row(24, MessageButton(), PostButton()).Named("2Buttons").At(0, -152),
-                Row(
-                        12,
-                        BlueButton("LaterButton", "UI:PopupRestoreSave:Later", Icon.Close).Sized(220, 80).Closes(),
-                        MessageButton(),
-                        PostButton()
-                    )
+                Row(12, ServiceButtons.OtherNetwork().Sized(220, 80), MessageButton(), PostButton())
                     .Named("3Buttons")
                     .At(0, -152)
             )

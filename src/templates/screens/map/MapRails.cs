@@ -41,9 +41,9 @@ public static class MapRails
     /// <summary>The right rail, top down.</summary>
     private static SceneObject[] Shortcuts() =>
         [
-            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage).Holding(Badge("NotificationImage")).OpensGarage(),
+            RailButton("GarageButton", "UI:Menu:Garage", Icon.Garage).Holding(Notification()).OpensGarage(),
             RailButton("AchievementButton", "UI:Menu:Achievements", Icon.Trophy)
-                .Holding(Badge("NotificationImage"))
+                .Holding(Notification())
                 .Opens(GameScreenType.Achievements),
             RailButton("SettingsButton", "UI:Settings:Title", Icon.Settings).Opens(GameScreenType.Settings),
             MultiplayerEntries.InviteButton(ButtonSize),
@@ -56,6 +56,9 @@ public static class MapRails
             MultiplayerEntries.MultiplayerButton().Docked(Anchor.BottomRight, Theme.Margin, 16),
             MultiplayerEntries.NewsPanel(width: 520).Docked(Anchor.TopLeft, 120, 16),
         ];
+
+    private static SceneObject Notification() =>
+        Badge("NotificationImage").With(new ScaleFromBehaviour { time = 0.3f, easeType = Ease.OutBack });
 
     private static SceneObject Rail(string name, SceneObject[] buttons) =>
         Column(Gap, buttons).Named(name).Configure<StackLayout>(rail => rail.Padding = 12);

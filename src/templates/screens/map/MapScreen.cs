@@ -13,7 +13,8 @@ public static class MapScreen
         Screen(
                 "Levels",
                 [
-                    ScrollArea("ScrollView", Content()).With(new LevelsImageLoadingBehaviour()),
+                    ScrollArea("ScrollView", Content())
+                        .With(new LevelsImageLoadingBehaviour(), new ScrollViewControlBehaviour()),
                     InfoPanel(),
                     CoinPanel(),
                     BackButton().Opens(GameScreenType.Menu),
@@ -28,6 +29,7 @@ public static class MapScreen
                 [
                     .. MapLayout.Worlds.Select((_, band) => Background(band)),
                     .. MapLayout.Worlds.Select(Sign),
+                    .. MapLayout.Worlds.Select(Lock),
                     .. MapLayout.Worlds.SelectMany(
                         (world, band) => world.Stops.Select(stop => LevelButtons.For(stop).OnMap(band, stop.X, stop.Y))
                     ),
@@ -45,10 +47,19 @@ public static class MapScreen
             .OnMap(band, 0, MapLayout.BandHeight / 2);
 
     private static SceneObject Sign(MapWorld world, int band) =>
-        Picture($"World{band + 1}", Art.Map("Sign"), 264, 124)
-            .Holding(
-                Caption(world.NameKey, 30).Sized(208, 44).At(0, 19),
-                Picture("Image", Icon.Lock, 56).At(Anchor.TopRight, -14, -12)
+        Picture($"Sign{band + 1}", Art.Map("Sign"), 264, 124)
+            .Holding(Caption(world.NameKey, 30).Sized(208, 44).At(0, 19))
+            .OnMap(band, world.Sign.X, world.Sign.Y);
+
+    /// <summary>It lies over the world's sign, which thus answers a click until the world is reached.</summary>
+    private static SceneObject Lock(MapWorld world, int band) =>
+        Plate(
+                $"World{band + 1}",
+                "Panel",
+                264,
+                124,
+                Picture("Image", Icon.Lock, 56).At(0, 22),
+                Caption("UI:Unlock:Title").Sized(224, 36).At(0, -26)
             )
             .OnMap(band, world.Sign.X, world.Sign.Y)
             .Clickable()

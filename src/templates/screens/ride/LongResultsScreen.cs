@@ -43,14 +43,10 @@ internal static class LongResultsScreen
         return Group($"CheckpointSlider{index + 1}", Layer("Fill Area", fill))
             .Sized(BarWidth, 272)
             .With(
-                new Slider
-                {
-                    Fill = fill.Box,
-                    Vertical = true,
-                    Value = height,
-                },
+                new Slider { Fill = fill.Box, Vertical = true },
                 new CheckpointSliderBehaviour { level = index + 1, value = bonus }
-            );
+            )
+            .Configure<CheckpointSliderBehaviour>(bar => bar.SetSliderValue(height));
     }
 
     private static SceneObject Pole() =>

@@ -50,9 +50,13 @@ internal static class ResultsScreen
                 .OnKey(Key.M, Key.Escape)
                 .ShowsKey("Enter")
                 .Opens(GameScreenType.Levels)
-                .Holding(HintPointer().At(Anchor.Right, -32, -4).With(new PointerInGameBehaviour()))
+                .Holding(FirstRideHint().At(Anchor.Right, -32, -4))
                 .PopsIn(0.2f),
         ];
+
+    /// <summary>It waits until the stars have had their moment.</summary>
+    private static SceneObject FirstRideHint() =>
+        HintPointer().With(new DelayActivationBehaviour { childName = "Hand", time = 2 }, new PointerInGameBehaviour());
 
     private static SceneObject Socket((float X, float Y, float Size, float Angle) place) =>
         Picture("Socket", Icon.StarEmpty, place.Size).At(place.X, place.Y).Turned(place.Angle);

@@ -68,7 +68,8 @@ public static class RideScreens
                     .Restarts()
                     .OnKey(Key.R),
                 ResumeChoice(GameScreenType.Game).At(190, -110),
-                RideWidgets.RestartsLeft().At(60, -62)
+                RideWidgets.RestartsLeft().At(60, -62),
+                DeveloperTools.ReloadButton().At(216, 16)
             )
             .With(new SingleplayerRestartBehaviour());
 

@@ -14,6 +14,12 @@ public static class ServiceButtons
 
     public static SceneObject MultiplayerShare(float size) => ShareButton(size, multiplayer: true);
 
+    /// <summary>The third network, which some regions are offered.</summary>
+    public static SceneObject OtherNetwork() =>
+        WideButton("VKButton", Tone.Navy, "UI:Share:Other", Icon.Globe)
+            .Runs(GameCommand.ShareVK)
+            .Calls(() => Shell.ShowNotice("UI:Share:Unavailable"));
+
     private static SceneObject ShareButton(float size, bool multiplayer)
     {
         var share = new ShareButtonBehaviour { ThisTotallyIsMultiplayerBelieveMe = multiplayer };

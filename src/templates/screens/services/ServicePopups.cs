@@ -34,14 +34,7 @@ internal static class ServicePopups
                 BlueButton("TwitterButton", "UI:Share:Message", Icon.Mail).Sized(280, 80).At(-152, -148),
                 MainButton("FBButton", "UI:Share:Feed", Icon.Share).Sized(280, 80).At(152, -148),
                 Group("2Buttons", Body("UI:PopupFreeCoins:Note", 21).Tinted(Theme.Muted).Sized(560, 56)).At(0, -236),
-                Group(
-                        "3Buttons",
-                        WideButton("VKButton", Tone.Navy, "UI:Share:Other", Icon.Globe)
-                            .Sized(360, 72)
-                            .Runs(GameCommand.ShareVK)
-                            .Calls(() => Shell.ShowNotice("UI:Share:Unavailable"))
-                    )
-                    .At(0, -238)
+                Group("3Buttons", ServiceButtons.OtherNetwork().Sized(360, 72)).At(0, -238)
             )
             .With(new PopupFreeCoinsBehaviour());
 

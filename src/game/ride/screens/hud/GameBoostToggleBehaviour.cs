@@ -13,6 +13,8 @@ public sealed class GameBoostToggleBehaviour : Component
 
     public required string key { get; init; }
 
+    public void FadeOut() => fadeOut = true;
+
     protected override void OnCreated()
     {
         (countText, minusText) = (Owner.Get<Label>("Text"), Owner.Get<Label>("MinusOne"));
@@ -28,7 +30,8 @@ public sealed class GameBoostToggleBehaviour : Component
         Owner.Get<Toggle>().IsOn = minusText.Enabled = boost.Selected;
         countText.Text = "x" + boost.Number.ToText();
         SetAlpha(1);
-        (minusText.Alpha, minusText.Owner.Box.Position, fadeOut) = (1, MinusFrom, true);
+        (minusText.Alpha, minusText.Owner.Box.Position) = (1, MinusFrom);
+        FadeOut();
     }
 
     protected override void OnFrame()

@@ -74,5 +74,7 @@ public sealed class PreGameBehaviour : Component
             stopButtonGo.Destroy();
 
         stopButtonPanel.Active = show;
+        if (show)
+            stopButtonPanel.TryGet<SlideInBehaviour>()?.Play();
     }
 }

@@ -60,11 +60,16 @@ public sealed class CheckpointSliderBehaviour : Component
         coinText.Text = (value * CentralizedOfferManager.CoinFactor).ToText();
         (coinText.Color, coinText.Owner.Active) = (isLocked ? lockedTextColor : unlockedTextColor, !wasPaid);
 
-        (checkpointAnim.Speed, animationEnded) = (0, false);
+        StopAnimation();
+        animationEnded = false;
         checkpointAnim.Play(FlagState);
     }
 
     public void PlayAnimation() => checkpointAnim.Speed = 1;
+
+    public void StopAnimation() => checkpointAnim.Speed = 0;
+
+    public void SetSliderValue(float normalizedValue) => Owner.Get<Slider>().Value = normalizedValue;
 
     protected override void OnCreated() =>
         checkpointAnim.Owner.Get<GenericAnimationEvents>().finishDelegate = () => animationEnded = true;

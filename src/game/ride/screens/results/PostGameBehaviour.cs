@@ -20,6 +20,8 @@ public sealed partial class PostGameBehaviour : Component
     private int starsEarned;
     private int starsShown;
 
+    private static int RideCoins => CentralizedOfferManager.CoinFactor * PickupManager.CoinsCollected;
+
     protected override void OnCreated()
     {
         starAnimators =
@@ -41,10 +43,18 @@ public sealed partial class PostGameBehaviour : Component
             return;
 
         crateButton.Active = revealAnim.Owner.Active = dropAnim.Owner.Active = callout.Active = false;
-        starsEarned = GameManager.playerState?.starsEarned ?? 0;
-        callout.Get<Label>("Text").Text = Lang.Get(callouts[starsEarned]);
-        StartStars();
-        ShowFigures();
+        var isLong = GameManager.levelInfo.IsLong;
+        Owner.Child("Stars").Active = !isLong;
+        if (!isLong)
+        {
+            StartStars();
+            ShowTiers();
+        }
+
+        if (isLong && GameManager.singlePlayerRestarts == 0)
+            coinDisplayBehaviour.InitData(DataManager.Coins);
+        else
+            ShowEarnings();
 
         if (LevelManager.CurrentLevelName == StyleHintLevel)
             DataManager.FirstStyle = true;
@@ -77,6 +87,8 @@ public sealed partial class PostGameBehaviour : Component
 
     private void StartStars()
     {
+        starsEarned = GameManager.playerState?.starsEarned ?? 0;
+        callout.Get<Label>("Text").Text = Lang.Get(callouts[starsEarned]);
         foreach (var (index, star) in starAnimators.Index())
             (star.Owner.Active, star.Speed) = (index < starsEarned, 0);
 
@@ -92,10 +104,10 @@ public sealed partial class PostGameBehaviour : Component
             state = PickupManager.CollectedCrateCount() > 0 ? PostGameStates.WaitForDrop : PostGameStates.WaitForText;
     }
 
-    private void ShowFigures()
+    private void ShowTiers()
     {
         var (info, factor) = (GameManager.levelInfo, CentralizedOfferManager.CoinFactor);
-        var coins = factor * PickupManager.CoinsCollected;
+
         (float Time, int Coins)[] tiers =
         [
             (info.TimePar, info.CoinPar),
@@ -105,9 +117,12 @@ public sealed partial class PostGameBehaviour : Component
         foreach (var (index, tier) in tiers.Index())
             Owner
                 .Get<TierPanelBehaviour>($"TierPanel{index + 1}")
-                .SetData(GameManager.TimeElapsed, tier.Time, coins, factor * tier.Coins);
+                .SetData(GameManager.TimeElapsed, tier.Time, RideCoins, factor * tier.Coins);
+    }
 
-        Owner.Get<Label>("LevelCoinPanel/CoinText").Text = coins.ToText();
+    private void ShowEarnings()
+    {
+        Owner.Get<Label>("LevelCoinPanel/CoinText").Text = RideCoins.ToText();
         coinDisplayBehaviour.InitData(DataManager.Coins - DataManager.CoinsInLastLevel);
     }
 }

@@ -1,0 +1,83 @@
+namespace Drovanite.Scenarios;
+
+public sealed class LifeCycleTests
+{
+    [Fact]
+    public void Losing_focus_minimising_and_quitting_each_save_without_another_frame()
+    {
+        using var install = new Install();
+        foreach (var way in (int[])[1, 2, 3])
+        {
+            using (var game = install.Launch())
+            {
+                game.Do(_ =>
+                {
+                    DataManager.Stars = way;
+                    Preferences.Set("way", way);
+                    if (way == 1)
+                        App.SetFocus(false);
+                    else if (way == 2)
+                        App.SetPaused(true);
+                    else
+                        App.Quit();
+                });
+            }
+
+            using var next = install.Launch();
+            next.Do(_ => Assert.Equal((way, way), (DataManager.Stars, Preferences.GetInt("way"))));
+        }
+    }
+
+    [Fact]
+    public void Quitting_during_start_up_leaves_the_save_alone()
+    {
+        using var install = new Install();
+        install.Play(_ => DataManager.Stars = 7);
+        install.Options = install.Options with { WaitsForMap = false };
+
+        install.Play(player => player.Frames(3).Minimise());
+
+        install.Play(player =>
+        {
+            player.WaitFor(GameScreenType.Levels);
+            Assert.Equal(7, DataManager.Stars);
+        });
+    }
+
+    [Fact]
+    public void A_change_of_focus_pauses_a_ride_and_nothing_else() =>
+        Install.PlayOnce(player =>
+        {
+            new Track().Load(player).WaitForStartLine();
+            Assert.Equal("PreGame", player.LoseFocus().GainFocus().Showing);
+
+            foreach (var leave in (Func<Player>[])[player.LoseFocus, player.Minimise])
+            {
+                player.StartRide().Keys(Key.Up).Seconds(0.5);
+                leave().Frames();
+                var (time, place) = (GameManager.TimeElapsed, Riding.Bike.Position);
+
+                Assert.Equal("Pause", player.Seconds(1).Restore().Seconds(1).Showing);
+                Assert.Equal((time, place), (GameManager.TimeElapsed, Riding.Bike.Position));
+            }
+        });
+
+    [Fact]
+    public void Delayed_actions_wait_in_game_time_and_can_be_called_off() =>
+        Install.PlayOnce(player =>
+        {
+            var ran = "";
+            Action cancelled = () => ran += "x";
+            Startup.MB.Delay(TimeSpan.FromSeconds(0.5), () => ran += "b");
+            Startup.MB.Delay(TimeSpan.FromSeconds(0.1), cancelled);
+            Startup.MB.DelayToNextFrame(() => ran += "a");
+            Startup.MB.CancelCallback(cancelled);
+
+            Clock.Scale = 0;
+            player.Seconds(1);
+            Assert.Equal("a", ran);
+            Clock.Scale = 1;
+            player.Seconds(1);
+            Assert.Equal("ab", ran);
+        });
+}

@@ -1,0 +1,51 @@
+namespace Drovanite.Scenarios;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void The_ambience_follows_the_screens_and_comes_back_after_the_music_was_off() =>
+        Install.PlayOnce(player =>
+        {
+            Assert.Equal("theme", Ambience());
+            player.AcceptPrivacy().EnterGarage();
+            Assert.Equal("garage_background", Ambience());
+            player.LeaveGarage().Click("SettingsButton");
+            Assert.Equal("theme", Ambience());
+            player.Click("MusicToggle");
+            Assert.Null(Ambience());
+
+            player.Click("MusicToggle").Press(Key.Escape);
+            Assert.Equal("theme", Ambience());
+            Assert.True(TestTrack.IsHeard("UI/backward"));
+            player.OpenLevel("a___001");
+            Assert.Equal("mountain", Ambience());
+            player.LeaveRide();
+            Assert.Equal("theme", Ambience());
+        });
+
+    [Fact]
+    public void Effects_never_cut_each_other_off_and_a_burst_of_coins_is_thinned() =>
+        Install.PlayOnce(player =>
+        {
+            for (var frame = 0; frame < 4; frame++, player.Frames())
+                SoundManager.Play("PickupCoin");
+            Assert.Equal(2, TestTrack.Voices("pick_up_coin"));
+
+            SoundManager.StopSfx();
+            for (var channel = 0; channel < 40; channel++)
+                SoundManager.Play("Cow");
+            SoundManager.Play("Heli");
+            Assert.Equal((40, 0), (TestTrack.Voices("cow"), TestTrack.Voices("helicopter")));
+
+            player.Command(GameCommand.ToggleSettingsSfx);
+            SoundManager.Play("Cow");
+            Assert.Equal((0, "theme"), (TestTrack.Voices("cow"), Ambience()));
+        });
+
+    private static string? Ambience() =>
+        Scene
+            .FindAll<AudioSource>()
+            .Where(channel => channel is { IsPlaying: true, Loop: true, Owner.Tag: "MainCamera" })
+            .Select(channel => Path.GetFileName(channel.Clip?.Name))
+            .SingleOrDefault();
+}
