@@ -34,14 +34,15 @@ internal static class RivalRoster
         new("Bullion", 3500, new(Gold, Yellow)),
     ];
 
+    // Text keys, so that each player reads them in their own language.
     private static readonly string[] Taunts =
     [
-        "Beep boop. Beat that!",
-        "I calculated every bump.",
-        "Your turn, human!",
-        "My circuits are only warming up.",
-        "Mind the landings on this one.",
-        "Catch my ghost if you can!",
+        "MP:Taunt:Beep",
+        "MP:Taunt:Bumps",
+        "MP:Taunt:Human",
+        "MP:Taunt:Circuits",
+        "MP:Taunt:Landings",
+        "MP:Taunt:Ghost",
     ];
 
     public static Rival? Find(string id) => Array.Find(All, rival => rival.Id == id);

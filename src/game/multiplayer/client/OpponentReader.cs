@@ -17,7 +17,9 @@ public static class OpponentReader
 
         var challenge = row["challenge"].Object();
         friend.Upgrades = ReadChallenge(friend, challenge);
-        friend.Message = challenge["message"].AsText();
+        var message = challenge["message"].AsText();
+        var isTaunt = message.StartsWith("MP:Taunt:", StringComparison.Ordinal) && Lang.Has(message);
+        friend.Message = isTaunt ? Lang.Get(message) : message;
         friend.MPType = MPTypes.revanche;
         if (challenge["replay_my_ride"].AsText().Length > 0)
             ReadReplay(friend, challenge);
