@@ -74,7 +74,7 @@ internal sealed partial class Audit
     public void Levels() =>
         Each(
             "Level",
-            DataManager.Levels.Keys.Where(name => Resources.FileOf(LevelFile.Folder + name) is not null),
+            DataManager.Levels.Keys,
             name =>
             {
                 LevelManager.LoadLevel("", name, bulk: true);

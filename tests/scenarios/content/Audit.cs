@@ -7,15 +7,17 @@ namespace Drovanite.Scenarios;
 internal sealed partial class Audit
 {
     private readonly Player player;
-    private string subject = "";
+    private string subject = "Start-up";
 
     // Many names are only looked up when something happens in the game, so they are taken from the code itself.
     private readonly string code = string.Join('\n', Sources.Locate().Files("src", "*.cs").Select(File.ReadAllText));
 
+    /// <param name="player">One who has not played a frame yet, so that a fault at the start hides no other.</param>
     public Audit(Player player)
     {
         this.player = player.Expect<Exception>();
         Faults.Reported += fault => Note(fault.Message);
+        Faults.Contain(() => player.WaitFor(GameScreenType.Levels));
 
         // The loaders skip what they cannot find, and say so only in the log.
         EngineLog.Enabled = true;

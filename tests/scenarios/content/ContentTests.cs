@@ -16,5 +16,5 @@ public sealed class ContentTests
             audit.Levels();
 
             Assert.True(audit.Findings.Count == 0, string.Join('\n', audit.Findings));
-        });
+        }, new LaunchOptions { WaitsForMap = false });
 }
