@@ -21,7 +21,7 @@ internal static class RaceBreakScreens
             "Screen",
             Dialog("Panel", "UI:Pause:Title", 560, 304),
             GiveUpChoice().At(-110, 8),
-            ResumeChoice(GameScreenType.MultiplayerPreGame).At(110, 8)
+            RideWidgets.ResumeChoice(GameScreenType.MultiplayerPreGame).At(110, 8)
         );
 
     private static SceneObject Pause()
@@ -36,7 +36,7 @@ internal static class RaceBreakScreens
             CoinPanel(),
             Dialog("Panel", "UI:Pause:Title", 688, 432),
             GiveUpChoice().At(-190, ChoicesY),
-            ResumeChoice(GameScreenType.MultiplayerGame).At(190, ChoicesY),
+            RideWidgets.ResumeChoice(GameScreenType.MultiplayerGame).At(190, ChoicesY),
             RestartPanel("Well").At(y: RestartsY).Holding(restart)
         );
     }
@@ -78,12 +78,6 @@ internal static class RaceBreakScreens
             .Choice("GiveUpButton", "UI:Race:GiveUp", Icon.Flag, Tone.Red, "M")
             .OnKey(Key.M)
             .Runs(GameCommand.MultiplayerQuit);
-
-    private static SceneObject ResumeChoice(GameScreenType screen) =>
-        RideWidgets
-            .Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc")
-            .OnKey(Key.Enter, Key.Escape)
-            .Opens(screen);
 
     private static SceneObject RestartPanel(string plate) =>
         Plate(

@@ -54,7 +54,7 @@ public static class RideScreens
             Picture("NoBoostLogo", Art.Ride("Rider"), 200, 168).At(0, -12).Tinted(Theme.Sky),
             BoostPanels.Choosing().At(0, -38),
             MapChoice().At(-110, -190),
-            ResumeChoice(GameScreenType.PreGame).At(110, -190)
+            RideWidgets.ResumeChoice(GameScreenType.PreGame).At(110, -190)
         );
 
     private static SceneObject Pause() =>
@@ -67,7 +67,7 @@ public static class RideScreens
                     .At(0, -110)
                     .Restarts()
                     .OnKey(Key.R),
-                ResumeChoice(GameScreenType.Game).At(190, -110),
+                RideWidgets.ResumeChoice(GameScreenType.Game).At(190, -110),
                 RideWidgets.RestartsLeft().At(60, -62),
                 DeveloperTools.ReloadButton().At(216, 16)
             )
@@ -89,12 +89,6 @@ public static class RideScreens
             .Choice("LevelButton", "UI:Ride:Map", Icon.Map, Tone.Blue, "M")
             .OnKey(Key.M)
             .Opens(GameScreenType.Levels);
-
-    private static SceneObject ResumeChoice(GameScreenType ride) =>
-        RideWidgets
-            .Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc")
-            .OnKey(Key.Enter, Key.Escape)
-            .Opens(ride);
 
     private static SceneObject Unzoomed() =>
         Screen(

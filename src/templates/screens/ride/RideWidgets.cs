@@ -52,4 +52,8 @@ public static class RideWidgets
         counter.Child("Text").Aligned(TextAlign.Left).Stretched(76, 6, 16, 6);
         return counter;
     }
+
+    /// <summary>The way from a pause back into the ride.</summary>
+    public static SceneObject ResumeChoice(GameScreenType ride) =>
+        Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc").OnKey(Key.Enter, Key.Escape).Opens(ride);
 }
