@@ -5,7 +5,7 @@ using Xna = Microsoft.Xna.Framework;
 namespace Drovanite.Desktop;
 
 /// <summary>The window, and the loop that feeds the engine its input, runs its frames and shows its pictures.</summary>
-internal sealed class GameWindow : Xna.Game
+internal class GameWindow : Xna.Game
 {
     private const string Title = "Drovanite";
 
@@ -62,7 +62,7 @@ internal sealed class GameWindow : Xna.Game
         for (int frames = pacer.TakeDueFrames(); frames > 0; frames--)
         {
             events.Deliver();
-            GameLoop.RunFrame();
+            RunFrame();
         }
 
         if (closeRequested)
@@ -72,17 +72,23 @@ internal sealed class GameWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (!App.IsPaused)
-            renderer?.Render(painter.Paint());
+            renderer?.Render(Paint());
     }
 
     protected override void EndDraw()
     {
         if (!App.IsPaused)
-            base.EndDraw();
+            Present();
 
         // Waiting here and not before the frame means that the frame sees the newest input.
         pacer.WaitForNextFrame();
     }
+
+    protected virtual void RunFrame() => GameLoop.RunFrame();
+
+    protected virtual DrawList Paint() => painter.Paint();
+
+    protected virtual void Present() => base.EndDraw();
 
     protected override void Dispose(bool disposing)
     {

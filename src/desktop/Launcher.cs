@@ -14,7 +14,7 @@ internal static class Launcher
 {
     private static readonly HashSet<string> printedFaults = [];
 
-    public static void Run(CommandLine options)
+    public static void Run(CommandLine options, Func<GameWindow> openWindow)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         Configure(options);
@@ -24,7 +24,7 @@ internal static class Launcher
         using var server = BuiltInServer.Start();
         try
         {
-            Play();
+            Play(openWindow);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
@@ -74,9 +74,9 @@ internal static class Launcher
         }
     }
 
-    private static void Play()
+    private static void Play(Func<GameWindow> openWindow)
     {
-        using var window = new GameWindow();
+        using var window = openWindow();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Boot.Start();

@@ -6,7 +6,7 @@ try
     if (options.WantsHelp)
         Console.WriteLine(CommandLine.Usage);
     else
-        Launcher.Run(options);
+        Launcher.Run(options, () => new GameWindow());
     return 0;
 }
 catch (LaunchException refusal)

@@ -16,10 +16,12 @@ public sealed partial class Player
     private readonly List<Exception> faults = [];
     private readonly FakeCalendar calendar;
     private readonly bool waitsForReplies;
+    private readonly Action runFrame;
     private Type? expectedFault;
 
-    private Player(LaunchOptions options)
+    private Player(LaunchOptions options, Action runFrame)
     {
+        this.runFrame = runFrame;
         calendar = new FakeCalendar(options.Now);
         waitsForReplies = options.WaitsForReplies;
         Faults.Reported += faults.Add;
@@ -33,7 +35,7 @@ public sealed partial class Player
 
     public static Player Launch(LaunchOptions options)
     {
-        var player = new Player(options);
+        var player = new Player(options, GameLoop.RunFrame);
         App.Configure(
             new AppOptions
             {
@@ -60,12 +62,15 @@ public sealed partial class Player
         return options.WaitsForMap ? player.WaitFor(GameScreenType.Levels).Settle() : player;
     }
 
+    /// <summary>Plays a game that another host has started. The action returns when that host has run a frame.</summary>
+    public static Player Join(Action runFrame) => new(new LaunchOptions { WaitsForReplies = false }, runFrame);
+
     public Player Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
             calendar.Advance(FrameLength);
-            GameLoop.RunFrame();
+            runFrame();
 
             // Frames here take no time, so a reply gets none either: it is there by the next one.
             if (waitsForReplies)

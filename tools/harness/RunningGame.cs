@@ -36,6 +36,6 @@ public sealed class RunningGame : IDisposable
     {
         install.Options = install.Options with { Now = Read(_ => Clock.UtcNow) };
         context.Run(() => current!.Vanish());
-        context.Unload();
+        context.Release();
     }
 }

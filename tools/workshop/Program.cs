@@ -9,6 +9,7 @@ Verb[] verbs =
         "ride the levels, or find their tapes",
         LevelsVerb.Run
     ),
+    new("bench", "[--levels [NAME...]]", "time the real window against the game's budgets", BenchVerb.Run),
 ];
 
 try

@@ -9,10 +9,13 @@ internal static class LevelShots
     private static readonly float[] Moments = [0.3f, 0.7f];
 
     public static IEnumerable<KeyValuePair<string, Action>> All =>
+        Names.Select(name => KeyValuePair.Create<string, Action>("Level." + name, () => Take(name)));
+
+    public static IEnumerable<string> Names =>
         Directory
             .GetFiles(Path.Combine(AppContext.BaseDirectory, "resources", LevelFile.Folder), "*" + LevelFile.Extension)
             .Select(file => Path.GetFileNameWithoutExtension(file))
-            .Select(name => KeyValuePair.Create<string, Action>("Level." + name, () => Take(name)));
+            .Order(StringComparer.Ordinal);
 
     private static void Take(string name)
     {

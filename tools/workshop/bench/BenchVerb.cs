@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Drovanite.Workshop;
+
+/// <summary>Runs the trials, each in a fresh process that meets the game cold, and holds their figures to the budgets.</summary>
+internal static class BenchVerb
+{
+    private const int Launches = 5;
+
+    public static int Run(string[] words)
+    {
+        if (words is ["--trial", var name, var launchedAt, .. var arguments])
+            return Trials.Run(name, long.Parse(launchedAt, CultureInfo.InvariantCulture), arguments);
+        if (words is not ([] or ["--levels", ..]))
+            throw new UsageException($"\"{string.Join(' ', words)}\" is not understood.");
+
+        using var display = VirtualDisplay.UnlessThereIsOne();
+        return words is [] ? CheckBudgets(display) : TimeLevels(display, words[1..]);
+    }
+
+    private static int CheckBudgets(VirtualDisplay? display)
+    {
+        string[] trials =
+        [
+            .. Enumerable.Repeat<string[]>([Trials.Empty, Trials.Launch], Launches).SelectMany(pair => pair),
+            Trials.Screens,
+            Trials.LongLevel,
+            Trials.Rides,
+            Trials.Windowless,
+        ];
+        var figures = new Figures([.. trials.SelectMany(trial => Try(display, trial))]);
+        Console.WriteLine(figures);
+        return Budgets.Report(figures) ? 0 : 1;
+    }
+
+    private static int TimeLevels(VirtualDisplay? display, string[] names)
+    {
+        var slow = 0;
+        foreach (var figure in Try(display, Trials.Levels, names))
+        {
+            var holds = figure.Value <= Budgets.FrameMilliseconds;
+            Console.WriteLine($"{figure}  {(holds ? "" : "OVER")}");
+            slow += holds ? 0 : 1;
+        }
+        return slow == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<Figure> Try(VirtualDisplay? display, string trial, params string[] arguments)
+    {
+        // The runtime is set up as the game sets it up, which is not as the workshop does.
+        var gameRuntime = Path.Combine(AppContext.BaseDirectory, "Drovanite.runtimeconfig.json");
+        var now = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
+        string[] host = ["exec", "--runtimeconfig", gameRuntime, typeof(BenchVerb).Assembly.Location];
+        var start = new ProcessStartInfo("dotnet", [.. host, "bench", "--trial", trial, now, .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        if (display is not null)
+        {
+            // Where there is no display there is hardly a sound device, but the mixing should still be paid for.
+            start.Environment["DISPLAY"] = display.Name;
+            start.Environment["ALSOFT_DRIVERS"] = "null";
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (Figure.Parse(line) is { } figure)
+                yield return figure;
+        }
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"The trial \"{trial}\" failed.");
+    }
+}

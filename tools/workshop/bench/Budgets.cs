@@ -1,0 +1,50 @@
+using static Drovanite.Workshop.Measure;
+
+namespace Drovanite.Workshop;
+
+/// <summary>What the game may take at 1280x720 in high detail, on a machine without a graphics card.</summary>
+internal static class Budgets
+{
+    public const double FrameMilliseconds = 16.7;
+
+    /// <summary>Prints the table, and tells whether every budget is kept.</summary>
+    public static bool Report(Figures seen)
+    {
+        var growth = seen.Highest(MegabytesAfterLoads) / seen.Highest(RideMegabytes) - 1;
+        Row[] rows =
+        [
+            new("launch to the map, median", 1500, seen.Median(Launch), "ms"),
+            new("  against an empty window", 2.5, seen.Median(Launch) / seen.Median(EmptyLaunch), "times"),
+            new("level load, short", 600, seen.Highest(ShortLoad), "ms"),
+            new("level load, long", 1200, seen.Highest(LongLoad), "ms"),
+            new("restart key to ready", 6, seen.Highest(RestartFrames), "frames"),
+            new("slowest screen switch", 100, seen.Highest(ScreenSwitch), "ms"),
+            new("opening the garage", 300, seen.Highest(GarageSwitch), "ms"),
+            new("garage frame, 99th percentile", FrameMilliseconds, seen.Highest(GarageFrame), "ms"),
+            new("game, physics and draw list, mean", 1.5, seen.Highest(RideWork), "ms"),
+            new("ride frame, 99th percentile", FrameMilliseconds, seen.Highest(WholeFrame), "ms"),
+            new("allocation per ride frame", 8, seen.Highest(RideKilobytes), "KB"),
+            new("full collections during a ride", 0, seen.Highest(FullCollections), ""),
+            new("resident memory in a ride", 350, seen.Highest(RideMegabytes), "MB"),
+            new("  growth after 100 level loads", 10, 100 * growth, "%"),
+            new("the game without a window", 50, seen.Highest(TimesRealTime), "x real time", IsMinimum: true),
+        ];
+
+        Print(
+            $"An empty window opens in {seen.Median(EmptyLaunch):F0} ms; its frame takes {seen.Median(EmptyFrame):F1} ms.\n"
+        );
+        Print($"{"", -36}{"budget", 8}{"measured", 10}");
+        foreach (var row in rows)
+            Print(
+                $"{row.Name, -36}{row.Budget, 8}{row.Seen, 10:0.##} {row.Unit, -12} {(row.IsKept ? "ok" : "MISSED")}"
+            );
+        return rows.All(row => row.IsKept);
+    }
+
+    private static void Print(FormattableString line) => Console.WriteLine(FormattableString.Invariant(line));
+
+    private sealed record Row(string Name, double Budget, double Seen, string Unit, bool IsMinimum = false)
+    {
+        public bool IsKept => IsMinimum ? Seen >= Budget : Seen <= Budget;
+    }
+}

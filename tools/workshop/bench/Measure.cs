@@ -1,0 +1,22 @@
+namespace Drovanite.Workshop;
+
+/// <summary>What the bench measures. Times are in milliseconds.</summary>
+internal enum Measure
+{
+    EmptyLaunch,
+    EmptyFrame,
+    Launch,
+    ShortLoad,
+    LongLoad,
+    RestartFrames,
+    ScreenSwitch,
+    GarageSwitch,
+    GarageFrame,
+    RideWork,
+    WholeFrame,
+    RideKilobytes,
+    FullCollections,
+    RideMegabytes,
+    MegabytesAfterLoads,
+    TimesRealTime,
+}
