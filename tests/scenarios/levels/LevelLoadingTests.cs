@@ -27,6 +27,10 @@ public class LevelLoadingTests
             }
             Assert.False(DataManager.Levels[LevelFiles.Name].Tried);
 
+            LevelManager.LoadLevel("", LevelFiles.Name, singlePlayer: false, bikes: [""]);
+            player.WaitUntil(() => !LevelManager.IsLoading);
+            Assert.Equal("MultiplayerMenu, PopupGenericError", player.Showing);
+
             LevelFiles.Supply(sound);
             player.LoadLevel(LevelFiles.Name);
             Assert.True(LevelManager.loadedLevel && GameManager.initialized);

@@ -35,7 +35,7 @@ internal static class WorldShots
         ("loop", 56),
         ("tunnel", 108),
         ("bridge", 158),
-        ("boulder", 186),
+        ("boulder", 180),
         ("pit", 268),
         ("high", 405),
     ];
