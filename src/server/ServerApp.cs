@@ -21,7 +21,7 @@ internal static class ServerApp
 
         var app = builder.Build();
         app.Services.GetRequiredService<Accounts>().EnrolRivals();
-        app.Use(Refusal.Catch);
+        app.Use(Refusal.Catch).Use(TurnAwayBrowsers);
         MapAddresses(app, options);
         return app;
     }
@@ -74,6 +74,10 @@ internal static class ServerApp
         Post("/newmp/gamedatavexa_backup.php", request => Service<Backups>().Answer(request));
         Post("/proc/velkor_stats.php", async request => Service<Statistics>().Record(await RequestForm.Read(request)));
     }
+
+    /// <summary>Any web page can post a form to loopback. Browsers name the page when they do; games never.</summary>
+    private static Task TurnAwayBrowsers(HttpContext context, RequestDelegate next) =>
+        context.Request.Headers.Origin.Count > 0 ? throw Refusal.Forbidden("Only games may call.") : next(context);
 
     private static string Method(HttpRequest request) => request.Query["method"].ToString();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Drovanite.Backend.Tests;
@@ -25,6 +26,7 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("Track", "../a_mp_001", HttpStatusCode.Conflict)]
     [InlineData("Time", "21,50", HttpStatusCode.BadRequest)]
     [InlineData("Time", "0.00", HttpStatusCode.BadRequest)]
+    [InlineData("Time", "9.99", HttpStatusCode.BadRequest)]
     [InlineData("Time", "99999999", HttpStatusCode.BadRequest)]
     [InlineData("Upgrades", "1,2,3,4,11", HttpStatusCode.BadRequest)]
     [InlineData("LeagueChallengeId", "x", HttpStatusCode.BadRequest)]
@@ -48,12 +50,27 @@ public sealed class ProtocolTests : IDisposable
             await player.Send("login", player.Form(("Padding", new string('x', 65 * 1024)))),
             await player.Post("/proc/velkor_stats.php", [("UID", "a"), ("FBID", "0"), ("EventType", "startup")]),
             await server.Http.PostAsync("/newmp/velkor_mp.php?method=login", new StringContent("{}")),
+            await server.Http.PostAsync(
+                BackupPath,
+                new StringContent(
+                    "UID=a",
+                    MediaTypeHeaderValue.Parse("application/x-www-form-urlencoded; charset=utf-7")
+                )
+            ),
             await server.Http.PostAsync(BackupPath, Upload("no archive"u8.ToArray())),
             await server.Http.GetAsync("/newmp/rides/..%2Fa_mp_001_1.bytes"),
             await server.Http.GetAsync("/nobody/picture"),
         ];
 
-        Assert.Equal([400, 404, 400, 413, 403, 400, 400, 404, 404], responses.Select(r => (int)r.StatusCode));
+        Assert.Equal([400, 404, 400, 413, 403, 400, 400, 400, 404, 404], responses.Select(r => (int)r.StatusCode));
+    }
+
+    [Fact]
+    public async Task A_web_page_is_turned_away_even_with_a_good_signature()
+    {
+        server.Http.DefaultRequestHeaders.Add("Origin", "https://example.com");
+
+        Assert.Equal(HttpStatusCode.Forbidden, (await player.Send("login", player.Form())).StatusCode);
     }
 
     [Fact]

@@ -11,8 +11,7 @@ public sealed class HostedServer : IDisposable
     private readonly Uri address;
     private LocalServer running;
 
-    /// <param name="ridesFolder">Reference rides to use in place of the game's own.</param>
-    public HostedServer(DateTime? now = null, string? ridesFolder = null)
+    public HostedServer(DateTime? now = null)
     {
         var defaults = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "server", "settings.json"));
         var settings = JsonSerializer.Deserialize<Dictionary<string, string>>(defaults) ?? [];
@@ -21,7 +20,7 @@ public sealed class HostedServer : IDisposable
         options = new ServerOptions
         {
             DataFolder = folder.FullName,
-            RidesFolder = ridesFolder,
+
             SigningSuffix = settings["SigningSuffix"],
             OfferSuffix = settings["OfferSuffix"],
             MultiplayerVersion = settings["MultiplayerVersion"],

@@ -10,13 +10,19 @@ public sealed partial class Player
         UpgradeType.BreakSpeed,
     ];
 
-    /// <summary>Loads a level as it is on a first visit, with the bike that a kind of tape is made for.</summary>
-    public Player LoadLevelFor(string level, TapeKind kind)
+    /// <summary>Gives the multiplayer bike the upgrades that a kind of tape is made for.</summary>
+    public Player FitBikeFor(TapeKind kind)
     {
         foreach (var upgrade in RideUpgrades)
             DataManager.MultiplayerBike.UpgradesSet(upgrade, kind.Upgrades);
+        return this;
+    }
+
+    /// <summary>Loads a level as it is on a first visit, with the bike that a kind of tape is made for.</summary>
+    public Player LoadLevelFor(string level, TapeKind kind)
+    {
         DataManager.Levels[level].DiamondEggCollected = false;
-        return LoadLevel(level);
+        return FitBikeFor(kind).LoadLevel(level);
     }
 
     /// <summary>Holds these riding keys and lets go of the others.</summary>

@@ -5,9 +5,6 @@ public static partial class DataManager
     private const int DebugTopUpBelow = 500;
     private const int DebugTopUp = 5_000_000;
 
-    /// <summary>Raised when the tables have been rebuilt, so that records taken from the old ones can be dropped.</summary>
-    public static event Action? Reloaded;
-
     /// <summary>The folder that holds all the game's own files.</summary>
     public static string PersistentDataPath => App.DataFolder;
 
@@ -67,6 +64,5 @@ public static partial class DataManager
         if (PowerBoostEnabled)
             RecalulateTemporaryPowerBoost();
         BoostManager.UpdateTimeSpans();
-        Reloaded?.Invoke();
     }
 }

@@ -96,5 +96,7 @@ public static partial class DataManager
 
     public static int CountUnclaimedAchievements() => AchievementLineupManager.CountUnclaimedAchievements(Achievements);
 
+    public static bool HasTried(string levelName) => Levels.GetValueOrDefault(levelName) is { Tried: true };
+
     public static int GetLevelGiftID(string levelName) => LevelGiftLineupManager.GetLevelGiftID(levelName, LevelGifts);
 }

@@ -7,6 +7,7 @@ internal sealed class Accounts(Database database)
 {
     private const string NoSocialId = "0";
     private const int MaxTokenLength = 400;
+    private const int MaxCups = 9_999_999;
 
     public void EnrolRivals() =>
         database.Transact(() =>
@@ -52,7 +53,7 @@ internal sealed class Accounts(Database database)
     public List<Account> ByCups() => database.Query($"SELECT * FROM accounts ORDER BY cups DESC, id", Read);
 
     public void AddCups(int id, int change) =>
-        database.Execute($"UPDATE accounts SET cups = MAX(0, cups + {change}) WHERE id = {id}");
+        database.Execute($"UPDATE accounts SET cups = MIN(MAX(0, cups + {change}), {MaxCups}) WHERE id = {id}");
 
     /// <summary>Moves cups from the loser to the winner; a negative amount goes the other way.</summary>
     public void MoveCups(int winner, int loser, int amount)

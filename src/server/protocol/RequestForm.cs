@@ -8,13 +8,15 @@ internal sealed class RequestForm(IFormCollection fields)
 {
     private const int MaxTextLength = 200;
 
-    private static readonly string[] Credentials = ["Mark", "MarkIV", "Token", "token", "UID", "MPID"];
+    private static readonly string[] Credentials = ["Mark", "MarkIV", "Token", "UID", "MPID"];
 
     public IFormFileCollection Files => fields.Files;
 
     /// <summary>The fields that say what is asked for, without any that prove who asks.</summary>
     public Dictionary<string, string> Content =>
-        fields.Keys.Except(Credentials).ToDictionary(name => name, name => All(name)[0]);
+        fields
+            .Keys.Except(Credentials, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(name => name, name => All(name)[0]);
 
     public static async Task<RequestForm> Read(HttpRequest request)
     {
@@ -25,7 +27,7 @@ internal sealed class RequestForm(IFormCollection fields)
         {
             return new RequestForm(await request.ReadFormAsync());
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException)
+        catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)
         {
             var status = (fault as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
             throw new Refusal(status, "The form is too large or cannot be read.");

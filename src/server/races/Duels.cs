@@ -39,6 +39,7 @@ internal sealed class Duels(
         if (mine.Waiting || result.Track != (challenge?.Track ?? NextTrack(mine)))
             throw Refusal.Conflict("That race is not the next one of this duel.");
 
+        references.RefuseIfImpossible(result);
         var run = runs.Add(me, result, message);
         pokes.Withdraw(friend, me);
         if (challenge is null)

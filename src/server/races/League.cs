@@ -51,6 +51,8 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
         if (offer is not [var difficulty] || runs.Find(challengeId) is not { } run || run.Track != result.Track)
             throw Refusal.Conflict("That league race is not on offer.");
 
+        references.RefuseIfImpossible(result);
+
         // Rivals keep their league cups: a player who drained them would have nobody left to race at that level.
         accounts.AddCups(me.Id, Difficulties[difficulty].Stakes.CupsFor(result.Time, run.Time));
         accounts.CountLeagueGame(me.Id);

@@ -6,6 +6,9 @@ namespace Drovanite.Backend;
 /// <summary>The folder of reference rides, named TRACK_N.bytes. Only tracks that have some are raced.</summary>
 internal sealed class ReferenceRides
 {
+    /// <summary>No ride takes less than this share of the time of a track's fastest one.</summary>
+    private const double LeastPossibleShare = 0.5;
+
     private readonly ILookup<string, string> files;
     private readonly string[] tracks;
     private readonly ConcurrentDictionary<string, ReferenceRide[]> loaded = new();
@@ -31,6 +34,12 @@ internal sealed class ReferenceRides
     /// <summary>The ride that needs the least re-timing; the slowest one for a crash.</summary>
     public ReferenceRide Nearest(string track, RaceTime time) =>
         Of(track).OrderBy(ride => time.Finished ? Math.Abs(ride.Seconds - (double)time.Seconds) : 0).First();
+
+    public void RefuseIfImpossible(RaceResult result)
+    {
+        if (result.Time.Finished && (double)result.Time.Seconds < Of(result.Track)[^1].Seconds * LeastPossibleShare)
+            throw Refusal.BadField("Time");
+    }
 
     private ReferenceRide[] Load(string track) =>
         [.. files[track].Select(ReferenceRide.Read).OrderByDescending(ride => ride.FinishFrame)];

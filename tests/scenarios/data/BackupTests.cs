@@ -2,8 +2,8 @@ namespace Drovanite.Scenarios;
 
 public sealed class BackupTests : IDisposable
 {
-    private const string Endpoint = "/newmp/gamedatavexa_backup.php";
-    private const string Save =
+    internal const string Endpoint = "/newmp/gamedatavexa_backup.php";
+    internal const string Save =
         """{"info":{"Coins":"900", "AcceptedPrivacy":"true", "levels":[{"fileName":"a___001", "Tried":"1"}]}}""";
 
     private readonly ScriptedServer server = new();

@@ -125,13 +125,18 @@ public sealed class GarageUpgradeTests
         });
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void After_a_reset_every_click_acts_once_and_on_the_new_records(bool preloaded)
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void After_a_reset_or_a_restore_every_click_acts_once_and_on_the_new_records(bool restore, bool preloaded)
     {
-        using var install = new Install(new LaunchOptions { IsDebug = preloaded });
+        using var server = new ScriptedServer();
+        server.Answer(BackupTests.Endpoint, Zip.Pack(BackupTests.Save));
+        using var install = new Install(new LaunchOptions { IsDebug = preloaded, ServerAddress = server.Address });
         install.Play(player =>
         {
+            UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, false);
             Magnet.Discovered = true;
             player
                 .AcceptPrivacy()
@@ -140,10 +145,19 @@ public sealed class GarageUpgradeTests
                 .Click(MagnetRow + "ProduceButton")
                 .LeaveGarage();
 
-            GameManager.ExecuteCommand(GameCommand.ResetPlayerData);
-            player.Settle();
-            GameManager.ExecuteCommand(GameCommand.ResetPlayerData);
-            player.Settle();
+            if (restore)
+            {
+                player.Click("RestoreBackupButton/Visual").Settle().Click("PopupRestoreBackup/RestoreButton").Settle();
+            }
+            else
+            {
+                GameManager.ExecuteCommand(GameCommand.ResetPlayerData);
+                player.Settle();
+                GameManager.ExecuteCommand(GameCommand.ResetPlayerData);
+                player.Settle();
+            }
+
+            Assert.False(Magnet.IsFarming);
             (Magnet.Discovered, DataManager.Coins, DataManager.AcceptedPrivacy) = (true, 1000, true);
             UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);
 

@@ -1,13 +1,13 @@
 namespace Drovanite.Scenarios;
 
-public sealed class DuelScenarios(PracticeArena arena) : IClassFixture<PracticeArena>
+public sealed class DuelScenarios
 {
     [Fact]
     public void Two_copies_of_the_game_play_a_whole_duel()
     {
-        using var server = arena.NewServer();
-        using var annsInstall = server.NewInstall(arena.Launch);
-        using var bobsInstall = server.NewInstall(arena.Launch);
+        using var server = new HostedServer();
+        using var annsInstall = server.NewInstall();
+        using var bobsInstall = server.NewInstall();
         using var bob = bobsInstall.Launch();
         bob.Do(player => player.OpenMultiplayer().OpenFriends("Bob").Press(Key.Escape));
 
@@ -65,8 +65,8 @@ public sealed class DuelScenarios(PracticeArena arena) : IClassFixture<PracticeA
     [Fact]
     public void Inviting_survives_cancelled_dialogs_and_pays_when_friends_join()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch);
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
         var coins = 0;
 
         install.Play(player =>
@@ -90,6 +90,8 @@ public sealed class DuelScenarios(PracticeArena arena) : IClassFixture<PracticeA
                 (100, false),
                 (MultiplayerManager.PowerRating, PushyInviteButtonBehaviour.TimestampIsOldEnough())
             );
+            Assert.EndsWith("+100", player.Read("LeaguePanel/PowerBonusPanel/Text"));
+            Assert.EndsWith("+100", player.Click("LeagueButton").Settle().Read("PowerBonusPanel/Text"));
             coins = DataManager.Coins;
         });
 
@@ -108,8 +110,8 @@ public sealed class DuelScenarios(PracticeArena arena) : IClassFixture<PracticeA
     [Fact]
     public void A_rival_answers_a_challenge_and_its_poke_leads_to_the_friends()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch);
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
 
         install.Play(player =>
         {

@@ -1,12 +1,12 @@
 namespace Drovanite.Scenarios;
 
-public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<PracticeArena>
+public sealed class LeagueScenarios
 {
     [Fact]
     public void A_league_race_is_won_against_a_ghost_and_the_cups_outlast_both_programs()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch with { Culture = "de-DE" });
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { Culture = "de-DE" });
 
         install.Play(player =>
         {
@@ -15,7 +15,7 @@ public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<Practic
             var ghost = Assert.Single(GameManager.aiStates);
             player.WaitUntil(() => GameManager.TimeElapsed > 0);
             var start = Clock.Time - GameManager.TimeElapsed;
-            player.WaitUntil(() => ghost.finished);
+            player.WaitUntil(() => ghost.finished, MultiplayerGameBehaviour.TimeLimit);
             Assert.Equal(MultiplayerManager.CurrentOpponent.Time, Clock.Time - start, 0.05);
 
             player.WaitForRaceResults();
@@ -45,8 +45,8 @@ public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<Practic
     [Fact]
     public void Restarts_run_out_can_be_bought_and_the_last_crash_is_a_defeat()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch);
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
 
         install.Play(player =>
         {
@@ -82,8 +82,8 @@ public sealed class LeagueScenarios(PracticeArena arena) : IClassFixture<Practic
     [Fact]
     public void Cups_from_the_wheel_raise_the_level_which_pays_once()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch);
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
         var coins = 0;
 
         install.Play(player =>

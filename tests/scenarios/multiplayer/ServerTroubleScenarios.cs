@@ -126,7 +126,11 @@ public sealed class ServerTroubleScenarios
             };
 
         using var server = new ScriptedServer();
-        var friends = new JsonList(Friend("Lost", "superlevellist", "../escape"), Friend("Odd", Level, "a b?c"));
+        var friends = new JsonList(
+            Friend("Lost", "superlevellist", "../escape"),
+            Friend("Newer", "a_mp_999", ""),
+            Friend("Odd", Level, "a b?c")
+        );
         server.Answer(
             MultiplayerManager.MethodPath + "get_friends",
             new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
@@ -138,11 +142,16 @@ public sealed class ServerTroubleScenarios
 
         install.Play(player =>
         {
-            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Lost").Child("PlayButton"));
-            Assert.Equal(Lang.Get("MP:UnknownTrack"), player.Settle().Read("ErrorPanel/InfoText"));
+            player.OpenMultiplayer().OpenFriends("Ann");
+            foreach (var name in (string[])["Lost", "Newer"])
+            {
+                player.Click(player.FriendRow(name).Child("PlayButton"));
+                Assert.Equal(Lang.Get("MP:UnknownTrack"), player.Settle().Read("ErrorPanel/InfoText"));
+                player.Press(Key.Escape);
+            }
 
             // Neither ghost of this replay can be loaded.
-            player.Press(Key.Escape).Click(player.FriendRow("Odd").Child("PlayButton"));
+            player.Click(player.FriendRow("Odd").Child("PlayButton"));
             player.WaitFor(GameScreenType.MultiplayerPostGameReplay, limitSeconds: 5);
         });
 

@@ -1,6 +1,6 @@
 namespace Drovanite.Scenarios;
 
-/// <summary>The league on the game's own tracks and reference rides.</summary>
+/// <summary>How hard the league is, and what becomes of a race whose track is gone.</summary>
 public sealed class TrackScenarios
 {
     [Fact]
@@ -24,6 +24,62 @@ public sealed class TrackScenarios
 
                 Assert.Equal(30 * race, MultiplayerManager.Cups);
             }
+        });
+    }
+
+    [Theory]
+    [InlineData(1800, "main", "tuned", 5)]
+    [InlineData(3000, "tuned", "upgraded", 10)]
+    public void Later_rivals_beat_a_good_ride_and_lose_to_a_better_bike(
+        int cups,
+        string tooSlow,
+        string fastEnough,
+        int levels
+    )
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+
+        install.Play(player =>
+        {
+            for (var given = 0; given < cups; given += 200)
+            {
+                MultiplayerManager.GiveCups(200);
+                player.Frames(2);
+            }
+
+            Assert.Equal((RaceOutcome.Defeat, 1), Race(new TapeKind(tooSlow, levels - 5)));
+            Assert.Equal((RaceOutcome.Victory, LevelRecord.MaxStars), Race(new TapeKind(fastEnough, levels)));
+
+            (RaceOutcome, int Pose) Race(TapeKind kind)
+            {
+                if (player.Settle().Sees(GameScreenType.PopupMultiplayerLevelUp))
+                    player.Press(Key.Enter).Settle();
+                player.FitBikeFor(kind).OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton");
+                player.WaitAtRaceStart().Ride(Tape.Of(LevelManager.CurrentLevelName, kind)).WaitForRaceResults();
+                var results = player.Find(player.Screen.ToString()).Get<MultiplayerPostGameBehaviour>();
+                var ending = (results.Outcome, GameManager.playerState!.starsEarned);
+                player.Click("LevelButton").WaitFor(GameScreenType.Levels);
+                return ending;
+            }
+        });
+    }
+
+    [Fact]
+    public void A_race_whose_track_cannot_be_read_says_so_and_costs_nothing()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        Files.Write(install.PathOf("resources/Levels/a_mp_001.bytes"), "");
+        install.Options = install.Options with { ExtraResources = install.PathOf("resources") };
+
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton");
+            player.WaitFor(GameScreenType.PopupGenericError).Settle().Press(Key.Escape).Settle();
+
+            Assert.Equal(("MultiplayerMenu", 0, 1), (player.Showing, MultiplayerManager.NumGames, Clock.Scale));
+            player.Press(Key.Escape).Settle().OpenLevel("a___001");
         });
     }
 }

@@ -1,6 +1,6 @@
 namespace Drovanite.Scenarios;
 
-public sealed class RewardedVideoTests(PracticeArena arena) : IClassFixture<PracticeArena>
+public sealed class RewardedVideoTests
 {
     private const string CoinsButton = "RewardedVideoButton";
 
@@ -41,10 +41,37 @@ public sealed class RewardedVideoTests(PracticeArena arena) : IClassFixture<Prac
     }
 
     [Fact]
+    public void The_coins_button_rests_for_half_an_hour_after_it_has_paid_wherever_the_player_goes()
+    {
+        static bool IsOffered(Player player) => player.Settle().Find(CoinsButton).Get<RewardedVideoBehaviour>().visible;
+
+        using var install = new Install(new LaunchOptions { HasAds = true });
+        using (var killed = install.Launch())
+        {
+            killed.Do(player =>
+            {
+                player.AcceptPrivacy().Click(CoinsButton).Settle().Press(Key.Escape).Settle();
+                Assert.True(IsOffered(player.OpenMultiplayer()));
+
+                player.Click(CoinsButton).WatchVideo().Press(Key.Escape).WaitFor(GameScreenType.Levels);
+                Assert.False(IsOffered(player));
+            });
+        }
+
+        install
+            .SkipTime(TimeSpan.FromMinutes(28))
+            .Play(player =>
+            {
+                Assert.Equal((2500, false), (DataManager.Coins, IsOffered(player)));
+                Assert.True(IsOffered(player.SkipTime(TimeSpan.FromMinutes(3)).Seconds(1)));
+            });
+    }
+
+    [Fact]
     public void A_video_gives_one_more_restart_to_a_race_that_has_none_left()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch with { HasAds = true });
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { HasAds = true });
         install.Play(player =>
         {
             player

@@ -47,6 +47,16 @@ internal static class MultiplayerShots
         });
 
     [Shot]
+    private static void Power() =>
+        Online(player =>
+        {
+            MultiplayerManager.NumGames = 2;
+            player.OpenMultiplayer().Snap("offer").Click("LeagueButton").Snap("league-offer");
+            DataManager.GiveTemporaryPowerBoost();
+            player.Snap("league-boosted").Press(Key.Escape).Snap("boosted");
+        });
+
+    [Shot]
     private static void Duel() =>
         Online(player =>
         {

@@ -46,7 +46,5 @@ public sealed partial class LevelsBehaviour
 
     private void ShowWheelPointer() =>
         Owner.Child("Pointer").Active =
-            DataManager.Levels.GetValueOrDefault(WheelHintLevel) is { Tried: true }
-            && !DataManager.ShowedWoFPointers
-            && SpinManager.CanHazSpin();
+            DataManager.HasTried(WheelHintLevel) && !DataManager.ShowedWoFPointers && SpinManager.CanHazSpin();
 }

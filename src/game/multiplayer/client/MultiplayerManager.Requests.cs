@@ -47,6 +47,8 @@ public static partial class MultiplayerManager
                 SignRequest(data, signer);
                 yield return Wait.Seconds(ServerErrorDelay);
             }
+            if (App.IsDebug)
+                Utils.Log($"{method}: {call.Error}");
             yield return Wait.Seconds(RetryDelay);
             if (--left == 0)
             {

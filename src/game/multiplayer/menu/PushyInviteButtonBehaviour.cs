@@ -24,17 +24,18 @@ public sealed class PushyInviteButtonBehaviour : Component
             StartRoutine(Follow());
     }
 
-    private static bool Tried(string level) => DataManager.Levels.GetValueOrDefault(level) is { Tried: true };
-
     private IEnumerable<Wait> Follow()
     {
         while (true)
         {
-            Visual.Active = Tried(ShowsFromLevel) && !MultiplayerManager.HasInvitedEveryone && TimestampIsOldEnough();
+            Visual.Active =
+                DataManager.HasTried(ShowsFromLevel)
+                && !MultiplayerManager.HasInvitedEveryone
+                && TimestampIsOldEnough();
             _tutorialPointer.Active =
                 Visual.Active
-                && Tried(PointsFromLevel)
-                && !Tried(PointsUntilLevel)
+                && DataManager.HasTried(PointsFromLevel)
+                && !DataManager.HasTried(PointsUntilLevel)
                 && !DataManager.DiscoveredInviteFriends;
             yield return Wait.Seconds(CheckPeriod);
         }

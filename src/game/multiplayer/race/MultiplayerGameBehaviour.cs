@@ -16,11 +16,15 @@ public sealed class MultiplayerGameBehaviour : Component
 
     public static GameScreenType GetCorrectFinishScreen() => MultiplayerManager.CurrentOpponent.ResultsScreen;
 
+    public static void SwitchToCorrectMPPostGameScreen() => UIManager.SwitchScreen(GetCorrectFinishScreen());
+
+    public void Reset() => (frame, secondsSinceFinish, skipButton.Active) = (0, 0, false);
+
     protected override void OnCreated() => skipButton = Owner.Child("SkipButton");
 
     protected override void OnEnabled()
     {
-        (frame, secondsSinceFinish, skipButton.Active) = (0, 0, false);
+        Reset();
         if (Startup.Initialized)
             TelemetryManager.EventLevelstart(LevelManager.CurrentLevelName);
     }
@@ -60,7 +64,7 @@ public sealed class MultiplayerGameBehaviour : Component
         }
 
         if (secondsSinceFinish >= waitAfterFinish)
-            UIManager.SwitchScreen(GetCorrectFinishScreen());
+            SwitchToCorrectMPPostGameScreen();
         else
             secondsSinceFinish += Clock.Delta;
     }

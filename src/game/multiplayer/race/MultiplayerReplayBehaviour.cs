@@ -10,7 +10,11 @@ public sealed class MultiplayerReplayBehaviour : Component
 
     private static readonly string[] SlidingOut = ["InfoPanel", "ReplayText", "TimeDisplay"];
 
+    private float secondsSinceFinish;
+
     public float waitAfterFinish { get; init; } = 1;
+
+    public void Reset() => secondsSinceFinish = 0;
 
     protected override void OnEnabled()
     {
@@ -44,7 +48,8 @@ public sealed class MultiplayerReplayBehaviour : Component
             yield return Wait.Until(() => AllAIFinishedOrCrashed() || Clock.Time > end);
         }
 
-        yield return Wait.Seconds(waitAfterFinish);
+        for (Reset(); secondsSinceFinish < waitAfterFinish; secondsSinceFinish += Clock.Delta)
+            yield return Wait.Frame;
         UIManager.SwitchScreen(GameScreenType.MultiplayerPostGameReplay);
     }
 }

@@ -5,6 +5,8 @@ public sealed class MultiplayerRestartBehaviour : Component
 {
     public const int RestartsPerPurchase = 3;
 
+    private const float InactiveAlpha = 0.5f;
+
     private SceneObject? buyButton;
     private SceneObject? videoButton;
     private bool updated;
@@ -13,6 +15,9 @@ public sealed class MultiplayerRestartBehaviour : Component
 
     /// <summary>The restarts that one video pays.</summary>
     public int Reward { get; init; } = 1;
+
+    /// <summary>Whether a restart button with nothing left to give is see-through as well as grey.</summary>
+    public bool changeAlphaWhenInactive { get; init; }
 
     protected override void OnCreated()
     {
@@ -37,7 +42,12 @@ public sealed class MultiplayerRestartBehaviour : Component
         updated = GameManager.initialized;
         var left = GameManager.multiPlayerRestarts;
         Owner.Get<Label>("RestartsText").Text = "x" + left.ToText();
-        Owner.Find("RestartButton")?.Get<Button>().Interactable = left > 0;
+        if (Owner.Find("RestartButton") is { } restart)
+        {
+            restart.Get<Button>().Interactable = left > 0;
+            restart.Get<Image>().Alpha = left <= 0 && changeAlphaWhenInactive ? InactiveAlpha : 1;
+        }
+
         buyButton?.Get<Button>().Interactable = DataManager.Coins >= RestartPrice;
         videoButton?.Active = left <= 0 && !DataManager.WatchedAdToGetAnExtraReplay;
     }

@@ -30,18 +30,37 @@ public sealed class LevelSliderBehaviour : Component
     public void SetState(LevelSliderState value)
     {
         state = value;
-        var locked = state == LevelSliderState.Locked;
+        if (state == LevelSliderState.Locked)
+            Lock();
+        else
+            Unlock();
+        ShowHighlight(state == LevelSliderState.Selected);
+        SetLevel(level);
+    }
+
+    public void SetLevel(int value) =>
+        LevelBadge.Draw(Part<Image>("IconImage"), Part<Image>("NumberImage"), value, state == LevelSliderState.Locked);
+
+    public void ShowHighlight(bool show) =>
+        Part<Image>("HighlightImage").Enabled = Part<Image>("HighlightTopImage").Enabled = show;
+
+    /// <summary>How much of its full height the step takes.</summary>
+    public void SetSliderValue(float value) => Owner.Child("Fill Area/Fill").Box.AnchorMax = new Vector2(1, value);
+
+    public void Lock() => Paint(locked: true);
+
+    public void Unlock() => Paint(locked: false);
+
+    public void SetCups(int cups) => Part<Label>("CupText").Text = cups.ToText() + "+";
+
+    private void Paint(bool locked)
+    {
         (Part<Label>("CupText").Color, Part<Image>("BorderImage").Color, Part<Image>("GradientImage").Color) = locked
             ? LockedLook
             : UnlockedLook;
         Part<Image>("CupImage").Enabled = !locked;
         Part<Image>("CupGrayImage").Enabled = locked;
-        Part<Image>("HighlightImage").Enabled = Part<Image>("HighlightTopImage").Enabled =
-            state == LevelSliderState.Selected;
-        LevelBadge.Draw(Part<Image>("IconImage"), Part<Image>("NumberImage"), level, locked);
     }
-
-    public void SetCups(int cups) => Part<Label>("CupText").Text = cups.ToText() + "+";
 
     private T Part<T>(string name)
         where T : Graphic => Owner.Get<T>("Fill Area/Fill/" + name);

@@ -25,6 +25,12 @@ public static partial class BoostManager
             return;
         }
 
+        if (boostName == BoostLineupManager.Magnet && !GameManager.magnetTrigger.Exists())
+        {
+            Utils.LogError("Nevar atrast baika \"magnet_trigger\" ");
+            return;
+        }
+
         SwitchOnBike(boostName, on: true);
         if (showEffect)
             EnableBoostEffect(boostName);

@@ -64,9 +64,7 @@ public sealed class GarageBehaviour : Component, IPreparedScreen
 
     protected override void OnFrame()
     {
-        // The player watches this production end, so the map need not point it out.
-        if (BoostManager.FarmingUpdate())
-            DataManager.ShowGarageButtonNotification = false;
+        BoostManager.FarmingUpdate();
         switchPanel.Active = !UpgradePanel.infoPanel.IsActive;
     }
 

@@ -66,19 +66,27 @@ public static class BikeForStarsOfferManager
         return earliest.Date.AddDays(earliest.Hour < OFFER_DISPLAY_HOUR ? 0 : 1).AddHours(OFFER_DISPLAY_HOUR);
     }
 
-    private static void PlanNextOffer()
+    /// <summary>For testing: forgets the planned offer and the running one.</summary>
+    public static void Reset()
     {
-        Preferences.Set(DueTimeKey, CalculateNotificationTimestamp(Clock.Now));
+        foreach (var key in (string[])[DueTimeKey, StartTimeKey, StarCountKey])
+            Preferences.Delete(key);
         Preferences.Save();
     }
 
-    private static void StartOffer()
+    public static void StartOffer()
     {
         Preferences.Set(StartTimeKey, Clock.Now);
         Preferences.Set(StarCountKey, DataManager.Stars);
         PlanNextOffer();
         TelemetryManager.EventBikeForStarsStarted();
         UIManager.ToggleScreen(GameScreenType.PopupCollectStarsForPower, true);
+    }
+
+    private static void PlanNextOffer()
+    {
+        Preferences.Set(DueTimeKey, CalculateNotificationTimestamp(Clock.Now));
+        Preferences.Save();
     }
 
     private static void CompleteOffer()

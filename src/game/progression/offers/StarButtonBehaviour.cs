@@ -5,6 +5,12 @@ namespace Drovanite.Game.Progression;
 /// <summary>Looks at the stars offer whenever the map is shown, and displays it while it runs.</summary>
 public sealed class StarButtonBehaviour : HideableButton
 {
+    /// <summary>A switch for testing, which forgets the offer at the next frame.</summary>
+    public bool reset { get; set; }
+
+    /// <summary>A switch for testing, which starts the offer at the next frame.</summary>
+    public bool init { get; set; }
+
     public void Actualize()
     {
         StopAllRoutines();
@@ -19,6 +25,19 @@ public sealed class StarButtonBehaviour : HideableButton
     {
         if (Startup.Initialized)
             Actualize();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!reset && !init)
+            return;
+
+        if (reset)
+            Reset();
+        if (init)
+            StartOffer();
+        reset = init = false;
+        Actualize();
     }
 
     protected override void OnClick() => Actualize();

@@ -16,11 +16,20 @@ public sealed class GainedPowerPanelBehaviour : Component
 
     private FadeOutBehaviour[] fadeOuts => field ??= [.. fadingChildren.Select(Owner.Get<FadeOutBehaviour>)];
 
+    /// <summary>Takes a rating as the one that gains are counted from.</summary>
+    public void InitData(int value)
+    {
+        rank = value;
+        SetRank(0);
+    }
+
+    public void SetRank(int gain) => powerText.Text = "+" + gain.ToText();
+
     protected override void OnEnabled()
     {
         Owner.LocalScale = Vector3.Zero;
         if (rank == NotShown && Startup.Initialized)
-            rank = MultiplayerManager.PermanentPowerRating;
+            InitData(MultiplayerManager.PermanentPowerRating);
     }
 
     protected override void OnFrame()
@@ -37,7 +46,7 @@ public sealed class GainedPowerPanelBehaviour : Component
     private void PopIn(int gain)
     {
         Reset();
-        powerText.Text = "+" + gain.ToText();
+        SetRank(gain);
         Tweens
             .ScaleTo(Owner, Vector3.One, time)
             .Named(TweenName)

@@ -18,6 +18,7 @@ public static partial class SpinManager
 
     private static SpinEntity[] activeProgression = SpinEntity.FirstSession;
     private static DateTime lastSpinTimestamp;
+    private static bool saveQuitTimestamp = true;
 
     public static bool initialized { get; private set; }
 
@@ -34,7 +35,7 @@ public static partial class SpinManager
     }
 
     /// <summary>The wheel stays out of sight until the player has got the hang of riding.</summary>
-    public static bool IsIntroduced => DataManager.Levels[IntroducingLevel].Tried;
+    public static bool IsIntroduced => DataManager.HasTried(IntroducingLevel);
 
     private static SpinEntity Step => activeProgression[SpinProgress];
 
@@ -72,8 +73,20 @@ public static partial class SpinManager
         // Cups need a request to the server, for which it is too late now; the next start pays them.
         if (prize.Cups == 0)
             GivePrize();
+        if (!saveQuitTimestamp)
+            return;
+
         Preferences.Delete(PauseTimeKey);
         Leave(QuitTimeKey);
+    }
+
+    /// <summary>For testing: forgets every session, so that the next start plays the first one.</summary>
+    public static void Reset()
+    {
+        (SpinProgress, lastSpinTimestamp, saveQuitTimestamp) = (0, Clock.Now, false);
+        foreach (var key in (string[])[ProgressKey, SessionKey, SpinTimeKey, QuitTimeKey, PauseTimeKey])
+            Preferences.Delete(key);
+        Preferences.Save();
     }
 
     public static bool CanHazSpin() => initialized && GetTimeTillSpin() == TimeSpan.Zero;

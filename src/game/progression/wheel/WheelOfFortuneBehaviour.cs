@@ -33,6 +33,12 @@ public sealed class WheelOfFortuneBehaviour : Component
         Coasting,
     }
 
+    /// <summary>A switch for testing, which puts the wheel back at the next step.</summary>
+    public bool reset { get; set; }
+
+    /// <summary>A switch for testing, which makes the next step forget the player's sessions.</summary>
+    public bool resetSpinManager { get; set; }
+
     /// <summary>How far the wheel has to turn for the prize's sector to reach the pointer.</summary>
     public static float SectorOf(SpinPrizeType prize) =>
         prize switch
@@ -76,6 +82,12 @@ public sealed class WheelOfFortuneBehaviour : Component
             Drive();
         else if (phase == Phase.Coasting)
             Watch();
+
+        if (reset)
+            Reset();
+        if (resetSpinManager)
+            SpinManager.Reset();
+        reset = resetSpinManager = false;
     }
 
     private void Drive()

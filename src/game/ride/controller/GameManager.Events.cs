@@ -48,15 +48,21 @@ public static partial class GameManager
         StartFlagAnimation();
         SoundManager.Play("FinishLineCrossed");
         if (singlePlayer)
+        {
             AwardPlayer();
-        else
-            GoogleAchievement.IncrementMultiplayerRace();
+            return;
+        }
+
+        GoogleAchievement.IncrementMultiplayerRace();
+        PoseRaceFinishers();
     }
 
     public static void AIJustFinished()
     {
         if (ais.Count > 1 && aiStates.Count(ghost => ghost.finished) == 1)
             StartFlagAnimation();
+        if (!singlePlayer)
+            PoseRaceFinishers();
     }
 
     public static void PlayerReachedCheckpoint(int id, Vector2 position)
@@ -101,5 +107,13 @@ public static partial class GameManager
     {
         (lastCheckpointID, startCheckpointID, checkpointsReached) = (NoCheckpoint, NoCheckpoint, 0);
         reachedCheckpointIDs.Clear();
+    }
+
+    /// <summary>A race earns no stars, but they choose a rider's pose: the first over the line cheers most.</summary>
+    private static void PoseRaceFinishers()
+    {
+        var finishers = aiStates.Append(playerState).OfType<BikeStateData>().Where(rider => rider.finished).ToList();
+        foreach (var newcomer in finishers.Where(rider => rider.starsEarned == 0))
+            newcomer.starsEarned = finishers.Count == 1 ? LevelRecord.MaxStars : 1;
     }
 }

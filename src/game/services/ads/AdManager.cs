@@ -23,7 +23,8 @@ public static partial class AdManager
         && !SpinManager.spinInProgress;
 
     /// <summary>A newcomer is left in peace, and so is the player between the sixth level and the seventh.</summary>
-    private static bool LevelsAllowAds => Tried("a___001") && (!Tried("a___006") || Tried("a___007"));
+    private static bool LevelsAllowAds =>
+        DataManager.HasTried("a___001") && (!DataManager.HasTried("a___006") || DataManager.HasTried("a___007"));
 
     public static void Init()
     {
@@ -55,6 +56,4 @@ public static partial class AdManager
             ShowPreloadedIntersitial();
         }
     }
-
-    private static bool Tried(string level) => DataManager.Levels.GetValueOrDefault(level) is { Tried: true };
 }

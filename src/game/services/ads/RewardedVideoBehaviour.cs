@@ -1,9 +1,14 @@
 namespace Drovanite.Game.Services;
 
-/// <summary>The button that trades a video for coins, once each time that its screen is shown.</summary>
+/// <summary>The button that trades a video for coins. It rests after it has paid, or no level would be worth riding.</summary>
 public sealed class RewardedVideoBehaviour : Component
 {
     public const int Reward = 2500;
+
+    private const string LastVideoKey = "LastCoinVideoTimestamp";
+
+    /// <summary>As long as the wheel's longest wait, which pays about the same.</summary>
+    private static readonly TimeSpan Rest = TimeSpan.FromMinutes(30);
 
     private Image image = null!;
     private Button button = null!;
@@ -22,12 +27,31 @@ public sealed class RewardedVideoBehaviour : Component
         justAContainer.Get<Label>("Text").Text = Reward.ToText();
     }
 
-    protected override void OnEnabled() => SetVisibility(true);
+    protected override void OnEnabled() => StartRoutine(ShowWhenRested());
+
+    private static void NoteReward(bool paid)
+    {
+        if (!paid)
+            return;
+
+        Preferences.Set(LastVideoKey, Clock.UtcNow);
+        DataManager.Flush();
+    }
+
+    private IEnumerable<Wait> ShowWhenRested()
+    {
+        var lastVideoSeen = Preferences.GetDate(LastVideoKey) ?? DateTime.MinValue;
+        SetVisibility(false);
+        // Either way round, so that a clock that was set back cannot hide the button for years.
+        while ((Clock.UtcNow - lastVideoSeen).Duration() < Rest)
+            yield return Wait.Seconds(1);
+        SetVisibility(true);
+    }
 
     private void Watch()
     {
         AdManager.JustFinishedRace = false;
-        if (!AdManager.ShowRewarded(AdManager.IncentiveType.Coin, Reward))
+        if (!AdManager.ShowRewarded(AdManager.IncentiveType.Coin, Reward, NoteReward))
             return;
 
         TelemetryManager.EventAdShown("rewarded");

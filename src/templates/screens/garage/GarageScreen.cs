@@ -140,6 +140,6 @@ public static class GarageScreen
             .Rank()
             .Sized(180, 56)
             .OnStage(-108, -310)
-            .Holding(PowerWidgets.Bonus().At(204, 0), PowerWidgets.Button().At(204, 0), PowerWidgets.Gain().At(16, 96))
+            .Holding(PowerWidgets.Boost().At(204, 0), PowerWidgets.Gain().At(16, 96))
             .Hidden();
 }

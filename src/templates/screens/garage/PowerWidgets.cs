@@ -17,8 +17,10 @@ public static class PowerWidgets
             )
             .With(new GainedPowerPanelBehaviour());
 
-    /// <summary>The running boost's gain and time, 200 by 68.</summary>
-    public static SceneObject Bonus() =>
+    /// <summary>The offer of the boost or, while one runs, its gain and time; 200 by 68.</summary>
+    public static SceneObject Boost() => Group("PowerBoost", Bonus(), Button());
+
+    private static SceneObject Bonus() =>
         Plate(
                 "PowerBonusPanel",
                 "Pill",
@@ -30,8 +32,7 @@ public static class PowerWidgets
             )
             .With(new PowerBonusPanelBehaviour { addPowerLabel = true });
 
-    /// <summary>Offers the boost, 200 by 68.</summary>
-    public static SceneObject Button() =>
+    private static SceneObject Button() =>
         GreenButton("PowerButton", "UI:Garage:GetPower", Icon.Bolt)
             .Sized(200, 68)
             .Toggles(GameScreenType.PopupInviteFriendsForPower)

@@ -14,7 +14,7 @@ internal static class StyleTab
     public static SceneObject Build() =>
         Panel("CustomizePanel", 0, 0, Body("UI:Garage:StyleHint", 21).Sized(420, 60).At(0, -198).Tinted(Theme.Muted))
             .WithPages(Editor(), Editor())
-            .With(new CustomizePanelBehaviour());
+            .With(new CustomizePanelBehaviour(), new CustomizeBehaviour());
 
     private static SceneObject Editor() =>
         Layer(

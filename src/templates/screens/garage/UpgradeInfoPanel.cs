@@ -79,7 +79,7 @@ internal static class UpgradeInfoPanel
 
     private static SceneObject Table()
     {
-        var table = Card(
+        var table = Well(
             "Table",
             GarageScreen.RowWidth,
             84,

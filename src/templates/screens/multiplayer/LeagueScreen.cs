@@ -29,6 +29,7 @@ internal static class LeagueScreen
                 CupPanel().At(-336, TopY),
                 Plate("PowerPanel", "Pill", 168, 56, Picture("Icon", Icon.Bolt, 72).At(Anchor.Left, 24)).At(-104, TopY),
                 Number("PowerText", 32).Sized(88, 44).At(-84, TopY),
+                PowerWidgets.Boost().At(104, TopY),
                 FriendsTab().At(340, TopY),
                 Group("DifficultyScrollView", Tabs("Content", 16, Difficulties.Select(Candidate))).At(y: 6),
                 Stakes("WinInfoPanel", "UI:League:Win", Theme.Green).At(-292, StakesY),

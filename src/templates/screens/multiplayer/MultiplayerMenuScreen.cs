@@ -81,6 +81,7 @@ internal static class MultiplayerMenuScreen
             PageWidth,
             PageHeight,
             Picture("Arena", Essential("Arena"), 560, 280).At(y: 90),
+            PowerWidgets.Boost().Scaled(0.8f).At(192, 196),
             Body("UI:League:Pitch").Sized(520, 64).At(y: -92),
             MainButton("LeagueButton", "UI:League:Find", Icon.Flag)
                 .Sized(360, 92)

@@ -67,7 +67,7 @@ internal static class RaceScreens
                 RideWidgets.SmallRestart().RestartsRace(),
                 RideWidgets.RestartsLeft().At(Anchor.TopLeft, 276, -52)
             )
-            .With(new MultiplayerRestartBehaviour());
+            .With(new MultiplayerRestartBehaviour { changeAlphaWhenInactive = true });
 
     private static SceneObject SkipButton() =>
         MainButton("SkipButton", "UI:Ride:Results", Icon.Skip).At(Anchor.Bottom, y: 80).ShowsKey("Enter");

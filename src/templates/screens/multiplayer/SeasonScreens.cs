@@ -24,8 +24,17 @@ internal static class SeasonScreens
     private static SceneObject Banner(string name, int team, float size) =>
         Picture(name, SpriteSheet.Get(MultiplayerLeagueWonBehaviour.TeamSheet, $"TeamIco{team}"), size, size);
 
-    private static SceneObject Selection() =>
-        MenuScreen("UI:Season:PickTeam", Icon.Shield, back: GameScreenType.MultiplayerMenu, Teams.Select(TeamCard));
+    private static SceneObject Selection()
+    {
+        var screen = MenuScreen(
+            "UI:Season:PickTeam",
+            Icon.Shield,
+            back: GameScreenType.MultiplayerMenu,
+            Teams.Select(TeamCard)
+        );
+        screen.Child("BackButton").Named("MenuButton");
+        return screen.With(new MultiplayerLeagueSelectionBehaviour());
+    }
 
     private static SceneObject TeamCard((string Name, Tone Tone) team, int index) =>
         Panel(

@@ -25,7 +25,7 @@ internal sealed class ToastBehaviour : Component
             for (var time = 0f; time < length; time += Clock.RealDelta)
             {
                 var shown = Ease.OutBack.At(Maths.Clamp01(Math.Min(time, length - time) / SlideTime));
-                plate.Box.Position = new Vector2(0, float.Lerp(-Travel, Travel, shown));
+                plate.Box.Position = new Vector2(0, float.Lerp(Travel, -Travel, shown));
                 yield return Wait.Frame;
             }
             plate.Active = false;

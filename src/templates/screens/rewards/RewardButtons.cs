@@ -46,7 +46,17 @@ public static class RewardButtons
             .Sized(size, size)
             .Clickable()
             .Toggles(GameScreenType.PopupSpinningWheel)
-            .With(new WheelButtonBehaviour());
+            .With(
+                new SlideInBehaviour
+                {
+                    horizontal = false,
+                    vertical = true,
+                    fromAnchoredPosition = new Vector2(0, -size / 2),
+                    time = 0.4f,
+                    easeType = Ease.OutBack,
+                },
+                new WheelButtonBehaviour()
+            );
 
     private static SceneObject Slot(string name, SceneObject button) =>
         Group(name, button).Sized(button.Box.Size.X, button.Box.Size.Y).With(new LayoutItem());

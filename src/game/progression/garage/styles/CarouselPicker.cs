@@ -40,11 +40,7 @@ public abstract class CarouselPicker : Component
         Carousel.ScrollRight();
     }
 
-    protected void ClearEntries()
-    {
-        foreach (var entry in container.Children.ToArray())
-            entry.DestroyNow();
-    }
+    protected void ClearEntries() => container.DestroyChildren();
 
     protected Toggle AddEntry(string template, string name, int index, Action<int> clicked)
     {

@@ -142,6 +142,7 @@ public sealed class PlayerCustomizePanelBehaviour : Component
             return;
 
         Style.Locked = false;
+        stylePanelBehaviour.UnlockCurrentToggle();
         confirmPanel.Get<UIButtonSimpleDelegate>("ConfirmButton").buttonDelegate?.Invoke();
         SoundManager.Play("StyleUnlock");
         DataManager.Flush();

@@ -17,7 +17,7 @@ public sealed class StyleEntryBehaviour : Component
 
     private SceneObject lockImage => field ??= Owner.Child("Image/Lock");
 
-    protected override void OnFrame() => UpdateLockState();
+    public void UpdateLockState() => lockImage.Active = DataManager.Styles[StyleID].Locked;
 
-    private void UpdateLockState() => lockImage.Active = DataManager.Styles[StyleID].Locked;
+    protected override void OnFrame() => UpdateLockState();
 }

@@ -6,6 +6,7 @@ public sealed class StylePanelBehaviour : CarouselPicker
     private const string EntryTemplate = "StyleToggle";
 
     private readonly Dictionary<int, Toggle> styleToggles = [];
+    private int activeStyleIndex;
 
     /// <summary>Called with the key of the style that was tapped.</summary>
     public Action<int>? panelDelegate { get; set; }
@@ -25,9 +26,18 @@ public sealed class StylePanelBehaviour : CarouselPicker
 
     public void SetToggleByIndex(int index) => Select(index, glide: false);
 
+    public void UnlockCurrentToggle() => RefreshLock(styleToggles[activeStyleIndex]);
+
+    public void UnlockAllToggles()
+    {
+        foreach (var toggle in styleToggles.Values)
+            RefreshLock(toggle);
+    }
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
+        UnlockAllToggles();
         pointer.Active = false;
     }
 
@@ -43,6 +53,8 @@ public sealed class StylePanelBehaviour : CarouselPicker
         }
     }
 
+    private static void RefreshLock(Toggle toggle) => toggle.Owner.Get<StyleEntryBehaviour>().UpdateLockState();
+
     private void OnButtonClick(int index)
     {
         if (!DataManager.Styles[index].Locked)
@@ -54,6 +66,7 @@ public sealed class StylePanelBehaviour : CarouselPicker
 
     private void Select(int index, bool glide)
     {
+        activeStyleIndex = index;
         foreach (var (key, toggle) in styleToggles)
             toggle.IsOn = key == index;
         CenterOnItem(styleToggles[index].Owner, glide);

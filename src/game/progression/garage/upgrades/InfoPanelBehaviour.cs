@@ -4,7 +4,7 @@ namespace Drovanite.Game.Progression;
 public sealed class InfoPanelBehaviour : Component
 {
     private static readonly Color ownLevelColor = Color.FromBytes(0, 224, 2);
-    private static readonly Color otherLevelColor = Color.Hex(0xA3B5E0);
+    private static readonly Color otherLevelColor = Color.FromBytes(127, 127, 127);
 
     public UpgradeType? UpgradeID
     {

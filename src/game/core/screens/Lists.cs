@@ -1,4 +1,4 @@
-namespace Drovanite.Game.Multiplayer;
+namespace Drovanite.Game.Core;
 
 /// <summary>Helps the screens that refill a list of rows.</summary>
 internal static class Lists
