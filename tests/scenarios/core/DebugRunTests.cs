@@ -1,7 +1,7 @@
 namespace Drovanite.Scenarios;
 
 /// <summary>A debug run creates every screen at start-up and keeps it, where the normal run builds it afresh.</summary>
-public sealed class DebugRunTests(PracticeArena arena) : IClassFixture<PracticeArena>
+public sealed class DebugRunTests
 {
     private static LaunchOptions Debug => new() { IsDebug = true };
 
@@ -80,8 +80,8 @@ public sealed class DebugRunTests(PracticeArena arena) : IClassFixture<PracticeA
     [Fact]
     public void Two_league_races_in_a_row_and_the_standings_work()
     {
-        using var server = arena.NewServer();
-        using var install = server.NewInstall(arena.Launch with { IsDebug = true });
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { IsDebug = true });
         install.Play(player =>
         {
             foreach (var races in (int[])[1, 2])
