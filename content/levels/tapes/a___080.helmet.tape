@@ -1,4 +1,4 @@
-# 36.92 s, 315 coins
+# 37.07 s, 316 coins
 0 throttle
 664 brake
 694 coast
@@ -9,4 +9,7 @@
 1795 throttle forward
 2008 throttle
 2080 throttle forward
-2128 throttle
+2140 throttle
+2236 brake
+2248 throttle
+2308 coast

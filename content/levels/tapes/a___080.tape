@@ -1,7 +1,7 @@
-# 36.28 s, 311 coins
+# 36.28 s, 312 coins
 star1 60 21
-star2 54.5 105
-star3 42 248
+star2 54.5 106
+star3 42 249
 0 throttle
 666 coast
 678 brake
