@@ -133,6 +133,20 @@ public sealed class DuelTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_bonus_whose_reply_was_lost_comes_again_with_the_retry()
+    {
+        await ann.Call("post_invites", ("IDs[0]", "cpu-sandy"));
+        server.Now += TimeSpan.FromMinutes(1);
+        var form = ann.Form();
+
+        foreach (var attempt in new[] { form, ann.Sign(form) })
+        {
+            using var response = await ann.Send("get_invite_bonus", attempt);
+            Assert.Equal("""{"bonus_received":0,"bonus_new":1}""", await response.Content.ReadAsStringAsync());
+        }
+    }
+
+    [Fact]
     public async Task Invited_contacts_join_later_and_pay_once()
     {
         await ann.Call("post_invites", ("IDs[0]", "cpu-sandy"), ("IDs[1]", "nobody"), ("IDs[2]", "cpu-riot"));

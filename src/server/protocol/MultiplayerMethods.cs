@@ -50,7 +50,7 @@ internal sealed class MultiplayerMethods(
             "get_league_game" => league.Offer(me),
             "get_leaderboard" => leaderboards.List(me, form.Text("Type")),
             "get_news" => News(me, form.Integer("LastID")),
-            "get_invite_bonus" => invites.CollectBonus(me),
+            "get_invite_bonus" => invites.CollectBonus(me, form.Text("Mark")),
             "post_a_game" => Once(() => PostGame(me, form)),
             "post_" => Once(() => accounts.AddCups(me.Id, form.Integer("WonCups", 1, MaxWheelCups))),
             "post_invites" => Once(() => invites.Send(me, form.List("IDs", MaxInvites))),

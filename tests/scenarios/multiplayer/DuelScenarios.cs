@@ -82,7 +82,8 @@ public sealed class DuelScenarios
             Assert.Equal("MultiplayerMenu", player.Showing);
             Assert.True(MultiplayerManager.HasFB && PushyInviteButtonBehaviour.TimestampIsOldEnough());
 
-            Invite();
+            MultiplayerManager.NumGames = 2;
+            player.Frames().Click("PowerButton").Settle().Click("PopupInviteFriendsForPower/InviteButton").Settle();
             for (var entry = 0; entry < 5; entry++)
                 player.Click($"List/Entry{entry}");
             player.Click("PlatformDialog/ConfirmButton").Settle();
