@@ -48,6 +48,13 @@ public static class Clock
 
     public static DateTime UtcNow => App.Calendar.GetUtcNow().UtcDateTime;
 
+    /// <summary>
+    /// Whether less than the span has passed since a local time. One that lies ahead is not recent: the clock has been
+    /// set back, and whatever waited for it might wait for years.
+    /// </summary>
+    public static bool IsRecent(DateTime? moment, TimeSpan span) =>
+        Now - moment is { Ticks: >= 0 } passed && passed < span;
+
     internal static void BeginFrame()
     {
         FrameCount++;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading;
 
 namespace Drovanite.Harness;
@@ -5,11 +6,12 @@ namespace Drovanite.Harness;
 /// <summary>A date and time that move only when they are told to. The time zone is UTC.</summary>
 public sealed class FakeCalendar(DateTime start) : TimeProvider
 {
-    private long ticks = start.Ticks;
+    // Boxed, so that the copy which a launch gets of a calendar moves the original.
+    private readonly StrongBox<long> ticks = new(start.Ticks);
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks), TimeSpan.Zero);
+    public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks.Value), TimeSpan.Zero);
 
-    public void Advance(TimeSpan span) => Interlocked.Add(ref ticks, span.Ticks);
+    public void Advance(TimeSpan span) => Interlocked.Add(ref ticks.Value, span.Ticks);
 }

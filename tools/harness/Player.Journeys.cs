@@ -46,4 +46,20 @@ public sealed partial class Player
         UIManager.SwitchScreen(GameScreenType.Levels);
         return Frames();
     }
+
+    /// <summary>Books weeks of play: all but the last world finished, coins, boosts, and rewards to claim.</summary>
+    public Player GetRich()
+    {
+        Unlock("a___071");
+        foreach (var (index, level) in DataManager.Levels.Values.Where(level => level.Tried).Index())
+            (level.BestStars, level.BestCoins) = (1 + index % LevelRecord.MaxStars, 40);
+        foreach (var boost in DataManager.Boosts.Values)
+            (boost.Number, boost.Discovered) = (5, true);
+        foreach (var tier in DataManager.Achievements.Values)
+            tier.Progress = 100;
+
+        DataManager.Stars = DataManager.Levels.Values.Sum(level => level.BestStars);
+        DataManager.Coins = 150_000;
+        return this;
+    }
 }

@@ -10,6 +10,8 @@ Verb[] verbs =
         LevelsVerb.Run
     ),
     new("bench", "[--levels [NAME...]]", "time the real window against the game's budgets", BenchVerb.Run),
+    new("monkey", "[--frames N] [--seed N] [--save fresh|rich]", "play at random and look for faults", MonkeyVerb.Run),
+    new("kills", "[--count N] [--seed N] [--jobs N]", "kill the real program while it saves", KillsVerb.Run),
 ];
 
 try

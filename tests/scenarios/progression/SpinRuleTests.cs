@@ -30,6 +30,19 @@ public sealed class SpinRuleTests
         });
 
     [Fact]
+    public void A_clock_that_is_set_back_does_not_lengthen_the_wait() =>
+        Install.PlayOnce(player =>
+        {
+            Spin();
+            var wait = SpinManager.GetTimeTillSpin();
+
+            player.SkipTime(TimeSpan.FromDays(-400));
+            Assert.Equal(wait, SpinManager.GetTimeTillSpin());
+            player.SkipTime(wait);
+            Assert.True(SpinManager.CanHazSpin());
+        });
+
+    [Fact]
     public void Ten_minutes_away_or_a_video_end_the_wait() =>
         Install.PlayOnce(player =>
         {

@@ -41,7 +41,7 @@ public static class DataBackupManager
     public static void Backup(string text)
     {
         var levels = DataManager.GetNumSP(includeSkippedOnes: true);
-        if (Clock.Now - lastBackupTime <= UploadInterval || levels < LevelsWorthKeeping)
+        if (Clock.IsRecent(lastBackupTime, UploadInterval) || levels < LevelsWorthKeeping)
             return;
 
         lastBackupTime = Clock.Now;

@@ -6,6 +6,9 @@ namespace Drovanite.Game.Data;
 /// <param name="Read">Takes the member's value, which may be missing.</param>
 internal sealed record SaveField(string Name, Func<Json> Write, Action<Json> Read)
 {
+    /// <summary>Leaves room to earn more without wrapping round to a debt.</summary>
+    private const int MaxCount = 999_999_999;
+
     public static SaveField Count(string name, Func<int> get, Action<int> set) =>
         new(name, () => get(), value => set(AsCount(value)));
 
@@ -21,7 +24,7 @@ internal sealed record SaveField(string Name, Func<Json> Write, Action<Json> Rea
 
     public static bool AsBit(Json value) => value.AsInt() == 1;
 
-    public static int AsCount(Json value) => Math.Max(0, value.AsInt());
+    public static int AsCount(Json value) => Math.Clamp(value.AsInt(), 0, MaxCount);
 
     /// <summary>Also accepts the decimal comma of saves that were written in the device's own locale.</summary>
     public static float AsAmount(Json value) => Math.Max(0, Invariant.ToFloat(value.Text?.Replace(',', '.')));

@@ -90,7 +90,7 @@ public static partial class MultiplayerManager
         NumWins = Preferences.GetInt("NumWins");
         NumGames = Preferences.GetInt("NumGames");
         MPLevel = Math.Clamp(Preferences.GetInt("MPLevel", 1), 1, DataManager.PlayerMultiplayerLevels.Count);
-        Cups = Preferences.GetInt("Cups");
+        Cups = Math.Clamp(Preferences.GetInt("Cups"), 0, Reply.MaxCups);
     }
 
     private static void SaveStanding()

@@ -3,8 +3,9 @@ namespace Drovanite.Game.Multiplayer;
 /// <summary>Strict readers for the game server's replies. What they cannot read makes the reply a bad one.</summary>
 public static class Reply
 {
+    internal const int MaxCups = 9_999_999;
+
     private const int RatedUpgrades = 4;
-    private const int MaxCups = 9_999_999;
 
     public static Json Object(this Json value) => value is JsonMap ? value : throw Bad("an object");
 

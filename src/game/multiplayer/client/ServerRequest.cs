@@ -11,14 +11,14 @@ public enum RequestState
 /// <summary>A multiplayer request on its way, for whoever waits for it.</summary>
 public sealed class ServerRequest
 {
-    private readonly DateTime sentAt = Clock.UtcNow;
+    private readonly DateTime sentAt = Clock.Now;
     private Action<RequestState>? ended;
 
     public RequestState State { get; private set; }
 
     /// <summary>Whether asking again so soon would be needless. After an error it never is.</summary>
     public bool IsFresh(TimeSpan span) =>
-        State is RequestState.Pending or RequestState.Answered && Clock.UtcNow - sentAt < span;
+        State is RequestState.Pending or RequestState.Answered && Clock.IsRecent(sentAt, span);
 
     /// <summary>Runs the action when the request has ended, or at once if it already has.</summary>
     public ServerRequest Then(Action<RequestState> action)

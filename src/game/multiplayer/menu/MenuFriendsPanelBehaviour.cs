@@ -53,7 +53,7 @@ public sealed class MenuFriendsPanelBehaviour : Component
         while (true)
         {
             yield return Wait.Seconds(CheckPeriod);
-            if (Clock.UtcNow - lastTimeFriendsChecked > RefreshAge)
+            if (!Clock.IsRecent(lastTimeFriendsChecked, RefreshAge))
                 Ask();
         }
     }
@@ -72,7 +72,7 @@ public sealed class MenuFriendsPanelBehaviour : Component
 
     private ServerRequest Ask()
     {
-        lastTimeFriendsChecked = Clock.UtcNow;
+        lastTimeFriendsChecked = Clock.Now;
         return MultiplayerManager.MPGetFriends();
     }
 

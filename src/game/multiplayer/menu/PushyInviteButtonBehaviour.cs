@@ -15,8 +15,10 @@ public sealed class PushyInviteButtonBehaviour : Component
     public required SceneObject _tutorialPointer { get; init; }
 
     public static bool TimestampIsOldEnough() =>
-        Preferences.GetDate(MultiplayerManager.LAST_INVITE_TIMESTAMP_KEY) is not { } invited
-        || (Clock.Now - invited).TotalMinutes >= MINUTES_TO_WAIT_TILL_NEXT_INVITE_OFFER;
+        !Clock.IsRecent(
+            Preferences.GetDate(MultiplayerManager.LAST_INVITE_TIMESTAMP_KEY),
+            TimeSpan.FromMinutes(MINUTES_TO_WAIT_TILL_NEXT_INVITE_OFFER)
+        );
 
     protected override void OnEnabled()
     {

@@ -65,7 +65,7 @@ public static class CentralizedOfferManager
 
     private static void MaybeShowPopup()
     {
-        if (Clock.Now - Preferences.GetDate(PopupTimeKey) <= PopupInterval)
+        if (Clock.IsRecent(Preferences.GetDate(PopupTimeKey), PopupInterval))
             return;
 
         Preferences.Set(PopupTimeKey, Clock.Now);

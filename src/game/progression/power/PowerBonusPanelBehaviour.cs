@@ -22,7 +22,9 @@ public sealed class PowerBonusPanelBehaviour : Component
             Refresh();
         if (visible)
             timeText.Show(
-                DataManager.PowerBoostTimestamp.AddMinutes(DataManager.POWER_BOOST_EXPIRTION_TIME) - Clock.Now
+                DataManager.PowerBoostTimestamp
+                    - Clock.Now
+                    + TimeSpan.FromMinutes(DataManager.POWER_BOOST_EXPIRTION_TIME)
             );
     }
 

@@ -91,7 +91,13 @@ public static partial class SpinManager
 
     public static bool CanHazSpin() => initialized && GetTimeTillSpin() == TimeSpan.Zero;
 
-    public static TimeSpan GetTimeSinceSpin() => Clock.Now - lastSpinTimestamp;
+    public static TimeSpan GetTimeSinceSpin()
+    {
+        // A clock that is set back starts the wait anew, instead of adding its whole jump to it.
+        if (lastSpinTimestamp > Clock.Now)
+            Preferences.Set(SpinTimeKey, lastSpinTimestamp = Clock.Now);
+        return Clock.Now - lastSpinTimestamp;
+    }
 
     public static TimeSpan GetTimeTillSpin()
     {

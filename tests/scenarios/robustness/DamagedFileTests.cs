@@ -1,0 +1,241 @@
+using System.Text;
+
+namespace Drovanite.Scenarios;
+
+/// <summary>Reading a damaged file is half the test: the game has to play on with whatever it took from it.</summary>
+public sealed class DamagedFileTests
+{
+    private static readonly (string Number, string Date)[] Extremes =
+    [
+        ("-2147483648", "01/01/0001 00:00:00"),
+        ("2147483647", "12/31/9999 23:59:59"),
+        ("x", ""),
+    ];
+
+    [Fact]
+    public void The_game_plays_on_from_a_damaged_save() =>
+        Install.PlayOnce(player =>
+        {
+            player.GetRich();
+            DataManager.Flush();
+            var good = File.ReadAllBytes(DataManager.GameDataFilePath);
+            _ = new Watchdog(player);
+
+            EachSeed(
+                12,
+                vandal =>
+                {
+                    UIManager.SwitchScreen(GameScreenType.Menu);
+                    File.WriteAllBytes(DataManager.GameDataFilePath, vandal.Damage(good, values: 30));
+                    DataManager.LoadData();
+                    Visit(player, GameScreenType.Garage, GameScreenType.Achievements, GameScreenType.Levels);
+                    player.LoadLevel("a___001").StartRiding().Seconds(0.5);
+                    Visit(player, GameScreenType.Levels);
+                }
+            );
+        });
+
+    [Fact]
+    public void A_balance_at_the_end_of_its_range_does_not_wrap_round() =>
+        Install.PlayOnce(player =>
+        {
+            File.WriteAllText(DataManager.GameDataFilePath, """{"info":{"Coins":"2147483647","Stars":"2147483647"}}""");
+            DataManager.LoadData();
+            _ = new Watchdog(player);
+
+            player.LoadLevel("a___001").RideToFinish().Settle();
+        });
+
+    [Fact]
+    public void The_game_plays_on_from_preferences_at_their_extremes()
+    {
+        using var install = new Install();
+        var path = install.PathOf(Preferences.FileName);
+        install.Play(player =>
+        {
+            player.GetRich().OpenMultiplayer();
+            DataManager.GiveTemporaryPowerBoost();
+            player.SkipTime(TimeSpan.FromDays(3));
+            BikeForStarsOfferManager.UpdateOffer();
+            Spin();
+        });
+        var good = Json.Parse(File.ReadAllText(path)).Members;
+
+        foreach (var (number, date) in Extremes)
+        {
+            var damaged = JsonMap.From(
+                good,
+                pair => pair.Key,
+                pair => Invariant.ToDate(pair.Value.Text) is null ? number : date
+            );
+            File.WriteAllText(path, damaged.ToString());
+            install.Play(player =>
+            {
+                _ = new Watchdog(player);
+                player.Seconds(7).Minimise().Restore();
+                Spin();
+                Visit(
+                    player,
+                    GameScreenType.MultiplayerMenu,
+                    GameScreenType.MultiplayerLevelInfo,
+                    GameScreenType.Garage
+                );
+                UIManager.SwitchScreenTab(GameScreenType.Garage, "Upgrade", "Competitive");
+                player.Settle();
+            });
+        }
+
+        static void Spin()
+        {
+            SpinManager.CancelWaiting();
+            SpinManager.GetPrize();
+            SpinManager.GivePrize();
+        }
+    }
+
+    [Fact]
+    public void A_damaged_level_is_ridden_or_refused() =>
+        Install.PlayOnce(player =>
+        {
+            string[] names = ["a___002", "a___010_long", "a___028", "a___045", "a___057"];
+            var levels = Array.ConvertAll(names, name => Resources.Bytes(LevelFile.Folder + name) ?? []);
+            var (round, refused) = (0, 0);
+            _ = new Watchdog(player);
+
+            EachSeed(
+                20,
+                vandal =>
+                {
+                    LevelFiles.Supply(vandal.Damage(levels[round++ % levels.Length], values: 15));
+                    player.LoadLevel(LevelFiles.Name);
+                    refused += GameManager.initialized ? 0 : 1;
+                    if (GameManager.initialized)
+                        player.StartRiding().Hold(RideKeys.Throttle).Seconds(3).Hold(RideKeys.Coast);
+                    else
+                        Assert.Equal(Lang.Get("UI:Error:LevelDamaged"), player.Read("PopupGenericError/InfoText"));
+                    Visit(player, GameScreenType.Levels);
+                }
+            );
+            Assert.InRange(refused, 1, round * 2 / 3);
+        });
+
+    [Fact]
+    public void A_damaged_ride_never_spoils_the_race_against_it() =>
+        Install.PlayOnce(player =>
+        {
+            var good = Resources.Bytes("Rides/a___001") ?? [];
+            player.AcceptPrivacy();
+            _ = new Watchdog(player);
+
+            EachSeed(
+                20,
+                vandal =>
+                {
+                    Files.Write(DataManager.AssemblePath("rival", singlePlayer: false), vandal.Damage(good, values: 5));
+                    UIManager.SwitchScreen(GameScreenType.MultiplayerPreGame);
+                    LevelManager.LoadLevel("", "a_mp_001", singlePlayer: false, ["player", "opponent"], ["", "rival"]);
+                    player.StartRace().Seconds(3).Release(Key.Up);
+                    Assert.True(GameManager.playerState is { dead: false });
+                    Visit(player, GameScreenType.Levels);
+                }
+            );
+        });
+
+    [Fact]
+    public void A_damaged_language_file_leaves_no_screen_without_its_texts() =>
+        Install.PlayOnce(player =>
+        {
+            var good = Encoding.UTF8.GetBytes(Resources.Text("Data/en") ?? "");
+            var folder = Path.Join(App.DataFolder, "resources");
+            Device.UseCulture(CultureInfo.GetCultureInfo("de-DE"));
+            player.GetRich();
+            _ = new Watchdog(player);
+
+            EachSeed(
+                8,
+                vandal =>
+                {
+                    Files.Write(Path.Join(folder, "Data", "de.txt"), vandal.DamageTexts(good));
+                    Resources.Mount(folder);
+                    Lang.Init();
+                    Visit(
+                        player,
+                        GameScreenType.Menu,
+                        GameScreenType.Settings,
+                        GameScreenType.Garage,
+                        GameScreenType.Achievements,
+                        GameScreenType.MultiplayerMenu,
+                        GameScreenType.Levels
+                    );
+                }
+            );
+        });
+
+    [Fact]
+    public void Damaged_replies_hang_no_screen_and_spoil_nothing_for_later()
+    {
+        using var server = new HostedServer();
+        var address = server.Address;
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ada");
+            _ = new Watchdog(player);
+            using var line = new FaultyLine(player, address, seed: 1);
+            line.Set(LineFault.DamagesReply, share: 0.8);
+
+            for (var round = 0; round < 15; round++)
+            {
+                player.SkipTime(TimeSpan.FromHours(2));
+                Visit(
+                    player,
+                    GameScreenType.MultiplayerLeagueDifficulty,
+                    GameScreenType.MultiplayerLeaderboards,
+                    GameScreenType.MultiplayerMenu
+                );
+                Pointers.Click(player.Find("FriendsToggle"));
+                player.Settle();
+                Visit(player, GameScreenType.Levels);
+            }
+
+            line.Set(LineFault.None);
+            player.SkipTime(TimeSpan.FromHours(2));
+            ClosePopups();
+            player.OpenMultiplayer().OpenFriends("Ada");
+        });
+    }
+
+    private static void EachSeed(int count, Action<Vandal> play)
+    {
+        for (var seed = 0; seed < count; seed++)
+        {
+            try
+            {
+                ClosePopups();
+                play(new Vandal(seed));
+            }
+            catch (Exception failure)
+            {
+                throw new InvalidOperationException($"The damage of seed {seed} was too much.", failure);
+            }
+        }
+    }
+
+    private static void Visit(Player player, params GameScreenType[] screens)
+    {
+        foreach (var screen in screens)
+        {
+            UIManager.SwitchScreen(screen);
+            player.Settle();
+        }
+    }
+
+    private static void ClosePopups()
+    {
+        foreach (
+            var screen in Enum.GetValues<GameScreenType>()
+                .Where(screen => $"{screen}".StartsWith("Popup", StringComparison.Ordinal))
+        )
+            UIManager.ToggleScreen(screen, false);
+    }
+}
