@@ -11,9 +11,9 @@ internal static class PickupTemplates
 
     private static readonly Color Gold = Color.Hex(0xFFE98A);
 
+    // At speed the bike covers its own length in a few frames, so the item must be gone by then.
     private static readonly KeyClip Collected = new KeyClip(0.9f)
-        .Track("Item", Channel.Scale, (0, 1), (0.06f, 1.3f, Ease.OutQuad), (0.22f, 0, Ease.InQuad))
-        .Track("Item", Channel.Y, (0, 0), (0.22f, 1.1f, Ease.OutQuad))
+        .Track("Item", Channel.Scale, (0, 1), (0.08f, 0))
         .Shows("Pop")
         .Track("Pop", Channel.Scale, (0, 0.3f), (0.4f, 1.15f, Ease.OutCubic))
         .Track("Pop", Channel.Angle, (0, 0), (0.4f, 40, Ease.OutCubic))

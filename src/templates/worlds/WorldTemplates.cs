@@ -40,8 +40,9 @@ public static class WorldTemplates
 
         Resources.RegisterTemplate(world.SkyTemplate, () => Skies.Of(theme));
         Earth(world.GroundMaterial, Color.White);
-        Earth(world.BedrockMaterial, Color.Lerp(Color.White, theme.CaveTint, 0.6f));
-        Earth(world.CaveMaterial, theme.CaveTint);
+        Earth(world.BedrockMaterial, Color.Lerp(Color.White, theme.ShadeTint, 0.6f));
+        Earth(world.PitMaterial, theme.ShadeTint);
+        Resources.Register(world.CaveMaterial, () => new Material { Sprite = theme.CaveSprite });
         Resources.RegisterTemplate(world.Template(WorldPart.Boulder), () => Boulder(theme));
 
         Template(WorldPart.Lip, () => Lip(theme.Foliage, theme.LipTint));

@@ -13,8 +13,8 @@ public sealed record WorldTheme(World World, int SkyTop, int SkyHorizon, PolyMes
     /// <summary>The colour of the belt inside the ground's edge.</summary>
     public Color Belt { get; init; } = Color.Hex(0x2B1408);
 
-    /// <summary>Turns the ground's texture into the far wall of a pit or a cave.</summary>
-    public Color CaveTint { get; init; } = Color.Hex(0x8C8AA6);
+    /// <summary>Turns the ground's texture into the far wall of a pit, and into bedrock.</summary>
+    public Color ShadeTint { get; init; } = Color.Hex(0x8C8AA6);
 
     /// <summary>They lie behind the <see cref="Lights"/>.</summary>
     public Drift? Stars { get; init; }
@@ -35,6 +35,8 @@ public sealed record WorldTheme(World World, int SkyTop, int SkyHorizon, PolyMes
 
     /// <summary>Rain, snow, leaves, dust: in front of the scenery but behind the ground, so that caves stay dry.</summary>
     public IReadOnlyList<Drift> Weather { get; init; } = [];
+
+    public Sprite CaveSprite => SpriteSheet.Get("Worlds/Caves", World.ToString());
 
     public Sprite SkySprite(string name) => SpriteSheet.Get($"{Art}/Sky", name);
 

@@ -25,7 +25,7 @@ public static class WorldThemes
     private static readonly WorldTheme Jungle = new(World.Jungle, 0x1FA5A0, 0xD9F7B5, jungleGrass)
     {
         Belt = Color.Hex(0x14180A),
-        CaveTint = Color.Hex(0x94B0B0),
+        ShadeTint = Color.Hex(0x94B0B0),
         Lights = [new("Sun", 0.75f, 0.76f)],
         Clouds = [Overhead(6, "Cloud1", "Cloud2"), Flock("Macaws")],
         Weather = [Blown(10, "Leaf")],
@@ -35,7 +35,7 @@ public static class WorldThemes
     {
         LipTint = Color.Hex(0xF6D27A),
         Belt = Color.Hex(0x6A2410),
-        CaveTint = Color.Hex(0x80708C),
+        ShadeTint = Color.Hex(0x80708C),
         Lights = [new("Sun", 0.55f, 0.62f)],
         Clouds = [Overhead(6, "Cloud1", "Cloud2"), Flock("Vultures")],
         Weather = [Gusts(12)],
@@ -44,7 +44,7 @@ public static class WorldThemes
     private static readonly WorldTheme Arctic = new(World.Arctic, 0x274B9F, 0xBDEBFA, snow)
     {
         Belt = Color.Hex(0x14307C),
-        CaveTint = Color.Hex(0x7480B0),
+        ShadeTint = Color.Hex(0x7480B0),
         Lights = [new("Moon", -0.95f, 0.78f)],
         Stars = Starfield(30, lowest: 0.6f),
         Clouds = [Overhead(4, "Aurora") with { Heights = (0.73f, 0.9f), Smallest = 0.7f, Twinkle = 0.25f }],
@@ -54,7 +54,7 @@ public static class WorldThemes
     private static readonly WorldTheme Dusk = new(World.Dusk, 0x5B3F9E, 0xFFB37A, grass)
     {
         Belt = Color.Hex(0x240C24),
-        CaveTint = Color.Hex(0x9890C0),
+        ShadeTint = Color.Hex(0x9890C0),
         Lights = [new("Sun", -0.5f, 0.46f)],
         Stars = Starfield(24, lowest: 0.75f),
         Clouds = [Overhead(7, "Cloud1", "Cloud2"), Flock("Geese")],
@@ -63,9 +63,9 @@ public static class WorldThemes
 
     private static readonly WorldTheme Storm = new(World.Storm, 0x1C2740, 0x7CA4A4, jungleGrassRain)
     {
-        // The ground is so dark that only a pale belt sets a cave's roof off from its far wall.
+        // The ground is so dark that only a pale belt shows where it ends.
         Belt = Color.Hex(0x7C9468),
-        CaveTint = Color.Hex(0xB0D0FF),
+        ShadeTint = Color.Hex(0xB0D0FF),
         Clouds =
         [
             Overhead(4, "Lightning") with
@@ -88,7 +88,7 @@ public static class WorldThemes
     {
         LipTint = Color.Hex(0xD4D4FF),
         Belt = Color.Hex(0x181040),
-        CaveTint = Color.Hex(0x9890B8),
+        ShadeTint = Color.Hex(0x9890B8),
         Lights = [new("Nebula", -0.35f, 0.74f), new("Earth", -1f, 0.72f), new("Planet", 0.62f, 0.64f)],
         Stars = Starfield(110, lowest: 0.15f),
         Clouds = [Overhead(3, "Meteor") with { Heights = (0.5f, 1.1f), Velocity = new(-1.2f, -0.39f), FlashEvery = 7 }],
@@ -99,7 +99,7 @@ public static class WorldThemes
     {
         LipTint = Color.Hex(0xFF9458),
         Belt = Color.Hex(0x400C14),
-        CaveTint = Color.Hex(0x847CA8),
+        ShadeTint = Color.Hex(0x847CA8),
         Lights = [new("Sun", -0.9f, 0.66f), new("Moons", 0.75f, 0.76f)],
         Stars = Starfield(40, lowest: 0.65f),
         Clouds = [Overhead(5, "Haze") with { Heights = (0.45f, 0.8f) }],

@@ -18,6 +18,7 @@ public class WorldArtTests
                 theme =>
                 {
                     AssertJoins(new Texels(theme.GroundSprite("Ground")));
+                    AssertJoins(new Texels(theme.CaveSprite));
                     foreach (var sprite in theme.Bands.Select(band => theme.SkySprite(band.Sprite)))
                     {
                         var band = new Texels(sprite);

@@ -17,7 +17,10 @@ public static class WorldResources
         public string GroundMaterial => $"visuals/Materials/Worlds/{world}/Ground";
         public string BedrockMaterial => $"visuals/Materials/Worlds/{world}/Bedrock";
 
-        /// <summary>The ground in shadow, for the far walls of pits and caves.</summary>
+        /// <summary>The ground in shadow, for the far walls of pits.</summary>
+        public string PitMaterial => $"visuals/Materials/Worlds/{world}/Pit";
+
+        /// <summary>The far wall of a tunnel.</summary>
         public string CaveMaterial => $"visuals/Materials/Worlds/{world}/Cave";
 
         /// <summary>A <see cref="WorldPart"/>, or a variant of a <see cref="PropKind"/>.</summary>

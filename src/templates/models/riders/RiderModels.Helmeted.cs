@@ -13,13 +13,13 @@ internal static partial class RiderModels
                 Helmet(0),
                 Ball(32),
                 peak,
-                Tube(8.5f, (0, -18, -23), (24, -20, -15), (36, -21, 0), (24, -20, 15), (0, -18, 23))
+                Ball(27, 15, 27).Pitched(-16).At(8, -20)
             )
             .Add(Helmet(1), Dome(32.6f, -8, 8).Rolled(90).Scaled(1, 1, 1.3f), Dome(32.7f, -34, -24).Pitched(-10))
             .Add(Helmet(2), Dome(33, -6, 13))
             .Add(Chalk, Visor(35.5f, 54, 20).Pitched(2))
             .Add(Glass, Visor(36.8f, 46, 14).Pitched(2))
-            .Add(Dark, Block(5, 8, 12, 2.4f).At(43, -21));
+            .Add(Dark, Block(3, 9, 2.6f, 1.2f).Repeated(3, (vent, i) => vent.At(33.4f, -25, 6 * i - 6)));
         body.Add(Outfit(0), Torso.Whole(), Legs, Forearm.Whole().BothSides(), Collar)
             .Add(
                 Outfit(1),

@@ -17,7 +17,7 @@ public static class MapRails
         [
             Rail("OfferPanel", Offers()).Docked(Anchor.TopLeft, Theme.Margin, Top - 8),
             Rail("ButtonPanel", Shortcuts())
-                .Holding(HintPointer().At(Anchor.Top, -24, -184).Turned(-100).With(new LayoutItem { Ignored = true }))
+                .Holding(HintPointer().At(Anchor.Top, -32, -160).Turned(-130).With(new LayoutItem { Ignored = true }))
                 .Docked(Anchor.TopRight, Theme.Margin, Top - 8)
                 .With(new LevelsButtonPanelBehaviour()),
             .. Overlays(),

@@ -5,7 +5,7 @@ internal static class Lessons
 {
     /// <summary>Where a card stands: ahead of the bike and clear of the controls.</summary>
     public const float X = 176;
-    public const float Y = 62;
+    public const float Y = 82;
 
     private static readonly KeyClip Rocking = new KeyClip(2.8f)
         .Looped()
@@ -50,13 +50,13 @@ internal static class Lessons
             .At(Anchor.Top, y: 4);
 
     private static SceneObject Lesson(string titleKey, string textKey, KeyClip clip, params SceneObject[] keys) =>
-        Dialog(
+        Panel(
                 "Lesson",
-                titleKey,
                 520,
                 296,
+                Caption(titleKey, 34).Tinted(Theme.Gold).Sized(456, 44).At(Anchor.Top, y: -38),
                 Group("Stage", [Glow(240), Picture("Rider", Art.Ride("Rider"), 168, 141), .. keys])
-                    .At(0, 26)
+                    .At(0, 14)
                     .With(new AnimationMachine("Show", clip) { Unscaled = true }),
                 Body(textKey, 23).Sized(456, 68).At(Anchor.Bottom, y: 58)
             )

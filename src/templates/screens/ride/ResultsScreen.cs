@@ -4,7 +4,7 @@ namespace Drovanite.Templates.Screens;
 internal static class ResultsScreen
 {
     private const float TierWidth = 208;
-    private const float CrateX = 352;
+    private const float CrateX = -144;
     private const float CrateY = -236;
     private const float CrateSize = 176;
 
@@ -103,11 +103,11 @@ internal static class ResultsScreen
     private static SceneObject[] Crates() =>
         [
             Group("ItemBox_Drop", Picture("Crate", Icon.Crate, CrateSize))
-                .At(CrateX, CrateY)
+                .At(Anchor.Right, CrateX, CrateY)
                 .With(Playing(ResultClips.Drop)),
             Group("CrateButton", Glow(340).Tinted(Theme.Gold), Picture("Crate", Icon.Crate, CrateSize).Pulses())
                 .Sized(CrateSize, CrateSize - 16)
-                .At(CrateX, CrateY)
+                .At(Anchor.Right, CrateX, CrateY)
                 .Clickable()
                 .Silent()
                 .OnKey(Key.Enter)
@@ -120,7 +120,7 @@ internal static class ResultsScreen
                     Picture("item", 176, 176),
                     Number("Text", 56)
                 )
-                .At(CrateX, CrateY)
+                .At(Anchor.Right, CrateX, CrateY)
                 .With(Playing(ResultClips.Reveal)),
         ];
 

@@ -35,7 +35,7 @@ public sealed class Hollows(Draft level, TerrainRecords terrain)
         }
 
         var bottom = piece.Rim - pit.Depth - 1;
-        terrain.Fill([.. crest, new(right, bottom), new(left, bottom)], level.World.CaveMaterial, WorldOrder.CaveWall);
+        terrain.Fill([.. crest, new(right, bottom), new(left, bottom)], level.World.PitMaterial, WorldOrder.CaveWall);
         terrain.Lay(WorldPart.Rim, crest, WorldOrder.CaveWall + 1);
     }
 
