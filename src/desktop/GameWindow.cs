@@ -46,6 +46,11 @@ internal class GameWindow : Xna.Game
     protected override void Initialize()
     {
         base.Initialize();
+
+        // A driver may learn the window's size only as a picture is shown, and would crop the first one.
+        GraphicsDevice.Clear(new Xna.Color(Vertex.Pack(Theme.Navy)));
+        GraphicsDevice.Present();
+
         renderer = new ListRenderer(GraphicsDevice);
         Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
         Sdl.AcceptFocusingClicks();

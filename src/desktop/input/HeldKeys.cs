@@ -35,6 +35,10 @@ internal sealed class HeldKeys
             Scancode.M => Key.M,
             Scancode.R => Key.R,
             Scancode.Z => Key.Z,
+            Scancode.One => Key.One,
+            Scancode.Two => Key.Two,
+            Scancode.Three => Key.Three,
+            Scancode.Four => Key.Four,
             _ => null,
         };
 }

@@ -22,7 +22,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     public void Bind(BasicEffect effect, Texture? texture, int level = 0)
     {
         effect.TextureEnabled = texture is not null && texture != Texture.White;
-        if (texture is null)
+
+        // Loading a texture binds it unknown to the device, so one that is then not sampled must not be loaded.
+        if (texture is null || !effect.TextureEnabled)
             return;
 
         var key = (texture, texture.IsAtlas ? 0 : level);

@@ -14,4 +14,8 @@ public enum Key
     M,
     R,
     Z,
+    One,
+    Two,
+    Three,
+    Four,
 }

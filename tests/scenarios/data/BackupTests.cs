@@ -54,7 +54,8 @@ public sealed class BackupTests : IDisposable
 
         install.Play(player =>
         {
-            player.WaitFor(GameScreenType.PopupRestoreBackup);
+            Assert.False(player.Seconds(1).Sees(GameScreenType.PopupRestoreBackup));
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
             Assert.True(player.Sees("Levels/RestoreBackupButton/Visual"));
             Assert.Equal((1, new DateTime(1970, 1, 2)), (DataBackupManager.BackupLevels, DataBackupManager.BackupTime));
             DataManager.Coins = 5;

@@ -21,6 +21,7 @@ public sealed class NewsAndCacheScenarios
                     (text, false),
                     (player.Settle().Read("NewsPanel/MainText"), player.Sees("Levels/InfoPanel"))
                 );
+                Assert.Equal("0/255", player.Read("NewsPanel/ProgressText"));
                 player.Click("NewsPanel/Button").WaitFor(GameScreenType.Menu);
                 UIManager.SwitchScreen(GameScreenType.Levels);
             }

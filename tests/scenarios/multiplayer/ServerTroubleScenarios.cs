@@ -177,7 +177,11 @@ public sealed class ServerTroubleScenarios
         File.Delete(install.PathOf("gamedata.vexa"));
         install.Play(player =>
         {
-            player.Click("PopupRestoreBackup/RestoreButton").Settle();
+            player
+                .AcceptPrivacy()
+                .WaitFor(GameScreenType.PopupRestoreBackup)
+                .Click("PopupRestoreBackup/RestoreButton")
+                .Settle();
             Assert.Equal(4321, DataManager.Coins);
         });
     }

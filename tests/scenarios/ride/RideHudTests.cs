@@ -50,5 +50,6 @@ public sealed class RideHudTests
 
             Assert.False(player.Seconds(2).Sees("PostGame/Stars") || player.Sees("FinishCallout"));
             Assert.Equal(("3", "0"), (player.Read("PostGame/LevelCoinPanel"), player.Read("PostGame/CoinPanel")));
+            Assert.Equal("+3", player.Read("PostGame/GainText"));
         });
 }

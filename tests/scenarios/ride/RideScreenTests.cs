@@ -103,7 +103,7 @@ public sealed class RideScreenTests
                 .WaitForStartLine();
             Assert.False(player.Sees("FreezeBoostToggle") || player.Sees("FuelBoostToggle"));
 
-            player.Click("MagnetBoostToggle").StartRide().Press(Key.Escape).Press(Key.Escape);
+            player.Settle().Press(Key.Two).StartRide().Press(Key.Escape).Press(Key.Escape);
             Assert.Equal((true, "x0"), (magnet.Active, player.Read("Game/MagnetBoostToggle")));
 
             Assert.True(player.Restart().Sees(GameScreenType.PopupNoBoosts));

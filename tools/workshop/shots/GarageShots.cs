@@ -9,21 +9,21 @@ internal static class GarageShots
     private static void Career()
     {
         var player = Open("Career");
-        Snap(player, "style");
-        Snap(player.Click("StyleToggle_9"), "locked");
+        player.Snap("style");
+        player.Click("StyleToggle_9").Snap("locked");
         player.Click("UpgradeToggle").Click("SPUpgradeEntryM/ProduceButton").SkipTime(TimeSpan.FromMinutes(4));
-        Snap(player, "boosts");
-        Snap(player.Click("SPUpgradeEntryM/UpgradeButton"), "info");
+        player.Snap("boosts");
+        player.Click("SPUpgradeEntryM/UpgradeButton").Snap("info");
     }
 
     [Shot]
     private static void Competitive()
     {
         var player = Open("Competitive");
-        Snap(player.Click("StyleToggle_8").Settle(), "style");
-        Snap(player.Click("UpgradeToggle"), "upgrades");
+        player.Click("StyleToggle_8").Settle().Snap("style");
+        player.Click("UpgradeToggle").Snap("upgrades");
         DataManager.GiveTemporaryPowerBoost();
-        Snap(player.Click("MPUpgradeEntryTS/UpgradeButton").Click("UpgradeEntity/UpgradeButton"), "info");
+        player.Click("MPUpgradeEntryTS/UpgradeButton").Click("UpgradeEntity/UpgradeButton").Snap("info");
     }
 
     private static Player Open(string mode)
@@ -42,11 +42,5 @@ internal static class GarageShots
         UIManager.SwitchScreenTab(GameScreenType.Garage, "Customize", mode);
         // The medals for all those coins are announced first.
         return player.Seconds(12);
-    }
-
-    private static void Snap(Player player, string name)
-    {
-        player.Seconds(1.1);
-        Studio.Snap(name);
     }
 }

@@ -1,3 +1,5 @@
+using Drovanite.Harness;
+
 namespace Drovanite.Workshop;
 
 /// <summary>The screens around the game.</summary>
@@ -14,7 +16,7 @@ internal static class HomeShots
             .Get<StartLoadingBehaviour>()
             .SetProgress(65);
         Studio.Run(seconds: 0.25f);
-        Studio.Snap();
+        Studio.Snap(nameof(GameScreenType.PopupStartLoading));
     }
 
     [Shot]
@@ -28,6 +30,26 @@ internal static class HomeShots
     }
 
     [Shot]
+    private static void Backup()
+    {
+        using var server = new HostedServer();
+        using var earlier = server.NewInstall();
+        earlier.Play(player =>
+        {
+            player.Unlock("a___014");
+            DataManager.Flush();
+            player.Settle();
+        });
+
+        File.Delete(earlier.PathOf("gamedata.vexa"));
+        Studio
+            .Launch(options => options with { DataFolder = earlier.PathOf(""), ServerAddress = server.Address })
+            .AcceptPrivacy()
+            .WaitFor(GameScreenType.PopupRestoreBackup)
+            .Snap();
+    }
+
+    [Shot]
     private static void Screens()
     {
         var player = Studio.Launch();
@@ -36,22 +58,19 @@ internal static class HomeShots
         foreach (var screen in new[] { GameScreenType.Credits, GameScreenType.Settings, GameScreenType.Menu })
         {
             UIManager.SwitchScreen(screen);
-            player.Settle();
-            Studio.Snap(screen.ToString());
+            player.Snap();
         }
 
         GameScreenType[] popups =
         [
             GameScreenType.PopupPrivacyPolicy,
             GameScreenType.PopupGenericError,
-            GameScreenType.PopupRestoreBackup,
             GameScreenType.PopupLoading,
         ];
         foreach (var popup in popups)
         {
             UIManager.ToggleScreen(popup, true);
-            player.Settle();
-            Studio.Snap(popup.ToString());
+            player.Snap();
             UIManager.ToggleScreen(popup, false);
         }
     }

@@ -22,10 +22,10 @@ internal static class MultiplayerShots
 
             DataManager.Levels["a___005"].Tried = true;
 
-            player.Type("Robin").Snap("login").Press(Key.Enter).Snap("levelup").Press(Key.Enter).Snap("friends");
-            player.Click("CupPanel/Button").Snap("levels").Press(Key.Escape).Settle();
+            player.Type("Robin").Snap("login").Press(Key.Enter).Snap().Press(Key.Enter).Seconds(12).Snap("friends");
+            player.Click("CupPanel/Button").Snap().Press(Key.Escape).Settle();
             player.Click("LeaderboardsButton").Snap("global").Click("LocalToggle").Snap("local").Press(Key.Escape);
-            player.Click("InviteFriendsButton").Snap("bonus").Click("PopupInviteFriends/InviteButton");
+            player.Click("InviteFriendsButton").Snap().Click("PopupInviteFriends/InviteButton");
             player.Click("Entry0").Click("Entry3").Snap("invite");
         });
 
@@ -34,16 +34,16 @@ internal static class MultiplayerShots
         Online(player =>
         {
             NewsListManager.Push(Lang.Get("News:BoostReady"), NewsListItemType.boost, GameScreenType.Garage);
-            player.OpenMultiplayer().Click("LeagueButton").Snap("rivals").Click("PlayButton");
-            player.WaitAtRaceStart().Snap("start").StartRace().Seconds(1).Snap("race");
-            player.Press(Key.Escape).Snap("pause").Release(Key.Up).Click("MultiplayerPause/RestartButton");
+            player.OpenMultiplayer().Click("LeagueButton").Snap().Click("PlayButton");
+            player.WaitAtRaceStart().Snap().Press(Key.Escape).Snap().Press(Key.Escape).StartRace().Seconds(1).Snap();
+            player.Press(Key.Escape).Snap().Release(Key.Up).Click("MultiplayerPause/RestartButton");
             player.RideToFinish().WaitForRaceResults().Snap("victory");
 
             player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().Click("LeagueButton");
             player.Click("PlayButton").StartRace().Seconds(2);
             GameManager.multiPlayerRestarts = 0;
             GameManager.ExecuteCommand(GameCommand.KillBike);
-            player.Snap("crash").Click("StartButton").Snap("defeat");
+            player.Snap().Click("StartButton").Snap("defeat");
         });
 
     [Shot]
@@ -61,17 +61,12 @@ internal static class MultiplayerShots
         Online(player =>
         {
             player.OpenMultiplayer().OpenFriends("Robin").Click(player.FriendRow(Rival).Child("PlayButton"));
-            player
-                .WaitAtRaceStart()
-                .RideToFinish()
-                .WaitForRaceResults()
-                .Click("InputField")
-                .Type("Beat that!")
-                .Snap("first");
+            player.WaitAtRaceStart().RideToFinish().WaitForRaceResults().Click("InputField").Type("Beat that!").Snap();
             player.Click("LevelButton").WaitFor(GameScreenType.Levels).OpenMultiplayer().OpenFriends("Robin");
             player.Snap("waiting").Click("PokeButton").Seconds(65).Snap("challenged");
             player.Click(player.FriendRow(Rival).Child("PlayButton")).WaitUntil(() => LevelManager.loadedLevel);
-            player.Snap("replay-start").Seconds(2).Snap("replay").Click("SkipButton").Snap("replay-results");
+            player.Snap().Seconds(2).Snap().Click("SkipButton").Snap();
+            player.Click("LevelButton").WaitAtRaceStart().RideToFinish().WaitForRaceResults().Snap("rematch");
         });
 
     [Shot]
@@ -93,7 +88,7 @@ internal static class MultiplayerShots
         foreach (var screen in screens)
         {
             UIManager.ToggleScreen(screen, true);
-            player.Snap(screen.ToString());
+            player.Snap();
             UIManager.ToggleScreen(screen, false);
         }
 
@@ -104,12 +99,5 @@ internal static class MultiplayerShots
     {
         using var server = new HostedServer();
         play(Studio.Launch(options => options with { ServerAddress = server.Address }));
-    }
-
-    private static Player Snap(this Player player, string moment)
-    {
-        player.Settle();
-        Studio.Snap(moment);
-        return player;
     }
 }

@@ -6,7 +6,7 @@ internal static class NoticeShots
     [Shot]
     private static void SaveLocked()
     {
-        var player = Studio.Launch();
+        var player = Studio.Launch().AcceptPrivacy();
         Shell.ShowNotice("UI:Notice:SaveLocked");
         player.Settle();
         Studio.Snap();

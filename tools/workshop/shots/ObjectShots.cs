@@ -25,7 +25,7 @@ internal static class ObjectShots
         Studio.Snap();
 
         Scene.FindAll<PickupBehaviour>().ForEach(pickup => pickup.MarkAsCollected());
-        Studio.Run(seconds: 0.18f);
+        Studio.Run(seconds: 0.12f);
         Studio.Snap("collected");
     }
 
@@ -52,6 +52,7 @@ internal static class ObjectShots
     private static void Nature()
     {
         Stage(groundEnd: 3.5f);
+        DataManager.Init();
         Place("WindView", -10.5f, 0).Get<PSWindView>().Load(new JsonMap { ["scaleY"] = 0.8f });
         var wind = Place("WindZone", -10.5f, 5.5f);
         (wind.LocalScale, wind.LocalAngle) = (new(9, 4, 1), 90);

@@ -13,14 +13,14 @@ internal static class RewardShots
         AchievementManager.ReportTiers("backflips", 7);
         AchievementManager.ReportTiers("jumps", 96);
         UIManager.SwitchScreen(GameScreenType.Achievements);
-        Snap(player, "List");
+        player.Snap();
 
         player.Click("crash/ClaimButton").Click("crash__2/ClaimButton").WaitFor(GameScreenType.PopupLevelUp);
-        Snap(player, "LevelUp");
+        player.Snap();
 
         player.Click("PopupLevelUp/OkButton");
         player.Find("AchievementPanel/ScrollView").Get<ScrollView>().VerticalPosition = 0.13f;
-        Snap(player, "Scrolled");
+        player.Snap("scrolled");
     }
 
     [Shot]
@@ -29,16 +29,16 @@ internal static class RewardShots
         var player = Studio.Launch(options => options with { HasAds = true }).AcceptPrivacy();
         DataManager.Levels["a___002"].Tried = true;
         UIManager.ToggleScreen(GameScreenType.PopupSpinningWheel, true);
-        Snap(player, "Ready");
+        player.Snap("ready");
 
         player.Click("StopButton").Seconds(4);
-        Snap(player, "Slowing");
+        player.Snap("slowing");
 
         player.WaitUntil(() => player.Sees("ClaimPanel"));
-        Snap(player, "Claim");
+        player.Snap("claim");
 
         player.Click("ClaimButton");
-        Snap(player, "Countdown");
+        player.Snap("countdown");
 
         for (var spin = 0; spin < 3; spin++)
         {
@@ -47,8 +47,8 @@ internal static class RewardShots
                 player.Click("ClaimButton");
         }
 
-        Snap(player, "Style");
-        Snap(player.Click("ClaimButton"), "Garage");
+        player.Snap("style");
+        player.Click("ClaimButton").Snap();
     }
 
     [Shot]
@@ -60,7 +60,7 @@ internal static class RewardShots
         foreach (var popup in (GameScreenType[])[GameScreenType.PopupGiftCoin, GameScreenType.PopupGiftStyle])
         {
             UIManager.ToggleScreen(popup, true);
-            Snap(player, popup.ToString());
+            player.Snap();
             UIManager.ToggleScreen(popup, false);
         }
     }
@@ -71,31 +71,25 @@ internal static class RewardShots
         var saturday = LaunchOptions.DefaultStart.AddDays(3);
         using var server = new HostedServer(saturday);
         var player = Studio.Launch(options => options with { Now = saturday, ServerAddress = server.Address });
-        Snap(player.AcceptPrivacy().WaitFor(GameScreenType.PopupDoubleCoinWeekend), "Weekend");
+        player.AcceptPrivacy().WaitFor(GameScreenType.PopupDoubleCoinWeekend).Snap();
 
         player.Click("PopupDoubleCoinWeekend/OkButton").SkipTime(TimeSpan.FromDays(3));
         DataManager.Levels["a___002"].Tried = true;
         BikeForStarsOfferManager.UpdateOffer();
-        Snap(player, "Stars");
+        player.Snap();
 
-        Snap(player.Click("InfoButton"), "FastestBike");
+        player.Click("InfoButton").Snap("fastest-bike");
 
         player.Click("PopupFastestBike/CloseButton").Click("ContinueButton");
         DataManager.Stars += 7;
         UIManager.SwitchScreen(GameScreenType.Levels);
-        Snap(player, "Map");
+        player.Snap();
 
         DataManager.Stars += 13;
         BikeForStarsOfferManager.UpdateOffer();
-        Snap(player, "StarsWon");
+        player.Snap("stars-won");
 
         player.Press(Key.Escape).OpenMultiplayer();
-        Snap(player, "MultiplayerMenu");
-    }
-
-    private static void Snap(Player player, string name)
-    {
-        player.Seconds(0.9f);
-        Studio.Snap(name);
+        player.Snap();
     }
 }

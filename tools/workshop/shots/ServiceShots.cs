@@ -24,11 +24,9 @@ internal static class ServiceShots
     [Shot]
     private static void Buttons()
     {
-        var player = Studio.Launch().Unlock("a___014").Settle();
-        Studio.Snap("Map");
+        var player = Studio.Launch().Unlock("a___014").Snap();
         DataManager.ShowedMultiplayerFreeCoins = true;
-        player.OpenMultiplayer().Settle();
-        Studio.Snap("Multiplayer");
+        player.OpenMultiplayer().Snap();
     }
 
     [Shot]
@@ -37,8 +35,7 @@ internal static class ServiceShots
         var player = Studio.Launch().AcceptPrivacy();
         DataManager.RateUsShowCount = 1;
         UIManager.ToggleScreen(GameScreenType.PopupRateUs, true);
-        player.Seconds(1);
-        Studio.Snap("RateUs");
+        player.Snap();
 
         player.Press(Key.Escape);
         foreach (var country in (string[])["GB", "RU"])
@@ -46,8 +43,7 @@ internal static class ServiceShots
             DataManager.Country = country;
             UIManager.ToggleScreen(GameScreenType.PopupFreeCoins, false);
             UIManager.ToggleScreen(GameScreenType.PopupFreeCoins, true);
-            player.Settle();
-            Studio.Snap("FreeCoins" + country);
+            player.Snap(country);
         }
 
         player.Click("PopupFreeCoins/FBButton").Settle().Type("Robin").Click("PlatformDialog/ConfirmButton").Settle();

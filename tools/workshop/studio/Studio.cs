@@ -19,6 +19,14 @@ internal static class Studio
         Console.WriteLine(file);
     }
 
+    /// <summary>Lets the screen in front come to rest, and saves the picture under that screen's name.</summary>
+    public static Player Snap(this Player player, string? variant = null)
+    {
+        var shown = player.Settle().Showing.Split(", ").Where(name => Enum.IsDefined(typeof(GameScreenType), name));
+        Snap(variant is null ? shown.Last() : $"{shown.Last()}-{variant}");
+        return player;
+    }
+
     /// <summary>Starts the whole game as a new install, in the language that was asked for.</summary>
     public static Player Launch(Func<LaunchOptions, LaunchOptions>? adjust = null) =>
         Player.Launch(adjust?.Invoke(launch) ?? launch);

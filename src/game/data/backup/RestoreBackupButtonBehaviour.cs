@@ -24,6 +24,10 @@ public sealed class RestoreBackupButtonBehaviour : Component
         if (!visual.Active || popupShown)
             yield break;
 
+        // The map decides on its privacy popup as it is shown, which may be later in this frame.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => !UIManager.IsShown(GameScreenType.PopupPrivacyPolicy));
+
         popupShown = true;
         UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, true);
     }

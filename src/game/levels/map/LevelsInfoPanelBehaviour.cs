@@ -1,6 +1,6 @@
 namespace Drovanite.Game.Levels;
 
-/// <summary>Shows the player's stars and title on the map.</summary>
+/// <summary>Shows the player's stars on the map, and the title where there is a place for it.</summary>
 public sealed class LevelsInfoPanelBehaviour : Component
 {
     private int shownStars = -1;
@@ -19,6 +19,9 @@ public sealed class LevelsInfoPanelBehaviour : Component
 
         var title = DataManager.PlayerXPLevels[DataManager.PlayerXPLevel].Title;
         if (shownTitle != title)
-            Owner.Get<Label>("TitleText").Text = $"'{shownTitle = title}'";
+        {
+            shownTitle = title;
+            Owner.Find("TitleText")?.Get<Label>().Text = $"'{title}'";
+        }
     }
 }

@@ -9,12 +9,7 @@ internal static partial class RiderModels
     private static void Classic(Model head, Model body)
     {
         var peak = Hull((4, 26, 4, 20), (26, 25, 3.4f, 22), (48, 28, 2.2f, 15));
-        head.Add(
-                Helmet(0),
-                Ball(32),
-                peak,
-                Ball(27, 15, 27).Pitched(-16).At(8, -20)
-            )
+        head.Add(Helmet(0), Ball(32), peak, Ball(27, 15, 27).Pitched(-16).At(8, -20))
             .Add(Helmet(1), Dome(32.6f, -8, 8).Rolled(90).Scaled(1, 1, 1.3f), Dome(32.7f, -34, -24).Pitched(-10))
             .Add(Helmet(2), Dome(33, -6, 13))
             .Add(Chalk, Visor(35.5f, 54, 20).Pitched(2))

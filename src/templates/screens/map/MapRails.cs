@@ -54,11 +54,19 @@ public static class MapRails
         [
             RewardButtons.Strip(ButtonSize).Docked(Anchor.BottomLeft),
             MultiplayerEntries.MultiplayerButton().Docked(Anchor.BottomRight, Theme.Margin, 16),
-            MultiplayerEntries.NewsPanel(width: 520).Docked(Anchor.TopLeft, 120, 16),
+            News().Docked(Anchor.TopLeft, 348, 16),
         ];
 
     private static SceneObject Notification() =>
         Badge("NotificationImage").With(new ScaleFromBehaviour { time = 0.3f, easeType = Ease.OutBack });
+
+    /// <summary>News takes the place of the whole info panel, so it brings the star count along.</summary>
+    private static SceneObject News()
+    {
+        var news = MultiplayerEntries.NewsPanel(width: 376);
+        news.Child("Insides").Holding(MapScreen.StarCount("StarPanel", 196).At(Anchor.Left, -110));
+        return news;
+    }
 
     private static SceneObject Rail(string name, SceneObject[] buttons) =>
         Column(Gap, buttons).Named(name).Configure<StackLayout>(rail => rail.Padding = 12);

@@ -66,19 +66,24 @@ public static class MapScreen
             .With(new WorldLockPanelBehaviour { levelName = world.Stops[0].Level })
             .Toggles(GameScreenType.PopupUnlockLevels);
 
-    private static SceneObject InfoPanel() =>
+    internal static SceneObject StarCount(string name, float width) =>
         Plate(
-                "InfoPanel",
+                name,
                 "Pill",
-                480,
+                width,
                 56,
                 Picture("StarIcon", Icon.Star, 76).At(Anchor.Left, 22, 1),
-                Number("ProgressText", 32).Sized(136, 44).At(Anchor.Left, 128),
+                Number("ProgressText", 32).Sized(128, 44).At(Anchor.Left, 122)
+            )
+            .With(new LevelsInfoPanelBehaviour());
+
+    private static SceneObject InfoPanel() =>
+        StarCount("InfoPanel", 480)
+            .Holding(
                 Picture("TitleIcon", Icon.Medal, 68).At(Anchor.Left, 238),
                 Number("TitleText", 28).Tinted(Theme.Gold).Sized(188, 44).At(Anchor.Right, -114)
             )
-            .Docked(Anchor.TopLeft, 140, 26)
-            .With(new LevelsInfoPanelBehaviour());
+            .Docked(Anchor.TopLeft, 140, 26);
 
     private static SceneObject OnMap(this SceneObject widget, int band, float x, float y) =>
         widget.At(Anchor.Bottom, x, band * MapLayout.BandHeight + y);

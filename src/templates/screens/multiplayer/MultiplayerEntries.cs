@@ -43,9 +43,9 @@ public static class MultiplayerEntries
             [
                 Card("Button", 0, 0).Stretched().Clickable().With(new UIButtonSwitchScreenTab()),
                 .. kinds.Select(kind => Picture(kind.Name, kind.Icon, 60).At(Anchor.Left, 44, 2)),
-                Body(size: 21).Named("MainText").Aligned(TextAlign.Left).Stretched(84, 8, 64, 12),
-                Picture("ImageButtonOk", Icon.Right, 40).At(Anchor.Right, -36, 2),
-                Picture("ImageButtonCancel", Icon.Close, 36).At(Anchor.Right, -36, 2),
+                Body(size: 21).Named("MainText").Aligned(TextAlign.Left).Stretched(80, 8, 52, 12),
+                Picture("ImageButtonOk", Icon.Right, 40).At(Anchor.Right, -32, 2),
+                Picture("ImageButtonCancel", Icon.Close, 36).At(Anchor.Right, -32, 2),
             ]
         );
         return Group("NewsPanel", insides.Hidden().PopsIn(0.2f))

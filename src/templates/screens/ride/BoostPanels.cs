@@ -4,7 +4,7 @@ namespace Drovanite.Templates.Screens;
 internal static class BoostPanels
 {
     private const float Width = 88;
-    private const float Height = 108;
+    private const float Height = 116;
 
     private static readonly string[] Icons = ["BoostIco_Freeze", "BoostIco_Magnet", "BoostIco_Armor", "BoostIco_Fuel"];
 
@@ -18,10 +18,12 @@ internal static class BoostPanels
                 .. Tiles(
                     (tile, id) =>
                         tile.With(
-                            new UIClickSound(),
-                            new UIClickIndexDelegate { index = id },
-                            new BoostToggleBehaviour()
-                        )
+                                new UIClickSound(),
+                                new UIClickIndexDelegate { index = id },
+                                new BoostToggleBehaviour()
+                            )
+                            .OnKey(Key.One + id)
+                            .ShowsKey((id + 1).ToText())
                 ),
                 advice,
             ])
@@ -70,8 +72,8 @@ internal static class BoostPanels
                 name,
                 Plate("Off", "ButtonNavy", Width, Height),
                 on,
-                Picture("Image", Art.Boost(icon), 64, 64).At(0, 18),
-                Number("Text", 26).Sized(Width - 16, 32).At(0, -23)
+                Picture("Image", Art.Boost(icon), 64, 64).At(0, 22),
+                Number("Text", 26).Sized(Width - 16, 32).At(0, -20)
             )
             .Sized(Width, Height)
             .With(new Toggle())

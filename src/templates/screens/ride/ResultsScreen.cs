@@ -29,6 +29,7 @@ internal static class ResultsScreen
                     Counter("LevelCoinPanel", Icon.Coin, "CoinText").At(116, -152).PopsIn(0.1f),
                     Callout(),
                     CoinPanel(),
+                    Gain(),
                     .. Buttons(),
                     .. Crates(),
                 ]
@@ -57,6 +58,10 @@ internal static class ResultsScreen
     /// <summary>It waits until the stars have had their moment.</summary>
     private static SceneObject FirstRideHint() =>
         HintPointer().With(new DelayActivationBehaviour { childName = "Hand", time = 2 }, new PointerInGameBehaviour());
+
+    /// <summary>The wallet shows the balance from before the ride; this reads as the rest of the sum.</summary>
+    private static SceneObject Gain() =>
+        Number("GainText", 36).Tinted(Theme.Gold).Sized(152, 48).At(Anchor.TopRight, -108, -108).PopsIn(0.3f);
 
     private static SceneObject Socket((float X, float Y, float Size, float Angle) place) =>
         Picture("Socket", Icon.StarEmpty, place.Size).At(place.X, place.Y).Turned(place.Angle);

@@ -50,9 +50,9 @@ public static class RideScreens
     private static SceneObject PreGamePause() =>
         PauseMenu(
             "PreGamePause",
-            Plate("BoostBackground", "Well", 520, 172).At(0, -16),
+            Plate("BoostBackground", "Well", 520, 188).At(0, -18),
             Picture("NoBoostLogo", Art.Ride("Rider"), 200, 168).At(0, -12).Tinted(Theme.Sky),
-            BoostPanels.Choosing().At(0, -38),
+            BoostPanels.Choosing().At(0, -24),
             MapChoice().At(-110, -190),
             RideWidgets.ResumeChoice(GameScreenType.PreGame).At(110, -190)
         );

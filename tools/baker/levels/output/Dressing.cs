@@ -10,6 +10,9 @@ public sealed class Dressing(Draft level)
     private const float Silver = 0.414214f;
     private const float Bronze = 0.302776f;
 
+    /// <summary>More than the widest screen shows, so that two landmarks are never seen together.</summary>
+    private const float LandmarkGap = 70;
+
     /// <summary>How far apart props of a kind stand, and how uneven the ground under one may be.</summary>
     private static readonly (PropKind Kind, float Nearest, float Farthest, float Unevenness)[] Rules =
     [
@@ -26,7 +29,14 @@ public sealed class Dressing(Draft level)
             .Select(placed => placed.Position),
     ];
 
-    private int variant;
+    private readonly List<Vector2> landmarks =
+    [
+        .. level
+            .Placements.Where(placed => PropKind.Landmark.Names.Contains(placed.Name))
+            .Select(placed => placed.Position),
+    ];
+
+    private readonly Dictionary<PropKind, int> lastVariant = [];
     private int turn = level.Source.Name.Sum(letter => letter * 7) % 97;
 
     /// <summary>Stands a prop on a track, sunk so far that neither side of its foot floats.</summary>
@@ -53,7 +63,10 @@ public sealed class Dressing(Draft level)
                 }
                 Stand(level, track, x, rule.Kind, Pick(rule.Kind), size);
                 if (rule.Kind == PropKind.Landmark)
+                {
                     keptClear.Add(track.At(x).Position);
+                    landmarks.Add(track.At(x).Position);
+                }
                 x += float.Lerp(rule.Nearest, rule.Farthest, Next(Golden));
             }
         }
@@ -70,6 +83,9 @@ public sealed class Dressing(Draft level)
             || x - foot < track.Points[0].Position.X
             || x + foot > track.Pen.X
         )
+            return false;
+
+        if (kind == PropKind.Landmark && landmarks.Exists(other => Vector2.Distance(other, ground) < LandmarkGap))
             return false;
 
         var above = ground + new Vector2(0, 0.3f);
@@ -97,7 +113,9 @@ public sealed class Dressing(Draft level)
     private string Pick(PropKind kind)
     {
         var step = 1 + (int)(Next(Bronze) * (kind.Variants - 1));
-        return kind.Variant(1 + (variant = (variant + step) % kind.Variants));
+        var variant = (lastVariant.GetValueOrDefault(kind, turn) + step) % kind.Variants;
+        lastVariant[kind] = variant;
+        return kind.Variant(1 + variant);
     }
 
     private float Next(float ratio) => (float)(++turn * (double)ratio % 1);

@@ -123,6 +123,7 @@ public sealed partial class PostGameBehaviour : Component
     private void ShowEarnings()
     {
         Owner.Get<Label>("LevelCoinPanel/CoinText").Text = RideCoins.ToText();
+        Owner.Get<Label>("GainText").Text = RideCoins > 0 ? "+" + RideCoins.ToText() : "";
         coinDisplayBehaviour.InitData(DataManager.Coins - DataManager.CoinsInLastLevel);
     }
 }
