@@ -45,7 +45,7 @@ internal static class Launcher
         );
 
         // The interface culture stays, as the device's language is read from it.
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Invariant.AdoptCulture();
 
         try
         {

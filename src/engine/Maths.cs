@@ -32,8 +32,10 @@ public static class Maths
     }
 
     /// <summary>A turn in the plane of the screen.</summary>
-    public static Quaternion Turn(float degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    public static Quaternion Turn(float degrees) => Turn(Vector3.UnitZ, degrees);
+
+    public static Quaternion Turn(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>The angle by which a rotation turns the x axis in the plane of the screen, 0..360.</summary>
     public static float AngleOf(Quaternion rotation) =>

@@ -7,6 +7,6 @@ public static class Boot
     {
         TemplateCatalog.Register();
         Platform.Dialogs = new PlatformDialogs();
-        Scene.Load(Scenes.GameScenes.Splash);
+        Scene.Load(GameScenes.Splash);
     }
 }

@@ -25,6 +25,6 @@ public static class TemplateCatalog
         HomeModels.Register();
         LevelLoadingPopup.Register();
         Worlds.WorldTemplates.Register();
-        Scenes.GameScenes.Register();
+        GameScenes.Register();
     }
 }

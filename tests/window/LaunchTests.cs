@@ -22,7 +22,7 @@ public sealed class LaunchTests : WindowTest
     [Fact]
     public void Broken_settings_are_refused_and_left_alone()
     {
-        string file = Path.Combine(Data, "settings.json");
+        var file = Path.Combine(Data, "settings.json");
         File.WriteAllText(file, "{ oops");
 
         AssertRefused("settings.json", null, "--data", Data);

@@ -7,11 +7,11 @@ internal static class Patience
 {
     public static readonly TimeSpan Limit = TimeSpan.FromMinutes(3);
 
-    private static readonly TimeSpan pause = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
     public static void Until(string expectation, Func<bool> isMet)
     {
-        for (var watch = Stopwatch.StartNew(); !isMet(); Thread.Sleep(pause))
+        for (var watch = Stopwatch.StartNew(); !isMet(); Thread.Sleep(Pause))
             Assert.True(watch.Elapsed < Limit, $"Waited in vain until {expectation}.");
     }
 }

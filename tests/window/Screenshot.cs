@@ -22,8 +22,8 @@ internal sealed class Screenshot(byte[] bytes)
     /// <summary>The share of the pixels, from 0 to 1, that look different in the other picture.</summary>
     public double DifferenceFrom(Screenshot other)
     {
-        int changed = 0;
-        for (int i = 0; i < bytes.Length; i += BytesPerPixel)
+        var changed = 0;
+        for (var i = 0; i < bytes.Length; i += BytesPerPixel)
         {
             if (Differs(i) || Differs(i + 1) || Differs(i + 2))
                 changed++;

@@ -37,7 +37,7 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Waits for the game's window and gives it the keyboard, as a window manager would.</summary>
     public nuint FocusGame()
     {
-        string window = "";
+        var window = "";
         Patience.Until(
             "the window opens",
             () => (window = Xdotool("search", "--onlyvisible", "--name", "^Drovanite$")) != ""
@@ -64,8 +64,8 @@ internal sealed class VirtualScreen : IDisposable
 
         // The server keeps its screen in a file, in the XWD format.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
-        int header = BinaryPrimitives.ReadInt32BigEndian(dump);
-        int colors = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colorCountOffset));
+        var header = BinaryPrimitives.ReadInt32BigEndian(dump);
+        var colors = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(colorCountOffset));
         return new Screenshot(dump[(header + colors * bytesPerColor)..]);
     }
 

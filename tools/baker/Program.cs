@@ -2,6 +2,8 @@ using Drovanite.Baker;
 using Drovanite.Baker.Levels;
 using Drovanite.Baker.Sounds;
 
+Invariant.AdoptCulture();
+
 return args switch
 {
     ["bake", var repository, var output] => Bake(new Sources(Path.GetFullPath(repository)), output),

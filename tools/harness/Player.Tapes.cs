@@ -36,7 +36,7 @@ public sealed partial class Player
     }
 
     /// <summary>From the start line, rides the level's own tape up to the frame in which the bike finishes.</summary>
-    public Player RideToFinish() => WaitAtStartLine().Ride(Tape.Of(LevelManager.CurrentLevelName));
+    public Player RideToFinish() => WaitUntilLevelIsReady().Ride(Tape.Of(LevelManager.CurrentLevelName));
 
     /// <summary>From the start line, rides a tape that has to reach the finish.</summary>
     public Player Ride(Tape tape) =>
@@ -62,19 +62,19 @@ public sealed partial class Player
     /// <summary>Starts the ride between two frames, so that a tape's frames count the same whatever the screens do.</summary>
     public Player SetOff()
     {
-        WaitAtStartLine().Hold(RideKeys.Coast).Frames();
+        WaitUntilLevelIsReady().Hold(RideKeys.Coast).Frames();
         if (GameManager.TimeElapsed > 0)
             throw new InvalidOperationException("A tape begins on the start line, and this ride is under way.");
 
         // Slow motion comes once a launch and changes the ride. Tapes are made with it.
         DataManager.Levels[LevelManager.CurrentLevelName].BulletTimeUsed = false;
-        UIManager.SwitchScreen(GameManager.singlePlayer ? GameScreenType.Game : GameScreenType.MultiplayerGame);
+        UIManager.SwitchScreen(RidingScreen);
         if (GameManager.singlePlayer)
             GameManager.StartGame();
         GameManager.ExecuteCommand(GameCommand.PauseOff);
         return this;
     }
 
-    private Player WaitAtStartLine() =>
+    private Player WaitUntilLevelIsReady() =>
         WaitUntil(() => GameManager.initialized && !LevelManager.IsLoading && GameManager.commandQueue.Count == 0);
 }

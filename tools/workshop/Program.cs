@@ -1,5 +1,7 @@
 using Drovanite.Workshop;
 
+Invariant.AdoptCulture();
+
 Verb[] verbs =
 [
     new("shots", "DIR [--size WxH] [--language CODE] [--only NAME...]", "photograph the game", ShotsVerb.Run),

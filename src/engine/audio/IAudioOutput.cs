@@ -6,10 +6,3 @@ public interface IAudioOutput
     /// <summary>Starts a clip. Null when there is no voice to spare.</summary>
     IAudioVoice? Play(AudioClip clip, float volume, bool loop);
 }
-
-/// <summary>One sounding clip. Disposing it stops it.</summary>
-public interface IAudioVoice : IDisposable
-{
-    /// <summary>From 0 to 1.</summary>
-    float Volume { set; }
-}

@@ -25,8 +25,6 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 point) => (point - Center) * PixelsPerUnit + Display.Size / 2;
 
-    public Vector2 ScreenToWorld(Vector2 pixel) => (pixel - Display.Size / 2) / PixelsPerUnit + Center;
-
     protected override void OnEnabled() => Main = this;
 
     protected override void OnDisabled()

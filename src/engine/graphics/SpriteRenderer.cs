@@ -41,8 +41,8 @@ public sealed class SpriteRenderer : Renderer
             sprite.Texture.Wrap == TextureWrap.None ? 1 : count.X,
             sprite.Texture.Wrap == TextureWrap.Both ? count.Y : 1
         );
-        for (float y = 0; y < count.Y; y += step.Y)
-        for (float x = 0; x < count.X; x += step.X)
+        for (var y = 0f; y < count.Y; y += step.Y)
+        for (var x = 0f; x < count.X; x += step.X)
         {
             var start = new Vector2(x, y);
             var tiles = Vector2.Min(step, count - start);

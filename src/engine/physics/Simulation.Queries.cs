@@ -40,7 +40,7 @@ public static partial class Simulation
     /// <summary>Queries see things where the last step left them, and whatever has joined since.</summary>
     private static List<Figure> FiguresNear(Rect area)
     {
-        var figures = (space is null || castHasChanged ? Synchronize() : space).Figures;
+        var figures = (space is null || membersHaveChanged ? Synchronize() : space).Figures;
         nearby.Clear();
         figures.FindFixed(area, nearby);
         foreach (var figure in figures.Carried)

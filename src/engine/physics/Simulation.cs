@@ -19,7 +19,7 @@ public static partial class Simulation
     private static List<Joint> joints = [];
     private static Space? space;
     private static bool bodiesAreOrdered;
-    private static bool castHasChanged;
+    private static bool membersHaveChanged;
 
     /// <summary>
     /// Ends every contact and forgets all history. The next step builds the world anew from the objects as they
@@ -76,7 +76,7 @@ public static partial class Simulation
     private static void Join<T>(List<T> members, T member)
     {
         members.Add(member);
-        castHasChanged = true;
+        membersHaveChanged = true;
     }
 
     private static Space Synchronize()
@@ -93,7 +93,7 @@ public static partial class Simulation
         if (!bodiesAreOrdered)
             bodies = [.. bodies.OrderBy(static body => DepthOf(body.Owner))];
 
-        (bodiesAreOrdered, castHasChanged) = (true, false);
+        (bodiesAreOrdered, membersHaveChanged) = (true, false);
         foreach (var body in bodies)
             body.Synchronize(space);
         foreach (var collider in colliders)

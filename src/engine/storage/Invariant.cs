@@ -7,6 +7,9 @@ public static class Invariant
 
     private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
+    /// <summary>For a program to call first: the build's bans cannot see the numbers in interpolated texts.</summary>
+    public static void AdoptCulture() => CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = Culture;
+
     public static string ToText(this int value, string? format = null) => value.ToString(format, Culture);
 
     public static string ToText(this long value, string? format = null) => value.ToString(format, Culture);

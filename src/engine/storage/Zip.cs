@@ -11,6 +11,8 @@ public static class Zip
     // A fixed stamp makes the same text give the same bytes.
     private static readonly DateTimeOffset EntryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    private static readonly uint[] ChecksumSteps = [.. Enumerable.Range(0, 256).Select(ChecksumStep)];
+
     public static byte[] Pack(string text, string entryName = "log")
     {
         using var bytes = new MemoryStream();
@@ -67,8 +69,6 @@ public static class Zip
             sum = ChecksumSteps[(byte)(sum ^ value)] ^ (sum >> 8);
         return ~sum;
     }
-
-    private static readonly uint[] ChecksumSteps = [.. Enumerable.Range(0, 256).Select(ChecksumStep)];
 
     private static uint ChecksumStep(int value)
     {

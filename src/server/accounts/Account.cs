@@ -1,12 +1,5 @@
 namespace Drovanite.Backend;
 
-internal enum AccountKind
-{
-    Anonymous = 0,
-    Social = 1,
-    Rival = 2,
-}
-
 /// <summary>A player or a built-in rival. Games know it by its public id only.</summary>
 internal sealed record Account(
     int Id,

@@ -3,8 +3,6 @@ using System.Text.Json.Nodes;
 
 namespace Drovanite.Backend;
 
-internal readonly record struct RideEvent(string Name, int Frame, string Value);
-
 /// <summary>A real ride of a track, from which ghosts are made.</summary>
 internal sealed record ReferenceRide(RideFrame[] Frames, RideEvent[] Stunts, int FinishFrame)
 {

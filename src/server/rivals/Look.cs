@@ -1,31 +1,5 @@
 namespace Drovanite.Backend;
 
-/// <summary>The game's rider styles, by their keys in a ride file.</summary>
-internal enum RiderStyle
-{
-    Main,
-    Beach,
-    Agent,
-    Tourist,
-    Hipster,
-    Racer,
-    Astro,
-    Robot,
-    Punk,
-    Gold,
-}
-
-/// <summary>The colours that a style comes in, in the order of their preset keys.</summary>
-internal enum Paint
-{
-    Black,
-    Yellow,
-    White,
-    Blue,
-    Red,
-    Green,
-}
-
 /// <summary>How a rider looks, as a ghost and in its portrait.</summary>
 internal readonly record struct Look(RiderStyle Style, Paint Paint)
 {

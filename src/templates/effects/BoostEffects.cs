@@ -57,12 +57,8 @@ public static class BoostEffects
     private static SceneObject Piece(string sprite, Vector2 onBike, int order = BikeOrder.Aura) =>
         At(sprite, onBike).With(new SpriteRenderer { Sprite = BikeEffects.Art(sprite), SortingOrder = order });
 
-    private static SceneObject Frost(string name, float axle)
-    {
-        var frost = Piece("Frost", new(axle, 0), BikeOrder.Trail);
-        frost.Name = name;
-        return frost;
-    }
+    private static SceneObject Frost(string name, float axle) =>
+        Piece("Frost", new(axle, 0), BikeOrder.Trail).Named(name);
 
     private static SceneObject Embers() =>
         At("Embers", BikeLooks.ExhaustTip - new Vector2(0.5f, -0.1f))

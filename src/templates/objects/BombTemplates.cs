@@ -41,7 +41,7 @@ internal static class BombTemplates
                             .Containing(
                                 Picture("Whole", HazardArt("Plank"), DrawOrder.Halo),
                                 new SceneObject("Broken")
-                                    .Dormant()
+                                    .Hidden()
                                     .Containing(
                                         Pieces.Select(p => Picture(p.Name, HazardArt(p.Name), DrawOrder.Debris))
                                     )

@@ -22,7 +22,7 @@ internal static class Bursts
             .With(Waiting("Blast", BlastClip))
             .Containing(
                 new SceneObject("Blast")
-                    .Dormant()
+                    .Hidden()
                     .Containing(
                         Picture("Smoke", Puffs("Smoke", count: 9, size: 1.5f, seconds: 1.2f), DrawOrder.Smoke),
                         Picture("Fire", Puffs("Fire", count: 8, size: 1.4f, seconds: 0.5f), DrawOrder.Fire),

@@ -37,8 +37,7 @@ internal static class FinishTemplate
 
     public static SceneObject Build()
     {
-        var line = ZoneTemplates.Box(1, 60, centerY: 30).Tagged(LevelTags.Finish);
-        line.Name = "Finish";
+        var line = ZoneTemplates.Box(1, 60, centerY: 30).Tagged(LevelTags.Finish).Named("Finish");
         return Picture("", TrackArt("FinishArch"), DrawOrder.Scenery)
             .Tagged(LevelTags.FinishLine)
             .Containing(line, Post(-PostX), Post(PostX))
@@ -63,7 +62,7 @@ internal static class FinishTemplate
                 TrackTemplates.Flag("Flag", "ChequeredFlag").Placed(0, 8.15f),
                 Picture("Balloons", balloons, DrawOrder.BehindScenery)
                     .Placed(MathF.Sign(x) * 0.4f, 1, -MathF.Sign(x) * 24),
-                Show(Cannon, Picture("Confetti", confetti, DrawOrder.Debris).Placed(0, 1.2f).Dormant())
+                Show(Cannon, Picture("Confetti", confetti, DrawOrder.Debris).Placed(0, 1.2f).Hidden())
             );
     }
 
@@ -82,7 +81,7 @@ internal static class FinishTemplate
             Picture("Rocket", trail, DrawOrder.Fireworks).Placed(0, 0, angle: 90).Sized(1.5f),
             new SceneObject("Burst")
                 .Placed(0, height)
-                .Dormant()
+                .Hidden()
                 .Containing(
                     Picture("Flash", BurstArt("Glow"), DrawOrder.Fireworks),
                     Picture("Petals", Bursts.Streaks(44, 14, color), DrawOrder.Fireworks),

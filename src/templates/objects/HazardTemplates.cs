@@ -46,7 +46,7 @@ internal static class HazardTemplates
                             .With(Waiting("IceShatter", Shatter))
                             .Containing(
                                 Picture("Pane", HazardArt(art), DrawOrder.Prop),
-                                Picture("Shards", shards, DrawOrder.Debris).Placed(0, PaneHeight / 2).Dormant()
+                                Picture("Shards", shards, DrawOrder.Debris).Placed(0, PaneHeight / 2).Hidden()
                             )
                     )
             );

@@ -37,13 +37,6 @@ internal static class ObjectKit
         return part;
     }
 
-    /// <summary>Leaves a part off until a clip switches it on.</summary>
-    public static SceneObject Dormant(this SceneObject part)
-    {
-        part.Active = false;
-        return part;
-    }
-
     public static SceneObject Tagged(this SceneObject part, string tag)
     {
         part.Tag = tag;

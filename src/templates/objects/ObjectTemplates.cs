@@ -53,13 +53,5 @@ public static class ObjectTemplates
     }
 
     private static void Add(string name, Func<SceneObject> build) =>
-        Resources.RegisterTemplate(
-            Folder + name,
-            () =>
-            {
-                var root = build();
-                root.Name = name;
-                return root;
-            }
-        );
+        Resources.RegisterTemplate(Folder + name, () => build().Named(name));
 }

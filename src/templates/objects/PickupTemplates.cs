@@ -80,7 +80,7 @@ internal static class PickupTemplates
             Sensor(name, radius).With(new PickupBehaviour()),
             new SceneObject("Visual")
                 .With(new AnimationMachine(States) { Enabled = false })
-                .Containing(item, Picture("Pop", BurstArt("Glints"), DrawOrder.Debris).Dormant())
+                .Containing(item, Picture("Pop", BurstArt("Glints"), DrawOrder.Debris).Hidden())
         );
 
     private static SceneObject Sensor(string name, float radius) =>

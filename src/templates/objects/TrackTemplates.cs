@@ -32,7 +32,7 @@ internal static class TrackTemplates
                         new SceneObject("Flags")
                             .Placed(0.06f, FlagLow)
                             .Containing(Flag("Waiting", "FlagWaiting"), Flag("Reached", "FlagReached")),
-                        Bursts.Sparkles(Color.Hex(0x8CFF8A), Color.White).Placed(0.8f, FlagHigh).Dormant()
+                        Bursts.Sparkles(Color.Hex(0x8CFF8A), Color.White).Placed(0.8f, FlagHigh).Hidden()
                     )
             );
 

@@ -58,7 +58,7 @@ internal static class WaterTemplates
     private static SceneObject Part(int number, KeyClip clip, string art, float size) =>
         new SceneObject("Splash" + number.ToText())
             .With(Waiting("LiquidSplash", clip))
-            .Containing(Picture("Water", BurstArt(art), DrawOrder.Debris).Sized(size).Dormant());
+            .Containing(Picture("Water", BurstArt(art), DrawOrder.Debris).Sized(size).Hidden());
 
     /// <summary>The drops fan out from left to right, and those in the middle fly highest.</summary>
     private static KeyClip Arc(int drop)

@@ -1,4 +1,4 @@
-namespace Drovanite.Engine.Tests.Graphics;
+namespace Drovanite.Engine.Tests;
 
 public sealed class ParticleEmitterTests : EngineTest
 {

@@ -1,4 +1,4 @@
-namespace Drovanite.Engine.Tests.Graphics;
+namespace Drovanite.Engine.Tests;
 
 public sealed class TriangulatorTests
 {
@@ -27,7 +27,7 @@ public sealed class TriangulatorTests
     )
     {
         var outline = outlines[name];
-        for (int start = 0; start < Math.Min(outline.Length, 10); start++)
+        for (var start = 0; start < Math.Min(outline.Length, 10); start++)
         {
             Vector2[] turned = [.. outline[start..], .. outline[..start]];
             foreach (var points in new[] { turned, [.. turned.Reverse()] })

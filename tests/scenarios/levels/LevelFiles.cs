@@ -9,12 +9,7 @@ internal static class LevelFiles
 
     public static string Suffix => Settings.Get(LevelFile.SuffixSetting);
 
-    public static void Supply(byte[] file)
-    {
-        var folder = Path.Combine(App.DataFolder, "resources");
-        Files.Write(Path.Combine(folder, LevelFile.Folder + Name + LevelFile.Extension), file);
-        Resources.Mount(folder);
-    }
+    public static void Supply(byte[] file) => SuppliedFiles.AddLevel(Name, file);
 
     public static byte[] Compile(string lineUp, World world = World.Mountain) =>
         LevelCompiler.Compile(

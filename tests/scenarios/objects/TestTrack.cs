@@ -1,5 +1,3 @@
-using Drovanite.Templates.Objects;
-
 namespace Drovanite.Scenarios;
 
 /// <summary>A hand-written level of flat ground and a few objects, loaded by the real loader and ridden by the real bike.</summary>
@@ -16,16 +14,14 @@ internal sealed class TestTrack
     public TestTrack(Player player, Json[] objects, bool hasPit = false, string level = Level)
     {
         this.player = player;
-        var folder = Path.Combine(App.DataFolder, "test-resources");
         var info = new JsonMap { ["AllowedRestartCount"] = level == LongLevel ? 1 : LevelInfo.UnlimitedRestarts };
         var file = LevelFile.Pack(
             [Ground(hasPit), Put("StartZone", 0, 0.6f), Put("Finish", 300, 0), .. objects],
             [],
             info,
-            Settings.Get(LevelFile.SuffixSetting)
+            LevelFiles.Suffix
         );
-        Files.Write(Path.Combine(folder, LevelFile.Folder + level + LevelFile.Extension), file);
-        Resources.Mount(folder);
+        SuppliedFiles.AddLevel(level, file);
 
         player.Release(Key.Up).LoadLevel(level).Settle();
     }
@@ -43,13 +39,10 @@ internal sealed class TestTrack
         params (string Key, Json Value)[] parameters
     )
     {
-        var record = Record(template, x, y);
         var values = new JsonMap { ["componentName"] = script };
         foreach (var (key, value) in parameters)
             values[key] = value;
-        record["prefabName"] = ObjectTemplates.Folder + template;
-        record["prefabScripts"] = new JsonList(values);
-        return record;
+        return HandRecords.Object(template, new Vector2(x, y), Vector2.One, values);
     }
 
     public static JsonMap Stretch(JsonMap record, float width, float height)
@@ -106,29 +99,10 @@ internal sealed class TestTrack
         return this;
     }
 
-    private static JsonMap Record(string name, float x, float y) =>
-        new()
-        {
-            ["name"] = name,
-            ["a"] = true,
-            ["p"] = $"{x.ToText()},{y.ToText()},0",
-            ["r"] = "0,0,0,1",
-            ["s"] = "1,1,1",
-        };
-
     private static JsonMap Ground(bool hasPit)
     {
         Vector2[] pit = [new(Pit.Left, 0), Pit.Min, new(Pit.Right, Pit.Bottom), Pit.Max];
         Vector2[] outline = [new(-30, -40), new(-30, 0), .. hasPit ? pit : [], new(400, 0), new(400, 90)];
-        var ground = Record("Ground", 0, 0);
-        ground["components"] = new JsonList(
-            new JsonMap
-            {
-                ["componentName"] = nameof(EdgeCollider),
-                ["verts"] = JsonList.From(outline, point => $"{point.X.ToText()},{point.Y.ToText()}"),
-                ["material"] = "Ground",
-            }
-        );
-        return ground;
+        return HandRecords.Ground("Ground", outline);
     }
 }

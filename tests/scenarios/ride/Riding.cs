@@ -21,11 +21,7 @@ internal static class Riding
         return player;
     }
 
-    public static Player Go(this Player player, params Key[] held)
-    {
-        UIManager.SwitchScreen(GameManager.singlePlayer ? GameScreenType.Game : GameScreenType.MultiplayerGame);
-        return player.Command(GameCommand.PauseOff).Keys(held);
-    }
+    public static Player Go(this Player player, params Key[] held) => player.StartRiding().Keys(held);
 
     public static Player RideTo(this Player player, float x) => player.WaitUntil(() => Bike.Position.X >= x);
 

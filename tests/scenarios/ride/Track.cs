@@ -16,10 +16,9 @@ internal sealed class Track(string name = "a___001")
 
     public Track With(string template, float x, float y = 0, Vector2? size = null, JsonMap? script = null)
     {
-        var record = Record(template, new Vector2(x, y), size ?? Vector2.One);
-        record["prefabName"] = "Prefabs/InteractiveObject/" + template;
-        record["prefabScripts"] = script is null ? new JsonList() : new JsonList([script]);
-        objects.Add(record);
+        objects.Add(
+            HandRecords.Object(template, new Vector2(x, y), size ?? Vector2.One, script is null ? [] : [script])
+        );
         return this;
     }
 
@@ -46,40 +45,19 @@ internal sealed class Track(string name = "a___001")
     private Player Load(Player player, Action load)
     {
         player.AcceptPrivacy();
-        var ground = Record("2dCollider", Vector2.Zero, Vector2.One);
-        Vector2[] outline = [.. Ground, Ground[^1] with { Y = -50 }, Ground[0] with { Y = -50 }];
-        ground["components"] = new JsonList([
-            new JsonMap
-            {
-                ["componentName"] = nameof(EdgeCollider),
-                ["verts"] = JsonList.From(outline, point => JSONHelper.Vector2ToJSONStringPrec(point)),
-                ["material"] = "Ground",
-            },
-        ]);
-        With("StartZone", 0, 0.6f);
 
-        var folder = Path.Combine(App.DataFolder, "tracks");
-        var file = LevelFile.Pack([ground, .. objects], [], Info.Save(), Settings.Get(LevelFile.SuffixSetting));
-        objects.RemoveAt(objects.Count - 1);
-        Files.Write(Path.Combine(folder, LevelFile.Folder + name + LevelFile.Extension), file);
+        Vector2[] outline = [.. Ground, Ground[^1] with { Y = -50 }, Ground[0] with { Y = -50 }];
+        var ground = HandRecords.Ground("2dCollider", outline);
+        var start = HandRecords.Object("StartZone", new Vector2(0, 0.6f), Vector2.One);
+        SuppliedFiles.AddLevel(name, LevelFile.Pack([ground, .. objects, start], [], Info.Save(), LevelFiles.Suffix));
+
         var ghost = BikeLineupManager.NewRecord(DataManager.SingleplayerGhostBikeRecordName);
         ghost.InputJSONClass = GhostRide;
-        Files.Write(Path.Combine(folder, "Rides", name + ".bytes"), Zip.Pack(ghost.Serialize()));
-        Resources.Mount(folder);
+        SuppliedFiles.Add($"Rides/{name}.bytes", Zip.Pack(ghost.Serialize()));
 
         player.Keys();
         UIManager.SwitchScreen(GameScreenType.PreGame);
         load();
         return player.Frames(3).WaitUntil(() => LevelManager.loadedLevel);
     }
-
-    private static JsonMap Record(string objectName, Vector2 position, Vector2 size) =>
-        new()
-        {
-            ["name"] = objectName,
-            ["a"] = true,
-            ["p"] = JSONHelper.Vector3ToJSONString(position.WithZ(0)),
-            ["r"] = "0,0,0,1",
-            ["s"] = JSONHelper.Vector3ToJSONString(size.WithZ(1)),
-        };
 }

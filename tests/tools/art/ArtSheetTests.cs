@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Drovanite.Baker;
 
-namespace Drovanite.Tools.Tests.Art;
+namespace Drovanite.Tools.Tests;
 
 public sealed class ArtSheetTests : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class ArtSheetTests : IDisposable
         Assert.Equal([false, false, true], sprites.Select(sprite => sprite.Texture.IsOpaque));
         Assert.Same(sprites[0].Texture, sprites[1].Texture);
         Assert.Equal((TextureWrap.Horizontal, Rect.Unit), (sprites[2].Texture.Wrap, sprites[2].Region));
-        for (int level = 0; level <= 3; level++)
+        for (var level = 0; level <= 3; level++)
         {
             Assert.Equal([Red], ColorsAround(sprites[0], level));
             Assert.Equal([HalfBlue], ColorsAround(sprites[1], level));
@@ -55,7 +55,7 @@ public sealed class ArtSheetTests : IDisposable
     [InlineData("""<symbol id="A" viewBox="0 0 9 9"><circle cx="99" r="4"/></symbol>""", "draws nothing")]
     public void A_mistake_is_reported_with_its_line(string symbol, string word)
     {
-        string message = Assert.Throws<SourceException>(() => Bake(symbol)).Message;
+        var message = Assert.Throws<SourceException>(() => Bake(symbol)).Message;
 
         Assert.StartsWith($"{file}(2)", message);
         Assert.Contains(word, message);

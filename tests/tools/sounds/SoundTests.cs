@@ -1,7 +1,7 @@
 using Drovanite.Baker;
 using Drovanite.Baker.Sounds;
 
-namespace Drovanite.Tools.Tests.Sounds;
+namespace Drovanite.Tools.Tests;
 
 public sealed class SoundTests
 {

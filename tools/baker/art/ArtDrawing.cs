@@ -66,7 +66,7 @@ public sealed class ArtDrawing : IDisposable
         using var ink = SKColorFilter.CreateBlendMode(new SKColor(0xFF101833), SKBlendMode.SrcIn);
         using var paint = new SKPaint { ColorFilter = ink };
         canvas.SaveLayer(paint);
-        for (int step = 0; step < steps; step++)
+        for (var step = 0; step < steps; step++)
         {
             var offset = (Maths.Direction(360f * step / steps) + new Vector2(0, 0.25f)) * width;
             canvas.DrawPicture(picture, offset.X, offset.Y);

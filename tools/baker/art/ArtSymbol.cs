@@ -23,7 +23,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
 
     public static ArtSymbol Read(string file, XElement symbol)
     {
-        string name = (string?)symbol.Attribute("id") ?? throw Mistake("A symbol needs an id.");
+        var name = (string?)symbol.Attribute("id") ?? throw Mistake("A symbol needs an id.");
         if (Numbers("viewBox", 4) is not [_, _, > 0 and var width, > 0 and var height])
             throw Mistake($"\"{name}\" needs a viewBox with a width and a height.");
 

@@ -49,7 +49,7 @@ public static class ContactSheet
         foreach (var symbol in symbols)
         {
             var size = symbol.Size * Math.Min(zoom, (Width - 2 * Gap) / symbol.Size.X);
-            float width = MathF.Ceiling(Math.Max(size.X, font.MeasureText(Label(symbol))));
+            var width = MathF.Ceiling(Math.Max(size.X, font.MeasureText(Label(symbol))));
             if (x > Gap && x + width + Gap > Width)
                 (x, y) = (Gap, bottom + Gap + LabelHeight);
 

@@ -12,7 +12,7 @@ public static class Texels
     public static bool AreClear(byte[] pixels, int width, SKRectI area)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (int y = area.Top; y < area.Bottom; y++)
+        for (var y = area.Top; y < area.Bottom; y++)
         {
             if (texels.Slice(y * width + area.Left, area.Width).ContainsAnyExcept(0u))
                 return false;
@@ -24,16 +24,16 @@ public static class Texels
     public static void ExtendEdges(byte[] pixels, int width, SKRectI sprite, int margin)
     {
         var texels = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan());
-        for (int y = sprite.Top; y < sprite.Bottom; y++)
+        for (var y = sprite.Top; y < sprite.Bottom; y++)
         {
             var row = texels.Slice(y * width, width);
             row.Slice(sprite.Left - margin, margin).Fill(row[sprite.Left]);
             row.Slice(sprite.Right, margin).Fill(row[sprite.Right - 1]);
         }
 
-        int left = sprite.Left - margin;
-        int length = sprite.Width + 2 * margin;
-        for (int i = 0; i < margin; i++)
+        var left = sprite.Left - margin;
+        var length = sprite.Width + 2 * margin;
+        for (var i = 0; i < margin; i++)
         {
             texels.Slice(sprite.Top * width + left, length).CopyTo(texels[((sprite.Top - 1 - i) * width + left)..]);
             texels
@@ -46,7 +46,7 @@ public static class Texels
     public static IEnumerable<byte[]> Levels(byte[] pixels, int width, int height)
     {
         yield return pixels;
-        for (int level = 0; level < TextureFile.LevelCount(width, height) - 1; level++)
+        for (var level = 0; level < TextureFile.LevelCount(width, height) - 1; level++)
             yield return pixels = Halve(
                 pixels,
                 TextureFile.LevelSide(width, level),
@@ -56,17 +56,17 @@ public static class Texels
 
     private static byte[] Halve(byte[] pixels, int width, int height)
     {
-        int halfWidth = TextureFile.LevelSide(width, 1);
-        int halfHeight = TextureFile.LevelSide(height, 1);
+        var halfWidth = TextureFile.LevelSide(width, 1);
+        var halfHeight = TextureFile.LevelSide(height, 1);
         var half = new byte[halfWidth * halfHeight * Texture.BytesPerPixel];
-        int right = width > 1 ? Texture.BytesPerPixel : 0;
-        int below = height > 1 ? width * Texture.BytesPerPixel : 0;
-        int target = 0;
-        for (int y = 0; y < halfHeight; y++)
-        for (int x = 0; x < halfWidth; x++)
+        var right = width > 1 ? Texture.BytesPerPixel : 0;
+        var below = height > 1 ? width * Texture.BytesPerPixel : 0;
+        var target = 0;
+        for (var y = 0; y < halfHeight; y++)
+        for (var x = 0; x < halfWidth; x++)
         {
-            int first = 2 * (y * below + x * right);
-            for (int i = first; i < first + Texture.BytesPerPixel; i++)
+            var first = 2 * (y * below + x * right);
+            for (var i = first; i < first + Texture.BytesPerPixel; i++)
                 half[target++] = (byte)(
                     (pixels[i] + pixels[i + right] + pixels[i + below] + pixels[i + below + right] + 2) / 4
                 );

@@ -1,5 +1,6 @@
 namespace Drovanite.Harness;
 
+/// <summary>What becomes of the bike in a ride.</summary>
 public enum Fate
 {
     Finishes,

@@ -1,5 +1,6 @@
 namespace Drovanite.Workshop;
 
+/// <summary>Sums up a series of measurements.</summary>
 internal static class Statistics
 {
     /// <summary>The lowest value that so many percent of them do not exceed.</summary>

@@ -32,7 +32,7 @@ internal sealed class LevelBench : IDisposable
         var targets = File.Exists(tape) ? StarTarget.Read(tape, File.ReadAllLines(tape)) : null;
         var resources = Path.Combine(folder.FullName, "resources");
         Files.Write(
-            Path.Combine(resources, LevelFile.Folder + level + LevelFile.Extension),
+            Path.Combine(resources, LevelFile.PathOf(level)),
             LevelCompiler.Compile(source, targets, Settings.Get(LevelFile.SuffixSetting))
         );
         Resources.Mount(resources);

@@ -39,7 +39,7 @@ internal static class ModelShots
             var stage = new SceneObject("Stage")
             {
                 LocalPosition = new((i % Columns - 2) * 3.1f, 1.2f - i / Columns * 4, 0),
-                LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-13)),
+                LocalRotation = Maths.Turn(Vector3.UnitX, -13),
             };
             var view = new SceneObject().With(
                 new Box(),
@@ -53,7 +53,7 @@ internal static class ModelShots
         foreach (var angle in (int[])[30, 75, 215])
         {
             foreach (var model in models)
-                model.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(angle));
+                model.LocalRotation = Maths.Turn(Vector3.UnitY, angle);
             Studio.Run(seconds: 0.1f);
             Studio.Snap(angle.ToText());
         }

@@ -1,4 +1,5 @@
 using Drovanite.Baker.Levels;
+using Drovanite.Harness;
 
 namespace Drovanite.Workshop;
 
@@ -47,13 +48,8 @@ internal static class WorldShots
     private static void Take(World world)
     {
         var player = Studio.Launch();
-        var folder = Path.Combine(App.DataFolder, "resources");
         var source = new LevelSource(Level, $"world {world.ToString().ToLowerInvariant()}\n{Sampler}");
-        Files.Write(
-            Path.Combine(folder, LevelFile.Folder + Level + LevelFile.Extension),
-            LevelCompiler.Compile(source, null, Settings.Get(LevelFile.SuffixSetting))
-        );
-        Resources.Mount(folder);
+        SuppliedFiles.AddLevel(Level, LevelCompiler.Compile(source, null, Settings.Get(LevelFile.SuffixSetting)));
 
         player.LoadLevel(Level).StartRiding().Hold(Key.Up);
         foreach (var (name, x) in Moments)

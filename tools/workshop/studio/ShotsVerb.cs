@@ -28,7 +28,7 @@ internal static class ShotsVerb
         if (chosen is [var name])
             return Studio.Take(name, catalogue[name], options) ? 0 : 1;
 
-        int failures = chosen
+        var failures = chosen
             .AsParallel()
             .WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2))
             .Count(shot => !TakeApart(shot, options));

@@ -9,8 +9,7 @@ public sealed class Channel
     public static readonly Channel ScaleX = OfScale(axis: 0);
     public static readonly Channel ScaleY = OfScale(axis: 1);
 
-    // Each of the three angles sets the whole rotation; nest objects to turn about several axes.
-    public static readonly Channel AngleX = OfRotation(Vector3.UnitX);
+    // Either angle sets the whole rotation; nest objects to turn about both axes.
     public static readonly Channel AngleY = OfRotation(Vector3.UnitY);
     public static readonly Channel Angle = OfRotation(Vector3.UnitZ);
 
@@ -65,7 +64,7 @@ public sealed class Channel
     private static Channel OfRotation(Vector3 axis) =>
         OfObject(
             node => AngleAbout(axis, node.LocalRotation),
-            (node, angle) => node.LocalRotation = Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(angle))
+            (node, angle) => node.LocalRotation = Maths.Turn(axis, angle)
         );
 
     private static float AngleAbout(Vector3 axis, Quaternion turn)

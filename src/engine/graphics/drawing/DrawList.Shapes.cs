@@ -67,12 +67,12 @@ public sealed partial class DrawList
             return;
         }
 
-        int count = mesh.Vertices.Length;
+        var count = mesh.Vertices.Length;
         if (meshCorners.Length < count)
             meshCorners = new Vertex[count * 2];
 
         var sprite = material.Sprite ?? Sprite.White;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             var uv = mesh.UvAt(i);
             meshCorners[i] = new Vertex(

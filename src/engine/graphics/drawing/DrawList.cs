@@ -45,12 +45,12 @@ public sealed partial class DrawList
 
     public void AddTriangles(Texture texture, ReadOnlySpan<Vertex> corners, ReadOnlySpan<int> triangles)
     {
-        int firstVertex = vertices.Count;
-        int firstIndex = indices.Count;
-        bool opaque = texture.IsOpaque;
-        float share = 0;
-        float pixels = 0;
-        for (int i = 0; i + 2 < triangles.Length; i += 3)
+        var firstVertex = vertices.Count;
+        var firstIndex = indices.Count;
+        var opaque = texture.IsOpaque;
+        var share = 0f;
+        var pixels = 0f;
+        for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             ref readonly var a = ref corners[triangles[i]];
             ref readonly var b = ref corners[triangles[i + 1]];

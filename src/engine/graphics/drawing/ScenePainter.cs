@@ -53,7 +53,7 @@ public sealed class ScenePainter
 
     private void AddInOrder(IOverlay overlay)
     {
-        int index = overlays.Count;
+        var index = overlays.Count;
         while (index > 0 && overlays[index - 1].SortOrder > overlay.SortOrder)
             index--;
         overlays.Insert(index, overlay);

@@ -49,12 +49,12 @@ public sealed class Mesh(string name = "")
     public Mesh RecalculateNormals()
     {
         Normals = new Vector3[Vertices.Length];
-        for (int i = 0; i + 2 < Triangles.Length; i += 3)
+        for (var i = 0; i + 2 < Triangles.Length; i += 3)
         {
             var corners = Triangles.AsSpan(i, 3);
             var origin = Vertices[corners[0]];
             var normal = Vector3.Cross(Vertices[corners[1]] - origin, Vertices[corners[2]] - origin);
-            foreach (int corner in corners)
+            foreach (var corner in corners)
                 Normals[corner] += normal;
         }
 

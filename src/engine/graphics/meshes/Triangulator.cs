@@ -23,7 +23,7 @@ public sealed class Triangulator
         previous = new int[remaining];
         next = new int[remaining];
         double area = 0;
-        for (int i = 0; i < remaining; i++)
+        for (var i = 0; i < remaining; i++)
         {
             next[i] = (i + 1) % remaining;
             previous[next[i]] = i;
@@ -43,8 +43,8 @@ public sealed class Triangulator
 
     private int[] Run()
     {
-        int corner = 0;
-        int misses = 0;
+        var corner = 0;
+        var misses = 0;
         while (remaining > 2)
         {
             if (misses > remaining)
@@ -68,14 +68,14 @@ public sealed class Triangulator
     private bool IsEar(int corner)
     {
         var (a, b, c) = (points[previous[corner]], points[corner], points[next[corner]]);
-        double turn = Turn(corner);
+        var turn = Turn(corner);
 
         // A repeated point or a spike encloses nothing. A point along a straight edge stays, as it may carry a colour.
         if (turn <= 0)
             return turn == 0 && Vector2.Dot(b - a, c - b) <= 0;
 
         var box = Rect.Of(a, b, c).Inflate(0.01f);
-        foreach (int dent in dents)
+        foreach (var dent in dents)
         {
             var point = points[dent];
             if (!box.Contains(point) || point == a || point == b || point == c)
@@ -95,7 +95,7 @@ public sealed class Triangulator
         next[before] = after;
         previous[after] = before;
         remaining--;
-        foreach (int changed in (ReadOnlySpan<int>)[corner, before, after])
+        foreach (var changed in (ReadOnlySpan<int>)[corner, before, after])
         {
             dents.Remove(changed);
             if (changed != corner && Turn(changed) <= 0)
@@ -106,8 +106,8 @@ public sealed class Triangulator
     /// <summary>The corner whose loss changes the shape least: the way on when an outline has no ear left.</summary>
     private int Flattest(int start)
     {
-        int flattest = start;
-        for (int corner = next[start]; corner != start; corner = next[corner])
+        var flattest = start;
+        for (var corner = next[start]; corner != start; corner = next[corner])
         {
             if (Math.Abs(Turn(corner)) < Math.Abs(Turn(flattest)))
                 flattest = corner;

@@ -41,7 +41,7 @@ public sealed partial class ParticleEmitter : Renderer
         (IsPlaying, playTime, due, lastOrigin) = (true, 0, 0, Owner.Position.XY());
         if (Emits)
             Emit(Burst);
-        for (float time = 0; StartsFull && time < StartLifetime * LifetimeFactor.Max; time += WarmUpStep)
+        for (var time = 0f; StartsFull && time < StartLifetime * LifetimeFactor.Max; time += WarmUpStep)
             Advance(WarmUpStep);
     }
 
@@ -53,7 +53,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Releases particles now, whether or not the emitter is playing.</summary>
     public void Emit(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Spawn(lag: 0, step: 0);
     }
 
@@ -63,13 +63,13 @@ public sealed partial class ParticleEmitter : Renderer
         var tint = Tint(opacity) * Material.Color;
         foreach (ref readonly var particle in particles.AsSpan(0, Count))
         {
-            float life = particle.Age / particle.Lifetime;
-            float alpha = (life < FadeIn ? life / FadeIn : 1) * (1 - life < FadeOut ? (1 - life) / FadeOut : 1);
+            var life = particle.Age / particle.Lifetime;
+            var alpha = (life < FadeIn ? life / FadeIn : 1) * (1 - life < FadeOut ? (1 - life) / FadeOut : 1);
             var color = tint * particle.Color * Color.Lerp(Color.White, EndTint, life);
 
             var sprite = particle.Sprite;
             var size = sprite.Size * (particle.Size * float.Lerp(1, Growth, life) / sprite.Size.X);
-            float angle = particle.Angle + (FacesVelocity ? particle.Velocity.Angle() : 0);
+            var angle = particle.Angle + (FacesVelocity ? particle.Velocity.Angle() : 0);
             var pose = Matrix4x4.CreateRotationZ(float.DegreesToRadians(angle));
             pose.Translation = particle.Position.WithZ(0);
             var local = new Rect(-sprite.Pivot * size, size);
@@ -90,14 +90,14 @@ public sealed partial class ParticleEmitter : Renderer
         if (playsNextFrame)
             Play();
 
-        float step = UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        var step = UsesRealTime ? Clock.RealDelta : Clock.Delta;
         if (step > 0 && (IsPlaying || Count > 0))
             Advance(step);
     }
 
     private void Advance(float step)
     {
-        for (int i = 0; i < Count; i++)
+        for (var i = 0; i < Count; i++)
             Move(ref particles[i], step);
         RemoveDead();
 
@@ -116,7 +116,7 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>Keeps the order of the living, so that overlapping particles do not flicker.</summary>
     private void RemoveDead()
     {
-        int total = Count;
+        var total = Count;
         Count = 0;
         foreach (ref readonly var particle in particles.AsSpan(0, total))
         {
@@ -169,7 +169,7 @@ public sealed partial class ParticleEmitter : Renderer
 
     private void Keep(in Particle particle)
     {
-        float extent = particle.Size * Math.Max(Growth, 1) * (1 + particle.Sprite.Size.Y / particle.Sprite.Size.X);
+        var extent = particle.Size * Math.Max(Growth, 1) * (1 + particle.Sprite.Size.Y / particle.Sprite.Size.X);
         var area = Rect.Around(particle.Position, new(2 * extent));
         reach = Count == 0 ? area : reach.Union(area);
         particles[Count++] = particle;

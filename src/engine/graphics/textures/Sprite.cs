@@ -25,8 +25,6 @@ public sealed class Sprite(Texture texture)
 
     public Slice Slice { get; init; }
 
-    public bool Repeats => Texture.Wrap != TextureWrap.None;
-
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect LocalRect => new(-Pivot * Size / Unit, Size / Unit);
 

@@ -17,17 +17,15 @@ internal readonly record struct Segment(Vector2 From, Vector2 To)
     /// <summary>How far along this segment, 0..1, the other one crosses it; null if it does not.</summary>
     public float? Crossing(Segment other)
     {
-        var skew = Cross(Span, other.Span);
+        var skew = Vector2.Cross(Span, other.Span);
         if (skew == 0)
             return null;
 
         var offset = other.From - From;
-        var here = Cross(offset, other.Span) / skew;
-        return here is >= 0 and <= 1 && Cross(offset, Span) / skew is >= 0 and <= 1 ? here : null;
+        var here = Vector2.Cross(offset, other.Span) / skew;
+        return here is >= 0 and <= 1 && Vector2.Cross(offset, Span) / skew is >= 0 and <= 1 ? here : null;
     }
 
     public bool PassesRightOf(Vector2 point) =>
         From.Y > point.Y != To.Y > point.Y && point.X < From.X + (point.Y - From.Y) / Span.Y * Span.X;
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -15,4 +15,5 @@ public sealed record DialogRequest(string Title, string Text, string Confirm)
     public IReadOnlyList<string> CheckList { get; init; } = [];
 }
 
+/// <summary>A line for the player to type into.</summary>
 public sealed record DialogField(string Placeholder, int MaxLength);

@@ -1,5 +1,6 @@
 namespace Drovanite.Engine.Services;
 
+/// <summary>What a toast is about.</summary>
 public enum ToastKind
 {
     Reminder,

@@ -11,8 +11,8 @@ public abstract class Control : Component, IClickHandler, IPressHandler, IHoverH
     private const float SwellUnits = 12;
     private const float SinkUnits = 3;
 
-    private static readonly Color pressedShade = new(0.84f, 0.86f, 0.9f);
-    private static readonly Color idleShade = new(0.5f, 0.53f, 0.62f);
+    private static readonly Color PressedShade = new(0.84f, 0.86f, 0.9f);
+    private static readonly Color IdleShade = new(0.5f, 0.53f, 0.62f);
 
     private float hover;
     private float press;
@@ -29,7 +29,7 @@ public abstract class Control : Component, IClickHandler, IPressHandler, IHoverH
     public bool IsPressed { get; private set; }
 
     internal float Highlight => 0.16f * hover * (1 - press);
-    internal Color Shade => Interactable ? Color.Lerp(Color.White, pressedShade, press) : idleShade;
+    internal Color Shade => Interactable ? Color.Lerp(Color.White, PressedShade, press) : IdleShade;
 
     /// <summary>What moves the control, in the world, from where it stands to where it is drawn.</summary>
     internal Matrix4x4 Pose

@@ -6,13 +6,13 @@ namespace Drovanite.Engine.UI;
 /// </summary>
 public sealed class Hotkey(params Key[] keys) : Component
 {
-    private static readonly Key[] allKeys = Enum.GetValues<Key>();
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     public Key[] Keys { get; } = keys;
 
     internal static void Update()
     {
-        foreach (var key in allKeys)
+        foreach (var key in AllKeys)
         {
             if (!Controls.WasPressed(key) || TextField.Wants(key) || FrontMost(key) is not { } target)
                 continue;

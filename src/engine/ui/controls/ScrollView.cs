@@ -36,13 +36,6 @@ public sealed class ScrollView : Layout, IPressHandler, IDragHandler, IWheelHand
         }
     }
 
-    /// <summary>0 with the content's left end in view, 1 with its right end.</summary>
-    public float HorizontalPosition
-    {
-        get => Position.X;
-        set => MoveBy(new Vector2((Position.X - value) * Travel.X, 0));
-    }
-
     /// <summary>0 with the content's bottom in view, 1 with its top.</summary>
     public float VerticalPosition
     {

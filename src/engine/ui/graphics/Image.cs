@@ -13,13 +13,6 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
-    /// <summary>Gives the box the size at which the sprite was drawn.</summary>
-    public void FitToSprite()
-    {
-        if (Sprite is not null)
-            Owner.Box.Size = Sprite.Size;
-    }
-
     internal override void Draw(DrawList list, in Stamp stamp)
     {
         if (

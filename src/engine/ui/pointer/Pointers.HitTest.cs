@@ -2,7 +2,7 @@ namespace Drovanite.Engine.UI;
 
 public static partial class Pointers
 {
-    private static readonly Vector2[] reachSpots =
+    private static readonly Vector2[] ReachSpots =
     [
         new(0.5f, 0.5f),
         new(0.2f, 0.2f),
@@ -32,7 +32,7 @@ public static partial class Pointers
             return null;
 
         var area = box.ScreenRect.Intersect(new Rect(Vector2.Zero, Display.Size));
-        foreach (var spot in reachSpots)
+        foreach (var spot in ReachSpots)
         {
             var pixel = area.Min + spot * area.Size;
             if (

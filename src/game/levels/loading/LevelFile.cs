@@ -25,6 +25,9 @@ public sealed class LevelFile
     public Json Info => root["level"]["levelinfo"];
     public string? Digest => root["c2"].Text;
 
+    /// <summary>Where a level lies in a folder of resources.</summary>
+    public static string PathOf(string level) => Folder + level + Extension;
+
     public static string DigestFor(string suffix) => Sha1.Sha1Sum(suffix);
 
     public static byte[] Pack(IEnumerable<Json> geo, IEnumerable<Json> sky, Json info, string suffix)

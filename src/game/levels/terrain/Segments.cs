@@ -13,10 +13,10 @@ public static class Segments
             return null;
 
         var (a, b, between) = (a2 - a1, b2 - b1, b1 - a1);
-        var divisor = Cross(a, b);
+        var divisor = Vector2.Cross(a, b);
         if (divisor == 0)
             return null;
-        var (alongA, alongB) = (Cross(between, b) / divisor, Cross(between, a) / divisor);
+        var (alongA, alongB) = (Vector2.Cross(between, b) / divisor, Vector2.Cross(between, a) / divisor);
         return alongA is >= 0 and <= 1 && alongB is >= 0 and <= 1 ? a1 + a * alongA : null;
     }
 
@@ -26,6 +26,4 @@ public static class Segments
     /// <summary>The offset moved toward zero, but not past it.</summary>
     public static Vector2 Shorten(Vector2 offset, float length) =>
         offset.Normalized() * MathF.Max(0, offset.Length() - length);
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

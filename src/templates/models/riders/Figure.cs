@@ -27,8 +27,6 @@ internal static class Figure
     public static Shape Shoes => Hull((-18, 8, 9, 9), (-4, 6.5f, 8, 9.5f), (8, 4.5f, 6, 8.5f)).At(0, 0, 32).BothSides();
     public static Shape Soles => Block(43, 5, 20, 2.4f).At(-6, -1.5f, 32).BothSides();
 
-    public static Shape Smile => Tube(1.3f, (22.5f, -11, -10), (24.3f, -15, -4), (24.3f, -15, 4), (22.5f, -11, 10));
-
     public static Model WithFace(this Model head, Paint skin) =>
         head.Add(skin, Ball(28, 28, 27), Ball(6, 5.5f, 5.5f).At(28, -5), Ball(5, 7, 3.5f).At(-1, -4, 27).BothSides());
 

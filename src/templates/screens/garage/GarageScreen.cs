@@ -113,7 +113,7 @@ public static class GarageScreen
         {
             LocalPosition = new(0, -100, 400),
             LocalScale = new(150),
-            LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(-13)),
+            LocalRotation = Maths.Turn(Vector3.UnitX, -13),
         };
         return Group("BikePanel", stage)
             .Sized(720, 520)

@@ -46,14 +46,14 @@ public static class RideWidgets
     public static SceneObject Restarts(this SceneObject button) =>
         button.Runs(GameCommand.Reset).Opens(GameScreenType.PreGame);
 
+    /// <summary>The way from a pause back into the ride.</summary>
+    public static SceneObject ResumeChoice(GameScreenType ride) =>
+        Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc").OnKey(Key.Enter, Key.Escape).Opens(ride);
+
     /// <summary>A centred figure would shake as its digits change.</summary>
     private static SceneObject Steadied(this SceneObject counter)
     {
         counter.Child("Text").Aligned(TextAlign.Left).Stretched(76, 6, 16, 6);
         return counter;
     }
-
-    /// <summary>The way from a pause back into the ride.</summary>
-    public static SceneObject ResumeChoice(GameScreenType ride) =>
-        Choice("ResumeButton", "UI:Ride:Resume", Icon.Play, Tone.Green, "Esc").OnKey(Key.Enter, Key.Escape).Opens(ride);
 }

@@ -16,23 +16,3 @@ public sealed class Piece(Statement statement, Track track)
     /// <summary>The height of its lower end.</summary>
     public float Rim => MathF.Min(Start.Y, End.Y);
 }
-
-public enum PitKind
-{
-    Floor,
-    Spikes,
-    Water,
-    Death,
-}
-
-/// <summary>What lies in a hole, and how far below the rim.</summary>
-public sealed record Pit(PitKind Kind, float Depth)
-{
-    /// <summary>Any deeper, and the water reaches the rider's chest.</summary>
-    private const float WadingDepth = 1.2f;
-
-    public bool Kills => Kind != PitKind.Floor && (Kind != PitKind.Water || Depth > WadingDepth);
-}
-
-/// <summary>A point of an outline, with the piece it belongs to and whether grass may grow there.</summary>
-public readonly record struct GroundPoint(Vector2 Position, Piece Piece, bool Bare = false);

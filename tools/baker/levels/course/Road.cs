@@ -1,24 +1,5 @@
 namespace Drovanite.Baker.Levels;
 
-/// <summary>What a solid is made of.</summary>
-public enum Build
-{
-    Ground,
-    Island,
-    Roof,
-    Deck,
-    Glass,
-    Ice,
-    Boulder,
-}
-
-/// <summary>A solid part of the level. Its outline runs clockwise; only the ground's is open.</summary>
-public sealed record Solid(Build Build, IReadOnlyList<GroundPoint> Outline)
-{
-    public bool IsEarth => Build is Build.Ground or Build.Island or Build.Roof;
-    public bool IsClosed => Build != Build.Ground;
-}
-
 /// <summary>A track off the ground, and the solid that carries it.</summary>
 public sealed record Road(Track Track, Build Build, float Thickness = Road.DeckThickness)
 {

@@ -1,15 +1,5 @@
 namespace Drovanite.Baker.Levels;
 
-/// <summary>A point of the ride line, how far along the line it is, and the piece beneath it.</summary>
-public readonly record struct LinePoint(Vector2 Position, float Speed, float Distance, Piece? Over);
-
-/// <summary>A jump.</summary>
-/// <param name="Pitch">How far nose-up the bike meets the surface if it keeps the angle at which it took off.</param>
-public sealed record Flight(LinePoint From, LinePoint To, float Seconds, float Pitch, Piece Onto);
-
-/// <summary>A place that the line does not get past by itself.</summary>
-public sealed record Mishap(Vector2 Position, Piece Piece, string What);
-
 /// <summary>
 /// The way that a bike takes through a course at full throttle, braking only for the speed limits of the source.
 /// Coins follow it, percentages are measured on it, and plans show it.

@@ -71,4 +71,5 @@ public sealed class Draft
         placements.Add(new Placement(name, position, area));
 }
 
+/// <summary>An object that was put into the level, and the area that it covers if it has one.</summary>
 public sealed record Placement(string Name, Vector2 Position, Rect? Area);

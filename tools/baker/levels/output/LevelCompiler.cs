@@ -23,7 +23,7 @@ public static class LevelCompiler
         foreach (var file in sources.Files(Folder, "*.level"))
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            var path = LevelFile.Folder + name + LevelFile.Extension;
+            var path = LevelFile.PathOf(name);
             string[] tape = File.Exists(TapeOf(sources, name)) ? [TapeOf(sources, name)] : [];
             yield return new BakeJob(path, [file, .. tape, .. shared], Bake);
 

@@ -47,8 +47,7 @@ public sealed class BikeRotationBehaviour : Component, IPressHandler, IDragHandl
         bike.LocalRotation = Quaternion.Normalize(bike.LocalRotation * Turn(currentRotationSpeed * Clock.RealDelta));
     }
 
-    private static Quaternion Turn(float degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
+    private static Quaternion Turn(float degrees) => Maths.Turn(Vector3.UnitY, degrees);
 
     private void RotateBikePress(bool isPressed)
     {
