@@ -136,10 +136,11 @@ public sealed class GarageUpgradeTests
         using var install = new Install(new LaunchOptions { IsDebug = preloaded, ServerAddress = server.Address });
         install.Play(player =>
         {
-            UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, false);
             Magnet.Discovered = true;
             player
                 .AcceptPrivacy()
+                .WaitFor(GameScreenType.PopupRestoreBackup)
+                .Click("PopupRestoreBackup/CloseButton")
                 .EnterGarage()
                 .Click("UpgradeToggle")
                 .Click(MagnetRow + "ProduceButton")

@@ -44,6 +44,10 @@ public static partial class LevelManager
         var request = pending = new Request(name, singlePlayer, bikes, ghostDataFileNames, bulk, finishedCallback);
         CleanUp();
         GameManager.SetTimeScale(0);
+
+        // The routine starts a frame later, and the screen behind would show that frame without its level.
+        if (!bulk)
+            UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, true);
         Startup.MB.MoveToMainThread(() => Startup.MB.StartRoutine(Run(request)));
     }
 
