@@ -25,6 +25,20 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void A_game_left_minimised_keeps_the_prize_window_that_it_promised_on_the_way_out() =>
+        Install.PlayOnce(player =>
+        {
+            var coins = DataManager.Coins;
+            player.Seconds(7).Minimise();
+            foreach (var hours in (int[])[12, 12, 6])
+                player.SkipTime(TimeSpan.FromHours(hours)).Seconds(31);
+            Assert.Equal(coins, DataManager.Coins);
+
+            player.Restore().Seconds(31);
+            Assert.Equal(coins + Prize, DataManager.Coins);
+        });
+
+    [Fact]
     public void Nothing_is_due_in_the_quiet_hours() =>
         Install.PlayOnce(player =>
         {

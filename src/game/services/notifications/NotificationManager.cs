@@ -86,7 +86,10 @@ public static partial class NotificationManager
         yield return Wait.Seconds(FirstDelay);
         while (true)
         {
-            ScheduleNotifications();
+            // A minimised game is in the background: what it scheduled on the way there stands, or every
+            // reminder and the next-day prize would move on ahead of a player who never closes it.
+            if (!App.IsPaused)
+                ScheduleNotifications();
             yield return Wait.Seconds(interval);
         }
     }
