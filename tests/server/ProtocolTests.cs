@@ -2,12 +2,14 @@ using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Backend.Tests;
 
 public sealed class ProtocolTests : IDisposable
 {
     private const string BackupPath = "/newmp/gamedatavexa_backup.php";
+    private const string StatisticsPath = "/proc/velkor_stats.php";
 
     private readonly TestServer server = new();
     private readonly Caller player;
@@ -71,6 +73,26 @@ public sealed class ProtocolTests : IDisposable
         server.Http.DefaultRequestHeaders.Add("Origin", "https://example.com");
 
         Assert.Equal(HttpStatusCode.Forbidden, (await player.Send("login", player.Form())).StatusCode);
+    }
+
+    [Fact]
+    public async Task The_statistics_keep_the_newest_5000_events()
+    {
+        for (var i = 1; i <= 5003; i++)
+            (
+                await player.Post(StatisticsPath, player.Form(("EventType", "startup"), ("Info", $"{i}")))
+            ).EnsureSuccessStatusCode();
+
+        using var database = new SqliteConnection($"Data Source={server.Folder}/server.db;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand(
+            "SELECT count(*), (SELECT fields FROM events ORDER BY id LIMIT 1) FROM events",
+            database
+        );
+        using var row = query.ExecuteReader();
+        row.Read();
+        Assert.Equal(5000, row.GetInt32(0));
+        Assert.Contains("\"Info\":\"4\"", row.GetString(1), StringComparison.Ordinal);
     }
 
     [Fact]
