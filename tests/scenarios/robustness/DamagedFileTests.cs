@@ -94,6 +94,46 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void The_local_services_play_on_from_their_damaged_files()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.GetRich().Seconds(7);
+            GameManager.GoogleLeaderboard.PostToLeaderboard("cups", 120);
+        });
+        string[] names = ["notifications.json", "games-services.json"];
+        var good = Array.ConvertAll(names, name => File.ReadAllBytes(install.PathOf(name)));
+        HashSet<string> coinUnlocks =
+        [
+            "coins-5000",
+            "coins-10000",
+            "coins-15000",
+            "coins-20000",
+            "coins-25000",
+            "coins-50000",
+        ];
+
+        for (var seed = 0; seed < 8; seed++)
+        {
+            var vandal = new Vandal(seed);
+            foreach (var (name, content) in names.Zip(good))
+                File.WriteAllBytes(install.PathOf(name), vandal.Damage(content, values: 4));
+            install.Play(player =>
+            {
+                _ = new Watchdog(player);
+                player.Seconds(7);
+                DataManager.Coins++;
+                player.Seconds(4);
+            });
+
+            // What the damage took is reported again, and kept again.
+            var unlocked = Json.Parse(File.ReadAllText(install.PathOf(names[1])))["unlocked"].Items;
+            Assert.Superset(coinUnlocks, unlocked.Select(id => id.AsText()).ToHashSet());
+        }
+    }
+
+    [Fact]
     public void A_damaged_level_is_ridden_or_refused() =>
         Install.PlayOnce(player =>
         {
