@@ -16,6 +16,9 @@ public static class Device
     /// <summary>Language and country, such as "zh_CN".</summary>
     public static string Locale { get; set; } = LocaleOf(CultureInfo.CurrentUICulture);
 
+    /// <summary>The user's own forms of dates and numbers, for what is shown: the program itself runs invariant.</summary>
+    public static CultureInfo Culture { get; private set; } = CultureInfo.CurrentUICulture;
+
     public static string Model => $"Desktop {RuntimeInformation.OSArchitecture}";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
@@ -37,7 +40,8 @@ public static class Device
     private static string IdPath => Path.Join(App.DataFolder, IdFileName);
 
     /// <summary>Takes the language and locale from a culture other than the user's.</summary>
-    public static void UseCulture(CultureInfo culture) => (Language, Locale) = (LanguageOf(culture), LocaleOf(culture));
+    public static void UseCulture(CultureInfo culture) =>
+        (Culture, Language, Locale) = (culture, LanguageOf(culture), LocaleOf(culture));
 
     private static string? ReadId()
     {

@@ -71,9 +71,10 @@ public static partial class DataManager
             if (found.Length == 0)
                 return;
 
-            SaveReader.Apply(SaveReader.Parse(found));
+            var save = SaveReader.Parse(found);
+            SaveReader.Apply(save);
             FirstTimer = false;
-            KeepIfNotUnderstood(found);
+            KeepIfNotUnderstood(found, save);
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
@@ -87,9 +88,15 @@ public static partial class DataManager
     }
 
     // Reading skips what it does not know, and light damage looks just like that.
-    private static void KeepIfNotUnderstood(byte[] found)
+    private static void KeepIfNotUnderstood(byte[] found, Json save)
     {
-        if (!found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(SaveWriter.Write())))
+        // The ghost is switched off at every start on purpose, which is no sign of damage.
+        var ghost = SettingsSPGhost;
+        SettingsSPGhost = SaveField.AsBit(save["info"]["SettingsSPGhost"]);
+        var rewritten = SaveWriter.Write();
+        SettingsSPGhost = ghost;
+
+        if (!found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(rewritten)))
             Files.TryWrite(GameDataFilePath + AsFoundSuffix, found);
     }
 }

@@ -51,6 +51,7 @@ public sealed class BackupTests : IDisposable
     {
         server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
         using var install = server.NewInstall();
+        install.Options = install.Options with { Culture = "de-DE" };
 
         install.Play(player =>
         {
@@ -58,6 +59,7 @@ public sealed class BackupTests : IDisposable
             player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
             Assert.True(player.Sees("Levels/RestoreBackupButton/Visual"));
             Assert.Equal((1, new DateTime(1970, 1, 2)), (DataBackupManager.BackupLevels, DataBackupManager.BackupTime));
+            Assert.Contains("02.01.1970", player.Read("PopupRestoreBackup/InfoText"));
             DataManager.Coins = 5;
             DataManager.Flush();
             var before = File.ReadAllText(DataManager.GameDataFilePath);

@@ -7,7 +7,18 @@ public sealed class ContentTableTests
         Install.PlayOnce(_ =>
         {
             var names = DataManager.Levels.Keys;
-            Assert.Equal((56, 174), (DataManager.Achievements.Count, DataManager.Presets.Count));
+            Assert.Equal(
+                (56, 174, 9),
+                (DataManager.Achievements.Count, DataManager.Presets.Count, DataManager.Upgrades.Count)
+            );
+            Assert.Equal(
+                (80, 12, 255),
+                (
+                    LevelLineupManager.regularLevelCount,
+                    names.Count(name => name.Contains("a_mp_")),
+                    DataManager.StarsTotal
+                )
+            );
             Assert.Equal(Target("stars__3"), DataManager.StarsTotal);
             Assert.Equal(Target("finish_bonus__2"), names.Count(name => name.Contains("BONUSS")));
             Assert.Equal(Target("finish_long__2"), names.Count(name => name.Contains("long")));

@@ -16,6 +16,7 @@ public sealed class SaveFileTests
                 () =>
                 {
                     MakeProgress();
+                    DataManager.SettingsSPGhost = true;
                     DataManager.Flush();
                     Assert.Contains("\"BestTime\":\"21.37\"", File.ReadAllText(SavePath));
                 }
@@ -27,6 +28,7 @@ public sealed class SaveFileTests
                 "fi-FI",
                 () =>
                 {
+                    Assert.False(File.Exists(SavePath + DataManager.AsFoundSuffix));
                     var saved = File.ReadAllText(SavePath);
                     File.WriteAllText(SavePath, saved.Replace("21.37", "21,37"));
                     DataManager.LoadData();
@@ -35,7 +37,8 @@ public sealed class SaveFileTests
                     Assert.Equal(LaunchOptions.DefaultStart, DataManager.Boosts["ice"].FarmingTimestamp);
                     Assert.Equal(415, DataManager.PlayerBike.GroupPresetIDs[PartGroup.Body]);
                     Assert.Equal(4, DataManager.MultiplayerBike.Upgrades[UpgradeType.MaxSpeed]);
-                    Assert.Equal(saved, Rewritten());
+                    // The ghost alone is off again at every start.
+                    Assert.Equal(saved.Replace("\"SettingsSPGhost\":\"1\"", "\"SettingsSPGhost\":\"0\""), Rewritten());
                 }
             )
         );

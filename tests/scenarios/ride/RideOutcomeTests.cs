@@ -35,6 +35,7 @@ public sealed class RideOutcomeTests
             player.BackToStart().Go().Seconds(2).Keys(Key.Up).RideToEnd();
             Assert.Equal((1, 2, time), (State.starsEarned, DataManager.Stars, Bests.BestTime));
             Assert.Equal((coins + 10, 1), (DataManager.Coins, Progress("finish_unq__3")));
+            Assert.Equal((10, 10, 10), (Progress("money"), Progress("money__2"), Progress("money__3")));
         });
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class PopupRestoreBackupBehaviour : Component
     protected override void OnEnabled() =>
         infoText.Text = Lang.Get("UI:PopupRestoreSave:InfoText")
             .Replace("|param1|", DataBackupManager.BackupLevels.ToText())
-            .Replace("|param2|", DataBackupManager.BackupTime.ToString("d", CultureInfo.CurrentCulture));
+            .Replace("|param2|", DataBackupManager.BackupTime.ToString("d", Device.Culture));
 
     private static void ClickRestore()
     {
