@@ -228,5 +228,9 @@ public sealed class ServerTroubleScenarios
         player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
         CloseError(GameScreenType.Levels);
         Assert.False(GameManager.initialized);
+
+        // Single player sends its backup and telemetry to the same server, and must not hear of it.
+        player.OpenLevel(Level).RideToFinish().WaitFor(GameScreenType.PostGame).Press(Key.Enter).Seconds(12);
+        Assert.Equal(("Levels", false), (player.Showing, player.Sees(GameScreenType.PopupMultiplayerLoading)));
     }
 }
