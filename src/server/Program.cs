@@ -1,4 +1,6 @@
+using System.Net;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
@@ -21,12 +23,18 @@ internal static class Program
                 return 2;
             }
 
+            var addresses = urls.Split(';');
+            Array.ForEach(addresses, CheckAddress);
             await using var app = ServerApp.Build(
                 ReadOptions(Path.GetFullPath(data), given["rides"]),
                 builder =>
                 {
-                    builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(urls.Split(';'));
-                    builder.Logging.AddSimpleConsole().AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+                    builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(addresses);
+                    builder
+                        .Logging.AddSimpleConsole()
+                        .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+                        // A failed start is told below in one line; the host would add its stack trace.
+                        .AddFilter("Microsoft.Extensions.Hosting.Internal.Host", LogLevel.Critical);
                 }
             );
             await app.RunAsync();
@@ -45,6 +53,13 @@ internal static class Program
             Console.Error.WriteLine($"The server cannot start: {fault.Message}");
             return 1;
         }
+    }
+
+    /// <summary>Kestrel would find a port out of range only while it starts, and then with no message of its own.</summary>
+    private static void CheckAddress(string url)
+    {
+        if (BindingAddress.Parse(url).Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+            throw new FormatException($"The port of {url} is out of range.");
     }
 
     /// <summary>Reads the game's own default settings, with those of the data folder laid over them.</summary>

@@ -146,6 +146,11 @@ public sealed class ProtocolTests : IDisposable
         );
     }
 
+    // The game compares the whole text, so a line break would tell every player to update.
+    [Fact]
+    public async Task The_version_file_is_the_version_alone() =>
+        Assert.Equal("7", await server.Http.GetStringAsync("/newmp/v_android.txt"));
+
     [Fact]
     public async Task A_damaged_database_is_set_aside()
     {

@@ -25,4 +25,16 @@ internal static class Sights
 
     public static bool ResultsWithAStar(Screenshot look) =>
         look.ShowsGold(456, 190) && look.Shows(Primary.Green, 570, 624) && look.ShowsWhite(336, 384);
+
+    public static bool ArenaIntro(Screenshot look) => look.Shows(Primary.Green, 520, 535) && look.ShowsWhite(390, 270);
+
+    public static bool MultiplayerMenu(Screenshot look) =>
+        look.ShowsWhite(553, 55) && look.Shows(Primary.Green, 650, 640);
+
+    public static bool LeagueOffer(Screenshot look) =>
+        look.ShowsWhite(599, 55) && look.Shows(Primary.Green, 540, 545) && look.Shows(Primary.Red, 890, 230);
+
+    public static bool RaceStartLine(Screenshot look) => look.ShowsWhite(1042, 490) && look.Shows(Primary.Red, 640, 75);
+
+    public static bool Victory(Screenshot look) => look.ShowsGold(600, 330) && look.Shows(Primary.Green, 500, 640);
 }

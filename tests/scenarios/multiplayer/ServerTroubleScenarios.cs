@@ -160,6 +160,27 @@ public sealed class ServerTroubleScenarios
         Assert.Empty(Directory.GetFiles(install.PathOf("mp-cache")));
     }
 
+    [Theory]
+    [InlineData("""{"country":"LV"}""", "LV")]
+    [InlineData("""{"country":"--"}""", "")]
+    [InlineData("""{"country":"LVA"}""", "")]
+    [InlineData("""["LV"]""", "")]
+    public void Only_a_two_letter_country_is_kept(string reply, string kept)
+    {
+        using var server = new ScriptedServer();
+        server.Answer(MultiplayerManager.MethodPath + "country", reply);
+
+        Install.PlayOnce(
+            player =>
+            {
+                player.AcceptPrivacy().Settle();
+                Assert.Equal(kept, DataManager.Country);
+            },
+            new() { ServerAddress = server.Address }
+        );
+        Assert.Single(server.RequestsTo(MultiplayerManager.MethodPath + "country"));
+    }
+
     [Fact]
     public void A_fresh_install_is_offered_its_backup_by_the_real_server()
     {
@@ -228,5 +249,9 @@ public sealed class ServerTroubleScenarios
         player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
         CloseError(GameScreenType.Levels);
         Assert.False(GameManager.initialized);
+
+        // Single player sends its backup and telemetry to the same server, and must not hear of it.
+        player.OpenLevel(Level).RideToFinish().WaitFor(GameScreenType.PostGame).Press(Key.Enter).Seconds(12);
+        Assert.Equal(("Levels", false), (player.Showing, player.Sees(GameScreenType.PopupMultiplayerLoading)));
     }
 }
