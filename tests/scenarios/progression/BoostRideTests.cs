@@ -33,4 +33,21 @@ public sealed class BoostRideTests
                 );
             }
         });
+
+    [Fact]
+    public void The_shield_outlasts_a_fall_on_the_head_in_the_one_ride_that_it_was_spent_on() =>
+        Install.PlayOnce(player =>
+        {
+            var shield = DataManager.Boosts[BoostLineupManager.Invincibility];
+            new Track().Load(player);
+            (shield.Selected, shield.Number) = (true, 1);
+
+            // Leaning back under full throttle throws the bike over onto the rider.
+            foreach (var shielded in (bool[])[true, false])
+            {
+                player.BackToStart().Go(Key.Up).Seconds(1).Keys(Key.Up, Key.Left).Seconds(4);
+                Assert.Equal((shielded, !shielded), (shield.Active, State.dead));
+            }
+            Assert.Equal(0, shield.Number);
+        });
 }

@@ -72,12 +72,23 @@ internal static class RiderShots
         Studio.Snap();
     }
 
+    /// <summary>Every rider thrown off, so that each ragdoll is seen in its own clothes.</summary>
     [Shot]
     private static void Crash()
     {
-        var player = Studio.Launch().LoadLevel("a___001").StartRiding().Hold(Key.Up).Hold(Key.Left);
-        player.WaitUntil(() => GameManager.playerState is { dead: true }).Frames(10);
-        Studio.Snap();
+        var player = Studio.Launch();
+        foreach (var (style, look) in DataManager.Styles)
+        {
+            DataManager.PlayerBike.StyleID = style;
+            player.LoadLevel("a___001").StartRiding().Hold(Key.Up).Hold(Key.Left).Seconds(2.5);
+
+            // The shield of a style outlasts the fall, so those riders are thrown off by hand.
+            if (GameManager.playerState is { dead: false })
+                GameManager.ExecuteCommand(GameCommand.KillBike);
+            player.WaitUntil(() => GameManager.playerState is { dead: true }).Seconds(1.5);
+            Studio.Snap(look.RagdollPrefabName);
+            player.Release(Key.Up).Release(Key.Left);
+        }
     }
 
     private static void SetStage(float size)
