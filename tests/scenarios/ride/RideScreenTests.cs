@@ -157,11 +157,13 @@ public sealed class RideScreenTests
                 .WaitFor(GameScreenType.PostGame)
                 .WaitUntil(() => player.Sees("CrateButton"));
             Assert.Equal("10", player.Read("LevelCoinPanel"));
+            Assert.False(player.Sees("LevelButton/KeyCap"));
 
             Assert.Equal("x3", player.Press(Key.Enter).Read("ItemBox_Reveal"));
             Assert.Equal("x200", player.Press(Key.Enter).Read("ItemBox_Reveal"));
             Assert.False(player.Sees("CrateButton"));
             player.WaitUntil(() => player.Sees("FinishCallout"));
+            Assert.True(player.Sees("LevelButton/KeyCap"));
             Assert.Equal((210, 3), (DataManager.Coins, DataManager.Boosts[BoostLineupManager.Ice].Number));
         });
 

@@ -3,16 +3,21 @@ namespace Drovanite.Game.Ride;
 public sealed partial class PostGameBehaviour
 {
     private SceneObject crateButton = null!;
+    private SceneObject continueKey = null!;
     private AnimationMachine dropAnim = null!;
     private AnimationMachine revealAnim = null!;
 
     private void BindCrates()
     {
         crateButton = Owner.Child("CrateButton");
+        continueKey = Owner.Child("LevelButton/KeyCap");
         crateButton.Get<Button>().Clicked += OnCrateClick;
         dropAnim = Owner.Get<AnimationMachine>("ItemBox_Drop");
         revealAnim = Owner.Get<AnimationMachine>("ItemBox_Reveal");
     }
+
+    /// <summary>Enter opens a waiting crate, so only the crate may show the key.</summary>
+    private void ShowWhoTakesEnter() => continueKey.Active = !crateButton.Active;
 
     private void UpdateDrop()
     {

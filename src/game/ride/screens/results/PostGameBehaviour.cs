@@ -76,6 +76,8 @@ public sealed partial class PostGameBehaviour : Component
                 UpdateReveal();
                 break;
         }
+
+        ShowWhoTakesEnter();
     }
 
     private static void ShowOnce(SceneObject part, string sound)
