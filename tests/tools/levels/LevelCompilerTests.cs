@@ -125,6 +125,26 @@ public class LevelCompilerTests
         Assert.Empty(covered);
     }
 
+    [Fact]
+    public void No_coin_lies_on_a_sign()
+    {
+        var sources = Sources.Locate();
+        var covered =
+            from name in ShippedNames
+            let level = new Draft(LevelSource.Read(LevelCompiler.SourceOf(sources, name)))
+            let coins = Coins(level).ToList()
+            from sign in level.ObjectRecords.Where(record => record["name"].Text == "Sign")
+            let foot = JSONHelper.Vector2FromJSONString(sign["p"].Text)
+            where
+                coins.Exists(coin =>
+                    Vector2.Distance(coin, foot + new Vector2(0, 2.5f)) < 1.26f
+                    || MathF.Abs(coin.X - foot.X) < 0.15f && coin.Y > foot.Y && coin.Y < foot.Y + 1.3f
+                )
+            select $"{name} at x {foot.X.ToText("0")}";
+
+        Assert.Empty(covered);
+    }
+
     private static LevelSource Source(string lineUp) => new("test.level", "world moon\nidea A test.\n" + lineUp);
 
     private static Draft Lay(string lineUp) => new(Source(lineUp));
