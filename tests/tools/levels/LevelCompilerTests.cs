@@ -5,13 +5,10 @@ namespace Drovanite.Tools.Tests;
 
 public class LevelCompilerTests
 {
-    public static TheoryData<string> Shipped =>
-        [
-            .. Sources
-                .Locate()
-                .Files(LevelCompiler.Folder, "*.level")
-                .Select(file => Path.GetFileNameWithoutExtension(file)),
-        ];
+    public static TheoryData<string> Shipped => [.. ShippedNames];
+
+    private static IEnumerable<string> ShippedNames =>
+        Sources.Locate().Files(LevelCompiler.Folder, "*.level").Select(file => Path.GetFileNameWithoutExtension(file));
 
     [Theory]
     [InlineData("flat 20\nkiker 10 20", 4, "no such piece")]
@@ -113,9 +110,61 @@ public class LevelCompilerTests
         Assert.Equal(name.Contains("long") ? 10 : 0, level.Count(Zones.Checkpoint));
     }
 
+    [Fact]
+    public void No_medium_prop_stands_over_the_foot_of_a_tall_one()
+    {
+        var sources = Sources.Locate();
+        var covered =
+            from name in ShippedNames
+            let props = PropsOf(Dressed(LevelSource.Read(LevelCompiler.SourceOf(sources, name))))
+            from tall in props.Where(prop => prop.Kind == PropKind.Tall)
+            from medium in props.Where(prop => prop.Kind == PropKind.Medium)
+            where MathF.Abs(tall.At.Y - medium.At.Y) < 2 && MathF.Abs(tall.At.X - medium.At.X) < tall.Foot + medium.Foot
+            select $"{name} at x {tall.At.X.ToText("0")}";
+
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void No_coin_lies_on_a_sign()
+    {
+        var sources = Sources.Locate();
+        var covered =
+            from name in ShippedNames
+            let level = new Draft(LevelSource.Read(LevelCompiler.SourceOf(sources, name)))
+            let coins = Coins(level).ToList()
+            from sign in level.ObjectRecords.Where(record => record["name"].Text == "Sign")
+            let foot = JSONHelper.Vector2FromJSONString(sign["p"].Text)
+            where
+                coins.Exists(coin =>
+                    Vector2.Distance(coin, foot + new Vector2(0, 2.5f)) < 1.26f
+                    || MathF.Abs(coin.X - foot.X) < 0.15f && coin.Y > foot.Y && coin.Y < foot.Y + 1.3f
+                )
+            select $"{name} at x {foot.X.ToText("0")}";
+
+        Assert.Empty(covered);
+    }
+
     private static LevelSource Source(string lineUp) => new("test.level", "world moon\nidea A test.\n" + lineUp);
 
     private static Draft Lay(string lineUp) => new(Source(lineUp));
+
+    private static Draft Dressed(LevelSource source)
+    {
+        var level = new Draft(source);
+        new Dressing(level).Write();
+        return level;
+    }
+
+    /// <summary>Each prop with half the width of its foot.</summary>
+    private static List<(PropKind Kind, Vector2 At, float Foot)> PropsOf(Draft level) =>
+        [
+            .. from record in level.ObjectRecords
+            let kind = PropKind.All.FirstOrDefault(kind => kind.Names.Contains(record["name"].Text))
+            where kind is not null
+            let size = JSONHelper.Vector2FromJSONString(record["s"].Text).X
+            select (kind, JSONHelper.Vector2FromJSONString(record["p"].Text), kind.Foot * size / 2),
+        ];
 
     private static IEnumerable<Vector2> Coins(Draft level) =>
         level.Placements.Where(placed => placed.Name == Pickups.Coin).Select(placed => placed.Position);

@@ -5,6 +5,16 @@ public static class Scenery
 {
     private const int BirdGroups = 10;
 
+    /// <summary>The round of a sign's panel, above its foot, and the width of its post; as Signs.svg draws them.</summary>
+    private static readonly (Vector2 Centre, float Radius, float PostWidth) SignPanel = (new(0, 2.5f), 1.26f, 0.3f);
+
+    /// <summary>The radius that a coin is drawn with.</summary>
+    private const float CoinLooks = 0.45f;
+
+    /// <summary>Half the spacing of the coins on a line, and a little more, in steps.</summary>
+    private const float StepAside = 0.4f;
+    private const int MostSteps = 6;
+
     private static readonly string[] SignNames =
     [
         "jump",
@@ -28,6 +38,41 @@ public static class Scenery
         var (ground, _) = f.Footing();
         level.Note("sign " + name, ground);
         level.Add(Records.Bare("Sign", ground, Records.Sprite(WorldResources.Signs, name, WorldOrder.Sign)));
+    }
+
+    /// <summary>
+    /// Moves each sign that a coin would cover to the nearest gap between the coins on its piece. Coins run where the
+    /// bike goes, which is where a sign is wanted, and a coin on the panel hides what it says.
+    /// </summary>
+    public static void StepSignsAsideFromCoins(Draft level)
+    {
+        var coins = level.Placements.Where(placed => placed.Name == Pickups.Coin).Select(placed => placed.Position);
+        bool Covered(Vector2 foot) =>
+            coins.Any(coin =>
+                Vector2.Distance(coin, foot + SignPanel.Centre) < SignPanel.Radius + CoinLooks
+                || MathF.Abs(coin.X - foot.X) < SignPanel.PostWidth / 2 + CoinLooks
+                    && coin.Y - foot.Y < SignPanel.Centre.Y
+                    && coin.Y > foot.Y - CoinLooks
+            );
+        // Along the same piece, so that a sign by a gap's lip does not step into the gap.
+        Vector2? GroundAt(Vector2 foot, float step) =>
+            level.Terrain.Below(foot + new Vector2(step, 1)) is { } edge
+            && edge.Piece == level.Terrain.Below(foot + new Vector2(0, 1))?.Piece
+                ? new Vector2(foot.X + step, edge.HeightAt(foot.X + step))
+                : null;
+
+        var steps = Enumerable.Range(1, MostSteps).SelectMany(i => new[] { StepAside * i, -StepAside * i });
+        foreach (var sign in level.ObjectRecords.Where(record => record["name"].Text == "Sign"))
+        {
+            var foot = JSONHelper.Vector2FromJSONString(sign["p"].Text);
+            if (!Covered(foot))
+                continue;
+            if (
+                steps.Select(step => GroundAt(foot, step)).FirstOrDefault(spot => spot is { } s && !Covered(s)) is
+                { } clear
+            )
+                sign["p"] = Records.Numbers(clear.X, clear.Y, 0);
+        }
     }
 
     public static void Prop(Draft level, Fitting f)

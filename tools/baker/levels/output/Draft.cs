@@ -22,6 +22,7 @@ public sealed class Draft
         PitFillings.Place(this);
         foreach (var fitting in Course.Fittings)
             FittingTable.Place(this, fitting);
+        Scenery.StepSignsAsideFromCoins(this);
     }
 
     public LevelSource Source { get; }

@@ -13,6 +13,9 @@ public sealed class Dressing(Draft level)
     /// <summary>More than the widest screen shows, so that two landmarks are never seen together.</summary>
     private const float LandmarkGap = 70;
 
+    /// <summary>Bare ground between the foot of a tall prop and that of a medium one.</summary>
+    private const float FootGap = 0.8f;
+
     /// <summary>How far apart props of a kind stand, and how uneven the ground under one may be.</summary>
     private static readonly (PropKind Kind, float Nearest, float Farthest, float Unevenness)[] Rules =
     [
@@ -35,6 +38,9 @@ public sealed class Dressing(Draft level)
             .Placements.Where(placed => PropKind.Landmark.Names.Contains(placed.Name))
             .Select(placed => placed.Position),
     ];
+
+    /// <summary>The trees and the things in front of them, whose feet must not cover each other.</summary>
+    private readonly List<(Track Track, PropKind Kind, float X, float HalfFoot)> upright = [];
 
     private readonly Dictionary<PropKind, int> lastVariant = [];
     private int turn = level.Source.Name.Sum(letter => letter * 7) % 97;
@@ -62,6 +68,8 @@ public sealed class Dressing(Draft level)
                     continue;
                 }
                 Stand(level, track, x, rule.Kind, Pick(rule.Kind), size);
+                if (rule.Kind == PropKind.Tall || rule.Kind == PropKind.Medium)
+                    upright.Add((track, rule.Kind, x, rule.Kind.Foot * size / 2));
                 if (rule.Kind == PropKind.Landmark)
                 {
                     keptClear.Add(track.At(x).Position);
@@ -86,6 +94,17 @@ public sealed class Dressing(Draft level)
             return false;
 
         if (kind == PropKind.Landmark && landmarks.Exists(other => Vector2.Distance(other, ground) < LandmarkGap))
+            return false;
+
+        // A wagon or a woodpile drawn over a tree's foot makes the tree seem to grow out of it.
+        if (
+            upright.Exists(other =>
+                other.Track == track
+                && other.Kind != kind
+                && kind != PropKind.Small
+                && MathF.Abs(other.X - x) < other.HalfFoot + foot / 2 + FootGap
+            )
+        )
             return false;
 
         var above = ground + new Vector2(0, 0.3f);
