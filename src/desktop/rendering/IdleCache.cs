@@ -5,41 +5,49 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
     where TKey : notnull
     where TValue : class, IDisposable
 {
-    private readonly Dictionary<TKey, TValue> values = [];
-    private readonly HashSet<TKey> used = [];
-    private int frames;
+    private readonly Dictionary<TKey, Entry> entries = [];
+    private int frame;
 
     public TValue? Find(TKey key)
     {
-        used.Add(key);
-        return values.GetValueOrDefault(key);
+        if (!entries.TryGetValue(key, out var entry))
+            return null;
+
+        entry.LastUsed = frame;
+        return entry.Value;
     }
 
     public TValue Replace(TKey key, TValue value)
     {
-        Find(key)?.Dispose();
-        return values[key] = value;
+        if (entries.TryGetValue(key, out var old))
+            old.Value.Dispose();
+        entries[key] = new Entry(value) { LastUsed = frame };
+        return value;
     }
 
     public void EndFrame()
     {
-        if (++frames % framesPerSweep == 0)
-            Sweep();
+        if (++frame % framesPerSweep == 0)
+            DropUnusedSince(frame - framesPerSweep);
     }
 
-    public void Dispose()
-    {
-        used.Clear();
-        Sweep();
-    }
+    /// <summary>Lets go at once of every copy that the last picture did not draw.</summary>
+    public void DropIdle() => DropUnusedSince(frame - 1);
 
-    private void Sweep()
+    public void Dispose() => DropUnusedSince(int.MaxValue);
+
+    private void DropUnusedSince(int firstKeptFrame)
     {
-        foreach (var (key, value) in values)
+        foreach (var (key, entry) in entries)
         {
-            if (!used.Contains(key) && values.Remove(key))
-                value.Dispose();
+            if (entry.LastUsed < firstKeptFrame && entries.Remove(key))
+                entry.Value.Dispose();
         }
-        used.Clear();
+    }
+
+    private sealed class Entry(TValue value)
+    {
+        public TValue Value => value;
+        public int LastUsed { get; set; }
     }
 }

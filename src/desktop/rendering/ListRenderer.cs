@@ -21,6 +21,7 @@ internal sealed class ListRenderer : IDisposable
     private readonly Vertex[] strip = new Vertex[4];
     private Vertex[] vertices = [];
     private int[] indices = [];
+    private int unloadRequests = Resources.UnloadRequests;
 
     public ListRenderer(GraphicsDevice device)
     {
@@ -33,6 +34,13 @@ internal sealed class ListRenderer : IDisposable
     /// <param name="target">Null for the window.</param>
     public void Render(DrawList list, RenderTarget2D? target = null)
     {
+        if (unloadRequests != Resources.UnloadRequests)
+        {
+            unloadRequests = Resources.UnloadRequests;
+            textures.DropIdle();
+            studio.DropIdle();
+        }
+
         DrawModels(list);
         Copy(list.Vertices, ref vertices);
         Copy(list.Indices, ref indices);

@@ -70,6 +70,12 @@ internal sealed class ModelStudio(GraphicsDevice device, TextureStore textures) 
         pictures.EndFrame();
     }
 
+    public void DropIdle()
+    {
+        meshes.DropIdle();
+        pictures.DropIdle();
+    }
+
     public void Dispose()
     {
         effect.Dispose();

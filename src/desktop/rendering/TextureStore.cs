@@ -38,6 +38,8 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     public void EndFrame() => copies.EndFrame();
 
+    public void DropIdle() => copies.DropIdle();
+
     public void Dispose()
     {
         copies.Dispose();

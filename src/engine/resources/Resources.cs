@@ -14,6 +14,12 @@ public static class Resources
 
     public static IEnumerable<string> FilePaths => files.Keys;
 
+    /// <summary>Grows with each <see cref="UnloadUnused"/>, so that a renderer knows when to let go of its copies.</summary>
+    public static int UnloadRequests { get; private set; }
+
+    /// <summary>Asks the renderer to let go of every copy that it did not draw in its last picture.</summary>
+    public static void UnloadUnused() => UnloadRequests++;
+
     /// <summary>Registers a shared resource, such as a material, that is made when it is first asked for.</summary>
     public static void Register<T>(string path, Func<T> make)
         where T : class => registered.Add(path, new Lazy<object>(make, isThreadSafe: false));

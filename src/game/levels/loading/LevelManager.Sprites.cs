@@ -31,6 +31,7 @@ public static partial class LevelManager
     public static void CleanUp()
     {
         spriteAtlasCache = [];
+        Resources.UnloadUnused();
         GC.Collect();
     }
 }
