@@ -44,7 +44,17 @@ public static class Scene
     public static List<SceneObject> FindAllByTag(string tag) => ActiveObjects().FindAll(node => node.Tag == tag);
 
     public static List<T> FindAll<T>()
-        where T : class => [.. ActiveObjects().SelectMany(node => node.Components).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        foreach (var root in RootList)
+        {
+            if (root.Active)
+                root.CollectComponents(found);
+        }
+
+        return found;
+    }
 
     internal static void Condemn(Action destroy) => condemned.Enqueue(destroy);
 

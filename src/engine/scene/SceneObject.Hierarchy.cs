@@ -93,6 +93,22 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Every component of a kind on the active part of this tree, parents first, without a list per object.</summary>
+    internal void CollectComponents<T>(List<T> found)
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        foreach (var child in children)
+        {
+            if (child.Active)
+                child.CollectComponents(found);
+        }
+    }
+
     internal static SceneObject? Find(List<SceneObject> among, ReadOnlySpan<char> path, bool activeOnly)
     {
         var slash = path.IndexOf('/');
