@@ -26,6 +26,15 @@ public sealed class LabelTests : CanvasTest
     }
 
     [Fact]
+    public void A_japanese_line_does_not_start_with_a_sound_mark()
+    {
+        // The box holds nine signs, so the tenth goes down; a sound mark takes the sign before it along.
+        float Widest(string text) => Add(230, 100).Add(new Label { Text = text, Wraps = true }).TextWidth;
+
+        Assert.True(Widest("アアアアアアアアアー") < Widest("アアアアアアアアアア"));
+    }
+
+    [Fact]
     public void A_text_that_no_font_holds_is_reported_and_still_draws_without_a_fault()
     {
         const string unassigned = "\U000E0FFF";

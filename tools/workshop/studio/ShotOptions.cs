@@ -30,10 +30,20 @@ internal sealed record ShotOptions(string Folder)
                 Width = width,
                 Height = height,
             },
-            ["--language", var code, .. var rest] => With(rest) with { Language = code },
+            ["--language", var code, .. var rest] => With(rest) with { Language = CultureOf(code) },
             ["--only", [not '-', ..] name, [not '-', ..], ..] => With(["--only", .. words[2..]]).Also(name),
             ["--only", [not '-', ..] name, .. var rest] => With(rest).Also(name),
             _ => throw new UsageException($"\"{string.Join(' ', words)}\" is not understood."),
+        };
+
+    // Three language files are not named as a culture is: "tk" would be Turkmen, and "zhs" no Chinese at all.
+    private static string CultureOf(string code) =>
+        code switch
+        {
+            "zhs" => "zh-CN",
+            "zht" => "zh-TW",
+            "tk" => "tr-TR",
+            _ => code,
         };
 
     private ShotOptions Also(string name) => this with { Only = [name, .. Only] };

@@ -79,6 +79,11 @@ internal sealed class TextLayout
 
     private static bool IsIdeograph(Rune character) => character.Value is >= 0x2E80 and <= 0x9FFF;
 
+    // Japanese never starts a line with a small kana or a sound mark: they belong to the sign before them.
+    private static bool Trails(Rune character) =>
+        character.IsBmp
+        && "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶーゝゞヽヾ々".Contains((char)character.Value);
+
     /// <summary>Fills the lines and returns the width of the longest. Widths are in font sizes.</summary>
     private float Break(float room)
     {
@@ -103,7 +108,10 @@ internal sealed class TextLayout
             var piece = pieces[i];
             if (piece.First.Value == '\n')
                 return new Line(start, i, width);
-            if (i > start && (piece.IsBlank || (IsIdeograph(piece.First) && Rune.IsLetter(piece.First))))
+            if (
+                i > start
+                && (piece.IsBlank || (IsIdeograph(piece.First) && Rune.IsLetter(piece.First) && !Trails(piece.First)))
+            )
                 lastBreak = new Line(start, i, width);
 
             width += piece.Word.Width;

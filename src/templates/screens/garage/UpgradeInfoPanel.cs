@@ -92,7 +92,7 @@ internal static class UpgradeInfoPanel
             var x = FirstColumn + (level - 1) * ColumnPitch;
             table.Holding(
                 Number($"LevelNum{level}Text", 22).Says(level.ToText()).Sized(38, 28).At(x, 20),
-                Small($"ValueNum{level}Text", 18).Sized(33, 24).At(x, -13)
+                Small($"ValueNum{level}Text", 18).Sized(36, 24).At(x, -13)
             );
         }
 
