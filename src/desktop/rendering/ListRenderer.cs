@@ -39,6 +39,7 @@ internal sealed class ListRenderer : IDisposable
             unloadRequests = Resources.UnloadRequests;
             textures.DropIdle();
             studio.DropIdle();
+            NativeMemory.GiveBackFreed();
         }
 
         DrawModels(list);
