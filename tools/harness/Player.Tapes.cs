@@ -59,6 +59,24 @@ public sealed partial class Player
         return ride;
     }
 
+    /// <summary>
+    /// From the start line, rides a tape with a boost switched on, as if it had been chosen before the start. The stock
+    /// is left as it was, since a boost that the player knows changes the screens of the levels that follow.
+    /// </summary>
+    public Attempt TryWith(string boost, Tape tape)
+    {
+        var record = DataManager.Boosts[boost];
+        var (number, discovered) = (record.Number, record.Discovered);
+        WaitUntilLevelIsReady();
+        (record.Selected, record.Number) = (true, 1);
+        var ride = Try(tape);
+        var used = record.Number == 0;
+        (record.Selected, record.Number, record.Discovered) = (false, number, discovered);
+        return used
+            ? ride
+            : throw new InvalidOperationException($"The {boost} boost was not switched on for the ride.");
+    }
+
     /// <summary>Starts the ride between two frames, so that a tape's frames count the same whatever the screens do.</summary>
     public Player SetOff()
     {

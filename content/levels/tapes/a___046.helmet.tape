@@ -1,11 +1,13 @@
-# 31.73 s, 125 coins
+# 29.85 s, 216 coins
 0 throttle
-590 brake
-668 coast
-692 throttle
-707 throttle forward
-731 throttle
-1343 brake
-1355 throttle
-1628 throttle forward
-1640 throttle
+678 brake
+702 throttle
+1023 coast
+1086 throttle
+1266 throttle forward
+1302 throttle
+1374 brake
+1398 throttle
+1410 throttle forward
+1440 throttle back
+1455 throttle

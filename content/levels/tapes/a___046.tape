@@ -1,9 +1,15 @@
-# 29.28 s, 254 coins
-star1 60 15
-star2 44 77
-star3 34 203
+# 29.72 s, 334 coins
+star1 60 23
+star2 45 117
+star3 34.5 267
 0 throttle
-639 brake
-651 throttle
-1530 throttle forward
-1542 throttle
+678 brake
+702 throttle
+1023 coast
+1086 throttle
+1266 throttle forward
+1302 throttle
+1497 throttle back
+1512 throttle
+1608 throttle forward
+1647 throttle

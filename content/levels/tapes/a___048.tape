@@ -1,14 +1,11 @@
-# 34.05 s, 297 coins
-star1 60 19
-star2 51.5 98
-star3 39.5 237
+# 31.17 s, 265 coins
+star1 60 16
+star2 47 82
+star3 36 212
 0 throttle
-792 throttle back
-813 throttle
-846 throttle forward
-876 throttle
-1374 throttle forward
-1386 throttle
-1869 throttle forward
-1896 throttle back
-1923 throttle
+339 throttle back
+360 throttle
+399 throttle forward
+459 throttle
+693 brake
+720 throttle

@@ -16,7 +16,7 @@ public class TapeTests
         ];
 
     [Fact]
-    public void Every_level_is_proven_by_its_tapes_and_the_worlds_outgrow_the_throttle()
+    public void Every_level_is_proven_by_its_tapes_its_boosts_help_and_the_worlds_outgrow_the_throttle()
     {
         var (waiting, faults) = (new ConcurrentQueue<string>(Levels), new ConcurrentQueue<string>());
         ConcurrentBag<string> easy = [];
@@ -34,10 +34,23 @@ public class TapeTests
                         if (ThrottleLimits.FaultOf(throttle) is { } tooEasy)
                             faults.Enqueue($"{level}: {tooEasy}");
 
+                        Attempt? main = null;
                         foreach (var kind in TapeKind.DueFor(level, hasHelmet: Scene.Find("DiamondEgg") is not null))
                         {
-                            if (FaultOf(player, level, kind) is { } fault)
+                            var (fault, ride) = FaultOf(player, level, kind);
+                            if (fault is not null)
                                 faults.Enqueue($"{level}: the {kind.Name} tape {fault}");
+                            if (kind == TapeKind.Main)
+                                main = ride;
+                        }
+
+                        if (main is { Finished: true })
+                        {
+                            foreach (var (boost, gain) in BoostTrial.Run(player, level, Tape.Of(level), main, throttle))
+                            {
+                                if (gain is null)
+                                    faults.Enqueue($"{level}: the suggested {boost} boost does not help");
+                            }
                         }
                     }
                 })
@@ -111,22 +124,22 @@ public class TapeTests
     /// The reference rides were recorded on a newly loaded level. So a tape that gives the same ride here, after a
     /// restart and after other levels, also shows that nothing of one attempt reaches into the next.
     /// </summary>
-    private static string? FaultOf(Player player, string level, TapeKind kind)
+    private static (string? Fault, Attempt? Ride) FaultOf(Player player, string level, TapeKind kind)
     {
         if (!File.Exists(kind.ShippedFile(level)))
-            return "is missing";
+            return ("is missing", null);
 
         var restarted = kind == TapeKind.Main && !GameManager.longLevel;
         var atStart = restarted ? player.BackToStart() : player.LoadLevelFor(level, kind);
         var (ride, record) = ReferenceRide.Record(atStart, Tape.Of(level, kind));
         if (kind.FaultOf(ride) is { } fault)
-            return fault;
+            return (fault, ride);
         if (kind.RideFile(level) is not { } name)
-            return null;
+            return (null, ride);
 
         var folder = TapeKind.IsTrack(level) ? Shipped("server", "rides") : Shipped("resources", "Rides");
         var committed = DataManager.UnzipFileToString(Path.Combine(folder, Path.GetFileName(name)));
-        return committed == record ? null : "does not give its reference ride";
+        return (committed == record ? null : "does not give its reference ride", ride);
     }
 
     private static string Shipped(string folder, string name) => Path.Combine(AppContext.BaseDirectory, folder, name);

@@ -30,6 +30,17 @@ internal sealed class Inspection(LevelBench bench, string level, LevelOptions op
                 + string.Concat(others)
                 + (main is { TookHelmet: true } ? " (on the tape's line)" : "")
         );
+        if (main is { Finished: true } && LevelBench.TapeOf(level, TapeKind.Main) is { } tape)
+        {
+            foreach (var (boost, gain) in BoostTrial.Run(bench.Player, level, tape, main, throttle))
+            {
+                if (gain is null)
+                    faults.Add($"the suggested {boost} boost does not help: drop it from the header");
+                else
+                    Console.WriteLine($"    {boost}: {gain}");
+            }
+        }
+
         faults.ForEach(fault => Console.WriteLine($"    !! {fault}"));
 
         if (options.PlanFolder is { } folder)
