@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Drovanite.Engine.Graphics.Texture;
+using Xna = Microsoft.Xna.Framework;
 
 namespace Drovanite.Desktop;
 
@@ -29,7 +30,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
         var key = (texture, texture.IsAtlas ? 0 : level);
         var copy = copies.Find(key);
-        if (copy is null || copy.Level > level || copy.Version != texture.Version)
+        if (copy is not null && copy.Version != texture.Version && Refresh(copy, texture))
+            copy.Version = texture.Version;
+        else if (copy is null || copy.Level > level || copy.Version != texture.Version)
             copy = copies.Replace(key, Upload(texture, level));
 
         effect.Texture = copy.Pixels;
@@ -46,6 +49,27 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         Array.ForEach(samplers, sampler => sampler.Dispose());
     }
 
+    /// <summary>
+    /// Copies only the rows written since the copy was made. A texture in memory, such as the glyphs' page, grows a few
+    /// rows at a time, and copying all of it each time stalls a ride.
+    /// </summary>
+    private static bool Refresh(Copy copy, Texture texture)
+    {
+        if (texture.Pixels.Length == 0 || copy.Level != 0 || copy.Pixels.LevelCount != 1)
+            return false;
+        if (texture.RowsChangedSince(copy.Version) is not { } rows)
+            return false;
+
+        var (top, bottom) = rows;
+        if (bottom > top)
+        {
+            var rowBytes = texture.Width * Texture.BytesPerPixel;
+            var area = new Xna.Rectangle(0, top, texture.Width, bottom - top);
+            copy.Pixels.SetData(0, area, texture.Pixels, top * rowBytes, (bottom - top) * rowBytes);
+        }
+        return true;
+    }
+
     private Copy Upload(Texture texture, int level)
     {
         var (width, height) = texture.SizeOf(level);
@@ -55,7 +79,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             int length = texture.ReadLevel(level + i, ref buffer);
             pixels.SetData(i, null, buffer, 0, length);
         }
-        return new Copy(pixels, level, texture.Version);
+        return new Copy(pixels, level) { Version = texture.Version };
     }
 
     private static SamplerState Sampler(TextureWrap wrap) =>
@@ -67,8 +91,12 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             AddressV = wrap == TextureWrap.Both ? TextureAddressMode.Wrap : TextureAddressMode.Clamp,
         };
 
-    private sealed record Copy(Texture2D Pixels, int Level, int Version) : IDisposable
+    private sealed class Copy(Texture2D pixels, int level) : IDisposable
     {
-        public void Dispose() => Pixels.Dispose();
+        public Texture2D Pixels => pixels;
+        public int Level => level;
+        public int Version { get; set; }
+
+        public void Dispose() => pixels.Dispose();
     }
 }

@@ -16,7 +16,11 @@ public sealed class Texture
     // Pictures arrive from outside, and a small file can claim an enormous size.
     private const int LargestDecodedSide = 4096;
 
+    // Enough for the glyphs that a screen adds in a frame or two.
+    private const int RememberedChanges = 64;
+
     private readonly Func<Stream>? openBaked;
+    private readonly Queue<(int Version, int Top, int Bottom)> changes = [];
 
     public Texture(int width, int height)
     {
@@ -64,7 +68,31 @@ public sealed class Texture
         return codec.GetPixels(format, texture.Pixels) == SKCodecResult.Success ? texture : null;
     }
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    /// <summary>Says that only the rows from <paramref name="top"/> to before <paramref name="bottom"/> were written.</summary>
+    public void MarkChanged(int top, int bottom)
+    {
+        Version++;
+        changes.Enqueue((Version, top, bottom));
+        if (changes.Count > RememberedChanges)
+            changes.Dequeue();
+    }
+
+    /// <summary>The rows written after the given version; null when that is too long ago to say.</summary>
+    public (int Top, int Bottom)? RowsChangedSince(int version)
+    {
+        if (changes.Count == 0 || changes.Peek().Version > version + 1)
+            return version == Version ? (0, 0) : null;
+
+        var (top, bottom) = (Height, 0);
+        foreach (var change in changes)
+        {
+            if (change.Version > version)
+                (top, bottom) = (Math.Min(top, change.Top), Math.Max(bottom, change.Bottom));
+        }
+        return (top, Math.Max(top, bottom));
+    }
 
     public (int Width, int Height) SizeOf(int level) =>
         (TextureFile.LevelSide(Width, level), TextureFile.LevelSide(Height, level));

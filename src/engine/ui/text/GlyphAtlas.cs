@@ -78,7 +78,7 @@ internal static class GlyphAtlas
             var target = page.Pixels.AsSpan(((shelfTop + row) * page.Width + shelfLeft) * Texture.BytesPerPixel);
             bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * Texture.BytesPerPixel).CopyTo(target);
         }
-        page.MarkChanged();
+        page.MarkChanged(shelfTop, shelfTop + height);
 
         var region = new Rect(new Vector2(shelfLeft, shelfTop) / page.Width, new Vector2(width, height) / page.Width);
         shelfLeft += width + Gutter;
