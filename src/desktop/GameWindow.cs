@@ -76,8 +76,11 @@ internal class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        if (!App.IsPaused)
-            renderer?.Render(Paint());
+        if (App.IsPaused || renderer is null)
+            return;
+        if (painter.Survey() is { } survey)
+            renderer.Prepare(survey);
+        renderer.Render(Paint());
     }
 
     protected override void EndDraw()

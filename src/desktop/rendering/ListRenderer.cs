@@ -66,6 +66,28 @@ internal sealed class ListRenderer : IDisposable
         textures.EndFrame();
     }
 
+    /// <summary>
+    /// Loads the textures of a list onto the graphics card, each at the level that the list draws it at, and draws each
+    /// once into a single pixel, since software GL finishes setting a texture up only when it is first drawn.
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        Copy(list.Vertices, ref vertices);
+        Copy(list.Indices, ref indices);
+        device.SetRenderTarget(null);
+        device.RasterizerState = clipping;
+        device.DepthStencilState = DepthStencilState.None;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, 1, 1);
+        effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is null)
+                continue;
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            DrawTriangles(batch, list.Vertices.Length);
+        }
+    }
+
     public void Dispose()
     {
         effect.Dispose();

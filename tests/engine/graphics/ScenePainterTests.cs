@@ -54,6 +54,29 @@ public sealed class ScenePainterTests : EngineTest
         Assert.Equal(camera.WorldToScreen(new(1.5f, 0)), corners.Single(corner => corner.Uv == Vector2.One).Position);
     }
 
+    [Fact]
+    public void A_survey_takes_in_the_whole_area_at_the_cameras_scale_once_and_leaves_out_overlays()
+    {
+        var overlay = Scene.Add(new SceneObject().With(new Overlay(drawn)));
+        // About 740 pixels tall on screen, so a quarter of its texels will do.
+        var texture = new Texture(4096, 4096, () => Stream.Null) { IsAtlas = true };
+        var sprite = new Sprite(texture) { Pivot = Vector2.Zero, Unit = 400 };
+        Scene.Add(new SceneObject { LocalPosition = new(300, -40, 0) }).Add(new SpriteRenderer { Sprite = sprite });
+        var painter = new ScenePainter();
+        Assert.DoesNotContain(painter.Paint().Batches.ToArray(), batch => batch.Texture == texture);
+        drawn.Clear();
+
+        Assert.Null(painter.Survey());
+        Display.Prepare(Rect.FromEdges(-10, -50, 400, 10));
+        var survey = painter.Survey();
+
+        Assert.NotNull(survey);
+        Assert.Empty(drawn);
+        var batch = Assert.Single(survey.Batches.ToArray(), batch => batch.Texture == texture);
+        Assert.Equal(2, batch.Level);
+        Assert.Null(painter.Survey());
+    }
+
     private Marker Mark(string name, int layer = 0, int order = 0, float z = 0) =>
         Scene
             .Add(new SceneObject(name) { LocalPosition = new(0, 0, z) })

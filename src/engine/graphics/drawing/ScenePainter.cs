@@ -4,6 +4,7 @@ namespace Drovanite.Engine.Graphics;
 public sealed class ScenePainter
 {
     private readonly DrawList list = new();
+    private readonly DrawList survey = new();
     private readonly List<Entry> visible = [];
     private readonly List<IOverlay> overlays = [];
     private Rect? view;
@@ -21,10 +22,30 @@ public sealed class ScenePainter
             Collect(root);
 
         if (camera is not null)
-            DrawWorld(camera.WorldToPixels);
+            DrawWorld(list, camera.WorldToPixels);
         foreach (var overlay in overlays)
             Faults.Contain((overlay, list), static job => job.overlay.Draw(job.list));
         return list;
+    }
+
+    /// <summary>
+    /// What the main camera would see of <see cref="Display.AreaToPrepare"/> on a display large enough for all of it,
+    /// or null when no area waits. It is for its textures and their levels, and is never shown.
+    /// </summary>
+    public DrawList? Survey()
+    {
+        if (Display.TakeAreaToPrepare() is not { } area || Camera.Main is not { } camera)
+            return null;
+
+        var scale = camera.PixelsPerUnit;
+        survey.Reset(area.Size * scale, camera.Background);
+        view = area;
+        visible.Clear();
+        overlays.Clear();
+        foreach (var root in Scene.RootList)
+            Collect(root);
+        DrawWorld(survey, Matrix4x4.CreateTranslation(new(-area.Min, 0)) * Matrix4x4.CreateScale(scale));
+        return survey;
     }
 
     private void Collect(SceneObject node)
@@ -59,13 +80,13 @@ public sealed class ScenePainter
         overlays.Insert(index, overlay);
     }
 
-    private void DrawWorld(Matrix4x4 worldToPixels)
+    private void DrawWorld(DrawList target, Matrix4x4 worldToPixels)
     {
         visible.Sort();
         foreach (var entry in visible)
             Faults.Contain(
-                (entry.Renderer, list, worldToPixels),
-                static job => job.Renderer.Draw(job.list, job.worldToPixels)
+                (entry.Renderer, target, worldToPixels),
+                static job => job.Renderer.Draw(job.target, job.worldToPixels)
             );
     }
 

@@ -44,6 +44,10 @@ public static partial class LevelManager
             foreach (var wait in request.SinglePlayer ? PrepareSoloRide() : PrepareRace(request))
                 yield return wait;
             BindEngineSound();
+
+            // Behind the popup, so that no art is first read from disk in the middle of the ride.
+            Display.Prepare(GameManager.levelBounds);
+            yield return Wait.Frame;
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
             SoundManager.ChangeAmbienceForLevel(request.Name);
         }
