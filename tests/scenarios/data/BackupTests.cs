@@ -18,21 +18,32 @@ public sealed class BackupTests : IDisposable
         using var install = server.NewInstall();
         using var game = install.Launch();
 
-        (int Level, int SecondsLater, int Uploads)[] saves = [(0, 0, 0), (1, 0, 0), (2, 0, 1), (3, 120, 1), (4, 61, 2)];
+        DateTime? uploadedAt = null;
+        (int Level, int SecondsAfterUpload, int Uploads)[] saves =
+        [
+            (0, 0, 0),
+            (1, 0, 0),
+            (2, 0, 1),
+            (3, 120, 1),
+            (4, 180, 1),
+            (5, 181, 2),
+        ];
         foreach (var (level, seconds, uploads) in saves)
         {
-            Play(game, level, seconds);
-            Assert.Equal(uploads, Uploads);
-        }
-
-        static void Play(RunningGame game, int level, int seconds) =>
+            var (before, savedAt) = (Uploads, DateTime.MinValue);
             game.Do(player =>
             {
-                player.SkipTime(TimeSpan.FromSeconds(seconds));
+                if (uploadedAt is { } upload)
+                    player.SkipTime(upload.AddSeconds(seconds) - Clock.Now);
                 DataManager.Levels.Values[level].Tried = true;
+                savedAt = Clock.Now;
                 DataManager.Flush();
                 player.Frames();
             });
+            Assert.Equal(uploads, Uploads);
+            if (Uploads > before)
+                uploadedAt = savedAt;
+        }
     }
 
     [Fact]

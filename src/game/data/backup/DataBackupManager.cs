@@ -28,6 +28,11 @@ public static class DataBackupManager
 
     private static string DownloadPath => DataManager.GameDataFilePath + DownloadSuffix;
 
+    // Exactly three minutes after the last upload is still too soon. A start that lies ahead means that the clock was
+    // set back, which must not hold uploads off until it catches up.
+    private static bool UploadedLately =>
+        Clock.Now - lastBackupTime is { Ticks: >= 0 } passed && passed <= UploadInterval;
+
     public static void Init()
     {
         Files.TryDelete(DownloadPath);
@@ -41,7 +46,7 @@ public static class DataBackupManager
     public static void Backup(string text)
     {
         var levels = DataManager.GetNumSP(includeSkippedOnes: true);
-        if (Clock.IsRecent(lastBackupTime, UploadInterval) || levels < LevelsWorthKeeping)
+        if (UploadedLately || levels < LevelsWorthKeeping)
             return;
 
         lastBackupTime = Clock.Now;
