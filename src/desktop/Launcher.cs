@@ -17,6 +17,7 @@ internal static class Launcher
     public static void Run(CommandLine options, Func<GameWindow> openWindow)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
+        NativeMemory.MapLargeBlocksApart();
         Configure(options);
         if (!Sdl.HasDisplay())
             throw new LaunchException("There is no display to open the game's window on.");

@@ -16,7 +16,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private readonly IdleCache<(Texture, int), Copy> copies = new(framesPerSweep: 90 * Clock.FramesPerSecond);
     private readonly SamplerState[] samplers = [.. Enum.GetValues<TextureWrap>().Select(Sampler)];
 
-    // Reused, because fresh memory takes longer to come by than the pixels take to unpack.
+    private const int LargestKeptBuffer = 1024 * 1024;
+
+    // Reused within a frame, because fresh memory takes longer to come by than the pixels take to unpack.
     private byte[] buffer = [];
 
     /// <summary>Makes the effect sample the texture; none, or plain white, takes a cheaper shader.</summary>
@@ -39,7 +41,14 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = samplers[(int)texture.Wrap];
     }
 
-    public void EndFrame() => copies.EndFrame();
+    public void EndFrame()
+    {
+        copies.EndFrame();
+
+        // A level's largest texture needs a buffer of many megabytes, which should not stay for the rest of the ride.
+        if (buffer.Length > LargestKeptBuffer)
+            buffer = [];
+    }
 
     public void DropIdle() => copies.DropIdle();
 

@@ -22,5 +22,14 @@ public abstract class Renderer : Component, IFadeable
 
     public abstract void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1);
 
+    /// <summary>Where it may draw at some moment; see <see cref="Survey"/>.</summary>
+    public virtual Rect SurveyBounds => Bounds;
+
+    /// <summary>
+    /// Draws all that it may show at some moment, for the sake of its textures, and not for a picture. Most show the same
+    /// at all times.
+    /// </summary>
+    public virtual void Survey(DrawList list, in Matrix4x4 worldToPixels) => Draw(list, worldToPixels);
+
     protected Color Tint(float opacity) => Color with { A = Color.A * opacity };
 }

@@ -8,6 +8,7 @@ public sealed class ScenePainter
     private readonly List<Entry> visible = [];
     private readonly List<IOverlay> overlays = [];
     private Rect? view;
+    private bool isSurvey;
 
     /// <summary>The list stays valid until the next call.</summary>
     public DrawList Paint()
@@ -39,12 +40,13 @@ public sealed class ScenePainter
 
         var scale = camera.PixelsPerUnit;
         survey.Reset(area.Size * scale, camera.Background);
-        view = area;
+        (view, isSurvey) = (area, true);
         visible.Clear();
         overlays.Clear();
         foreach (var root in Scene.RootList)
             Collect(root);
         DrawWorld(survey, Matrix4x4.CreateTranslation(new(-area.Min, 0)) * Matrix4x4.CreateScale(scale));
+        isSurvey = false;
         return survey;
     }
 
@@ -57,7 +59,8 @@ public sealed class ScenePainter
         {
             if (component is Renderer renderer)
             {
-                if (renderer.IsRunning && view is { } area && renderer.Bounds.Overlaps(area))
+                var bounds = isSurvey ? renderer.SurveyBounds : renderer.Bounds;
+                if (renderer.IsRunning && view is { } area && bounds.Overlaps(area))
                     visible.Add(new Entry(renderer, visible.Count));
             }
             else if (component is IOverlay overlay)
@@ -84,10 +87,18 @@ public sealed class ScenePainter
     {
         visible.Sort();
         foreach (var entry in visible)
-            Faults.Contain(
-                (entry.Renderer, target, worldToPixels),
-                static job => job.Renderer.Draw(job.target, job.worldToPixels)
-            );
+        {
+            if (isSurvey)
+                Faults.Contain(
+                    (entry.Renderer, target, worldToPixels),
+                    static job => job.Renderer.Survey(job.target, job.worldToPixels)
+                );
+            else
+                Faults.Contain(
+                    (entry.Renderer, target, worldToPixels),
+                    static job => job.Renderer.Draw(job.target, job.worldToPixels)
+                );
+        }
     }
 
     private readonly struct Entry(Renderer renderer, int placeInTree) : IComparable<Entry>

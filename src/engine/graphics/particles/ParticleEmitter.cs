@@ -29,6 +29,8 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>While this is off no particle is born, even though the emitter plays.</summary>
     public bool Emits { get; set; } = true;
 
+    private float LargestSize => StartSize * SizeFactor.Max * Math.Max(Growth, 1);
+
     public override Rect Bounds => CarriesParticles ? reach.Transformed(Owner.WorldMatrix) : reach;
 
     /// <summary>Starts, unless it is playing already.</summary>
@@ -74,6 +76,19 @@ public sealed partial class ParticleEmitter : Renderer
             pose.Translation = particle.Position.WithZ(0);
             var local = new Rect(-sprite.Pivot * size, size);
             list.AddSprite(sprite, local, pose * toPixels, color.WithAlpha(color.A * alpha), Material.Additive);
+        }
+    }
+
+    public override Rect SurveyBounds => Rect.Around(Owner.Position.XY(), new(LargestSize));
+
+    /// <summary>One particle of each sprite at its largest, since an emitter that waits has none.</summary>
+    public override void Survey(DrawList list, in Matrix4x4 worldToPixels)
+    {
+        var pose = Matrix4x4.CreateTranslation(Owner.Position) * worldToPixels;
+        foreach (var sprite in Sprites.Length > 0 ? Sprites : [Material.Sprite ?? Sprite.White])
+        {
+            var size = sprite.Size * (LargestSize / sprite.Size.X);
+            list.AddSprite(sprite, new Rect(-sprite.Pivot * size, size), pose, Color.White, Material.Additive);
         }
     }
 
