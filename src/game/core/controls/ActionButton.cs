@@ -19,7 +19,14 @@ public abstract class ActionButton : Component, IClickHandler, IPressHandler
 
     public void OnPointerDown(PointerEvent pointer) => ActOn(Trigger.OnPress);
 
-    public void OnPointerUp(PointerEvent pointer) => ActOn(Trigger.OnRelease);
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (ActsOnRelease)
+            ActOn(Trigger.OnRelease);
+    }
+
+    /// <summary>Only a screen switch answers the pointer coming up; other buttons set to it act on the back key alone.</summary>
+    protected virtual bool ActsOnRelease => false;
 
     /// <summary>Does the button's work, whatever its trigger and state.</summary>
     public abstract void ClickAction();

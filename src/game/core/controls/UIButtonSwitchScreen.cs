@@ -5,5 +5,7 @@ public sealed class UIButtonSwitchScreen : ActionButton
 {
     public GameScreenType screen { get; set; }
 
+    protected override bool ActsOnRelease => true;
+
     public override void ClickAction() => UIManager.SwitchScreen(screen);
 }
