@@ -47,6 +47,12 @@ public sealed class OfferRuleTests
 
                 Assert.True(LookAfter(player, TimeSpan.FromDays(3)));
                 Assert.True(player.Sees(GameScreenType.PopupCollectStarsForPower));
+                var atStart = Preferences.GetInt("OfferStarCount");
+                Preferences.Set("OfferStarCount", -30);
+                Assert.True(LookAfter(player, TimeSpan.FromMinutes(1)));
+                Assert.False(BikeForStarsOfferManager.OfferCompleted);
+
+                Preferences.Set("OfferStarCount", atStart);
                 DataManager.Stars += 20;
                 Assert.False(LookAfter(player, TimeSpan.FromMinutes(121)));
                 Assert.False(BikeForStarsOfferManager.OfferCompleted);

@@ -19,8 +19,9 @@ public static class BikeForStarsOfferManager
     /// <summary>When the next offer falls due; the minimum date when none is planned.</summary>
     public static DateTime offerNotificationTimestamp => Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue;
 
+    // A count that a damaged file made negative would hand out the prize unearned; a missing one counts nothing.
     public static int StarsCollectedSinceOfferStart =>
-        DataManager.Stars - Preferences.GetInt(StarCountKey, DataManager.Stars);
+        Preferences.GetInt(StarCountKey, -1) is >= 0 and var atStart ? DataManager.Stars - atStart : 0;
 
     public static bool OfferAvailable => SinceStart >= TimeSpan.Zero && SinceStart < Duration;
 
