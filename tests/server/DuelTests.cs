@@ -123,6 +123,7 @@ public sealed class DuelTests : IAsyncLifetime
 
         var news = await bob.Call("get_news", ("LastID", "0"));
         var poke = Assert.Single(news["pokes"]!.AsArray())!;
+        Assert.Equal("Ann", (string?)poke["name"]);
         Assert.Equal(1, (int)news["active_rides"]!);
         Assert.Empty((await bob.Call("get_news", ("LastID", $"{poke["id"]}")))["pokes"]!.AsArray());
 

@@ -15,9 +15,18 @@ internal sealed class Pokes(Database database)
     public void Withdraw(Account sender, Account receiver) =>
         database.Execute($"DELETE FROM pokes WHERE receiver = {receiver.Id} AND sender = {sender.Id}");
 
+    /// <summary>The reminders since the last one seen. The sender's name lets a game say it in its own language.</summary>
     public object After(Account me, int lastId) =>
         database.Query(
-            $"SELECT id, message FROM pokes WHERE receiver = {me.Id} AND id > {lastId} ORDER BY id",
-            row => new { Id = row.Integer("id"), Message = row.Text("message") }
+            $"""
+            SELECT pokes.id, pokes.message, accounts.name FROM pokes JOIN accounts ON accounts.id = pokes.sender
+            WHERE pokes.receiver = {me.Id} AND pokes.id > {lastId} ORDER BY pokes.id
+            """,
+            row => new
+            {
+                Id = row.Integer("id"),
+                Message = row.Text("message"),
+                Name = row.Text("name"),
+            }
         );
 }

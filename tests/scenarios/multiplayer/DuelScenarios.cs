@@ -121,11 +121,13 @@ public sealed class DuelScenarios
             player.WaitFor(GameScreenType.Levels);
         });
 
+        // The server words its pokes in one language, so the game has to say them in the player's.
         server.Calendar.Advance(TimeSpan.FromMinutes(1));
+        install.Options = install.Options with { Culture = "de-DE" };
         install.Play(player =>
         {
             player.OpenMultiplayer().Click("LeagueButton").Settle();
-            Assert.Contains("Dusty", player.Read("NewsPanel/MainText"));
+            Assert.Contains("Dusty [CPU] wartet auf deine Fahrt!", player.Read("NewsPanel/MainText"));
 
             var row = player.Click("NewsPanel/Button").Settle().FriendRow("Dusty [CPU]");
             Assert.Equal("MultiplayerMenu", player.Showing);

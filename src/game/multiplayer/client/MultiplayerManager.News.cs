@@ -38,7 +38,7 @@ public static partial class MultiplayerManager
                 count++;
                 lastId = poke["id"].AsInt();
                 NewsListManager.Push(
-                    poke["message"].AsText(),
+                    PokeText(poke),
                     NewsListItemType.mpFriends,
                     GameScreenType.MultiplayerLeagueDifficulty,
                     "Friends"
@@ -51,4 +51,10 @@ public static partial class MultiplayerManager
             NewsListManager.LeagueGamesPlayed = reply["league_contribution_games"].AsInt();
         }
     }
+
+    /// <summary>The server's message is in one language; with the sender's name the game can say it in the player's.</summary>
+    private static string PokeText(Json poke) =>
+        poke["name"].AsText() is { Length: > 0 } sender
+            ? Lang.Get("News:Poke |param|", sender)
+            : poke["message"].AsText();
 }
