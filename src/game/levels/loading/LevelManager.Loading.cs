@@ -13,6 +13,7 @@ public static partial class LevelManager
     /// <summary>Ends with the request still pending when the level cannot be ridden.</summary>
     private static IEnumerable<Wait> Load(Request request)
     {
+        var startedAt = App.Calendar.GetTimestamp();
         objectsLoadedTotal = loadedSinceLastFrame = 0;
         loadedLevel = GameManager.initialized = false;
         if (!request.Bulk)
@@ -34,8 +35,15 @@ public static partial class LevelManager
 
         foreach (var wait in Build(file.Geo, root.Child(GeoName)).Concat(Build(file.Sky, root.Child(SkyName))))
             yield return wait;
+        if (!file.Info.Exists && App.IsDebug)
+            Utils.LogWarning("Hmm, vecs līmeņfails");
         root.Get<LevelInfo>().Load(file.Info.Exists ? file.Info : new LevelInfo().Save());
         CleanUp();
+        if (App.IsDebug)
+            Utils.Log(
+                $"All's tickety-boo and peachy!  Elapsed={App.Calendar.GetElapsedTime(startedAt).TotalSeconds.ToText()} "
+                    + $"{LevelFile.PathOf(request.Name)} |{request.Name}|"
+            );
 
         if (!request.Bulk)
         {
@@ -59,6 +67,12 @@ public static partial class LevelManager
     /// <summary>The level's file; null when it is missing, damaged or wrongly signed.</summary>
     private static LevelFile? Open(string name)
     {
+        if (name.Length == 0)
+        {
+            Utils.LogError("Spēles laikā nevar ielādēt limeni tikai pēc vārda!");
+            return null;
+        }
+
         try
         {
             var file = new LevelFile(Resources.Bytes(LevelFile.Folder + name) ?? []);
