@@ -16,10 +16,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private readonly IdleCache<(Texture, int), Copy> copies = new(framesPerSweep: 90 * Clock.FramesPerSecond);
     private readonly SamplerState[] samplers = [.. Enum.GetValues<TextureWrap>().Select(Sampler)];
 
-    private const int LargestKeptBuffer = 1024 * 1024;
-
-    // Reused within a frame, because fresh memory takes longer to come by than the pixels take to unpack.
-    private byte[] buffer = [];
+    // Large textures go up a band of rows at a time, since a buffer for all of a level would take many megabytes, and
+    // making one afresh would call for a full collection in the middle of a ride.
+    private readonly byte[] band = new byte[1 << 20];
 
     /// <summary>Makes the effect sample the texture; none, or plain white, takes a cheaper shader.</summary>
     public void Bind(BasicEffect effect, Texture? texture, int level = 0)
@@ -41,14 +40,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = samplers[(int)texture.Wrap];
     }
 
-    public void EndFrame()
-    {
-        copies.EndFrame();
-
-        // A level's largest texture needs a buffer of many megabytes, which should not stay for the rest of the ride.
-        if (buffer.Length > LargestKeptBuffer)
-            buffer = [];
-    }
+    public void EndFrame() => copies.EndFrame();
 
     public void DropIdle() => copies.DropIdle();
 
@@ -83,12 +75,28 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         var (width, height) = texture.SizeOf(level);
         var pixels = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
-        for (int i = 0; i < pixels.LevelCount; i++)
+        if (texture.Pixels.Length > 0)
+            pixels.SetData(texture.Pixels);
+        else
         {
-            int length = texture.ReadLevel(level + i, ref buffer);
-            pixels.SetData(i, null, buffer, 0, length);
+            for (int i = 0; i < pixels.LevelCount; i++)
+                Unpack(texture, level + i, pixels, i);
         }
         return new Copy(pixels, level) { Version = texture.Version };
+    }
+
+    private void Unpack(Texture texture, int level, Texture2D pixels, int copyLevel)
+    {
+        var (width, height) = texture.SizeOf(level);
+        var rowBytes = width * Texture.BytesPerPixel;
+        var bandRows = band.Length / rowBytes;
+        using var rows = texture.OpenLevel(level);
+        for (int top = 0; top < height; top += bandRows)
+        {
+            var bytes = Math.Min(bandRows, height - top) * rowBytes;
+            rows.ReadExactly(band, 0, bytes);
+            pixels.SetData(copyLevel, new Xna.Rectangle(0, top, width, bytes / rowBytes), band, 0, bytes);
+        }
     }
 
     private static SamplerState Sampler(TextureWrap wrap) =>

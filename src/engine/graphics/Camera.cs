@@ -19,7 +19,7 @@ public sealed class Camera : Component
         * Matrix4x4.CreateScale(PixelsPerUnit)
         * Matrix4x4.CreateTranslation(new(Display.Size / 2, 0));
 
-    internal float PixelsPerUnit => Display.Height / (2 * Size);
+    private float PixelsPerUnit => Display.Height / (2 * Size);
 
     private Vector2 Center => Owner.Position.XY();
 

@@ -13,23 +13,26 @@ public static class Display
     /// <summary>How many pictures have been painted. A slow machine runs several frames for each.</summary>
     public static int PictureCount { get; internal set; }
 
-    /// <summary>A part of the world whose textures are to be made ready before any of them is first seen.</summary>
-    public static Rect? AreaToPrepare { get; private set; }
+    /// <summary>
+    /// A part of the world whose textures are to be made ready before any of them is first seen, and the nearest that
+    /// the camera will come to it, as half the height of its view.
+    /// </summary>
+    public static (Rect Area, float CameraSize)? ToPrepare { get; private set; }
 
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
     /// <summary>
     /// Asks that the textures of everything now in the world area be loaded onto the graphics card with the next picture,
-    /// at the main camera's scale. Reading a large one takes longer than a frame, so a level asks while it is loading.
+    /// as sharp as that camera needs them. Reading a large one takes longer than a frame, so a level asks while it loads.
     /// </summary>
-    public static void Prepare(Rect worldArea) => AreaToPrepare = worldArea;
+    public static void Prepare(Rect worldArea, float cameraSize) => ToPrepare = (worldArea, cameraSize);
 
-    internal static Rect? TakeAreaToPrepare()
+    internal static (Rect Area, float CameraSize)? TakeToPrepare()
     {
-        var area = AreaToPrepare;
-        AreaToPrepare = null;
-        return area;
+        var request = ToPrepare;
+        ToPrepare = null;
+        return request;
     }
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));

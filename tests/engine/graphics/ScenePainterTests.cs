@@ -67,7 +67,7 @@ public sealed class ScenePainterTests : EngineTest
         drawn.Clear();
 
         Assert.Null(painter.Survey());
-        Display.Prepare(Rect.FromEdges(-10, -50, 400, 10));
+        Display.Prepare(Rect.FromEdges(-10, -50, 400, 10), camera.Size);
         var survey = painter.Survey();
 
         Assert.NotNull(survey);

@@ -30,16 +30,16 @@ public sealed class ScenePainter
     }
 
     /// <summary>
-    /// What the main camera would see of <see cref="Display.AreaToPrepare"/> on a display large enough for all of it,
-    /// or null when no area waits. It is for its textures and their levels, and is never shown.
+    /// What a camera as near as <see cref="Display.ToPrepare"/> says would see of its area on a display large enough for
+    /// all of it, or null when nothing waits. It is for its textures and their levels, and is never shown.
     /// </summary>
     public DrawList? Survey()
     {
-        if (Display.TakeAreaToPrepare() is not { } area || Camera.Main is not { } camera)
+        if (Display.TakeToPrepare() is not var (area, cameraSize))
             return null;
 
-        var scale = camera.PixelsPerUnit;
-        survey.Reset(area.Size * scale, camera.Background);
+        var scale = Display.Height / (2 * cameraSize);
+        survey.Reset(area.Size * scale, Color.Black);
         (view, isSurvey) = (area, true);
         visible.Clear();
         overlays.Clear();

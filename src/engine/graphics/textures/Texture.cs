@@ -10,8 +10,11 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
-    /// <summary>How far a level may be magnified, so that rounding alone never calls for the next larger one.</summary>
-    public const float LevelStretch = 1.02f;
+    /// <summary>
+    /// How far a level may be magnified before the next larger one is drawn. A tenth cannot be seen, and art drawn at
+    /// about its own size then takes a quarter of the memory.
+    /// </summary>
+    public const float LevelStretch = 1.1f;
 
     // Pictures arrive from outside, and a small file can claim an enormous size.
     private const int LargestDecodedSide = 4096;
@@ -112,6 +115,10 @@ public sealed class Texture
             TextureFile.Read(openBaked(), level, buffer.AsSpan(0, length));
         return length;
     }
+
+    /// <summary>A level's pixels, row after row. Those of a baked texture are unpacked as they are read.</summary>
+    public Stream OpenLevel(int level) =>
+        openBaked is null ? new MemoryStream(Pixels, writable: false) : TextureFile.Open(openBaked(), level);
 
     /// <summary>The smallest level that is still sharp when a share of the texture covers so many pixels.</summary>
     internal int LevelFor(float share, float pixels)

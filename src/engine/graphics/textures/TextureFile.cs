@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Drovanite.Engine.Graphics;
 
@@ -27,12 +28,20 @@ public static class TextureFile
     /// <summary>Unpacks one level, and closes the stream.</summary>
     public static void Read(Stream stream, int level, Span<byte> pixels)
     {
-        using var reader = new BinaryReader(stream);
-        for (int skipped = 0; skipped < level; skipped++)
-            stream.Seek(reader.ReadInt32(), SeekOrigin.Current);
+        using var inflate = Open(stream, level);
+        inflate.ReadExactly(pixels);
+    }
+
+    /// <summary>The pixels of one level, unpacked as they are read. Closing it closes the stream.</summary>
+    public static Stream Open(Stream stream, int level)
+    {
+        using (var reader = new BinaryReader(stream, Encoding.UTF8, leaveOpen: true))
+        {
+            for (int skipped = 0; skipped < level; skipped++)
+                stream.Seek(reader.ReadInt32(), SeekOrigin.Current);
+        }
 
         stream.Seek(sizeof(int), SeekOrigin.Current);
-        using var inflate = new DeflateStream(stream, CompressionMode.Decompress);
-        inflate.ReadExactly(pixels);
+        return new DeflateStream(stream, CompressionMode.Decompress);
     }
 }

@@ -54,8 +54,10 @@ public static partial class LevelManager
             BindEngineSound();
 
             // Behind the popup, so that no art is first read from disk in the middle of the ride.
-            Display.Prepare(GameManager.levelBounds);
+            if (BikeCamera.OfMainCamera() is { } camera)
+                Display.Prepare(GameManager.levelBounds, camera.nearestCameraSize);
             yield return Wait.Frame;
+
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
             SoundManager.ChangeAmbienceForLevel(request.Name);
         }

@@ -38,6 +38,9 @@ public sealed partial class BikeCamera : Component
     /// <summary>The size that a 4:3 window gets on top, so that it too shows enough of the road.</summary>
     public float ratioSizeCorrection { get; init; } = 1.35f;
 
+    /// <summary>The size when the bike stands still, which is when the view is at its nearest.</summary>
+    public float nearestCameraSize => minCameraSize + cameraSizeCorrection;
+
     private float cameraSizeCorrection =>
         ratioSizeCorrection * (1 - Maths.InverseLerp(NarrowAspect, WideAspect, Display.Aspect));
 
@@ -111,7 +114,7 @@ public sealed partial class BikeCamera : Component
     /// </summary>
     private void ZoomOutBy(float share, float timeDelta)
     {
-        var (nearest, farthest) = (minCameraSize + cameraSizeCorrection, maxCameraSize + cameraSizeCorrection);
+        var (nearest, farthest) = (nearestCameraSize, maxCameraSize + cameraSizeCorrection);
         if (share <= 0)
             AdjustZoom(nearest, timeDelta);
         else if (lens.Size > farthest)
