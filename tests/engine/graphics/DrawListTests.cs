@@ -70,7 +70,7 @@ public sealed class DrawListTests
         var sprite = new Sprite(new Texture(256, 256, () => throw new IOException("Read too early.")));
 
         var levels = Array.ConvertAll<float, int>(
-            [64, 128, 32, 140],
+            [64, 128, 32, 160],
             side =>
             {
                 list.AddSprite(sprite, new Rect(0, 0, side, side), Matrix4x4.Identity, Color.White);
