@@ -5,7 +5,10 @@ namespace Drovanite.Desktop;
 /// <summary>Stands in for the game and statistics servers that the settings do not name.</summary>
 internal static class BuiltInServer
 {
-    /// <summary>Returns at once; the server boots beside the game. Null when the game server is another's.</summary>
+    /// <summary>
+    /// Returns at once; the server boots beside the game, on a thread of its own, since even loading its libraries would
+    /// hold the window back. Null when the game server is another's.
+    /// </summary>
     public static IDisposable? Start()
     {
         if (Server.Game.IsSet)
@@ -16,27 +19,45 @@ internal static class BuiltInServer
             return null;
         }
 
-        var server = LocalServer.Start(
-            new ServerOptions
-            {
-                DataFolder = App.DataFolder,
-                SigningSuffix = Settings.Get("SigningSuffix"),
-                OfferSuffix = Settings.Get("OfferSuffix"),
-                MultiplayerVersion = Settings.Get("MultiplayerVersion"),
-            }
-        );
+        var options = new ServerOptions
+        {
+            DataFolder = App.DataFolder,
+            SigningSuffix = Settings.Get("SigningSuffix"),
+            OfferSuffix = Settings.Get("OfferSuffix"),
+            MultiplayerVersion = Settings.Get("MultiplayerVersion"),
+        };
+        var server = Task.Run(() => LocalServer.Start(options));
         var address = AddressOnceStarted(server);
         Server.Game.Locate(address);
         if (!Server.Statistics.IsSet)
             Server.Statistics.Locate(address);
-        return server;
+        return new Stopper(server);
     }
 
-    private static async Task<string> AddressOnceStarted(LocalServer server)
+    /// <summary>The server's address, once it answers; empty, which no request gets past, when it could not start.</summary>
+    private static async Task<string> AddressOnceStarted(Task<LocalServer> starting)
     {
-        await server.Started.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
-        if (server.Started.Exception?.InnerException is { } fault)
+        try
+        {
+            var server = await starting.ConfigureAwait(false);
+            await server.Started.ConfigureAwait(false);
+            return server.Address.AbsoluteUri;
+        }
+        catch (Exception fault)
+        {
             Console.Error.WriteLine($"The built-in server did not start, so there is no multiplayer: {fault.Message}");
-        return server.Address.AbsoluteUri;
+            return starting.IsCompletedSuccessfully ? starting.Result.Address.AbsoluteUri : "";
+        }
+    }
+
+    private sealed class Stopper(Task<LocalServer> starting) : IDisposable
+    {
+        public void Dispose()
+        {
+            // Unlike Wait, this does not throw; a server that could not start has nothing to stop.
+            Task.WaitAny(starting);
+            if (starting.IsCompletedSuccessfully)
+                starting.Result.Dispose();
+        }
     }
 }

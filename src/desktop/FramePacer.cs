@@ -15,18 +15,38 @@ internal sealed class FramePacer
 
     private readonly Stopwatch watch = new();
     private TimeSpan nextFrame;
+    private TimeSpan nextPicture;
 
     public int TakeDueFrames()
     {
         // Time counts from the first frame, so that the splash is shown before any loading is done.
         watch.Start();
+        if (GameLoop.IsUnpaced)
+        {
+            nextFrame = watch.Elapsed;
+            return 1;
+        }
+
         int due = 1 + (int)Math.Max(0, (watch.Elapsed - nextFrame) / frame - Slack);
         nextFrame += due * frame;
         return Math.Min(due, MostFramesPerPicture);
     }
 
+    /// <summary>Always, unless frames run unpaced and the last picture is younger than a frame.</summary>
+    public bool TakePicture()
+    {
+        if (GameLoop.IsUnpaced && watch.Elapsed < nextPicture)
+            return false;
+
+        nextPicture = watch.Elapsed + frame;
+        return true;
+    }
+
     public void WaitForNextFrame()
     {
+        if (GameLoop.IsUnpaced)
+            return;
+
         var rest = nextFrame - watch.Elapsed;
         if (rest > TimeSpan.Zero)
             System.Threading.Thread.Sleep(rest);

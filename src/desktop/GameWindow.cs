@@ -74,6 +74,8 @@ internal class GameWindow : Xna.Game
             Exit();
     }
 
+    protected override bool BeginDraw() => pacer.TakePicture() && base.BeginDraw();
+
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (App.IsPaused || renderer is null)

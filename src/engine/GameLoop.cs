@@ -3,6 +3,12 @@ namespace Drovanite.Engine;
 /// <summary>The order of a frame.</summary>
 public static class GameLoop
 {
+    /// <summary>
+    /// While set, the host runs frames as fast as it can and shows only as many pictures as the display would. Work that
+    /// counts frames and waits for nothing else, such as start-up, is then done sooner.
+    /// </summary>
+    public static bool IsUnpaced { get; set; }
+
     public static void RunFrame()
     {
         Clock.BeginFrame();

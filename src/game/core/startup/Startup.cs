@@ -61,6 +61,8 @@ public sealed partial class Startup : Component
             (AfterAllDone, 99),
         ];
 
+        // Each step takes a frame, but most take far less than its time, so the frames are not held to the clock.
+        GameLoop.IsUnpaced = true;
         yield return Wait.Frame;
         foreach (var (work, percent) in steps)
         {
@@ -71,6 +73,7 @@ public sealed partial class Startup : Component
             yield return Wait.Frame;
         }
 
+        GameLoop.IsUnpaced = false;
         UIManager.SwitchScreen(GameScreenType.Levels);
         UIManager.ToggleScreen(GameScreenType.PopupStartLoading, false);
         Utils.Log("startup end");

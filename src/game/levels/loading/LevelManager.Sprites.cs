@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Drovanite.Game.Levels;
 
 public static partial class LevelManager
@@ -32,6 +34,7 @@ public static partial class LevelManager
     {
         spriteAtlasCache = [];
         Resources.UnloadUnused();
-        GC.Collect();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }
