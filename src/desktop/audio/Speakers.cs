@@ -5,7 +5,8 @@ namespace Drovanite.Desktop;
 /// <summary>Plays the engine's clips on the sound device, or nothing at all when there is none.</summary>
 internal sealed class Speakers : IAudioOutput
 {
-    private readonly Dictionary<AudioClip, SoundEffect> effects = [];
+    private readonly Dictionary<AudioClip, Sound> sounds = [];
+    private int unloadRequests = Resources.UnloadRequests;
 
     public static Speakers? Open()
     {
@@ -22,16 +23,23 @@ internal sealed class Speakers : IAudioOutput
 
     public IAudioVoice? Play(AudioClip clip, float volume, bool loop)
     {
-        if (!effects.TryGetValue(clip, out var effect))
-            effects[clip] = effect = new SoundEffect(clip.Samples, clip.SampleRate, AudioChannels.Mono);
+        if (unloadRequests != Resources.UnloadRequests)
+        {
+            unloadRequests = Resources.UnloadRequests;
+            DropSilent();
+        }
 
-        var instance = effect.CreateInstance();
+        if (!sounds.TryGetValue(clip, out var sound))
+            sounds[clip] = sound = new Sound(new SoundEffect(clip.Samples, clip.SampleRate, AudioChannels.Mono));
+
+        var instance = sound.Effect.CreateInstance();
         instance.Volume = volume;
         instance.IsLooped = loop;
         try
         {
             instance.Play();
-            return new Voice(instance);
+            sound.Instances.Add(instance);
+            return new Voice(instance, sound.Instances);
         }
         catch (InstancePlayLimitException)
         {
@@ -40,15 +48,42 @@ internal sealed class Speakers : IAudioOutput
         }
     }
 
-    private sealed class Voice(SoundEffectInstance instance) : IAudioVoice
+    /// <summary>Lets go of the clips that no voice plays any more. A world's ambience and the menus' music are long.</summary>
+    private void DropSilent()
+    {
+        foreach (var (clip, sound) in sounds)
+        {
+            if (sound.Instances.Exists(instance => instance.State != SoundState.Stopped))
+                continue;
+
+            sound.Instances.ForEach(instance => instance.Dispose());
+            sound.Effect.Dispose();
+            sounds.Remove(clip);
+        }
+    }
+
+    private sealed record Sound(SoundEffect Effect)
+    {
+        public List<SoundEffectInstance> Instances { get; } = [];
+    }
+
+    /// <summary>Its clip may have been let go of while it was silent, which ended it.</summary>
+    private sealed class Voice(SoundEffectInstance instance, List<SoundEffectInstance> voices) : IAudioVoice
     {
         public float Volume
         {
-            set => instance.Volume = value;
+            set
+            {
+                if (!instance.IsDisposed)
+                    instance.Volume = value;
+            }
         }
 
         public void Dispose()
         {
+            voices.Remove(instance);
+            if (instance.IsDisposed)
+                return;
             instance.Stop();
             instance.Dispose();
         }

@@ -25,6 +25,13 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
         return value;
     }
 
+    /// <summary>Spares a copy from the next drop, which would otherwise take it for not drawn.</summary>
+    public void Keep(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry))
+            entry.IsKept = true;
+    }
+
     public void EndFrame()
     {
         if (++frame % framesPerSweep == 0)
@@ -34,13 +41,20 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
     /// <summary>Lets go at once of every copy that the last picture did not draw.</summary>
     public void DropIdle() => DropUnusedSince(frame - 1);
 
-    public void Dispose() => DropUnusedSince(int.MaxValue);
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+            entry.Value.Dispose();
+        entries.Clear();
+    }
 
     private void DropUnusedSince(int firstKeptFrame)
     {
         foreach (var (key, entry) in entries)
         {
-            if (entry.LastUsed < firstKeptFrame && entries.Remove(key))
+            if (entry.IsKept)
+                entry.IsKept = false;
+            else if (entry.LastUsed < firstKeptFrame && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }
@@ -49,5 +63,6 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
     {
         public TValue Value => value;
         public int LastUsed { get; set; }
+        public bool IsKept { get; set; }
     }
 }

@@ -68,7 +68,8 @@ internal sealed class ListRenderer : IDisposable
 
     /// <summary>
     /// Loads the textures of a list onto the graphics card, each at the level that the list draws it at, and draws each
-    /// once into a single pixel, since software GL finishes setting a texture up only when it is first drawn.
+    /// once into a single pixel, since software GL finishes setting a texture up only when it is first drawn. The next
+    /// request to unload what is not drawn spares them.
     /// </summary>
     public void Prepare(DrawList list)
     {
@@ -85,6 +86,7 @@ internal sealed class ListRenderer : IDisposable
                 continue;
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             DrawTriangles(batch, list.Vertices.Length);
+            textures.Keep(batch.Texture, batch.Level);
         }
     }
 

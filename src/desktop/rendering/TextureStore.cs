@@ -40,6 +40,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = samplers[(int)texture.Wrap];
     }
 
+    /// <summary>Spares the texture's copy from the next <see cref="DropIdle"/>.</summary>
+    public void Keep(Texture texture, int level) => copies.Keep((texture, texture.IsAtlas ? 0 : level));
+
     public void EndFrame() => copies.EndFrame();
 
     public void DropIdle() => copies.DropIdle();

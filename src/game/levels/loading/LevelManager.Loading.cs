@@ -59,11 +59,19 @@ public static partial class LevelManager
             yield return Wait.Frame;
 
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
+            Startup.MB.StartRoutine(ForgetTheLoadingArt());
             SoundManager.ChangeAmbienceForLevel(request.Name);
         }
         pending = null;
         loadedLevel = true;
         request.Finished?.Invoke();
+    }
+
+    /// <summary>The popup's pictures are large and would otherwise stay through the ride; the level's were kept.</summary>
+    private static IEnumerable<Wait> ForgetTheLoadingArt()
+    {
+        yield return Wait.Frame;
+        Resources.UnloadUnused();
     }
 
     /// <summary>The level's file; null when it is missing, damaged or wrongly signed.</summary>
