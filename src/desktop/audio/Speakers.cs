@@ -5,6 +5,8 @@ namespace Drovanite.Desktop;
 /// <summary>Plays the engine's clips on the sound device, or nothing at all when there is none.</summary>
 internal sealed class Speakers : IAudioOutput
 {
+    private const float ShortestDropped = 5;
+
     private readonly Dictionary<AudioClip, Sound> sounds = [];
     private int unloadRequests = Resources.UnloadRequests;
 
@@ -30,7 +32,7 @@ internal sealed class Speakers : IAudioOutput
         }
 
         if (!sounds.TryGetValue(clip, out var sound))
-            sounds[clip] = sound = new Sound(new SoundEffect(clip.Samples, clip.SampleRate, AudioChannels.Mono));
+            sounds[clip] = sound = new Sound(Load(clip), clip.Length);
 
         var instance = sound.Effect.CreateInstance();
         instance.Volume = volume;
@@ -48,12 +50,24 @@ internal sealed class Speakers : IAudioOutput
         }
     }
 
-    /// <summary>Lets go of the clips that no voice plays any more. A world's ambience and the menus' music are long.</summary>
+    private static SoundEffect Load(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        return new SoundEffect(samples.Array, samples.Offset, samples.Count, clip.SampleRate, AudioChannels.Mono, 0, 0);
+    }
+
+    /// <summary>
+    /// Lets go of the long clips that no voice plays any more, such as a world's ambience and the menus' music. The short
+    /// ones come back in every ride, and reading them again would only make garbage in the middle of one.
+    /// </summary>
     private void DropSilent()
     {
         foreach (var (clip, sound) in sounds)
         {
-            if (sound.Instances.Exists(instance => instance.State != SoundState.Stopped))
+            if (
+                sound.Seconds < ShortestDropped
+                || sound.Instances.Exists(instance => instance.State != SoundState.Stopped)
+            )
                 continue;
 
             sound.Instances.ForEach(instance => instance.Dispose());
@@ -62,7 +76,7 @@ internal sealed class Speakers : IAudioOutput
         }
     }
 
-    private sealed record Sound(SoundEffect Effect)
+    private sealed record Sound(SoundEffect Effect, float Seconds)
     {
         public List<SoundEffectInstance> Instances { get; } = [];
     }

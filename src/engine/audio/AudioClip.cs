@@ -32,8 +32,18 @@ public sealed class AudioClip : IBakedResource<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>Read from disk each time: the output keeps its own copy, and a second one would only cost memory.</summary>
-    public byte[] Samples => File.ReadAllBytes(file)[HeaderSize..];
+    /// <summary>
+    /// Read from disk each time: the output keeps its own copy, and a second one would only cost memory. They lie in the
+    /// file as it was read, after its header.
+    /// </summary>
+    public ArraySegment<byte> Samples
+    {
+        get
+        {
+            var bytes = File.ReadAllBytes(file);
+            return new(bytes, HeaderSize, bytes.Length - HeaderSize);
+        }
+    }
 
     /// <summary>The clip at a resource path, or null.</summary>
     public static AudioClip? Load(string path) => Resources.TryOpen<AudioClip>(path);

@@ -7,7 +7,7 @@ public sealed class ScenePainter
     private readonly DrawList survey = new();
     private readonly List<Entry> visible = [];
     private readonly List<IOverlay> overlays = [];
-    private Rect? view;
+    private Rect area;
     private bool isSurvey;
 
     /// <summary>The list stays valid until the next call.</summary>
@@ -16,7 +16,8 @@ public sealed class ScenePainter
         Display.PictureCount++;
         var camera = Camera.Main;
         list.Reset(Display.Size, camera?.Background ?? Color.Black);
-        view = camera?.View;
+        // Without a camera the world is not drawn, but the overlays are still found.
+        area = camera?.View ?? default;
         visible.Clear();
         overlays.Clear();
         foreach (var root in Scene.RootList)
@@ -40,7 +41,7 @@ public sealed class ScenePainter
 
         var scale = Display.Height / (2 * cameraSize);
         survey.Reset(area.Size * scale, Color.Black);
-        (view, isSurvey) = (area, true);
+        (this.area, isSurvey) = (area, true);
         visible.Clear();
         overlays.Clear();
         foreach (var root in Scene.RootList)
@@ -59,8 +60,7 @@ public sealed class ScenePainter
         {
             if (component is Renderer renderer)
             {
-                var bounds = isSurvey ? renderer.SurveyBounds : renderer.Bounds;
-                if (renderer.IsRunning && view is { } area && bounds.Overlaps(area))
+                if (renderer.IsRunning && (isSurvey ? renderer.SurveyBounds : renderer.Bounds).Overlaps(area))
                     visible.Add(new Entry(renderer, visible.Count));
             }
             else if (component is IOverlay overlay)
