@@ -31,9 +31,7 @@ internal sealed class Speakers : IAudioOutput
             DropSilent();
         }
 
-        if (!sounds.TryGetValue(clip, out var sound))
-            sounds[clip] = sound = new Sound(Load(clip), clip.Length);
-
+        var sound = SoundOf(clip);
         var instance = sound.Effect.CreateInstance();
         instance.Volume = volume;
         instance.IsLooped = loop;
@@ -48,6 +46,15 @@ internal sealed class Speakers : IAudioOutput
             instance.Dispose();
             return null;
         }
+    }
+
+    public void Prepare(AudioClip clip) => SoundOf(clip);
+
+    private Sound SoundOf(AudioClip clip)
+    {
+        if (!sounds.TryGetValue(clip, out var sound))
+            sounds[clip] = sound = new Sound(Load(clip), clip.Length);
+        return sound;
     }
 
     private static SoundEffect Load(AudioClip clip)

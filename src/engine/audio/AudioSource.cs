@@ -14,6 +14,16 @@ public sealed class AudioSource : Component
 
     public static IAudioOutput? Output { get; set; }
 
+    /// <summary>See <see cref="IAudioOutput.Prepare"/>.</summary>
+    public static void Prepare(IEnumerable<AudioClip?> clips)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip is not null)
+                Output?.Prepare(clip);
+        }
+    }
+
     /// <summary>Changing the clip stops the one that plays.</summary>
     public AudioClip? Clip
     {

@@ -20,6 +20,10 @@ public sealed partial class SoundManager : Component
     public static void StopSfx() => instace?._StopSfx();
 
     /// <summary>The seconds that the alias's first clip lasts.</summary>
+    /// <summary>Reads the clips of the aliases now, so that their first play in a ride makes no garbage.</summary>
+    public static void Prepare(params string[] aliases) =>
+        AudioSource.Prepare(aliases.SelectMany(alias => instace?.Clips.GetValueOrDefault(alias) ?? []));
+
     public static float GetClipLength(string alias) => instace?.Clips[alias] is [var first, ..] ? first.Length : 0;
 
     protected override void OnCreated()

@@ -29,6 +29,12 @@ public sealed class PSSound : ZoneScript, ISaveable
             ["MaxPauseAfter"] = MaxPauseAfter,
         };
 
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        SoundManager.Prepare(Sound.ToString());
+    }
+
     protected override void OnBikeEntered()
     {
         inZone = true;

@@ -56,6 +56,7 @@ public sealed partial class BikeSounds : Component
     {
         bikeControl = Owner.FindAbove<BikeCamera>()?.target?.TryGet<BikeControl>();
         firstGear = true;
+        AudioSource.Prepare([SIdle, SSlow, SSlowLoop, SFast, SFastLoop, SJump, SBreak, SAfterCrash, SBubbles]);
     }
 
     protected override void OnFrame()
