@@ -75,6 +75,8 @@ public static partial class LevelManager
                 Display.Prepare(GameManager.levelBounds, camera.nearestCameraSize);
             yield return Wait.Frame;
 
+            // The survey and the sounds leave large garbage, which would otherwise be collected in the ride.
+            CollectGarbage();
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
             Startup.MB.StartRoutine(ForgetTheLoadingArt());
             SoundManager.ChangeAmbienceForLevel(request.Name);

@@ -34,6 +34,11 @@ public static partial class LevelManager
     {
         spriteAtlasCache = [];
         Resources.UnloadUnused();
+        CollectGarbage();
+    }
+
+    private static void CollectGarbage()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
