@@ -60,7 +60,7 @@ internal sealed class ListRenderer : IDisposable
             if (batch.Texture is null)
                 DrawModelPicture();
             else
-                DrawTriangles(batch, list.Vertices.Length);
+                DrawTriangles(batch, vertices, indices, list.Vertices.Length);
         }
 
         textures.EndFrame();
@@ -73,8 +73,8 @@ internal sealed class ListRenderer : IDisposable
     /// </summary>
     public void Prepare(DrawList list)
     {
-        Copy(list.Vertices, ref vertices);
-        Copy(list.Indices, ref indices);
+        // Copies of its own: the whole level's would keep the buffers of every picture that large for good.
+        var (levelVertices, levelIndices) = (list.Vertices.ToArray(), list.Indices.ToArray());
         device.SetRenderTarget(null);
         device.RasterizerState = clipping;
         device.DepthStencilState = DepthStencilState.None;
@@ -85,7 +85,7 @@ internal sealed class ListRenderer : IDisposable
             if (batch.Texture is null)
                 continue;
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            DrawTriangles(batch, list.Vertices.Length);
+            DrawTriangles(batch, levelVertices, levelIndices, levelVertices.Length);
             textures.Keep(batch.Texture, batch.Level);
         }
     }
@@ -111,16 +111,16 @@ internal sealed class ListRenderer : IDisposable
         studio.EndFrame();
     }
 
-    private void DrawTriangles(Batch batch, int vertexCount)
+    private void DrawTriangles(Batch batch, Vertex[] corners, int[] order, int cornerCount)
     {
         textures.Bind(effect, batch.Texture, batch.Level);
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,
-            vertices,
+            corners,
             0,
-            vertexCount,
-            indices,
+            cornerCount,
+            order,
             batch.Start,
             batch.Count / 3,
             layout

@@ -4,7 +4,6 @@ namespace Drovanite.Engine.Graphics;
 public sealed class ScenePainter
 {
     private readonly DrawList list = new();
-    private readonly DrawList survey = new();
     private readonly List<Entry> visible = [];
     private readonly List<IOverlay> overlays = [];
     private Rect area;
@@ -39,6 +38,8 @@ public sealed class ScenePainter
         if (Display.TakeToPrepare() is not var (area, cameraSize))
             return null;
 
+        // A list of its own, for one as large as a whole level is best let go of at once.
+        var survey = new DrawList();
         var scale = Display.Height / (2 * cameraSize);
         survey.Reset(area.Size * scale, Color.Black);
         (this.area, isSurvey) = (area, true);
