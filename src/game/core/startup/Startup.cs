@@ -22,6 +22,9 @@ public sealed partial class Startup : Component
 
     protected override void OnStarted() => StartRoutine(Sequence());
 
+    // The sequence ends with this component, and the frames must not stay unpaced after it.
+    protected override void OnDisabled() => GameLoop.IsUnpaced = false;
+
     protected override void OnFrame()
     {
         if (!Initialized || !GameManager.commandQueue.TryPeek(out var head))
