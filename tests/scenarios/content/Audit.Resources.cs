@@ -69,6 +69,11 @@ internal sealed partial class Audit
             InCode("""(?:SoundManager\.Play\(|PlaySound\(|soundName = )"(\w+)"""),
             alias => Expect(SoundTable.Effects.ContainsKey(alias), "is not in the table")
         );
+        Each(
+            "Ride sound",
+            SoundTable.RideEffects,
+            alias => Expect(SoundTable.Effects.ContainsKey(alias), "is not in the table")
+        );
     }
 
     public void Levels() =>

@@ -88,18 +88,15 @@ public sealed class ScenePainter
     {
         visible.Sort();
         foreach (var entry in visible)
-        {
-            if (isSurvey)
-                Faults.Contain(
-                    (entry.Renderer, target, worldToPixels),
-                    static job => job.Renderer.Survey(job.target, job.worldToPixels)
-                );
-            else
-                Faults.Contain(
-                    (entry.Renderer, target, worldToPixels),
-                    static job => job.Renderer.Draw(job.target, job.worldToPixels)
-                );
-        }
+            Faults.Contain((entry.Renderer, target, worldToPixels, isSurvey), static job => Draw(job));
+    }
+
+    private static void Draw((Renderer Renderer, DrawList Target, Matrix4x4 ToPixels, bool IsSurvey) job)
+    {
+        if (job.IsSurvey)
+            job.Renderer.Survey(job.Target, job.ToPixels);
+        else
+            job.Renderer.Draw(job.Target, job.ToPixels);
     }
 
     private readonly struct Entry(Renderer renderer, int placeInTree) : IComparable<Entry>

@@ -47,6 +47,22 @@ public static class SoundTable
             ["FinishTextShow"] = ["UI/text"],
         };
 
+    /// <summary>The effects that any ride may play; a level's own are prepared by the objects that make them.</summary>
+    public static string[] RideEffects { get; } =
+    [
+        "BikeCrash",
+        "BikeLanding",
+        "BoostOn",
+        "Trick",
+        "Checkpoint",
+        "PickupCoin",
+        "PickupCoin2x",
+        "PickupBox",
+        "PickupGoldenHelmet",
+        "Restart",
+        "FinishLineCrossed",
+    ];
+
     /// <summary>The first clip of a set is its main layer; the others come and go over it.</summary>
     public static IReadOnlyDictionary<string, string[]> Ambiences { get; } =
         new Dictionary<string, string[]>

@@ -4,22 +4,6 @@ public static partial class LevelManager
 {
     private const float BuildingFrames = 10;
 
-    /// <summary>What any ride may play; a level's own sounds are prepared by the objects that make them.</summary>
-    private static readonly string[] RideSounds =
-    [
-        "BikeCrash",
-        "BikeLanding",
-        "BoostOn",
-        "Trick",
-        "Checkpoint",
-        "PickupCoin",
-        "PickupCoin2x",
-        "PickupBox",
-        "PickupGoldenHelmet",
-        "Restart",
-        "FinishLineCrossed",
-    ];
-
     private static int objectsLoadPerFrame;
     private static int loadedSinceLastFrame;
 
@@ -68,7 +52,7 @@ public static partial class LevelManager
             foreach (var wait in request.SinglePlayer ? PrepareSoloRide() : PrepareRace(request))
                 yield return wait;
             BindEngineSound();
-            SoundManager.Prepare(RideSounds);
+            SoundManager.Prepare(SoundTable.RideEffects);
 
             // Behind the popup, so that no art is first read from disk in the middle of the ride.
             if (BikeCamera.OfMainCamera() is { } camera)
