@@ -9,6 +9,9 @@ internal class GameWindow : Xna.Game
 {
     private const string Title = "Drovanite";
 
+    // The frames of the map's first second still belong to the launch.
+    private const int FramesAfterStartUp = Clock.FramesPerSecond;
+
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly ScenePainter painter = new();
     private readonly FramePacer pacer = new();
@@ -16,6 +19,7 @@ internal class GameWindow : Xna.Game
     private ListRenderer? renderer;
     private (int Width, int Height) windowedSize;
     private volatile bool closeRequested;
+    private int startUpEnded = -1;
 
     public GameWindow()
     {
@@ -40,6 +44,9 @@ internal class GameWindow : Xna.Game
         events = new WindowEvents(ToggleFullScreen);
     }
 
+    /// <summary>Raised once, soon after the start-up frames have brought the player to the game.</summary>
+    public event Action? StartedUp;
+
     /// <summary>Closes the window after the current frame. Any thread may ask.</summary>
     public void RequestClose() => closeRequested = true;
 
@@ -57,7 +64,6 @@ internal class GameWindow : Xna.Game
         ShowIcon(SpriteSheet.Get("App/Icon", "Icon"));
         Device.GraphicsName = GraphicsDevice.Adapter.Description;
         Shell.Minimizer = () => Sdl.MinimizeWindow(Window.Handle);
-        AudioSource.Output = Speakers.Open();
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -69,6 +75,8 @@ internal class GameWindow : Xna.Game
             events.Deliver();
             RunFrame();
         }
+
+        WatchStartUp();
 
         if (closeRequested)
             Exit();
@@ -96,6 +104,19 @@ internal class GameWindow : Xna.Game
 
     protected virtual void RunFrame() => GameLoop.RunFrame();
 
+    private void WatchStartUp()
+    {
+        if (StartedUp is null)
+            return;
+        if (GameLoop.IsUnpaced)
+            startUpEnded = 0;
+        else if (startUpEnded >= 0 && ++startUpEnded > FramesAfterStartUp)
+        {
+            StartedUp();
+            StartedUp = null;
+        }
+    }
+
     protected virtual DrawList Paint() => painter.Paint();
 
     protected virtual void Present() => base.EndDraw();
@@ -104,7 +125,6 @@ internal class GameWindow : Xna.Game
     {
         if (disposing)
         {
-            AudioSource.Output = null;
             events.Dispose();
             renderer?.Dispose();
         }

@@ -18,19 +18,47 @@ internal static class Launcher
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         NativeMemory.MapLargeBlocksApart();
-        Configure(options);
-        if (!Sdl.HasDisplay())
-            throw new LaunchException("There is no display to open the game's window on.");
+        var profile = LaunchProfile.Start();
 
-        using var server = BuiltInServer.Start();
+        // The interface culture stays, as the device's language is read from it.
+        Invariant.AdoptCulture();
+
+        // The game sets itself up while the system opens the display and the window, which takes about as long.
+        var settingUp = Task.Run(() => SetUp(options));
         try
         {
-            Play(openWindow);
+            if (!Sdl.HasDisplay())
+            {
+                // Broken settings are named first, as they were found first.
+                settingUp.GetAwaiter().GetResult();
+                throw new LaunchException("There is no display to open the game's window on.");
+            }
+            Play(openWindow, settingUp, profile);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
             throw new LaunchException("The game needs OpenGL, which this display's graphics driver does not offer.");
         }
+        finally
+        {
+            // Whatever stopped the launch, the server must not be left running.
+            Task.WaitAny(settingUp);
+            if (settingUp.IsCompletedSuccessfully)
+                settingUp.Result?.Dispose();
+            profile?.Finish();
+        }
+    }
+
+    /// <summary>Everything that needs no window; the built-in server, if one was started, comes back.</summary>
+    private static IDisposable? SetUp(CommandLine options)
+    {
+        Configure(options);
+        var server = BuiltInServer.Start();
+
+        // Opening a sound device can take as long as opening the window, and needs no window.
+        AudioSource.Output = Speakers.Open();
+        Boot.Start();
+        return server;
     }
 
     private static void Configure(CommandLine options)
@@ -44,9 +72,6 @@ internal static class Launcher
                 Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
             }
         );
-
-        // The interface culture stays, as the device's language is read from it.
-        Invariant.AdoptCulture();
 
         try
         {
@@ -75,12 +100,14 @@ internal static class Launcher
         }
     }
 
-    private static void Play(Func<GameWindow> openWindow)
+    private static void Play(Func<GameWindow> openWindow, Task settingUp, LaunchProfile? profile)
     {
         using var window = openWindow();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        Boot.Start();
+        settingUp.GetAwaiter().GetResult();
+        if (profile is not null)
+            window.StartedUp += profile.Finish;
         _ = Task.Run(BikeModels.Prepare);
         try
         {
@@ -89,6 +116,7 @@ internal static class Launcher
         finally
         {
             App.Quit();
+            AudioSource.Output = null;
         }
 
         void Close(PosixSignalContext signal)

@@ -41,19 +41,24 @@ public sealed class LaunchTests : WindowTest
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time_and_SIGTERM_ends_a_copy_in_good_order()
     {
+        var cache = Directory.CreateDirectory(Path.Combine(Data, "cache"));
         using VirtualScreen screen = new(),
             otherScreen = new();
-        using var first = new RunningGame(screen, "--data", Data);
-        using var neighbour = new RunningGame(otherScreen, "--data", Path.Combine(Data, "other"));
+        using var first = new RunningGame(screen, cache, "--data", Path.Combine(Data, "first"));
+        using var neighbour = new RunningGame(otherScreen, cache, "--data", Path.Combine(Data, "other"));
         screen.FocusGame();
         otherScreen.FocusGame();
 
-        AssertRefused("already running", screen, "--data", Data);
+        AssertRefused("already running", screen, "--data", Path.Combine(Data, "first"));
 
         first.Terminate();
         neighbour.Terminate();
         AssertEndsWell(first);
         AssertEndsWell(neighbour);
+
+        // Two launches at once still leave one profile of what a launch compiles, for the next.
+        var profile = Assert.Single(Directory.GetFiles(Path.Combine(cache.FullName, "Drovanite")));
+        Assert.True(new FileInfo(profile).Length > 0);
     }
 
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)

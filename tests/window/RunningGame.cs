@@ -10,6 +10,10 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> errors;
 
     public RunningGame(VirtualScreen? screen, params string[] options)
+        : this(screen, null, options) { }
+
+    /// <summary>A game whose caches go to the given folder instead of the user's.</summary>
+    public RunningGame(VirtualScreen? screen, DirectoryInfo? cache, params string[] options)
     {
         process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Drovanite.dll"), .. options])
         {
@@ -25,6 +29,8 @@ internal sealed class RunningGame : IDisposable
                 ["ALSOFT_LOGLEVEL"] = "0",
             },
         };
+        if (cache is not null)
+            process.StartInfo.Environment["XDG_CACHE_HOME"] = cache.FullName;
         process.Start();
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();

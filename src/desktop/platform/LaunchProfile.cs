@@ -1,0 +1,97 @@
+using System.Runtime;
+using System.Threading;
+
+namespace Drovanite.Desktop;
+
+/// <summary>
+/// Remembers which methods a launch had to compile, so that the next launch compiles them on idle cores before the
+/// window needs them. The profile is a cache of this build: it lives outside the data folder, and a missing or
+/// damaged one only costs time, since the runtime checks it before use.
+/// </summary>
+internal sealed class LaunchProfile
+{
+    private const string Extension = ".jitprofile";
+
+    // A profile that another launch left unfinished, for instance when it was killed, is let go after this long.
+    private static readonly TimeSpan abandoned = TimeSpan.FromDays(1);
+
+    private readonly string folder;
+    private readonly string shared;
+    private readonly string own;
+    private int finished;
+
+    private LaunchProfile(string folder)
+    {
+        this.folder = folder;
+        var build = typeof(LaunchProfile).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+        shared = Path.Combine(folder, build + Extension);
+
+        // Each launch records into a file of its own, so that two at once do not write over each other.
+        own = Path.Combine(folder, $"{build}.{Environment.ProcessId.ToText()}{Extension}");
+    }
+
+    /// <summary>Starts recording, and compiling what the last launch recorded. Null where nothing can be kept.</summary>
+    public static LaunchProfile? Start()
+    {
+        if (CacheFolder() is not { } folder)
+            return null;
+
+        var profile = new LaunchProfile(folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (File.Exists(profile.shared))
+                File.Copy(profile.shared, profile.own, overwrite: true);
+            ProfileOptimization.SetProfileRoot(folder);
+            ProfileOptimization.StartProfile(Path.GetFileName(profile.own));
+            return profile;
+        }
+        catch (Exception failure) when (Files.IsDiskError(failure))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Stops recording, once the launch is over or the game closes before that, and keeps what was recorded for the next
+    /// launch. Only the first call counts.
+    /// </summary>
+    public void Finish()
+    {
+        if (Interlocked.Exchange(ref finished, 1) != 0)
+            return;
+
+        // Starting no profile writes out the current one.
+        ProfileOptimization.StartProfile(null);
+        try
+        {
+            if (File.Exists(own))
+                File.Move(own, shared, overwrite: true);
+            foreach (var stale in Directory.EnumerateFiles(folder, "*" + Extension))
+            {
+                if (
+                    stale != shared
+                    && File.GetLastWriteTimeUtc(stale) < TimeProvider.System.GetUtcNow().UtcDateTime - abandoned
+                )
+                    File.Delete(stale);
+            }
+        }
+        catch (Exception failure) when (Files.IsDiskError(failure))
+        {
+            // The next launch is only slower.
+        }
+    }
+
+    private static string? CacheFolder()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string root = OperatingSystem.IsLinux()
+            ? Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+                ? cache
+                : Path.Combine(home, ".cache")
+            : OperatingSystem.IsMacOS()
+                ? Path.Combine(home, "Library", "Caches")
+                : Path.GetTempPath();
+        return Path.IsPathRooted(root) ? Path.Combine(root, "Drovanite") : null;
+    }
+}
