@@ -30,7 +30,7 @@ internal static class Launcher
             if (!Sdl.HasDisplay())
             {
                 // Broken settings are named first, as they were found first.
-                settingUp.GetAwaiter().GetResult();
+        settingUp.GetAwaiter().GetResult();
                 throw new LaunchException("There is no display to open the game's window on.");
             }
             Play(openWindow, settingUp, profile);
@@ -107,7 +107,7 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         settingUp.GetAwaiter().GetResult();
         if (profile is not null)
-            window.StartedUp += profile.Finish;
+            window.StartedUp += () => Task.Run(profile.Finish);
         _ = Task.Run(BikeModels.Prepare);
         try
         {

@@ -54,7 +54,8 @@ internal sealed class LaunchProfile
 
     /// <summary>
     /// Stops recording, once the launch is over or the game closes before that, and keeps what was recorded for the next
-    /// launch. Only the first call counts.
+    /// launch. Only the first call counts. Writing the profile takes a few frames' time, so a game under way calls this
+    /// from another thread.
     /// </summary>
     public void Finish()
     {

@@ -57,6 +57,28 @@ public class LevelLoadingTests
         });
 
     [Fact]
+    public void The_loading_art_is_let_go_after_the_first_picture_without_it() =>
+        Install.PlayOnce(player =>
+        {
+            // Several frames to one picture, as after a long load: the popup was in the last one.
+            player.LoadLevel("a___001");
+            var requests = Resources.UnloadRequests;
+            player.Frames(5);
+            Assert.False(player.Sees(GameScreenType.PopupPreGameLoading));
+            Assert.Equal(requests, Resources.UnloadRequests);
+
+            new ScenePainter().Paint();
+            player.Frames(1);
+            Assert.Equal(requests + 1, Resources.UnloadRequests);
+
+            // Without a window no picture comes, and the art goes all the same.
+            player.LoadLevel("a___002");
+            requests = Resources.UnloadRequests;
+            player.Seconds(1);
+            Assert.Equal(requests + 1, Resources.UnloadRequests);
+        });
+
+    [Fact]
     public void A_hand_written_level_builds_what_is_sound_and_inherits_nothing() =>
         Install.PlayOnce(player =>
         {

@@ -73,7 +73,11 @@ public static partial class LevelManager
     /// <summary>The popup's pictures are large and would otherwise stay through the ride; the level's were kept.</summary>
     private static IEnumerable<Wait> ForgetTheLoadingArt()
     {
-        yield return Wait.Frame;
+        // Only what the last picture drew counts as in use, and after the long last frame of a load several frames can
+        // pass before the next picture, which is the first without the popup. Without a window none comes.
+        var withPopup = Display.PictureCount;
+        for (int frames = 0; Display.PictureCount <= withPopup && frames < Clock.FramesPerSecond; frames++)
+            yield return Wait.Frame;
         Resources.UnloadUnused();
     }
 
