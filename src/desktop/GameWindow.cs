@@ -47,11 +47,15 @@ internal class GameWindow : Xna.Game
     /// <summary>Raised once, soon after the start-up frames have brought the player to the game.</summary>
     public event Action? StartedUp;
 
+    /// <summary>Work that the first frame needs, done elsewhere while the window opens; the window waits for it.</summary>
+    public Task? SetUp { get; set; }
+
     /// <summary>Closes the window after the current frame. Any thread may ask.</summary>
     public void RequestClose() => closeRequested = true;
 
     protected override void Initialize()
     {
+        SetUp?.GetAwaiter().GetResult();
         base.Initialize();
 
         // A driver may learn the window's size only as a picture is shown, and would crop the first one.

@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using System.Threading;
 using Drovanite.StandIns;
 using Drovanite.Templates;
 using Drovanite.Templates.Models;
@@ -23,16 +24,21 @@ internal static class Launcher
         // The interface culture stays, as the device's language is read from it.
         Invariant.AdoptCulture();
 
-        // The game sets itself up while the system opens the display and the window, which takes about as long.
-        var settingUp = Task.Run(() => SetUp(options));
+        // The game sets itself up while the system opens the display and the window, which takes about as long. The
+        // settings come first, since a fault in them must keep the window shut.
+        var configuring = Task.Run(() => Configure(options));
+        var settingUp = configuring.ContinueWith(
+            _ => SetUp(),
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
         try
         {
-            if (!Sdl.HasDisplay())
-            {
-                // Broken settings are named first, as they were found first.
-        settingUp.GetAwaiter().GetResult();
+            var hasDisplay = Sdl.HasDisplay();
+            configuring.GetAwaiter().GetResult();
+            if (!hasDisplay)
                 throw new LaunchException("There is no display to open the game's window on.");
-            }
             Play(openWindow, settingUp, profile);
         }
         catch (NoSuitableGraphicsDeviceException)
@@ -49,15 +55,16 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Everything that needs no window; the built-in server, if one was started, comes back.</summary>
-    private static IDisposable? SetUp(CommandLine options)
+    /// <summary>Everything else that needs no window; the built-in server, if one was started, comes back.</summary>
+    private static IDisposable? SetUp()
     {
-        Configure(options);
         var server = BuiltInServer.Start();
 
         // Opening a sound device can take as long as opening the window, and needs no window.
         AudioSource.Output = Speakers.Open();
+        Label.PrepareFonts();
         Boot.Start();
+        _ = Task.Run(BikeModels.Prepare);
         return server;
     }
 
@@ -105,10 +112,9 @@ internal static class Launcher
         using var window = openWindow();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
-        settingUp.GetAwaiter().GetResult();
+        window.SetUp = settingUp;
         if (profile is not null)
             window.StartedUp += () => Task.Run(profile.Finish);
-        _ = Task.Run(BikeModels.Prepare);
         try
         {
             window.Run();

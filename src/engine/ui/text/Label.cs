@@ -44,6 +44,19 @@ public sealed class Label : Graphic
         text.EnumerateRunes()
             .All(character => Rune.IsControl(character) || Typeface.For(Font.Sentence, character) is not null);
 
+    /// <summary>
+    /// Loads the game's fonts and draws a few glyphs, since the first text would otherwise wait for the font files, the
+    /// shaper and the rasteriser to wake. A host may call it on another thread, but only before the first frame.
+    /// </summary>
+    public static void PrepareFonts()
+    {
+        foreach (var font in Enum.GetValues<Font>())
+        {
+            foreach (var glyph in Typeface.Of(font).Shape("0123456789%").Glyphs)
+                GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, Size: 30, Outline: 0, Phase: 0));
+        }
+    }
+
     internal override void Draw(DrawList list, in Stamp stamp)
     {
         if (
