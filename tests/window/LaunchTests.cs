@@ -42,6 +42,11 @@ public sealed class LaunchTests : WindowTest
     public void A_data_folder_serves_one_copy_at_a_time_and_SIGTERM_ends_a_copy_in_good_order()
     {
         var cache = Directory.CreateDirectory(Path.Combine(Data, "cache"));
+        var earlierBuild = Path.Combine(
+            Directory.CreateDirectory(Path.Combine(cache.FullName, "Drovanite")).FullName,
+            $"{Guid.Empty:N}.jitprofile"
+        );
+        File.WriteAllText(earlierBuild, "");
         using VirtualScreen screen = new(),
             otherScreen = new();
         using var first = new RunningGame(screen, cache, "--data", Path.Combine(Data, "first"));
@@ -56,7 +61,7 @@ public sealed class LaunchTests : WindowTest
         AssertEndsWell(first);
         AssertEndsWell(neighbour);
 
-        // Two launches at once still leave one profile of what a launch compiles, for the next.
+        // Two launches at once still leave one profile of what a launch compiles, for the next, and none of other builds.
         var profile = Assert.Single(Directory.GetFiles(Path.Combine(cache.FullName, "Drovanite")));
         Assert.True(new FileInfo(profile).Length > 0);
     }

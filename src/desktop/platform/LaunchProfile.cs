@@ -12,7 +12,7 @@ internal sealed class LaunchProfile
 {
     private const string Extension = ".jitprofile";
 
-    // A profile that another launch left unfinished, for instance when it was killed, is let go after this long.
+    // A profile that another launch is still recording, or left unfinished when it was killed, is let go after this long.
     private static readonly TimeSpan abandoned = TimeSpan.FromDays(1);
 
     private readonly string folder;
@@ -70,10 +70,10 @@ internal sealed class LaunchProfile
                 File.Move(own, shared, overwrite: true);
             foreach (var stale in Directory.EnumerateFiles(folder, "*" + Extension))
             {
-                if (
-                    stale != shared
-                    && File.GetLastWriteTimeUtc(stale) < TimeProvider.System.GetUtcNow().UtcDateTime - abandoned
-                )
+                // Another build's finished profile has no process in its name, and is of no more use.
+                var isFinished = !Path.GetFileNameWithoutExtension(stale).Contains('.', StringComparison.Ordinal);
+                var age = TimeProvider.System.GetUtcNow().UtcDateTime - File.GetLastWriteTimeUtc(stale);
+                if (stale != shared && (isFinished || age > abandoned))
                     File.Delete(stale);
             }
         }
