@@ -9,8 +9,8 @@ internal class GameWindow : Xna.Game
 {
     private const string Title = "Drovanite";
 
-    // The frames of the map's first second still belong to the launch.
-    private const int FramesAfterStartUp = Clock.FramesPerSecond;
+    // The map's first second, counted in pictures, still belongs to the launch.
+    private const int PicturesAfterStartUp = Clock.FramesPerSecond;
 
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly ScenePainter painter = new();
@@ -114,7 +114,7 @@ internal class GameWindow : Xna.Game
             return;
         if (GameLoop.IsUnpaced)
             startUpEnded = 0;
-        else if (startUpEnded >= 0 && ++startUpEnded > FramesAfterStartUp)
+        else if (startUpEnded >= 0 && ++startUpEnded > PicturesAfterStartUp)
         {
             StartedUp();
             StartedUp = null;

@@ -50,10 +50,13 @@ public sealed class Label : Graphic
     /// </summary>
     public static void PrepareFonts()
     {
+        // The size of the start-up screen's progress text, which is the first to be drawn.
+        const float firstSize = 30;
+
         foreach (var font in Enum.GetValues<Font>())
         {
             foreach (var glyph in Typeface.Of(font).Shape("0123456789%").Glyphs)
-                GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, Size: 30, Outline: 0, Phase: 0));
+                GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, Size: firstSize, Outline: 0, Phase: 0));
         }
     }
 
