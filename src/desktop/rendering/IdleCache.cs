@@ -8,6 +8,11 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
     private readonly Dictionary<TKey, Entry> entries = [];
     private int frame;
 
+    /// <summary>Counts the frames that have ended.</summary>
+    public int Frame => frame;
+
+    public IEnumerable<(TKey Key, TValue Value)> All => entries.Select(pair => (pair.Key, pair.Value.Value));
+
     public TValue? Find(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry))

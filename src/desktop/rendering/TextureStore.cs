@@ -6,7 +6,8 @@ namespace Drovanite.Desktop;
 
 /// <summary>
 /// The graphics card's copies of the textures, loaded as they are drawn. An atlas is kept as a chain that starts at the
-/// largest level needed so far. Any other texture is kept level by level, which software GL samples much faster.
+/// largest level needed so far, and shrinks when a level loads and needs less. Any other texture is kept level by level,
+/// which software GL samples much faster.
 /// </summary>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
@@ -34,18 +35,37 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (copy is not null && copy.Version != texture.Version && Refresh(copy, texture))
             copy.Version = texture.Version;
         else if (copy is null || copy.Level > level || copy.Version != texture.Version)
-            copy = copies.Replace(key, Upload(texture, level));
+            copy = copies.Replace(key, new Copy(Upload(texture, level), level) { Version = texture.Version });
 
+        copy.Need.Drawn(level, copies.Frame);
         effect.Texture = copy.Pixels;
         device.SamplerStates[0] = samplers[(int)texture.Wrap];
     }
 
     /// <summary>Spares the texture's copy from the next <see cref="DropIdle"/>.</summary>
-    public void Keep(Texture texture, int level) => copies.Keep((texture, texture.IsAtlas ? 0 : level));
+    public void Keep(Texture texture, int level)
+    {
+        var key = (texture, texture.IsAtlas ? 0 : level);
+        copies.Keep(key);
+        copies.Find(key)?.Need.Kept(level);
+    }
 
     public void EndFrame() => copies.EndFrame();
 
-    public void DropIdle() => copies.DropIdle();
+    /// <summary>
+    /// Lets go of every copy that the last picture did not draw, nor the last survey, and trades each atlas chain that
+    /// starts sharper than they needed for a smaller one. The menus draw the large atlases at full size, where a ride
+    /// needs half of it: a quarter of the memory.
+    /// </summary>
+    public void DropIdle()
+    {
+        copies.DropIdle();
+        foreach (var ((texture, _), copy) in copies.All)
+        {
+            if (copy.Need.Take(copies.Frame) is { } needed && texture.IsAtlas && needed > copy.Level)
+                copy.Swap(Upload(texture, needed), needed);
+        }
+    }
 
     public void Dispose()
     {
@@ -74,7 +94,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         return true;
     }
 
-    private Copy Upload(Texture texture, int level)
+    private Texture2D Upload(Texture texture, int level)
     {
         var (width, height) = texture.SizeOf(level);
         var pixels = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
@@ -85,7 +105,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             for (int i = 0; i < pixels.LevelCount; i++)
                 Unpack(texture, level + i, pixels, i);
         }
-        return new Copy(pixels, level) { Version = texture.Version };
+        return pixels;
     }
 
     private void Unpack(Texture texture, int level, Texture2D pixels, int copyLevel)
@@ -113,10 +133,17 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     private sealed class Copy(Texture2D pixels, int level) : IDisposable
     {
-        public Texture2D Pixels => pixels;
-        public int Level => level;
+        public Texture2D Pixels { get; private set; } = pixels;
+        public int Level { get; private set; } = level;
         public int Version { get; set; }
+        public NeededLevel Need { get; } = new();
 
-        public void Dispose() => pixels.Dispose();
+        public void Swap(Texture2D smaller, int smallerLevel)
+        {
+            Pixels.Dispose();
+            (Pixels, Level) = (smaller, smallerLevel);
+        }
+
+        public void Dispose() => Pixels.Dispose();
     }
 }
