@@ -58,6 +58,7 @@ internal static class Launcher
     /// <summary>Everything else that needs no window; the built-in server, if one was started, comes back.</summary>
     private static IDisposable? SetUp()
     {
+        WarmUp();
         var server = BuiltInServer.Start();
 
         // Opening a sound device can take as long as opening the window, and needs no window.
@@ -66,6 +67,17 @@ internal static class Launcher
         Boot.Start();
         _ = Task.Run(BikeModels.Prepare);
         return server;
+    }
+
+    /// <summary>
+    /// First uses that each take milliseconds, and that the start-up would otherwise make on the main thread: the local
+    /// time zone, reading a date, and writing a saved text.
+    /// </summary>
+    private static void WarmUp()
+    {
+        _ = TimeZoneInfo.Local;
+        _ = Invariant.ToDate("01/01/2000 00:00:00");
+        _ = Json.Parse("""{"warm":"up"}""").ToString();
     }
 
     private static void Configure(CommandLine options)

@@ -81,10 +81,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         if (texture.Pixels.Length == 0 || copy.Level != 0 || copy.Pixels.LevelCount != 1)
             return false;
-        if (texture.RowsChangedSince(copy.Version) is not { } rows)
-            return false;
 
-        var (top, bottom) = rows;
+        // Changes too old to tell apart are copied whole, which still spares making the copy afresh.
+        var (top, bottom) = texture.RowsChangedSince(copy.Version) ?? (0, texture.Height);
         if (bottom > top)
         {
             var rowBytes = texture.Width * Texture.BytesPerPixel;

@@ -15,6 +15,16 @@ internal static class GlyphAtlas
     private const float Drop = 0.7f;
 
     private static readonly Dictionary<Key, Picture> pictures = [];
+    private static readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true };
+    private static readonly SKPaint outline = new()
+    {
+        Color = SKColors.White,
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+    private static SKBitmap? scratch;
+    private static SKCanvas? scratchCanvas;
     private static Texture page = new(1024, 1024);
     private static int pageFrame = -1;
     private static int shelfLeft;
@@ -42,32 +52,42 @@ internal static class GlyphAtlas
         var width = (int)MathF.Ceiling(shape.Right * scale + margin + 1 - left);
         var height = (int)MathF.Ceiling(shape.Bottom * scale + margin + key.Outline * Drop - top);
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Clear();
+        var canvas = Canvas(width, height);
         canvas.Translate((float)key.Phase / Phases - left, -top);
         canvas.Scale(scale);
         canvas.DrawPath(path, paint);
         if (key.Outline > 0)
         {
-            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (
-                SKPaintStyle.Stroke,
-                SKStrokeJoin.Round,
-                2 * key.Outline / scale
-            );
-            canvas.DrawPath(path, paint);
+            outline.StrokeWidth = 2 * key.Outline / scale;
+            canvas.DrawPath(path, outline);
             canvas.Translate(0, key.Outline * Drop / scale);
-            canvas.DrawPath(path, paint);
+            canvas.DrawPath(path, outline);
         }
 
-        var region = Store(bitmap);
+        var region = Store(width, height);
         return new Picture(page, new Rect(left, -top - height, width, height), region);
     }
 
-    private static Rect Store(SKBitmap bitmap)
+    /// <summary>A clear canvas at least this large. One for all glyphs, as making one took longer than drawing a glyph.</summary>
+    private static SKCanvas Canvas(int width, int height)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (scratch is null || scratch.Width < width || scratch.Height < height)
+        {
+            var side = Math.Max(Math.Max(width, height), scratch?.Width ?? 0);
+            scratchCanvas?.Dispose();
+            scratch?.Dispose();
+            scratch = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+            scratchCanvas = new SKCanvas(scratch);
+        }
+
+        scratchCanvas!.ResetMatrix();
+        scratchCanvas.Clear();
+        return scratchCanvas;
+    }
+
+    private static Rect Store(int width, int height)
+    {
+        var bitmap = scratch!;
         if (shelfLeft + width > page.Width)
             (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight + Gutter, 0);
         if (shelfTop + height > page.Height)
