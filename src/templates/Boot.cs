@@ -8,5 +8,9 @@ public static class Boot
         TemplateCatalog.Register();
         Platform.Dialogs = new PlatformDialogs();
         Scene.Load(GameScenes.Splash);
+
+        // The map starts the menus' music. Read here, beside the window that opens, it keeps the main thread free.
+        if (AmbienceChoice.ForScreen(GameScreenType.Levels) is { } music)
+            AudioSource.Prepare(SoundTable.Load(SoundTable.Ambiences[music]));
     }
 }
