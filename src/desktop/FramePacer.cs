@@ -13,6 +13,9 @@ internal sealed class FramePacer
 
     private static readonly TimeSpan frame = TimeSpan.FromSeconds(1.0 / Clock.FramesPerSecond);
 
+    // Unpaced frames are start-up steps, whose progress twenty pictures a second show well; each more would delay the game.
+    private static readonly TimeSpan unpacedPicture = TimeSpan.FromSeconds(1.0 / 20);
+
     private readonly Stopwatch watch = new();
     private TimeSpan nextFrame;
     private TimeSpan nextPicture;
@@ -32,13 +35,13 @@ internal sealed class FramePacer
         return Math.Min(due, MostFramesPerPicture);
     }
 
-    /// <summary>Always, unless frames run unpaced and the last picture is younger than a frame.</summary>
+    /// <summary>Always, unless frames run unpaced and the last picture is too young.</summary>
     public bool TakePicture()
     {
         if (GameLoop.IsUnpaced && watch.Elapsed < nextPicture)
             return false;
 
-        nextPicture = watch.Elapsed + frame;
+        nextPicture = watch.Elapsed + unpacedPicture;
         return true;
     }
 
