@@ -6,6 +6,7 @@ using System.Threading;
 using Drovanite.StandIns;
 using Drovanite.Templates;
 using Drovanite.Templates.Models;
+using Drovanite.Templates.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Drovanite.Desktop;
@@ -55,17 +56,21 @@ internal static class Launcher
         }
     }
 
-    /// <summary>Everything else that needs no window; the built-in server, if one was started, comes back.</summary>
+    /// <summary>
+    /// Everything else that needs no window, done before the window's first frame; the built-in server, if one was
+    /// started, comes back. The fonts share nothing with the scenes, which are built beside them.
+    /// </summary>
     private static IDisposable? SetUp()
     {
-        WarmUp();
         var server = BuiltInServer.Start();
+        Task[] beside = [Task.Run(WarmUp), Task.Run(Label.PrepareFonts)];
 
-        // Opening a sound device can take as long as opening the window, and needs no window.
+        // Opening a sound device can take as long as opening the window. The first scene wants its music.
         AudioSource.Output = Speakers.Open();
-        Label.PrepareFonts();
         Boot.Start();
+        GameScenes.BuildAhead();
         _ = Task.Run(BikeModels.Prepare);
+        Task.WaitAll(beside);
         return server;
     }
 

@@ -26,8 +26,17 @@ public static class GameScenes
         Register(FakeSplashScreen.nextSceneAlternative, () => Main(new CanvasBehaviour(), EveryScreen()));
     }
 
+    /// <summary>Builds the splash scene and the main scene after it ahead, for a host that starts beside its window.</summary>
+    public static void BuildAhead()
+    {
+        foreach (var name in (string[])[Splash, FakeSplashScreen.Next])
+            Resources.Load<SceneTemplate>(PathOf(name)).BuildAhead();
+    }
+
     private static void Register(string name, Func<SceneObject[]> build) =>
-        Resources.Register("Scenes/" + name, () => new SceneTemplate(build));
+        Resources.Register(PathOf(name), () => new SceneTemplate(build));
+
+    private static string PathOf(string name) => "Scenes/" + name;
 
     private static SceneObject[] SplashScene() =>
         [

@@ -8,9 +8,12 @@ public sealed class FakeSplashScreen : Component
 
     private const int timeToWasteWithFakeSplashScreen = 1;
 
+    /// <summary>The main scene that follows the splash.</summary>
+    public static string Next => App.IsDebug ? nextSceneAlternative : nextScene;
+
     protected override void OnFrame()
     {
         if (Clock.FrameCount > timeToWasteWithFakeSplashScreen)
-            Scene.Load(App.IsDebug ? nextSceneAlternative : nextScene);
+            Scene.Load(Next);
     }
 }
