@@ -18,16 +18,13 @@ internal static class Launcher
 
     public static void Run(CommandLine options, Func<GameWindow> openWindow)
     {
-        using var claim = DataFolder.Claim(options.DataFolder);
-        NativeMemory.MapLargeBlocksApart();
-        var profile = LaunchProfile.Start();
-
         // The interface culture stays, as the device's language is read from it.
         Invariant.AdoptCulture();
 
         // The game sets itself up while the system opens the display and the window, which takes about as long. The
-        // settings come first, since a fault in them must keep the window shut.
-        var configuring = Task.Run(() => Configure(options));
+        // data folder and the settings come first, since a fault in them must keep the window shut.
+        var opening = new Opening();
+        var configuring = Task.Run(() => opening.Claim(options));
         var settingUp = configuring.ContinueWith(
             _ => SetUp(),
             CancellationToken.None,
@@ -40,7 +37,7 @@ internal static class Launcher
             configuring.GetAwaiter().GetResult();
             if (!hasDisplay)
                 throw new LaunchException("There is no display to open the game's window on.");
-            Play(openWindow, settingUp, profile);
+            Play(openWindow, settingUp, opening.Profile);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
@@ -52,7 +49,7 @@ internal static class Launcher
             Task.WaitAny(settingUp);
             if (settingUp.IsCompletedSuccessfully)
                 settingUp.Result?.Dispose();
-            profile?.Finish();
+            opening.Dispose();
         }
     }
 
@@ -146,6 +143,28 @@ internal static class Launcher
         {
             signal.Cancel = true;
             window.RequestClose();
+        }
+    }
+
+    /// <summary>What the launch holds until the game ends: the data folder, and the record of what it compiled.</summary>
+    private sealed class Opening : IDisposable
+    {
+        private IDisposable? folder;
+
+        public LaunchProfile? Profile { get; private set; }
+
+        public void Claim(CommandLine options)
+        {
+            folder = DataFolder.Claim(options.DataFolder);
+            NativeMemory.MapLargeBlocksApart();
+            Profile = LaunchProfile.Start();
+            Configure(options);
+        }
+
+        public void Dispose()
+        {
+            Profile?.Finish();
+            folder?.Dispose();
         }
     }
 
