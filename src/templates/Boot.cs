@@ -9,7 +9,7 @@ public static class Boot
         Platform.Dialogs = new PlatformDialogs();
         Scene.Load(GameScenes.Splash);
 
-        // The map starts the menus' music. Read here, beside the window that opens, it keeps the main thread free.
+        // The map starts the menus' music. Read here, before the first frame, it keeps the map's first show short.
         if (AmbienceChoice.ForScreen(GameScreenType.Levels) is { } music)
             AudioSource.Prepare(SoundTable.Load(SoundTable.Ambiences[music]));
     }

@@ -64,7 +64,7 @@ internal static class GlyphAtlas
             canvas.DrawPath(path, outline);
         }
 
-        var region = Store(width, height);
+        var region = Store(scratch!, width, height);
         return new Picture(page, new Rect(left, -top - height, width, height), region);
     }
 
@@ -85,9 +85,9 @@ internal static class GlyphAtlas
         return scratchCanvas;
     }
 
-    private static Rect Store(int width, int height)
+    /// <summary>Copies the top left of the bitmap, as large as the glyph, onto the page.</summary>
+    private static Rect Store(SKBitmap bitmap, int width, int height)
     {
-        var bitmap = scratch!;
         if (shelfLeft + width > page.Width)
             (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight + Gutter, 0);
         if (shelfTop + height > page.Height)
