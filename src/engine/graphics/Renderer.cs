@@ -20,6 +20,12 @@ public abstract class Renderer : Component, IFadeable
     /// <summary>The upright rectangle that it covers in the world.</summary>
     public abstract Rect Bounds { get; }
 
+    /// <summary>
+    /// Whether <see cref="Bounds"/> changes only when the object moves, or when the renderer says so with
+    /// <see cref="Reshaped"/>. The painter then remembers where it lies and need not ask again while it is off screen.
+    /// </summary>
+    public virtual bool HasSteadyBounds => false;
+
     public abstract void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1);
 
     /// <summary>Where it may draw at some moment; see <see cref="Survey"/>.</summary>
@@ -30,6 +36,9 @@ public abstract class Renderer : Component, IFadeable
     /// at all times.
     /// </summary>
     public virtual void Survey(DrawList list, in Matrix4x4 worldToPixels) => Draw(list, worldToPixels);
+
+    /// <summary>For a renderer with steady bounds, whenever what its bounds are worked out from has changed.</summary>
+    protected void Reshaped() => Owner?.ForgetDrawnArea();
 
     protected Color Tint(float opacity) => Color with { A = Color.A * opacity };
 }

@@ -3,15 +3,33 @@ namespace Drovanite.Engine.Graphics;
 /// <summary>Shows a sprite with its pivot at the object's position.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool Additive { get; set; }
 
     /// <summary>When set, the sprite is repeated to fill this local size.</summary>
-    public Vector2? TiledSize { get; set; }
+    public Vector2? TiledSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshaped();
+        }
+    }
 
     public override Rect Bounds => LocalRect.Transformed(Owner.WorldMatrix);
+
+    public override bool HasSteadyBounds => true;
 
     private Rect LocalRect =>
         Sprite is null ? default

@@ -87,6 +87,7 @@ public abstract partial class Component
             return;
 
         IsRunning = !IsRunning;
+        Owner.ForgetDrawnArea();
         if (IsRunning)
         {
             Notifications.Enlist(this, isNewcomer: !started);

@@ -19,6 +19,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components.Add(component);
+        ForgetDrawnArea();
         component.SyncState();
         return component;
     }
@@ -69,5 +70,9 @@ public sealed partial class SceneObject
     public List<T> FindAllBelow<T>(bool includeInactive = false)
         where T : class => [.. Tree(includeInactive).SelectMany(node => node.components).OfType<T>()];
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        ForgetDrawnArea();
+    }
 }

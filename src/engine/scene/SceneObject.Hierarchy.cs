@@ -43,6 +43,9 @@ public sealed partial class SceneObject
         Parent = parent;
         if (parent is not null || IsInScene)
             Siblings.Add(this);
+        // A tree from outside brings areas of its own, which its new ancestors know nothing of.
+        DrawnStamp = 0;
+        parent?.ForgetDrawnArea();
 
         Moved();
         if (keepWorldPose)
@@ -127,6 +130,7 @@ public sealed partial class SceneObject
 
     private void Detach()
     {
+        Parent?.ForgetDrawnArea();
         if (Parent is not null || IsInScene)
             Siblings.Remove(this);
         Parent = null;

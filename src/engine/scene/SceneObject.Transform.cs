@@ -110,6 +110,7 @@ public sealed partial class SceneObject
             return;
 
         worldMatrixIsCurrent = false;
+        ForgetDrawnArea();
         foreach (var child in children)
             child.Moved();
     }

@@ -109,6 +109,9 @@ public sealed partial class SceneObject(string name = "")
             return;
 
         IsActive = !IsActive;
+        // The painter passes over what is switched off, so its parent may still believe that it draws nothing.
+        DrawnStamp = 0;
+        Parent?.ForgetDrawnArea();
         affected.AddRange(components);
         foreach (var child in children)
             child.SpreadActivity(affected);

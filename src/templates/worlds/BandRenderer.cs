@@ -16,6 +16,8 @@ internal sealed class BandRenderer(Band band, Sprite sprite, BandRenderer? next)
     public override Rect Bounds =>
         Rect.Around(Vector2.Zero, new Vector2(2 * Backdrop.HalfWidth, 2)).Transformed(Owner.WorldMatrix);
 
+    public override bool HasSteadyBounds => true;
+
     public float OpaqueBelow
     {
         get

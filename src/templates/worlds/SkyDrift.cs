@@ -13,6 +13,8 @@ internal sealed class SkyDrift(Drift drift, Sprite[] sprites) : Renderer
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Width, 2)).Transformed(Owner.WorldMatrix);
 
+    public override bool HasSteadyBounds => true;
+
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {
         var toPixels = Owner.WorldMatrix * worldToPixels;

@@ -42,6 +42,83 @@ public sealed class ScenePainterTests : EngineTest
         Assert.Equal(["far"], drawn);
     }
 
+    public static TheoryData<string> Changes =>
+        [
+            "the object moves into view",
+            "its parent moves into view",
+            "an object in view joins the tree",
+            "an object in view gains a renderer",
+            "an object in view is switched on",
+            "a renderer in view is enabled",
+            "a renderer grows into view",
+            "a mesh is changed in place",
+            "a restless renderer grows by itself",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_tree_off_screen_is_passed_over_only_until_something_in_it_may_draw_in_view(string change)
+    {
+        var group = Scene.Add(new SceneObject("group") { LocalPosition = new(100, 0, 0) });
+        var inView = new SceneObject("in view") { Active = change != "an object in view is switched on" };
+        inView.SetParent(group);
+        inView.Position = Vector3.Zero;
+        var restless = change == "a restless renderer grows by itself";
+        var far = new SceneObject("far").With(new Shape(drawn, new(0, 0, 1, 1)) { IsSteady = !restless });
+        far.SetParent(group);
+        var mesh = new Mesh().Set([new(100, 0, 0), new(101, 1, 0)], []);
+        var onMesh = new SceneObject("mesh").With(new Shape(drawn, mesh: mesh));
+        onMesh.SetParent(group);
+        var painter = new ScenePainter();
+        painter.Paint();
+        Assert.Empty(drawn);
+
+        var shape = far.Get<Shape>();
+        var expected = "far";
+        switch (change)
+        {
+            case "the object moves into view":
+                far.Position = Vector3.Zero;
+                break;
+            case "its parent moves into view":
+                group.Position = Vector3.Zero;
+                break;
+            case "an object in view joins the tree":
+                new SceneObject("far").With(new Shape(drawn, new(0, 0, 1, 1))).SetParent(inView);
+                break;
+            case "an object in view gains a renderer":
+                inView.Add(new Shape(drawn, new(0, 0, 1, 1)));
+                expected = "in view";
+                break;
+            case "an object in view is switched on":
+                new SceneObject("far").With(new Shape(drawn, new(0, 0, 1, 1))).SetParent(inView);
+                painter.Paint();
+                Assert.Empty(drawn);
+                inView.Active = true;
+                break;
+            case "a renderer in view is enabled":
+                var disabled = new Shape(drawn, new(0, 0, 1, 1)) { Enabled = false };
+                inView.Add(disabled);
+                painter.Paint();
+                disabled.Enabled = true;
+                expected = "in view";
+                break;
+            case "a renderer grows into view":
+                shape.Reach = new(-200, -1, 400, 2);
+                break;
+            case "a mesh is changed in place":
+                mesh.Set([new(0, 0, 0), new(1, 1, 0)], []);
+                expected = "mesh";
+                break;
+            case "a restless renderer grows by itself":
+                shape.GrowQuietly(new(-200, -1, 400, 2));
+                break;
+        }
+
+        painter.Paint();
+        Assert.Equal(expected, string.Join(' ', drawn));
+    }
+
     [Fact]
     public void A_sprite_stands_on_its_pivot_with_its_top_row_up()
     {
@@ -85,6 +162,31 @@ public sealed class ScenePainterTests : EngineTest
     private sealed class Marker(List<string> drawn) : Renderer
     {
         public override Rect Bounds => Rect.Around(Owner.Position.XY(), Vector2.One);
+
+        public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1) =>
+            drawn.Add(Owner.Name);
+    }
+
+    /// <summary>Covers a rectangle about its object, or a mesh where it lies.</summary>
+    private sealed class Shape(List<string> drawn, Rect reach = default, Mesh? mesh = null) : Renderer
+    {
+        public Rect Reach
+        {
+            get => reach;
+            set
+            {
+                reach = value;
+                Reshaped();
+            }
+        }
+
+        public bool IsSteady { get; set; } = true;
+
+        public override bool HasSteadyBounds => IsSteady;
+
+        public override Rect Bounds => mesh?.BoundsUnder(Matrix4x4.Identity) ?? Reach.Transformed(Owner.WorldMatrix);
+
+        public void GrowQuietly(Rect more) => reach = more;
 
         public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1) =>
             drawn.Add(Owner.Name);

@@ -3,6 +3,13 @@ namespace Drovanite.Engine.Graphics;
 /// <summary>Turns the scene into a draw list: what the main camera sees, in sorting order, and then the overlays.</summary>
 public sealed class ScenePainter
 {
+    /// <summary>Where a tree that draws nothing lies: it overlaps no area.</summary>
+    private static readonly Rect Nowhere = new(float.NaN, float.NaN, 0, 0);
+
+    // Shared by all painters, as the areas that they remember are kept on the objects.
+    private static int stamp = 1;
+    private static int meshEdits;
+
     private readonly DrawList list = new();
     private readonly List<Entry> visible = [];
     private readonly List<IOverlay> overlays = [];
@@ -19,8 +26,13 @@ public sealed class ScenePainter
         area = camera?.View ?? default;
         visible.Clear();
         overlays.Clear();
+        if (Mesh.Edits != meshEdits)
+        {
+            meshEdits = Mesh.Edits;
+            stamp = stamp == int.MaxValue ? 1 : stamp + 1;
+        }
         foreach (var root in Scene.RootList)
-            Collect(root);
+            Cull(root);
 
         if (camera is not null)
             DrawWorld(list, camera.WorldToPixels);
@@ -52,6 +64,57 @@ public sealed class ScenePainter
         return survey;
     }
 
+    /// <summary>
+    /// Collects what overlaps the area at and below the node, and works out where the node's tree draws on the way. A
+    /// tree whose steady area lies elsewhere is passed over without a look inside.
+    /// </summary>
+    private void Cull(SceneObject node)
+    {
+        if (!node.IsActive || (node.DrawnStamp == stamp && !node.DrawnArea.Overlaps(area)))
+            return;
+
+        var (drawn, isSteady) = (Nowhere, true);
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Renderer renderer)
+            {
+                if (!renderer.IsRunning)
+                    continue;
+
+                var bounds = renderer.Bounds;
+                if (bounds.Overlaps(area))
+                    visible.Add(new Entry(renderer, visible.Count));
+                drawn = Include(drawn, bounds);
+                isSteady &= renderer.HasSteadyBounds;
+            }
+            else if (component is IOverlay overlay)
+            {
+                // An overlay draws wherever it likes, so its tree is never passed over.
+                if (component.IsRunning)
+                    AddInOrder(overlay);
+                node.DrawnStamp = 0;
+                return;
+            }
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (!child.IsActive)
+                continue;
+
+            Cull(child);
+            isSteady &= child.DrawnStamp == stamp;
+            drawn = Include(drawn, child.DrawnArea);
+        }
+
+        (node.DrawnArea, node.DrawnStamp) = (drawn, isSteady ? stamp : 0);
+    }
+
+    private static Rect Include(Rect drawn, Rect more) =>
+        float.IsNaN(more.X) ? drawn
+        : float.IsNaN(drawn.X) ? more
+        : drawn.Union(more);
+
     private void Collect(SceneObject node)
     {
         if (!node.IsActive)
@@ -61,7 +124,7 @@ public sealed class ScenePainter
         {
             if (component is Renderer renderer)
             {
-                if (renderer.IsRunning && (isSurvey ? renderer.SurveyBounds : renderer.Bounds).Overlaps(area))
+                if (renderer.IsRunning && renderer.SurveyBounds.Overlaps(area))
                     visible.Add(new Entry(renderer, visible.Count));
             }
             else if (component is IOverlay overlay)

@@ -18,6 +18,11 @@ public sealed class Mesh(string name = "")
     /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Grows with every change to any mesh, on any thread.</summary>
+    public static int Edits => edits;
+
+    private static int edits;
+
     /// <summary>A square of one unit around the origin that faces the camera.</summary>
     public static Mesh Quad() =>
         new Mesh(nameof(Quad))
@@ -42,6 +47,7 @@ public sealed class Mesh(string name = "")
         foreach (var vertex in vertices)
             (Min, Max) = (Vector3.Min(Min, vertex), Vector3.Max(Max, vertex));
         Version++;
+        Interlocked.Increment(ref edits);
         return this;
     }
 

@@ -10,7 +10,9 @@ public abstract class LivelyRenderer : Renderer
 
     public override Rect Bounds => LocalArea.Transformed(Owner.WorldMatrix);
 
-    /// <summary>All that it may cover while it moves.</summary>
+    public override bool HasSteadyBounds => true;
+
+    /// <summary>All that it may cover while it moves, the same at all times.</summary>
     protected abstract Rect LocalArea { get; }
 
     /// <summary>In seconds. Neighbours lag a little behind each other, so that a wave runs along a row of them.</summary>

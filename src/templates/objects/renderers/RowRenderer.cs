@@ -5,6 +5,8 @@ public sealed class RowRenderer(Sprite sprite, float spacing) : Renderer
 {
     public override Rect Bounds => (sprite.LocalRect with { X = -0.6f, Width = 1.2f }).Transformed(Owner.WorldMatrix);
 
+    public override bool HasSteadyBounds => true;
+
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {
         var count = Math.Max(1, MathF.Round(MathF.Abs(Owner.WorldScale.X) / spacing));
