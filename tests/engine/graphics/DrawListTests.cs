@@ -81,6 +81,19 @@ public sealed class DrawListTests
         Assert.Equal([2, 1, 1, 0], levels);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void An_atlas_squeezed_one_way_takes_the_level_that_the_card_samples(bool isAtlas, int level)
+    {
+        var texture = new Texture(256, 256, () => throw new IOException("Read too early.")) { IsAtlas = isAtlas };
+
+        // Half a texel a pixel across, four down: the card samples level 2 and nothing sharper.
+        list.AddSprite(new Sprite(texture), new Rect(0, 0, 512, 64), Matrix4x4.Identity, Color.White);
+
+        Assert.Equal(level, list.Batches[0].Level);
+    }
+
     [Fact]
     public void Bytes_that_are_no_picture_decode_to_nothing()
     {

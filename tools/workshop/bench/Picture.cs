@@ -16,4 +16,7 @@ internal record struct Picture
     public double Script { get; set; }
 
     public long AllocatedBytes { get; set; }
+
+    /// <summary>The process's resident memory once the picture was on the screen.</summary>
+    public long ResidentBytes { get; set; }
 }

@@ -85,6 +85,7 @@ internal sealed class TimedWindow : GameWindow
         base.Present();
         picture.Whole = Since(beganAt);
         picture.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        picture.ResidentBytes = Environment.WorkingSet;
         pictures.Add(picture);
     }
 

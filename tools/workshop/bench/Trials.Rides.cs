@@ -13,8 +13,6 @@ internal static partial class Trials
     private const int HurriedStride = 10;
     private const double Kilo = 1024;
 
-    private static double ResidentMegabytes => Environment.WorkingSet / Kilo / Kilo;
-
     private static void RideShortLevels(TimedWindow window)
     {
         var player = window.Player.Settle().AcceptPrivacy().Settle();
@@ -25,8 +23,8 @@ internal static partial class Trials
 
         player.LeaveRide().Settle();
         Load(window, Measure.ShortLoad, HeaviestLevel);
-        Ride(window, () => player.RideToFinish());
-        Figure.Print(Measure.RideMegabytes, ResidentMegabytes, HeaviestLevel);
+        var ride = Ride(window, () => player.RideToFinish());
+        Figure.Print(Measure.RideMegabytes, PeakMegabytes(ride), HeaviestLevel);
 
         Hurry(
             window,
@@ -34,11 +32,19 @@ internal static partial class Trials
             {
                 foreach (var level in Enumerable.Repeat(LevelShots.Names, Loads).SelectMany(all => all).Take(Loads))
                     player.LoadLevel(level).WaitForStartLine().Frames(HurriedStride);
-                player.LoadLevel(HeaviestLevel).RideToFinish();
             }
         );
-        Figure.Print(Measure.MegabytesAfterLoads, ResidentMegabytes, HeaviestLevel);
+        player.LoadLevel(HeaviestLevel).WaitForStartLine().Settle();
+        ride = window.Watch(() => player.RideToFinish());
+        Figure.Print(Measure.MegabytesAfterLoads, PeakMegabytes(ride), HeaviestLevel);
     }
+
+    /// <summary>
+    /// The most that the ride held. Its last picture shows the results over the finish line, and what they take up, such
+    /// as the menus' atlases at full size, is the menus' memory, not the ride's.
+    /// </summary>
+    private static double PeakMegabytes(List<Picture> ride) =>
+        ride[..^1].Max(picture => picture.ResidentBytes) / Kilo / Kilo;
 
     private static void RideLongLevel(TimedWindow window)
     {
@@ -85,7 +91,7 @@ internal static partial class Trials
         window.Player.Settle();
     }
 
-    private static void Ride(TimedWindow window, Action ride)
+    private static List<Picture> Ride(TimedWindow window, Action ride)
     {
         var (level, collections) = (LevelManager.CurrentLevelName, GC.CollectionCount(GC.MaxGeneration));
         var pictures = window.Watch(ride);
@@ -95,6 +101,7 @@ internal static partial class Trials
         Figure.Print(Measure.RideWork, pictures.Sum(picture => picture.Work) / frames, level);
         Figure.Print(Measure.RideKilobytes, pictures.Sum(picture => picture.AllocatedBytes) / Kilo / frames, level);
         PrintFrameTime(Measure.WholeFrame, pictures, level);
+        return pictures;
     }
 
     private static void Hurry(TimedWindow window, Action play)

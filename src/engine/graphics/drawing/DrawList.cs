@@ -50,6 +50,8 @@ public sealed partial class DrawList
         var opaque = texture.IsOpaque;
         var share = 0f;
         var pixels = 0f;
+        var sharpest = float.PositiveInfinity;
+        var texels = new Vector2(texture.Width, texture.Height);
         for (var i = 0; i + 2 < triangles.Length; i += 3)
         {
             ref readonly var a = ref corners[triangles[i]];
@@ -58,8 +60,10 @@ public sealed partial class DrawList
             if ((a.Rgba | b.Rgba | c.Rgba) == 0 || IsClipped(a.Position, b.Position, c.Position))
                 continue;
 
-            share += Area(a.Uv, b.Uv, c.Uv);
-            pixels += Area(a.Position, b.Position, c.Position);
+            if (texture.IsAtlas)
+                sharpest = Math.Min(sharpest, TexelStep(a, b, c, texels));
+            else
+                (share, pixels) = (share + Area(a.Uv, b.Uv, c.Uv), pixels + Area(a.Position, b.Position, c.Position));
             opaque = opaque && a.IsOpaque && b.IsOpaque && c.IsOpaque;
             indices.Add(firstVertex + triangles[i]);
             indices.Add(firstVertex + triangles[i + 1]);
@@ -73,7 +77,7 @@ public sealed partial class DrawList
             new Batch(texture, Clip, firstIndex, indices.Count - firstIndex)
             {
                 IsOpaque = opaque,
-                Level = texture.LevelFor(share, pixels),
+                Level = texture.IsAtlas ? texture.LevelAt(MathF.Sqrt(sharpest)) : texture.LevelFor(share, pixels),
             }
         );
     }
@@ -106,6 +110,24 @@ public sealed partial class DrawList
         var min = Vector2.MinNative(a, Vector2.MinNative(b, c));
         var max = Vector2.MaxNative(a, Vector2.MaxNative(b, c));
         return max.X <= Clip.Left || min.X >= Clip.Right || max.Y <= Clip.Bottom || min.Y >= Clip.Top;
+    }
+
+    /// <summary>
+    /// The square of the most texels that one pixel's step across the screen passes over in the triangle, as the card
+    /// works it out to choose a level: a nine-slice's middle, stretched one way and squeezed the other, samples only
+    /// the smaller levels.
+    /// </summary>
+    private static float TexelStep(in Vertex a, in Vertex b, in Vertex c, Vector2 texels)
+    {
+        var (across1, across2) = (b.Position - a.Position, c.Position - a.Position);
+        var (along1, along2) = ((b.Uv - a.Uv) * texels, (c.Uv - a.Uv) * texels);
+        var det = Vector2.Cross(across1, across2);
+        if (det == 0)
+            return float.PositiveInfinity;
+
+        var perX = (along1 * across2.Y - along2 * across1.Y) / det;
+        var perY = (along2 * across1.X - along1 * across2.X) / det;
+        return Math.Max(perX.LengthSquared(), perY.LengthSquared());
     }
 
     private static float Area(Vector2 a, Vector2 b, Vector2 c) => Math.Abs(Vector2.Cross(b - a, c - a)) / 2;

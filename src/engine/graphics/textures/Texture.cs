@@ -121,9 +121,9 @@ public sealed class Texture
         openBaked is null ? new MemoryStream(Pixels, writable: false) : TextureFile.Open(openBaked(), level);
 
     /// <summary>The smallest level that is still sharp when a share of the texture covers so many pixels.</summary>
-    internal int LevelFor(float share, float pixels)
-    {
-        float texelsPerPixel = MathF.Sqrt(share * Width * Height / pixels);
-        return Math.Clamp(MathF.ILogB(texelsPerPixel * LevelStretch), 0, LevelCount - 1);
-    }
+    internal int LevelFor(float share, float pixels) => LevelAt(MathF.Sqrt(share * Width * Height / pixels));
+
+    /// <summary>The smallest level that is still sharp where a pixel spans so many texels of the first.</summary>
+    internal int LevelAt(float texelsPerPixel) =>
+        Math.Clamp(MathF.ILogB(texelsPerPixel * LevelStretch), 0, LevelCount - 1);
 }
