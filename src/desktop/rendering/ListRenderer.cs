@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Drovanite.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Drovanite.Desktop;
@@ -19,6 +20,7 @@ internal sealed class ListRenderer : IDisposable
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Queue<(Texture2D Picture, Rect Place)> modelPictures = [];
     private readonly Vertex[] strip = new Vertex[4];
+    private readonly Dictionary<Texture, int> sharpestLevels = [];
     private Vertex[] vertices = [];
     private int[] indices = [];
     private int unloadRequests = Resources.UnloadRequests;
@@ -53,6 +55,7 @@ internal sealed class ListRenderer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
 
+        FindSharpestLevels(list);
         foreach (var batch in list.Batches)
         {
             device.ScissorRectangle = Scissor(batch.Clip, list.Size.Y);
@@ -80,13 +83,14 @@ internal sealed class ListRenderer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         device.ScissorRectangle = new Xna.Rectangle(0, 0, 1, 1);
         effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
+        FindSharpestLevels(list);
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is null)
                 continue;
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             DrawTriangles(batch, levelVertices, levelIndices, levelVertices.Length);
-            textures.Keep(batch.Texture, batch.Level);
+            textures.Keep(batch.Texture, batch.Texture.IsAtlas ? sharpestLevels[batch.Texture] : batch.Level);
         }
     }
 
@@ -111,9 +115,24 @@ internal sealed class ListRenderer : IDisposable
         studio.EndFrame();
     }
 
+    /// <summary>
+    /// An atlas goes up as one chain of levels, so one that a list draws at two levels is best loaded once, from the
+    /// sharper, and not first at the other and then again.
+    /// </summary>
+    private void FindSharpestLevels(DrawList list)
+    {
+        sharpestLevels.Clear();
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is { IsAtlas: true } atlas)
+                sharpestLevels[atlas] = Math.Min(batch.Level, sharpestLevels.GetValueOrDefault(atlas, int.MaxValue));
+        }
+    }
+
     private void DrawTriangles(Batch batch, Vertex[] corners, int[] order, int cornerCount)
     {
-        textures.Bind(effect, batch.Texture, batch.Level);
+        var level = batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;
+        textures.Bind(effect, batch.Texture, level);
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawUserIndexedPrimitives(
             PrimitiveType.TriangleList,

@@ -82,14 +82,24 @@ public sealed class DrawListTests
     }
 
     [Theory]
-    [InlineData(true, 2)]
-    [InlineData(false, 0)]
-    public void An_atlas_squeezed_one_way_takes_the_level_that_the_card_samples(bool isAtlas, int level)
+    [InlineData(true, 512, 64, 0, 2)]
+    [InlineData(false, 512, 64, 0, 0)]
+    [InlineData(true, 128, 128, 45, 0)]
+    public void An_atlas_takes_the_level_that_the_card_may_sample(
+        bool isAtlas,
+        int width,
+        int height,
+        int turn,
+        int level
+    )
     {
         var texture = new Texture(256, 256, () => throw new IOException("Read too early.")) { IsAtlas = isAtlas };
 
-        // Half a texel a pixel across, four down: the card samples level 2 and nothing sharper.
-        list.AddSprite(new Sprite(texture), new Rect(0, 0, 512, 64), Matrix4x4.Identity, Color.White);
+        // Squeezed four times down and stretched across, the card samples level 2 and nothing sharper. Turned by an
+        // eighth, half the size steps 1.4 texels along each texture axis, and a card may take that for its level 0.
+        var place = new Rect(-width / 2f, -height / 2f, width, height);
+        var turned = Matrix4x4.CreateRotationZ(float.DegreesToRadians(turn));
+        list.AddSprite(new Sprite(texture), place, turned * Matrix4x4.CreateTranslation(300, 300, 0), Color.White);
 
         Assert.Equal(level, list.Batches[0].Level);
     }

@@ -113,9 +113,10 @@ public sealed partial class DrawList
     }
 
     /// <summary>
-    /// The square of the most texels that one pixel's step across the screen passes over in the triangle, as the card
-    /// works it out to choose a level: a nine-slice's middle, stretched one way and squeezed the other, samples only
-    /// the smaller levels.
+    /// The square of the most texels that one pixel's step across the screen passes over in the triangle along either
+    /// texture axis, the least that a card may take to choose a level: a nine-slice's middle, stretched one way and
+    /// squeezed the other, samples only the smaller levels. The length of the step, which cards may take instead, is up
+    /// to half a level more where the sprite is turned.
     /// </summary>
     private static float TexelStep(in Vertex a, in Vertex b, in Vertex c, Vector2 texels)
     {
@@ -127,7 +128,9 @@ public sealed partial class DrawList
 
         var perX = (along1 * across2.Y - along2 * across1.Y) / det;
         var perY = (along2 * across1.X - along1 * across2.X) / det;
-        return Math.Max(perX.LengthSquared(), perY.LengthSquared());
+        var most = Vector2.Max(Vector2.Abs(perX), Vector2.Abs(perY));
+        var step = Math.Max(most.X, most.Y);
+        return step * step;
     }
 
     private static float Area(Vector2 a, Vector2 b, Vector2 c) => Math.Abs(Vector2.Cross(b - a, c - a)) / 2;
