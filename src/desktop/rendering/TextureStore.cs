@@ -20,6 +20,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     // Large textures go up a band of rows at a time, since a buffer for all of a level would take many megabytes, and
     // making one afresh would call for a full collection in the middle of a ride.
     private readonly byte[] band = new byte[1 << 20];
+    private bool surveyed;
 
     /// <summary>Makes the effect sample the texture; none, or plain white, takes a cheaper shader.</summary>
     public void Bind(BasicEffect effect, Texture? texture, int level = 0)
@@ -48,18 +49,24 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         var key = (texture, texture.IsAtlas ? 0 : level);
         copies.Keep(key);
         copies.Find(key)?.Need.Kept(level);
+        surveyed = true;
     }
 
     public void EndFrame() => copies.EndFrame();
 
     /// <summary>
-    /// Lets go of every copy that the last picture did not draw, nor the last survey, and trades each atlas chain that
-    /// starts sharper than they needed for a smaller one. The menus draw the large atlases at full size, where a ride
-    /// needs half of it: a quarter of the memory.
+    /// Lets go of every copy that the last picture did not draw, nor the last survey. After a level's survey, it also
+    /// trades each atlas chain that starts sharper than they needed for a smaller one: the menus draw the large atlases
+    /// at full size, where a ride needs half of it, a quarter of the memory. Between two menus, which may well need the
+    /// full size again, the chains stay.
     /// </summary>
     public void DropIdle()
     {
         copies.DropIdle();
+        if (!surveyed)
+            return;
+
+        surveyed = false;
         foreach (var ((texture, _), copy) in copies.All)
         {
             if (copy.Need.Take(copies.Frame) is { } needed && texture.IsAtlas && needed > copy.Level)
