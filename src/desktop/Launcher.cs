@@ -22,7 +22,8 @@ internal static class Launcher
         Invariant.AdoptCulture();
 
         // The game sets itself up while the system opens the display and the window, which takes about as long. The
-        // data folder and the settings come first, since a fault in them must keep the window shut.
+        // data folder and the settings come first, since a fault in them must keep the window shut: it is made hidden,
+        // and shows only once they are in.
         var opening = new Opening();
         var configuring = Task.Run(() => opening.Claim(options));
         var settingUp = configuring.ContinueWith(
@@ -33,11 +34,12 @@ internal static class Launcher
         );
         try
         {
-            var hasDisplay = Sdl.HasDisplay();
-            configuring.GetAwaiter().GetResult();
-            if (!hasDisplay)
+            if (!Sdl.HasDisplay())
+            {
+                configuring.GetAwaiter().GetResult();
                 throw new LaunchException("There is no display to open the game's window on.");
-            Play(openWindow, settingUp, opening.Profile);
+            }
+            Play(openWindow, configuring, settingUp, opening);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
@@ -121,13 +123,14 @@ internal static class Launcher
         }
     }
 
-    private static void Play(Func<GameWindow> openWindow, Task settingUp, LaunchProfile? profile)
+    private static void Play(Func<GameWindow> openWindow, Task configuring, Task settingUp, Opening opening)
     {
         using var window = openWindow();
+        configuring.GetAwaiter().GetResult();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         window.SetUp = settingUp;
-        if (profile is not null)
+        if (opening.Profile is { } profile)
             window.StartedUp += () => Task.Run(profile.Finish);
         try
         {
