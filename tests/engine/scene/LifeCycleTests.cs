@@ -83,7 +83,7 @@ public sealed class LifeCycleTests : EngineTest
 
     private sealed class Thrower : Component
     {
-        protected override void OnFrame() => throw new InvalidOperationException();
+        protected internal override void OnFrame() => throw new InvalidOperationException();
     }
 
     private sealed class Probe(List<string> heard) : Component
@@ -94,11 +94,11 @@ public sealed class LifeCycleTests : EngineTest
 
         protected override void OnStarted() => Note("started");
 
-        protected override void OnPhysicsStep() => Note("step");
+        protected internal override void OnPhysicsStep() => Note("step");
 
-        protected override void OnFrame() => Note("frame");
+        protected internal override void OnFrame() => Note("frame");
 
-        protected override void OnLateFrame() => Note("late");
+        protected internal override void OnLateFrame() => Note("late");
 
         protected override void OnDisabled() => Note("disabled");
 

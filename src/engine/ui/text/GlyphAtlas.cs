@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Drovanite.Engine.UI;
@@ -14,17 +15,13 @@ internal static class GlyphAtlas
     // An outline is repeated below itself by this share of its width, as a shadow.
     private const float Drop = 0.7f;
 
+    // Below this many new glyphs, handing them to other threads costs more than it saves.
+    private const int ShareFrom = 4;
+
     private static readonly Dictionary<Key, Picture> pictures = [];
-    private static readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true };
-    private static readonly SKPaint outline = new()
-    {
-        Color = SKColors.White,
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
-    private static SKBitmap? scratch;
-    private static SKCanvas? scratchCanvas;
+    private static readonly Rasteriser own = new();
+    private static readonly ConcurrentBag<Rasteriser> spare = [];
+    private static readonly List<Key> missing = [];
     private static Texture page = new(1024, 1024);
     private static int pageFrame = -1;
     private static int shelfLeft;
@@ -34,59 +31,56 @@ internal static class GlyphAtlas
     public static Picture Get(in Key key)
     {
         if (!pictures.TryGetValue(key, out var picture))
-            pictures[key] = picture = Rasterise(key);
+        {
+            var drawn = own.Draw(key);
+            pictures[key] = picture = drawn.IsEmpty ? default : Place(drawn, own.Pixels, own.RowBytes);
+        }
         return picture;
     }
 
-    private static Picture Rasterise(in Key key)
+    /// <summary>
+    /// Draws the glyphs that have no picture yet, side by side when there are several: a screen's first picture can
+    /// hold hundreds, and each takes a good share of a millisecond.
+    /// </summary>
+    public static void Prepare(ReadOnlySpan<Key> keys)
     {
-        using var path = key.Typeface.PathOf(key.Glyph);
-        if (path is null or { IsEmpty: true })
-            return default;
-
-        var scale = key.Size / Typeface.ShapeSize;
-        var shape = path.Bounds;
-        var margin = key.Outline + 1;
-        var left = MathF.Floor(shape.Left * scale - margin);
-        var top = MathF.Floor(shape.Top * scale - margin);
-        var width = (int)MathF.Ceiling(shape.Right * scale + margin + 1 - left);
-        var height = (int)MathF.Ceiling(shape.Bottom * scale + margin + key.Outline * Drop - top);
-
-        var canvas = Canvas(width, height);
-        canvas.Translate((float)key.Phase / Phases - left, -top);
-        canvas.Scale(scale);
-        canvas.DrawPath(path, paint);
-        if (key.Outline > 0)
+        missing.Clear();
+        foreach (var key in keys)
         {
-            outline.StrokeWidth = 2 * key.Outline / scale;
-            canvas.DrawPath(path, outline);
-            canvas.Translate(0, key.Outline * Drop / scale);
-            canvas.DrawPath(path, outline);
+            if (!pictures.ContainsKey(key) && !missing.Contains(key))
+                missing.Add(key);
         }
+        if (missing.Count < ShareFrom)
+            return;
 
-        var region = Store(scratch!, width, height);
-        return new Picture(page, new Rect(left, -top - height, width, height), region);
+        var drawn = new (Drawn Area, byte[] Pixels)[missing.Count];
+        Parallel.For(
+            0,
+            missing.Count,
+            () => spare.TryTake(out var rasteriser) ? rasteriser : new Rasteriser(),
+            (i, _, rasteriser) =>
+            {
+                drawn[i] = rasteriser.DrawApart(missing[i]);
+                return rasteriser;
+            },
+            spare.Add
+        );
+
+        for (var i = 0; i < missing.Count; i++)
+        {
+            var (area, pixels) = drawn[i];
+            pictures[missing[i]] = area.IsEmpty ? default : Place(area, pixels, area.Width * Texture.BytesPerPixel);
+        }
     }
 
-    /// <summary>A clear canvas at least this large. One for all glyphs, as making one took longer than drawing a glyph.</summary>
-    private static SKCanvas Canvas(int width, int height)
+    private static Picture Place(in Drawn drawn, ReadOnlySpan<byte> pixels, int rowBytes)
     {
-        if (scratch is null || scratch.Width < width || scratch.Height < height)
-        {
-            var side = Math.Max(Math.Max(width, height), scratch?.Width ?? 0);
-            scratchCanvas?.Dispose();
-            scratch?.Dispose();
-            scratch = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
-            scratchCanvas = new SKCanvas(scratch);
-        }
-
-        scratchCanvas!.ResetMatrix();
-        scratchCanvas.Clear();
-        return scratchCanvas;
+        var region = Store(pixels, rowBytes, drawn.Width, drawn.Height);
+        return new Picture(page, new Rect(drawn.Left, -drawn.Top - drawn.Height, drawn.Width, drawn.Height), region);
     }
 
-    /// <summary>Copies the top left of the bitmap, as large as the glyph, onto the page.</summary>
-    private static Rect Store(SKBitmap bitmap, int width, int height)
+    /// <summary>Copies a glyph's rows onto the page.</summary>
+    private static Rect Store(ReadOnlySpan<byte> pixels, int rowBytes, int width, int height)
     {
         if (shelfLeft + width > page.Width)
             (shelfLeft, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight + Gutter, 0);
@@ -96,7 +90,7 @@ internal static class GlyphAtlas
         for (var row = 0; row < height; row++)
         {
             var target = page.Pixels.AsSpan(((shelfTop + row) * page.Width + shelfLeft) * Texture.BytesPerPixel);
-            bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, width * Texture.BytesPerPixel).CopyTo(target);
+            pixels.Slice(row * rowBytes, width * Texture.BytesPerPixel).CopyTo(target);
         }
         page.MarkChanged(shelfTop, shelfTop + height);
 
@@ -114,6 +108,92 @@ internal static class GlyphAtlas
         (page, pageFrame) = (new Texture(side, side), Clock.FrameCount);
         (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
         pictures.Clear();
+    }
+
+    /// <summary>Where a glyph's picture lies in pixels from its origin, y down; empty for a glyph without ink.</summary>
+    internal readonly record struct Drawn(float Left, float Top, int Width, int Height)
+    {
+        public bool IsEmpty => Width == 0;
+    }
+
+    /// <summary>What one thread draws glyphs with.</summary>
+    internal sealed class Rasteriser
+    {
+        private readonly SKPaint paint = new() { Color = SKColors.White, IsAntialias = true };
+        private readonly SKPaint outline = new()
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+
+        // One canvas for all glyphs, as making one took longer than drawing a glyph.
+        private SKBitmap? scratch;
+        private SKCanvas? canvas;
+
+        public ReadOnlySpan<byte> Pixels => scratch!.GetPixelSpan();
+        public int RowBytes => scratch!.RowBytes;
+
+        /// <summary>Draws the glyph at the top left of the scratch bitmap.</summary>
+        public Drawn Draw(in Key key)
+        {
+            using var path = key.Typeface.PathOf(key.Glyph);
+            if (path is null or { IsEmpty: true })
+                return default;
+
+            var scale = key.Size / Typeface.ShapeSize;
+            var shape = path.Bounds;
+            var margin = key.Outline + 1;
+            var left = MathF.Floor(shape.Left * scale - margin);
+            var top = MathF.Floor(shape.Top * scale - margin);
+            var width = (int)MathF.Ceiling(shape.Right * scale + margin + 1 - left);
+            var height = (int)MathF.Ceiling(shape.Bottom * scale + margin + key.Outline * Drop - top);
+
+            var canvas = Clear(width, height);
+            canvas.Translate((float)key.Phase / Phases - left, -top);
+            canvas.Scale(scale);
+            canvas.DrawPath(path, paint);
+            if (key.Outline > 0)
+            {
+                outline.StrokeWidth = 2 * key.Outline / scale;
+                canvas.DrawPath(path, outline);
+                canvas.Translate(0, key.Outline * Drop / scale);
+                canvas.DrawPath(path, outline);
+            }
+            return new Drawn(left, top, width, height);
+        }
+
+        /// <summary>Draws the glyph into pixels of its own, for another thread to place.</summary>
+        public (Drawn, byte[]) DrawApart(in Key key)
+        {
+            var drawn = Draw(key);
+            if (drawn.IsEmpty)
+                return (drawn, []);
+
+            var rowBytes = drawn.Width * Texture.BytesPerPixel;
+            var pixels = new byte[rowBytes * drawn.Height];
+            for (var row = 0; row < drawn.Height; row++)
+                Pixels.Slice(row * RowBytes, rowBytes).CopyTo(pixels.AsSpan(row * rowBytes));
+            return (drawn, pixels);
+        }
+
+        /// <summary>A clear canvas at least this large.</summary>
+        private SKCanvas Clear(int width, int height)
+        {
+            if (scratch is null || scratch.Width < width || scratch.Height < height)
+            {
+                var side = Math.Max(Math.Max(width, height), scratch?.Width ?? 0);
+                canvas?.Dispose();
+                scratch?.Dispose();
+                scratch = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+                canvas = new SKCanvas(scratch);
+            }
+
+            canvas!.ResetMatrix();
+            canvas.Clear();
+            return canvas;
+        }
     }
 
     /// <param name="Size">The font size in pixels.</param>

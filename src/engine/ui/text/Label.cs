@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Drovanite.Engine.UI;
@@ -7,6 +8,10 @@ public sealed class Label : Graphic
 {
     private const float LargestPixelSize = 400;
     private const float LargestPhasedSize = 40;
+
+    // The glyphs of the label being drawn and where they go. Labels are drawn one at a time, so they share these.
+    private static readonly List<GlyphAtlas.Key> keys = [];
+    private static readonly List<Vector2> origins = [];
 
     [Transient]
     private readonly TextLayout layout = new();
@@ -82,14 +87,24 @@ public sealed class Label : Graphic
         if (pixelSize < 1)
             return;
 
+        // All the label's glyphs are found before any is drawn, so that the new ones can be drawn side by side.
+        keys.Clear();
+        origins.Clear();
+        var (right, up, onPixelGrid) = Axes(stamp, pixelSize);
+        if (Outline > 0)
+            PlaceGlyphs(stamp, pixelSize, Outline * pixelSize, onPixelGrid);
+        var outlined = keys.Count;
+        PlaceGlyphs(stamp, pixelSize, 0, onPixelGrid);
+        GlyphAtlas.Prepare(CollectionsMarshal.AsSpan(keys));
+
         var color = Color * stamp.Tint;
         if (Outline > 0)
         {
             // The outline lies under the letters too, so it must fade sooner than they do or they would turn grey.
             var edge = (OutlineColor * stamp.Tint).WithAlpha(OutlineColor.A * color.A * color.A);
-            DrawGlyphs(list, stamp, pixelSize, Outline * pixelSize, edge);
+            DrawGlyphs(list, 0, outlined, right, up, edge);
         }
-        DrawGlyphs(list, stamp, pixelSize, 0, color);
+        DrawGlyphs(list, outlined, keys.Count, right, up, color);
     }
 
     private TextLayout LayOut(Rect area)
@@ -100,14 +115,17 @@ public sealed class Label : Graphic
         return layout;
     }
 
-    private void DrawGlyphs(DrawList list, in Stamp stamp, float pixelSize, float outline, Color color)
+    /// <summary>The directions of a glyph picture's rows and columns on the screen.</summary>
+    private (Vector2 Right, Vector2 Up, bool OnPixelGrid) Axes(in Stamp stamp, float pixelSize)
     {
         var right = new Vector2(stamp.ToPixels.M11, stamp.ToPixels.M12) * (layout.FontSize / pixelSize);
         var up = new Vector2(stamp.ToPixels.M21, stamp.ToPixels.M22) * (layout.FontSize / pixelSize);
         var onPixelGrid = Vector2.Distance(right, Vector2.UnitX) + Vector2.Distance(up, Vector2.UnitY) < 0.03f;
-        if (onPixelGrid)
-            (right, up) = (Vector2.UnitX, Vector2.UnitY);
+        return onPixelGrid ? (Vector2.UnitX, Vector2.UnitY, true) : (right, up, false);
+    }
 
+    private void PlaceGlyphs(in Stamp stamp, float pixelSize, float outline, bool onPixelGrid)
+    {
         var phases = pixelSize <= LargestPhasedSize ? GlyphAtlas.Phases : 1;
         foreach (var glyph in layout.Glyphs)
         {
@@ -119,12 +137,20 @@ public sealed class Label : Graphic
                 origin = new Vector2(MathF.Floor(steps / phases), MathF.Round(origin.Y));
                 phase = (int)(steps - origin.X * phases);
             }
+            keys.Add(new(glyph.Typeface, glyph.Id, pixelSize, outline, phase));
+            origins.Add(origin);
+        }
+    }
 
-            var (texture, area, region) = GlyphAtlas.Get(new(glyph.Typeface, glyph.Id, pixelSize, outline, phase));
+    private static void DrawGlyphs(DrawList list, int first, int end, Vector2 right, Vector2 up, Color color)
+    {
+        for (var i = first; i < end; i++)
+        {
+            var (texture, area, region) = GlyphAtlas.Get(keys[i]);
             if (texture is null)
                 continue;
 
-            var corner = origin + right * area.X + up * area.Y;
+            var corner = origins[i] + right * area.X + up * area.Y;
             var (across, rise) = (right * area.Width, up * area.Height);
             list.AddQuad(
                 texture,
