@@ -17,9 +17,8 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private readonly IdleCache<(Texture, int), Copy> copies = new(framesPerSweep: 90 * Clock.FramesPerSecond);
     private readonly SamplerState[] samplers = [.. Enum.GetValues<TextureWrap>().Select(Sampler)];
 
-    // Large textures go up a band of rows at a time, since a buffer for all of a level would take many megabytes, and
-    // making one afresh would call for a full collection in the middle of a ride.
-    private readonly byte[] band = new byte[1 << 20];
+    // Large textures go up a band of rows at a time.
+    private readonly BandReader bands = new(1 << 18);
     private bool surveyed;
 
     /// <summary>Makes the effect sample the texture; none, or plain white, takes a cheaper shader.</summary>
@@ -103,29 +102,34 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private Texture2D Upload(Texture texture, int level)
     {
         var (width, height) = texture.SizeOf(level);
-        var pixels = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
         if (texture.Pixels.Length > 0)
-            pixels.SetData(texture.Pixels);
-        else
         {
-            for (int i = 0; i < pixels.LevelCount; i++)
-                Unpack(texture, level + i, pixels, i);
+            var made = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
+            made.SetData(texture.Pixels);
+            return made;
+        }
+
+        // The unpacking starts before the driver makes room for the texture, which takes about as long.
+        var levels = texture.IsAtlas ? Math.Min(TextureFile.LevelCount(width, height), texture.LevelCount - level) : 1;
+        using var reading = bands.Start(texture, level, levels);
+        var pixels = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
+        try
+        {
+            foreach (var band in reading.Bands)
+                pixels.SetData(
+                    band.Level,
+                    new Xna.Rectangle(0, band.Top, band.Width, band.Rows),
+                    band.Pixels,
+                    0,
+                    band.Bytes
+                );
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
         }
         return pixels;
-    }
-
-    private void Unpack(Texture texture, int level, Texture2D pixels, int copyLevel)
-    {
-        var (width, height) = texture.SizeOf(level);
-        var rowBytes = width * Texture.BytesPerPixel;
-        var bandRows = band.Length / rowBytes;
-        using var rows = texture.OpenLevel(level);
-        for (int top = 0; top < height; top += bandRows)
-        {
-            var bytes = Math.Min(bandRows, height - top) * rowBytes;
-            rows.ReadExactly(band, 0, bytes);
-            pixels.SetData(copyLevel, new Xna.Rectangle(0, top, width, bytes / rowBytes), band, 0, bytes);
-        }
     }
 
     private static SamplerState Sampler(TextureWrap wrap) =>
