@@ -21,12 +21,12 @@ public sealed class GlyphAtlasTests : EngineTest
                 .Glyphs.Select(glyph => new GlyphAtlas.Key(glyph.Typeface, glyph.Id, size, outline, phase))
                 .Distinct(),
         ];
-        GlyphAtlas.Prepare(keys);
+        var found = new GlyphAtlas.Picture[keys.Length];
+        GlyphAtlas.Find(keys, found);
 
         var alone = new GlyphAtlas.Rasteriser();
-        foreach (var key in keys)
+        foreach (var (key, picture) in keys.Zip(found))
         {
-            var picture = GlyphAtlas.Get(key);
             var drawn = alone.Draw(key);
             if (drawn.IsEmpty)
             {

@@ -39,20 +39,31 @@ internal static class GlyphAtlas
     }
 
     /// <summary>
-    /// Draws the glyphs that have no picture yet, side by side when there are several: a screen's first picture can
-    /// hold hundreds, and each takes a good share of a millisecond.
+    /// Finds the pictures of many glyphs, and draws those that have none yet side by side when there are several: a
+    /// screen's first picture can hold hundreds, and each takes a good share of a millisecond.
     /// </summary>
-    public static void Prepare(ReadOnlySpan<Key> keys)
+    public static void Find(ReadOnlySpan<Key> keys, Span<Picture> found)
     {
         missing.Clear();
-        foreach (var key in keys)
+        for (var i = 0; i < keys.Length; i++)
         {
-            if (!pictures.ContainsKey(key) && !missing.Contains(key))
-                missing.Add(key);
+            if (!pictures.TryGetValue(keys[i], out found[i]) && !missing.Contains(keys[i]))
+                missing.Add(keys[i]);
         }
-        if (missing.Count < ShareFrom)
+        if (missing.Count == 0)
             return;
 
+        // Held here and not looked up again: placing may turn the page, which forgets the pictures on the last one.
+        var placed = missing.Count < ShareFrom ? [.. missing.Select(key => Get(key))] : DrawSideBySide();
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (missing.IndexOf(keys[i]) is >= 0 and var at)
+                found[i] = placed[at];
+        }
+    }
+
+    private static Picture[] DrawSideBySide()
+    {
         var drawn = new (Drawn Area, byte[] Pixels)[missing.Count];
         Parallel.For(
             0,
@@ -66,11 +77,15 @@ internal static class GlyphAtlas
             spare.Add
         );
 
+        var placed = new Picture[missing.Count];
         for (var i = 0; i < missing.Count; i++)
         {
             var (area, pixels) = drawn[i];
-            pictures[missing[i]] = area.IsEmpty ? default : Place(area, pixels, area.Width * Texture.BytesPerPixel);
+            pictures[missing[i]] = placed[i] = area.IsEmpty
+                ? default
+                : Place(area, pixels, area.Width * Texture.BytesPerPixel);
         }
+        return placed;
     }
 
     private static Picture Place(in Drawn drawn, ReadOnlySpan<byte> pixels, int rowBytes)

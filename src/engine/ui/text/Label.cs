@@ -12,6 +12,7 @@ public sealed class Label : Graphic
     // The glyphs of the label being drawn and where they go. Labels are drawn one at a time, so they share these.
     private static readonly List<GlyphAtlas.Key> keys = [];
     private static readonly List<Vector2> origins = [];
+    private static readonly List<GlyphAtlas.Picture> found = [];
 
     [Transient]
     private readonly TextLayout layout = new();
@@ -95,7 +96,8 @@ public sealed class Label : Graphic
             PlaceGlyphs(stamp, pixelSize, Outline * pixelSize, onPixelGrid);
         var outlined = keys.Count;
         PlaceGlyphs(stamp, pixelSize, 0, onPixelGrid);
-        GlyphAtlas.Prepare(CollectionsMarshal.AsSpan(keys));
+        CollectionsMarshal.SetCount(found, keys.Count);
+        GlyphAtlas.Find(CollectionsMarshal.AsSpan(keys), CollectionsMarshal.AsSpan(found));
 
         var color = Color * stamp.Tint;
         if (Outline > 0)
@@ -146,7 +148,7 @@ public sealed class Label : Graphic
     {
         for (var i = first; i < end; i++)
         {
-            var (texture, area, region) = GlyphAtlas.Get(keys[i]);
+            var (texture, area, region) = found[i];
             if (texture is null)
                 continue;
 
