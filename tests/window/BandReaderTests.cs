@@ -1,5 +1,6 @@
 using Drovanite.Desktop;
 using Drovanite.Engine.Graphics;
+using Drovanite.Engine.Tests;
 
 namespace Drovanite.Window.Tests;
 
@@ -12,7 +13,7 @@ public sealed class BandReaderTests
     public void Every_row_of_every_level_comes_once_in_order()
     {
         var (texture, levels) = Stored(24, 10);
-        var reader = new BandReader(BandBytes);
+        var reader = new BandReader();
 
         // Twice, as the second reading takes the buffers of the first.
         for (var time = 0; time < 2; time++)
@@ -37,8 +38,8 @@ public sealed class BandReaderTests
     public void A_damaged_texture_fails_where_the_bands_are_taken_and_the_reader_goes_on()
     {
         var (texture, _) = Stored(24, 10);
-        var damaged = new Texture(24, 10, () => new MemoryStream([1, 0, 0, 0, 0xFF, 0xFF, 0xFF]));
-        var reader = new BandReader(BandBytes);
+        var damaged = new Texture(24, 10, () => new MemoryStream([8, 0, 0, 0, 3, 0, 0, 0, 0xFF, 0xFF, 0xFF, 0xFF]));
+        var reader = new BandReader();
 
         using (var reading = reader.Start(damaged, first: 0, count: 1))
             Assert.ThrowsAny<Exception>(() => reading.Bands.Count());
@@ -52,17 +53,7 @@ public sealed class BandReaderTests
 
     private static (Texture, byte[][]) Stored(int width, int height)
     {
-        var levels = Enumerable
-            .Range(0, TextureFile.LevelCount(width, height))
-            .Select(level =>
-            {
-                var size = TextureFile.LevelSide(width, level) * TextureFile.LevelSide(height, level);
-                return Enumerable.Range(0, size * Texture.BytesPerPixel).Select(i => (byte)(i * 7 + level)).ToArray();
-            })
-            .ToArray();
-        var file = new MemoryStream();
-        TextureFile.Write(file, levels);
-        var stored = file.ToArray();
-        return (new Texture(width, height, () => new MemoryStream(stored)), levels);
+        var (file, levels) = StoredTextures.Write(width, height, BandBytes);
+        return (new Texture(width, height, () => new MemoryStream(file)), levels);
     }
 }

@@ -1,25 +1,24 @@
-using System.Collections.Concurrent;
-using System.Threading;
 using Texture = Drovanite.Engine.Graphics.Texture;
 
 namespace Drovanite.Desktop;
 
 /// <summary>
-/// Unpacks a stored texture's levels a band of rows at a time, on another thread and a band ahead of the upload that
-/// takes them, so that unpacking overlaps with the driver's own work: making room for the texture, then copying it.
-/// The buffers are kept from one texture to the next, since a buffer for a whole level would take many megabytes, and
-/// making one afresh would call for a full collection in the middle of a ride.
+/// Unpacks a stored texture's levels a band of rows at a time, several bands at once on other threads and ahead of the
+/// upload that takes them in order, so that unpacking overlaps with the driver's own work: making room for the texture,
+/// then copying it. The buffers are kept from one texture to the next, since a buffer for a whole level would take
+/// many megabytes, and making one afresh would call for a full collection in the middle of a ride.
 /// </summary>
 internal sealed class BandReader
 {
-    // One band is unpacked while one goes up and one waits between them.
-    private const int Ahead = 1;
+    // Enough bands under way that an upload seldom waits for one, without taking every core.
+    private const int BandsAhead = 8;
 
-    private readonly byte[][] buffers;
-
-    public BandReader(int bandBytes) => buffers = [.. Enumerable.Range(0, Ahead + 2).Select(_ => new byte[bandBytes])];
-
-    public int BandBytes => buffers[0].Length;
+    private readonly byte[][] buffers =
+    [
+        .. Enumerable.Range(0, BandsAhead).Select(_ => new byte[TextureFile.BandBytes]),
+    ];
+    private readonly List<TextureFile.StoredBand> stored = [];
+    private byte[] packed = [];
 
     /// <summary>
     /// Starts unpacking levels <paramref name="first"/> on, <paramref name="count"/> of them. The bands must be taken,
@@ -35,57 +34,66 @@ internal sealed class BandReader
 
     internal sealed class Reading : IDisposable
     {
-        private readonly BlockingCollection<Band> ready = new(Ahead);
-        private readonly CancellationTokenSource stop = new();
-        private readonly Task unpacking;
+        private readonly BandReader reader;
+        private readonly Texture texture;
+        private readonly int first;
+        private readonly Task<Band>?[] unpacking;
+        private readonly Task planning;
 
-        public Reading(BandReader reader, Texture texture, int first, int count) =>
-            unpacking = Task.Run(() => Unpack(reader, texture, first, count));
+        public Reading(BandReader reader, Texture texture, int first, int count)
+        {
+            (this.reader, this.texture, this.first) = (reader, texture, first);
+            unpacking = new Task<Band>?[reader.buffers.Length];
+            planning = Task.Run(() =>
+            {
+                texture.ReadPacked(first, count, ref reader.packed, reader.stored);
+                for (var index = 0; index < Math.Min(unpacking.Length, reader.stored.Count); index++)
+                    unpacking[index] = Unpack(index);
+            });
+        }
 
         /// <summary>The bands in order. A fault in the stored texture comes out here.</summary>
         public IEnumerable<Band> Bands
         {
             get
             {
-                foreach (var band in ready.GetConsumingEnumerable())
-                    yield return band;
-                unpacking.GetAwaiter().GetResult();
+                planning.GetAwaiter().GetResult();
+                for (var index = 0; index < reader.stored.Count; index++)
+                {
+                    var slot = index % unpacking.Length;
+                    yield return unpacking[slot]!.GetAwaiter().GetResult();
+
+                    // Asking for the next band means that this one's buffer is done with.
+                    var next = index + unpacking.Length;
+                    unpacking[slot] = next < reader.stored.Count ? Unpack(next) : null;
+                }
             }
         }
 
         public void Dispose()
         {
             // The unpacking must have stopped writing into the buffers before another reading takes them.
-            stop.Cancel();
-            Task.WaitAny(unpacking);
-            ready.Dispose();
-            stop.Dispose();
+            Task.WaitAny(planning);
+            foreach (var task in unpacking)
+            {
+                if (task is not null)
+                    Task.WaitAny(task);
+            }
         }
 
-        private void Unpack(BandReader reader, Texture texture, int first, int count)
-        {
-            try
+        private Task<Band> Unpack(int index) =>
+            Task.Run(() =>
             {
-                var next = 0;
-                for (var level = 0; level < count; level++)
-                {
-                    var (width, height) = texture.SizeOf(first + level);
-                    var bandRows = Math.Max(reader.BandBytes / (width * Texture.BytesPerPixel), 1);
-                    using var rows = texture.OpenLevel(first + level);
-                    for (var top = 0; top < height; top += bandRows)
-                    {
-                        var band = new Band(level, top, width, Math.Min(bandRows, height - top), reader.buffers[next]);
-                        rows.ReadExactly(band.Pixels, 0, band.Bytes);
-                        ready.Add(band, stop.Token);
-                        next = (next + 1) % reader.buffers.Length;
-                    }
-                }
-            }
-            catch (OperationCanceledException) when (stop.IsCancellationRequested) { }
-            finally
-            {
-                ready.CompleteAdding();
-            }
-        }
+                var part = reader.stored[index];
+                var width = texture.SizeOf(part.Level).Width;
+                var bytes = width * part.Rows * Texture.BytesPerPixel;
+                var slot = index % unpacking.Length;
+
+                // A file may hold larger bands than this build writes.
+                if (reader.buffers[slot].Length < bytes)
+                    reader.buffers[slot] = new byte[bytes];
+                TextureFile.Unpack(reader.packed, part, reader.buffers[slot].AsSpan(0, bytes));
+                return new Band(part.Level - first, part.Top, width, part.Rows, reader.buffers[slot]);
+            });
     }
 }

@@ -18,7 +18,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private readonly SamplerState[] samplers = [.. Enum.GetValues<TextureWrap>().Select(Sampler)];
 
     // Large textures go up a band of rows at a time.
-    private readonly BandReader bands = new(1 << 18);
+    private readonly BandReader bands = new();
     private bool surveyed;
 
     /// <summary>Makes the effect sample the texture; none, or plain white, takes a cheaper shader.</summary>

@@ -29,7 +29,7 @@ public static class ArtSheets
             var levels = Texels.Levels(pixels, page.Width, page.Height);
             var baked = Written(
                 SheetFile.PagePath(sheetPath, textures.Count),
-                stream => TextureFile.Write(stream, levels)
+                stream => TextureFile.Write(stream, page.Width, levels)
             );
             files.Add(baked);
             textures.Add(

@@ -112,13 +112,17 @@ public sealed class Texture
         if (openBaked is null)
             Pixels.CopyTo(buffer, 0);
         else
-            TextureFile.Read(openBaked(), level, buffer.AsSpan(0, length));
+            TextureFile.Read(openBaked(), (Width, Height), level, buffer);
         return length;
     }
 
-    /// <summary>A level's pixels, row after row. Those of a baked texture are unpacked as they are read.</summary>
-    public Stream OpenLevel(int level) =>
-        openBaked is null ? new MemoryStream(Pixels, writable: false) : TextureFile.Open(openBaked(), level);
+    /// <summary>Reads levels of a baked texture, still packed, as <see cref="TextureFile.ReadPacked"/> does.</summary>
+    public void ReadPacked(int first, int count, ref byte[] packed, List<TextureFile.StoredBand> bands)
+    {
+        if (openBaked is null)
+            throw new InvalidOperationException("A texture in memory is not packed.");
+        TextureFile.ReadPacked(openBaked(), (Width, Height), first, count, ref packed, bands);
+    }
 
     /// <summary>The smallest level that is still sharp when a share of the texture covers so many pixels.</summary>
     internal int LevelFor(float share, float pixels) => LevelAt(MathF.Sqrt(share * Width * Height / pixels));
