@@ -65,7 +65,8 @@ internal class GameWindow : Xna.Game
         renderer = new ListRenderer(GraphicsDevice);
         Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
         Sdl.AcceptFocusingClicks();
-        ShowIcon(SpriteSheet.Get("App/Icon", "Icon"));
+        var icon = WindowIcon.Get();
+        Sdl.SetIcon(Window.Handle, icon.Pixels, icon.FirstByte, icon.Width, icon.Height, icon.BytesPerRow);
         Device.GraphicsName = GraphicsDevice.Adapter.Description;
         Shell.Minimizer = () => Sdl.MinimizeWindow(Window.Handle);
     }
@@ -151,16 +152,5 @@ internal class GameWindow : Xna.Game
         }
 
         graphics.ToggleFullScreen();
-    }
-
-    private void ShowIcon(Sprite icon)
-    {
-        var page = icon.Texture;
-        byte[] pixels = [];
-        page.ReadLevel(0, ref pixels);
-        var corner = Vector2.Round(icon.Region.Min * new Vector2(page.Width, page.Height));
-        int firstByte = ((int)corner.Y * page.Width + (int)corner.X) * Texture.BytesPerPixel;
-        var size = Vector2.Round(icon.Region.Size * new Vector2(page.Width, page.Height));
-        Sdl.SetIcon(Window.Handle, pixels, firstByte, (int)size.X, (int)size.Y, page.Width * Texture.BytesPerPixel);
     }
 }

@@ -27,7 +27,7 @@ internal static class Launcher
         var opening = new Opening();
         var configuring = Task.Run(() => opening.Claim(options));
         var settingUp = configuring.ContinueWith(
-            _ => SetUp(),
+            _ => SetUp(opening.Profile?.LastGlyphs ?? []),
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default
@@ -59,15 +59,18 @@ internal static class Launcher
     /// Everything else that needs no window, done before the window's first frame; the built-in server, if one was
     /// started, comes back. The fonts share nothing with the scenes, which are built beside them.
     /// </summary>
-    private static IDisposable? SetUp()
+    private static IDisposable? SetUp(byte[] glyphsOfLastLaunch)
     {
         var server = BuiltInServer.Start();
-        Task[] beside = [Task.Run(WarmUp), Task.Run(Label.PrepareFonts)];
+        Task[] beside = [Task.Run(WarmUp), Task.Run(() => Label.PrepareFonts(glyphsOfLastLaunch))];
 
         // Opening a sound device can take as long as opening the window. The first scene wants its music.
         AudioSource.Output = Speakers.Open();
         Boot.Start();
         GameScenes.BuildAhead();
+
+        // After the scenes, as both open resources, which is for one thread at a time.
+        _ = WindowIcon.Get();
         _ = Task.Run(BikeModels.Prepare);
         Task.WaitAll(beside);
         return server;
@@ -131,7 +134,14 @@ internal static class Launcher
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         window.SetUp = settingUp;
         if (opening.Profile is { } profile)
-            window.StartedUp += () => Task.Run(profile.Finish);
+        {
+            Label.NoteGlyphs();
+            window.StartedUp += () =>
+            {
+                var glyphs = Label.StopNotingGlyphs();
+                Task.Run(() => profile.Finish(glyphs));
+            };
+        }
         try
         {
             window.Run();
@@ -166,7 +176,8 @@ internal static class Launcher
 
         public void Dispose()
         {
-            Profile?.Finish();
+            // A game closed before its launch was over still asked for the glyphs that the next launch asks for first.
+            Profile?.Finish(Label.StopNotingGlyphs());
             folder?.Dispose();
         }
     }

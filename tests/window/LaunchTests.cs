@@ -42,11 +42,9 @@ public sealed class LaunchTests : WindowTest
     public void A_data_folder_serves_one_copy_at_a_time_and_SIGTERM_ends_a_copy_in_good_order()
     {
         var cache = Directory.CreateDirectory(Path.Combine(Data, "cache"));
-        var earlierBuild = Path.Combine(
-            Directory.CreateDirectory(Path.Combine(cache.FullName, "Drovanite")).FullName,
-            $"{Guid.Empty:N}.jitprofile"
-        );
-        File.WriteAllText(earlierBuild, "");
+        var profiles = Directory.CreateDirectory(Path.Combine(cache.FullName, "Drovanite")).FullName;
+        foreach (var earlierBuild in (string[])[".jitprofile", ".glyphs"])
+            File.WriteAllText(Path.Combine(profiles, $"{Guid.Empty:N}{earlierBuild}"), "");
         using VirtualScreen screen = new(),
             otherScreen = new();
         using var first = new RunningGame(screen, cache, "--data", Path.Combine(Data, "first"));
@@ -61,9 +59,12 @@ public sealed class LaunchTests : WindowTest
         AssertEndsWell(first);
         AssertEndsWell(neighbour);
 
-        // Two launches at once still leave one profile of what a launch compiles, for the next, and none of other builds.
-        var profile = Assert.Single(Directory.GetFiles(Path.Combine(cache.FullName, "Drovanite")));
-        Assert.True(new FileInfo(profile).Length > 0);
+        // Two launches at once still leave one profile of what a launch compiles and one of the glyphs that it drew, for
+        // the next, and none of other builds.
+        var left = Directory.GetFiles(profiles).Order().ToArray();
+        Assert.Equal([".glyphs", ".jitprofile"], left.Select(Path.GetExtension));
+        Assert.Single(left.Select(Path.GetFileNameWithoutExtension).Distinct());
+        Assert.All(left, profile => Assert.True(new FileInfo(profile).Length > 0));
     }
 
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)

@@ -5,12 +5,14 @@ namespace Drovanite.Desktop;
 
 /// <summary>
 /// Remembers which methods a launch had to compile, so that the next launch compiles them on idle cores before the
-/// window needs them. The profile is a cache of this build: it lives outside the data folder, and a missing or
-/// damaged one only costs time, since the runtime checks it before use.
+/// window needs them, and which glyphs its texts asked for, so that the next one draws them while the window opens. The
+/// profile is a cache of this build: it lives outside the data folder, and a missing or damaged one only costs time,
+/// since the runtime checks its part before use, and the texts theirs.
 /// </summary>
 internal sealed class LaunchProfile
 {
     private const string Extension = ".jitprofile";
+    private const string GlyphsExtension = ".glyphs";
 
     // A profile that another launch is still recording, or left unfinished when it was killed, is let go after this long.
     private static readonly TimeSpan abandoned = TimeSpan.FromDays(1);
@@ -18,6 +20,7 @@ internal sealed class LaunchProfile
     private readonly string folder;
     private readonly string shared;
     private readonly string own;
+    private readonly string glyphs;
     private int finished;
 
     private LaunchProfile(string folder)
@@ -25,10 +28,14 @@ internal sealed class LaunchProfile
         this.folder = folder;
         var build = typeof(LaunchProfile).Assembly.ManifestModule.ModuleVersionId.ToString("N");
         shared = Path.Combine(folder, build + Extension);
+        glyphs = Path.Combine(folder, build + GlyphsExtension);
 
         // Each launch records into a file of its own, so that two at once do not write over each other.
         own = Path.Combine(folder, $"{build}.{Environment.ProcessId.ToText()}{Extension}");
     }
+
+    /// <summary>The glyphs that the last launch of this build asked for; empty when they are not known.</summary>
+    public byte[] LastGlyphs { get; private set; } = [];
 
     /// <summary>Starts recording, and compiling what the last launch recorded. Null where nothing can be kept.</summary>
     public static LaunchProfile? Start()
@@ -44,6 +51,8 @@ internal sealed class LaunchProfile
                 File.Copy(profile.shared, profile.own, overwrite: true);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(Path.GetFileName(profile.own));
+            if (File.Exists(profile.glyphs))
+                profile.LastGlyphs = File.ReadAllBytes(profile.glyphs);
             return profile;
         }
         catch (Exception failure) when (Files.IsDiskError(failure))
@@ -57,10 +66,13 @@ internal sealed class LaunchProfile
     /// launch. Only the first call counts. Writing the profile takes a few frames' time, so a game under way calls this
     /// from another thread.
     /// </summary>
-    public void Finish()
+    /// <param name="askedGlyphs">The glyphs that the launch asked for; null keeps those of the last launch.</param>
+    public void Finish(byte[]? askedGlyphs = null)
     {
         if (Interlocked.Exchange(ref finished, 1) != 0)
             return;
+        if (askedGlyphs is not null)
+            _ = Files.TryWrite(glyphs, askedGlyphs);
 
         // Starting no profile writes out the current one.
         ProfileOptimization.StartProfile(null);
@@ -74,6 +86,11 @@ internal sealed class LaunchProfile
                 var isFinished = !Path.GetFileNameWithoutExtension(stale).Contains('.', StringComparison.Ordinal);
                 var age = TimeProvider.System.GetUtcNow().UtcDateTime - File.GetLastWriteTimeUtc(stale);
                 if (stale != shared && (isFinished || age > abandoned))
+                    File.Delete(stale);
+            }
+            foreach (var stale in Directory.EnumerateFiles(folder, "*" + GlyphsExtension))
+            {
+                if (stale != glyphs)
                     File.Delete(stale);
             }
         }

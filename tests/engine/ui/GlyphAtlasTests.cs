@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Drovanite.Engine.Tests;
 
 public sealed class GlyphAtlasTests : EngineTest
@@ -13,14 +15,7 @@ public sealed class GlyphAtlasTests : EngineTest
         int phase
     )
     {
-        GlyphAtlas.Key[] keys =
-        [
-            .. Typeface
-                .Of(font)
-                .Shape(text)
-                .Glyphs.Select(glyph => new GlyphAtlas.Key(glyph.Typeface, glyph.Id, size, outline, phase))
-                .Distinct(),
-        ];
+        GlyphAtlas.Key[] keys = [.. Keys(font, text, size, outline, phase).Distinct()];
         var found = new GlyphAtlas.Picture[keys.Length];
         GlyphAtlas.Find(keys, found);
 
@@ -49,5 +44,63 @@ public sealed class GlyphAtlasTests : EngineTest
                 );
             }
         }
+    }
+
+    [Fact]
+    public void A_launch_notes_each_glyph_of_the_game_s_fonts_once_in_the_order_first_asked_for()
+    {
+        var keys = Keys(Font.Sentence, "Noted, noted", 19.5f, 0.5f, 1);
+        GlyphAtlas.Note();
+        GlyphAtlas.Find(keys, new GlyphAtlas.Picture[keys.Length]);
+        GlyphAtlas.Find(keys[..3], new GlyphAtlas.Picture[3]);
+        var records = GlyphAtlas.StopNoting()!;
+
+        Assert.Equal([.. keys.Distinct().SelectMany(key => Record(Font.Sentence, key.Glyph, 19.5f, 0.5f, 1))], records);
+        Assert.Null(GlyphAtlas.StopNoting());
+    }
+
+    [Fact]
+    public void The_next_launch_draws_them_ahead_and_passes_over_records_that_make_no_sense()
+    {
+        var keys = Keys(Font.Headline, "Ahead", 41.25f, 2f, 0).Distinct().ToArray();
+        byte[] nonsense =
+        [
+            .. Record((Font)77, keys[0].Glyph, 41.25f, 2f, 0),
+            .. Record(Font.Headline, keys[0].Glyph, 41.25f, 2f, GlyphAtlas.Phases),
+            .. Record(Font.Headline, keys[0].Glyph, float.NaN, 2f, 0),
+            .. Record(Font.Headline, keys[0].Glyph, 1e30f, 2f, 0),
+            .. Record(Font.Headline, keys[0].Glyph, 41.25f, -1f, 0),
+            1,
+            2,
+            3,
+        ];
+        var before = GlyphAtlas.Count;
+        GlyphAtlas.DrawAhead(nonsense);
+        Assert.Equal(before, GlyphAtlas.Count);
+
+        GlyphAtlas.DrawAhead([.. keys.SelectMany(key => Record(Font.Headline, key.Glyph, 41.25f, 2f, 0))]);
+        Assert.Equal(before + keys.Length, GlyphAtlas.Count);
+        var found = new GlyphAtlas.Picture[keys.Length];
+        GlyphAtlas.Find(keys, found);
+        Assert.Equal(before + keys.Length, GlyphAtlas.Count);
+        Assert.All(found, picture => Assert.NotNull(picture.Texture));
+    }
+
+    private static GlyphAtlas.Key[] Keys(Font font, string text, float size, float outline, int phase) =>
+        [
+            .. Typeface
+                .Of(font)
+                .Shape(text)
+                .Glyphs.Select(glyph => new GlyphAtlas.Key(glyph.Typeface, glyph.Id, size, outline, phase)),
+        ];
+
+    private static byte[] Record(Font font, ushort glyph, float size, float outline, int phase)
+    {
+        var record = new byte[12];
+        (record[0], record[1]) = ((byte)font, (byte)phase);
+        BinaryPrimitives.WriteUInt16LittleEndian(record.AsSpan(2), glyph);
+        BinaryPrimitives.WriteSingleLittleEndian(record.AsSpan(4), size);
+        BinaryPrimitives.WriteSingleLittleEndian(record.AsSpan(8), outline);
+        return record;
     }
 }

@@ -106,6 +106,11 @@ public static class TextureFile
         List<StoredBand> bands = [];
         ReadPacked(stream, size, level, 1, ref packed, bands);
         var rowBytes = LevelSide(size.Width, level) * Texture.BytesPerPixel;
+        if (bands is [var only])
+        {
+            Unpack(packed, only, pixels.AsSpan(0, only.Rows * rowBytes));
+            return;
+        }
         try
         {
             Parallel.ForEach(

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using SkiaSharp;
 
@@ -18,6 +19,13 @@ internal static class GlyphAtlas
     // Below this many new glyphs, handing them to other threads costs more than it saves.
     private const int ShareFrom = 4;
 
+    // A record of a glyph: its font, phase, glyph, size and outline.
+    private const int RecordBytes = 2 * sizeof(byte) + sizeof(ushort) + 2 * sizeof(float);
+
+    // What a record may ask for; more is a damaged file, which must not draw a glyph the size of the screen.
+    private const int MostRecords = 4096;
+    private const float LargestRecordedSize = 512;
+
     private static readonly Dictionary<Key, Picture> pictures = [];
     private static readonly Rasteriser own = new();
     private static readonly ConcurrentBag<Rasteriser> spare = [];
@@ -27,6 +35,11 @@ internal static class GlyphAtlas
     private static int shelfLeft;
     private static int shelfTop;
     private static int shelfHeight;
+    private static HashSet<Key>? noted;
+    private static List<Key>? notedInOrder;
+
+    /// <summary>How many glyphs have a picture on the current page.</summary>
+    internal static int Count => pictures.Count;
 
     public static Picture Get(in Key key)
     {
@@ -47,6 +60,8 @@ internal static class GlyphAtlas
         missing.Clear();
         for (var i = 0; i < keys.Length; i++)
         {
+            if (noted is not null && keys[i].Typeface.Own is not null && noted.Add(keys[i]))
+                notedInOrder!.Add(keys[i]);
             if (!pictures.TryGetValue(keys[i], out found[i]) && !missing.Contains(keys[i]))
                 missing.Add(keys[i]);
         }
@@ -60,6 +75,64 @@ internal static class GlyphAtlas
             if (missing.IndexOf(keys[i]) is >= 0 and var at)
                 found[i] = placed[at];
         }
+    }
+
+    /// <summary>Starts noting which glyphs of the game's own fonts are asked for, until <see cref="StopNoting"/>.</summary>
+    public static void Note() => (noted, notedInOrder) = ([], []);
+
+    /// <summary>
+    /// The glyphs asked for since <see cref="Note"/>, in a form that <see cref="DrawAhead"/> takes; null when none were
+    /// being noted.
+    /// </summary>
+    public static byte[]? StopNoting()
+    {
+        if (notedInOrder is null)
+            return null;
+
+        var records = new byte[notedInOrder.Count * RecordBytes];
+        var at = 0;
+        foreach (var key in notedInOrder)
+        {
+            var record = records.AsSpan(at, RecordBytes);
+            (record[0], record[1]) = ((byte)key.Typeface.Own!.Value, (byte)key.Phase);
+            BinaryPrimitives.WriteUInt16LittleEndian(record[2..], key.Glyph);
+            BinaryPrimitives.WriteSingleLittleEndian(record[4..], key.Size);
+            BinaryPrimitives.WriteSingleLittleEndian(record[8..], key.Outline);
+            at += RecordBytes;
+        }
+        (noted, notedInOrder) = (null, null);
+        return records;
+    }
+
+    /// <summary>
+    /// Draws the glyphs that <see cref="StopNoting"/> returned, side by side, in the order that they were first asked
+    /// for. Records that make no sense are passed over.
+    /// </summary>
+    public static void DrawAhead(ReadOnlySpan<byte> records)
+    {
+        missing.Clear();
+        HashSet<Key> asked = [];
+        for (var at = 0; at + RecordBytes <= records.Length && missing.Count < MostRecords; at += RecordBytes)
+        {
+            var record = records.Slice(at, RecordBytes);
+            var (font, phase) = ((Font)record[0], record[1]);
+            var size = BinaryPrimitives.ReadSingleLittleEndian(record[4..]);
+            var outline = BinaryPrimitives.ReadSingleLittleEndian(record[8..]);
+            if (
+                Enum.IsDefined(font)
+                && phase < Phases
+                && size is > 0 and <= LargestRecordedSize
+                && outline is >= 0 and <= LargestRecordedSize
+            )
+            {
+                var glyph = BinaryPrimitives.ReadUInt16LittleEndian(record[2..]);
+                var key = new Key(Typeface.Of(font), glyph, size, outline, phase);
+                if (!pictures.ContainsKey(key) && asked.Add(key))
+                    missing.Add(key);
+            }
+        }
+        if (missing.Count > 0)
+            DrawSideBySide();
     }
 
     private static Picture[] DrawSideBySide()

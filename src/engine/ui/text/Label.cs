@@ -51,20 +51,35 @@ public sealed class Label : Graphic
             .All(character => Rune.IsControl(character) || Typeface.For(Font.Sentence, character) is not null);
 
     /// <summary>
-    /// Loads the game's fonts and draws a few glyphs, since the first text would otherwise wait for the font files, the
-    /// shaper and the rasteriser to wake. A host may call it on another thread, but only before the first frame.
+    /// Loads the game's fonts and draws the glyphs that the last launch asked for first, or else those of the start-up
+    /// screen's percentage, since the first texts would otherwise wait for the font files, the shaper and the
+    /// rasteriser to wake, and then for each glyph. A host may call it on another thread, but only before the first frame.
     /// </summary>
-    public static void PrepareFonts()
+    /// <param name="lastLaunch">What <see cref="StopNotingGlyphs"/> returned in the last launch, if it is known.</param>
+    public static void PrepareFonts(ReadOnlySpan<byte> lastLaunch = default)
     {
         // The size of the start-up screen's progress text, which is the first to be drawn.
         const float firstSize = 30;
 
         foreach (var font in Enum.GetValues<Font>())
         {
-            foreach (var glyph in Typeface.Of(font).Shape("0123456789%").Glyphs)
+            var digits = Typeface.Of(font).Shape("0123456789%").Glyphs;
+            if (!lastLaunch.IsEmpty)
+                continue;
+            foreach (var glyph in digits)
                 GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, Size: firstSize, Outline: 0, Phase: 0));
         }
+        GlyphAtlas.DrawAhead(lastLaunch);
     }
+
+    /// <summary>Starts noting which glyphs the texts ask for, to draw them ahead in the next launch.</summary>
+    public static void NoteGlyphs() => GlyphAtlas.Note();
+
+    /// <summary>
+    /// The glyphs asked for since <see cref="NoteGlyphs"/>, for <see cref="PrepareFonts"/> in the next launch; null when
+    /// none were being noted.
+    /// </summary>
+    public static byte[]? StopNotingGlyphs() => GlyphAtlas.StopNoting();
 
     internal override void Draw(DrawList list, in Stamp stamp)
     {

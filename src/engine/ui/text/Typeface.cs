@@ -19,8 +19,9 @@ internal sealed class Typeface
     private readonly SKFont font;
     private readonly SKShaper shaper;
 
-    private Typeface(SKTypeface face)
+    private Typeface(SKTypeface face, Font? own = null)
     {
+        Own = own;
         font = new SKFont(face, ShapeSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         shaper = new SKShaper(face);
     }
@@ -37,13 +38,16 @@ internal sealed class Typeface
         return fallback;
     }
 
+    /// <summary>The game's font that this is, or null for one of the system's.</summary>
+    public Font? Own { get; }
+
     public static Typeface Of(Font font)
     {
         if (!own.TryGetValue(font, out var typeface))
         {
             var file = font == Font.Headline ? "Roboto-BlackItalic.ttf" : "Roboto-Bold.ttf";
             using var data = SKData.Create(typeof(Typeface).Assembly.GetManifestResourceStream(file));
-            own[font] = typeface = new Typeface(SKTypeface.FromData(data));
+            own[font] = typeface = new Typeface(SKTypeface.FromData(data), font);
         }
         return typeface;
     }
