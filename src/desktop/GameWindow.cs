@@ -47,7 +47,13 @@ internal class GameWindow : Xna.Game
     /// <summary>Raised once, soon after the start-up frames have brought the player to the game.</summary>
     public event Action? StartedUp;
 
-    /// <summary>Work that the first frame needs, done elsewhere while the window opens; the window waits for it.</summary>
+    /// <summary>Raised once the window has opened and readied its drawing, just before it waits for <see cref="SetUp"/>.</summary>
+    public event Action? Opened;
+
+    /// <summary>
+    /// Work that the window's first frame needs, and perhaps some first frames, done elsewhere while the window opens;
+    /// the window waits for it.
+    /// </summary>
     public Task? SetUp { get; set; }
 
     /// <summary>Closes the window after the current frame. Any thread may ask.</summary>
@@ -55,7 +61,6 @@ internal class GameWindow : Xna.Game
 
     protected override void Initialize()
     {
-        SetUp?.GetAwaiter().GetResult();
         base.Initialize();
 
         // A driver may learn the window's size only as a picture is shown, and would crop the first one.
@@ -63,10 +68,14 @@ internal class GameWindow : Xna.Game
         GraphicsDevice.Present();
 
         renderer = new ListRenderer(GraphicsDevice);
+        renderer.WarmUp();
         Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
         Sdl.AcceptFocusingClicks();
         var icon = WindowIcon.Get();
         Sdl.SetIcon(Window.Handle, icon.Pixels, icon.FirstByte, icon.Width, icon.Height, icon.BytesPerRow);
+
+        Opened?.Invoke();
+        SetUp?.GetAwaiter().GetResult();
         Device.GraphicsName = GraphicsDevice.Adapter.Description;
         Shell.Minimizer = () => Sdl.MinimizeWindow(Window.Handle);
     }

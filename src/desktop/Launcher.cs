@@ -14,6 +14,10 @@ namespace Drovanite.Desktop;
 /// <summary>Connects the engine to this machine and plays until the window closes.</summary>
 internal static class Launcher
 {
+    // The splash, the main scene, its first frame, the player's data and the screens. The window's first picture is then
+    // the loading screen, with most of the start-up still to show.
+    private const int MostFramesBeforeTheWindow = 5;
+
     private static readonly HashSet<string> printedFaults = [];
 
     public static void Run(CommandLine options, Func<GameWindow> openWindow)
@@ -25,9 +29,10 @@ internal static class Launcher
         // data folder and the settings come first, since a fault in them must keep the window shut: it is made hidden,
         // and shows only once they are in.
         var opening = new Opening();
+        using var windowOpened = new CancellationTokenSource();
         var configuring = Task.Run(() => opening.Claim(options));
         var settingUp = configuring.ContinueWith(
-            _ => SetUp(opening.Profile?.LastGlyphs ?? []),
+            _ => SetUp(opening.Profile?.LastGlyphs ?? [], windowOpened.Token),
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default
@@ -39,7 +44,7 @@ internal static class Launcher
                 configuring.GetAwaiter().GetResult();
                 throw new LaunchException("There is no display to open the game's window on.");
             }
-            Play(openWindow, configuring, settingUp, opening);
+            Play(openWindow, configuring, settingUp, windowOpened, opening);
         }
         catch (NoSuitableGraphicsDeviceException)
         {
@@ -56,35 +61,41 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// Everything else that needs no window, done before the window's first frame; the built-in server, if one was
-    /// started, comes back. The fonts share nothing with the scenes, which are built beside them.
+    /// Everything else that needs no window, done while it opens; the built-in server, if one was started, comes back.
+    /// The fonts share nothing with the scenes, which are built beside them, and the first frames run here too, until
+    /// the window has opened and takes over.
     /// </summary>
-    private static IDisposable? SetUp(byte[] glyphsOfLastLaunch)
+    private static IDisposable? SetUp(byte[] glyphsOfLastLaunch, CancellationToken windowOpened)
     {
         var server = BuiltInServer.Start();
-        Task[] beside = [Task.Run(WarmUp), Task.Run(() => Label.PrepareFonts(glyphsOfLastLaunch))];
 
-        // Opening a sound device can take as long as opening the window. The first scene wants its music.
-        AudioSource.Output = Speakers.Open();
+        // Opening a sound device can take as long as opening the window.
+        var speakers = Task.Run(Speakers.Open);
+        List<Task> beside = [Task.Run(WarmUp), Task.Run(() => Label.PrepareFonts(glyphsOfLastLaunch))];
         Boot.Start();
-        GameScenes.BuildAhead();
+        AudioSource.Output = speakers.GetAwaiter().GetResult();
 
-        // After the scenes, as both open resources, which is for one thread at a time.
-        _ = WindowIcon.Get();
+        // The music wants the sound output, and is read beside the scenes.
+        beside.Add(Task.Run(Boot.PrepareMusic));
+        GameScenes.BuildAhead();
         _ = Task.Run(BikeModels.Prepare);
         Task.WaitAll(beside);
+
+        for (var frame = 0; frame < MostFramesBeforeTheWindow && !windowOpened.IsCancellationRequested; frame++)
+            GameLoop.RunFrame();
         return server;
     }
 
     /// <summary>
     /// First uses that each take milliseconds, and that the start-up would otherwise make on the main thread: the local
-    /// time zone, reading a date, and writing a saved text.
+    /// time zone, reading a date, writing a saved text, and the window's icon.
     /// </summary>
     private static void WarmUp()
     {
         _ = TimeZoneInfo.Local;
         _ = Invariant.ToDate("01/01/2000 00:00:00");
         _ = Json.Parse("""{"warm":"up"}""").ToString();
+        _ = WindowIcon.Get();
     }
 
     private static void Configure(CommandLine options)
@@ -126,13 +137,20 @@ internal static class Launcher
         }
     }
 
-    private static void Play(Func<GameWindow> openWindow, Task configuring, Task settingUp, Opening opening)
+    private static void Play(
+        Func<GameWindow> openWindow,
+        Task configuring,
+        Task settingUp,
+        CancellationTokenSource windowOpened,
+        Opening opening
+    )
     {
         using var window = openWindow();
         configuring.GetAwaiter().GetResult();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         window.SetUp = settingUp;
+        window.Opened += windowOpened.Cancel;
         if (opening.Profile is { } profile)
         {
             Label.NoteGlyphs();

@@ -8,8 +8,14 @@ public static class Boot
         TemplateCatalog.Register();
         Platform.Dialogs = new PlatformDialogs();
         Scene.Load(GameScenes.Splash);
+    }
 
-        // The map starts the menus' music. Read here, before the first frame, it keeps the map's first show short.
+    /// <summary>
+    /// Reads the menus' music, which the map starts; read before the first frame, it keeps the map's first show short.
+    /// A host may call this beside <see cref="GameScenes.BuildAhead"/>, once the sound output is set.
+    /// </summary>
+    public static void PrepareMusic()
+    {
         if (AmbienceChoice.ForScreen(GameScreenType.Levels) is { } music)
             AudioSource.Prepare(SoundTable.Load(SoundTable.Ambiences[music]));
     }

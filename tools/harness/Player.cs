@@ -59,6 +59,7 @@ public sealed partial class Player
 
         LocalServices.Install();
         Boot.Start();
+        Boot.PrepareMusic();
         return options.WaitsForMap ? player.WaitFor(GameScreenType.Levels).Settle() : player;
     }
 

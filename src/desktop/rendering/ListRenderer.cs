@@ -94,6 +94,30 @@ internal sealed class ListRenderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws into a single pixel with a texture, opaque and then blended, as the first picture will: software GL readies
+    /// its shaders at their first draw, which takes longer than a frame, and the window can do that before the game has
+    /// anything to show.
+    /// </summary>
+    public void WarmUp()
+    {
+        var texture = new Texture(2, 2);
+        device.SetRenderTarget(null);
+        device.RasterizerState = clipping;
+        device.DepthStencilState = DepthStencilState.None;
+        device.ScissorRectangle = new Xna.Rectangle(0, 0, 1, 1);
+        effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1);
+        textures.Bind(effect, texture);
+        for (int i = 0; i < 3; i++)
+            strip[i] = new Vertex(new Vector2(i % 2, i / 2), Vector2.Zero, Color.White);
+        foreach (var blend in (BlendState[])[BlendState.Opaque, BlendState.AlphaBlend])
+        {
+            device.BlendState = blend;
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, strip, 0, 1, layout);
+        }
+    }
+
     public void Dispose()
     {
         effect.Dispose();

@@ -42,12 +42,22 @@ public static class Resources
     public static T Open<T>(string path)
         where T : class, IBakedResource<T> => TryOpen<T>(path) ?? throw Missing<T>(path);
 
+    /// <remarks>Any thread may ask, as the launch reads resources on several at once.</remarks>
     public static T? TryOpen<T>(string path)
         where T : class, IBakedResource<T>
     {
-        if (!opened.TryGetValue(path, out var resource) && (resource = T.Read(path)) is not null)
-            opened[path] = resource;
-        return resource as T;
+        lock (opened)
+        {
+            if (opened.TryGetValue(path, out var known))
+                return known as T;
+        }
+
+        // Read outside the lock, so that one large file holds up no other. Of two threads that read the same, the first
+        // to finish is kept, so that all hold the same one.
+        if (T.Read(path) is not { } resource)
+            return null;
+        lock (opened)
+            return opened.TryAdd(path, resource) ? resource : opened[path] as T;
     }
 
     /// <summary>Where a baked file lies, or null. Only indexed files are found, so no path leads out of the folder.</summary>
