@@ -11,14 +11,16 @@ namespace Drovanite.Desktop;
 internal sealed class BandReader
 {
     // Enough bands under way that an upload seldom waits for one, without taking every core.
-    private const int BandsAhead = 8;
+    private const int BandsAhead = 6;
 
     private readonly byte[][] buffers =
     [
         .. Enumerable.Range(0, BandsAhead).Select(_ => new byte[TextureFile.BandBytes]),
     ];
+
+    // What each buffer's band is read into before it is unpacked, a few times smaller.
+    private readonly byte[][] packed = [.. Enumerable.Range(0, BandsAhead).Select(_ => Array.Empty<byte>())];
     private readonly List<TextureFile.StoredBand> stored = [];
-    private byte[] packed = [];
 
     /// <summary>
     /// Starts unpacking levels <paramref name="first"/> on, <paramref name="count"/> of them. The bands must be taken,
@@ -46,7 +48,7 @@ internal sealed class BandReader
             unpacking = new Task<Band>?[reader.buffers.Length];
             planning = Task.Run(() =>
             {
-                texture.ReadPacked(first, count, ref reader.packed, reader.stored);
+                texture.ListBands(first, count, reader.stored);
                 for (var index = 0; index < Math.Min(unpacking.Length, reader.stored.Count); index++)
                     unpacking[index] = Unpack(index);
             });
@@ -92,7 +94,7 @@ internal sealed class BandReader
                 // A file may hold larger bands than this build writes.
                 if (reader.buffers[slot].Length < bytes)
                     reader.buffers[slot] = new byte[bytes];
-                TextureFile.Unpack(reader.packed, part, reader.buffers[slot].AsSpan(0, bytes));
+                texture.Unpack(part, ref reader.packed[slot], reader.buffers[slot].AsSpan(0, bytes));
                 return new Band(part.Level - first, part.Top, width, part.Rows, reader.buffers[slot]);
             });
     }

@@ -112,17 +112,20 @@ public sealed class Texture
         if (openBaked is null)
             Pixels.CopyTo(buffer, 0);
         else
-            TextureFile.Read(openBaked(), (Width, Height), level, buffer);
+            TextureFile.Read(openBaked, (Width, Height), level, buffer);
         return length;
     }
 
-    /// <summary>Reads levels of a baked texture, still packed, as <see cref="TextureFile.ReadPacked"/> does.</summary>
-    public void ReadPacked(int first, int count, ref byte[] packed, List<TextureFile.StoredBand> bands)
-    {
-        if (openBaked is null)
-            throw new InvalidOperationException("A texture in memory is not packed.");
-        TextureFile.ReadPacked(openBaked(), (Width, Height), first, count, ref packed, bands);
-    }
+    /// <summary>Lists the bands of levels of a baked texture, as <see cref="TextureFile.ListBands"/> does.</summary>
+    public void ListBands(int first, int count, List<TextureFile.StoredBand> bands) =>
+        TextureFile.ListBands(Baked(), (Width, Height), first, count, bands);
+
+    /// <summary>Unpacks one band of a baked texture, as <see cref="TextureFile.Unpack"/> does. Any thread may.</summary>
+    public void Unpack(in TextureFile.StoredBand band, ref byte[] packed, Span<byte> pixels) =>
+        TextureFile.Unpack(Baked(), band, ref packed, pixels);
+
+    private Stream Baked() =>
+        openBaked?.Invoke() ?? throw new InvalidOperationException("A texture in memory is not packed.");
 
     /// <summary>The smallest level that is still sharp when a share of the texture covers so many pixels.</summary>
     internal int LevelFor(float share, float pixels) => LevelAt(MathF.Sqrt(share * Width * Height / pixels));

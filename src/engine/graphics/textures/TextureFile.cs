@@ -36,18 +36,14 @@ public static class TextureFile
         }
     }
 
-    /// <summary>
-    /// Reads <paramref name="count"/> levels from <paramref name="first"/> on, still packed, to the start of
-    /// <paramref name="packed"/>, which grows if it must, and lists their bands in order. Closes the stream.
-    /// </summary>
+    /// <summary>Lists, in order, the bands of <paramref name="count"/> levels from <paramref name="first"/> on. Closes the stream.</summary>
     /// <param name="size">The size of the texture's first level.</param>
     /// <exception cref="InvalidDataException">The file does not hold those levels.</exception>
-    public static void ReadPacked(
+    public static void ListBands(
         Stream stream,
         (int Width, int Height) size,
         int first,
         int count,
-        ref byte[] packed,
         List<StoredBand> bands
     )
     {
@@ -55,24 +51,15 @@ public static class TextureFile
         bands.Clear();
         try
         {
-            for (var skipped = 0; skipped < first; skipped++)
+            for (var level = 0; level < first + count; level++)
             {
                 var length = reader.ReadInt32();
-                if (length < 0 || length > stream.Length - stream.Position)
+                var end = stream.Position + length;
+                if (length < sizeof(int) || end > stream.Length)
                     throw Damaged();
-                stream.Seek(length, SeekOrigin.Current);
-            }
-
-            var end = 0;
-            for (var level = first; level < first + count; level++)
-            {
-                var length = reader.ReadInt32();
-                if (length < sizeof(int) || length > stream.Length - stream.Position)
-                    throw Damaged();
-                if (packed.Length < end + length)
-                    Array.Resize(ref packed, Math.Max(end + length, 2 * packed.Length));
-                stream.ReadExactly(packed, end, length);
-                end = ListBands(packed, end, length, level, LevelSide(size.Height, level), bands);
+                if (level >= first)
+                    ListBands(reader, end, level, LevelSide(size.Height, level), bands);
+                stream.Seek(end, SeekOrigin.Begin);
             }
         }
         catch (EndOfStreamException cut)
@@ -81,14 +68,25 @@ public static class TextureFile
         }
     }
 
-    /// <summary>Unpacks one band of <see cref="ReadPacked"/> into pixels of exactly its size.</summary>
+    /// <summary>
+    /// Unpacks one band of <see cref="ListBands"/> into pixels of exactly its size, reading it packed into
+    /// <paramref name="packed"/>, which grows if it must. Closes the stream.
+    /// </summary>
     /// <exception cref="InvalidDataException">The band is damaged.</exception>
-    public static void Unpack(byte[] packed, in StoredBand band, Span<byte> pixels)
+    public static void Unpack(Stream stream, in StoredBand band, ref byte[] packed, Span<byte> pixels)
     {
         try
         {
+            using (stream)
+            {
+                if (packed.Length < band.Length)
+                    packed = new byte[band.Length];
+                stream.Seek(band.Start, SeekOrigin.Begin);
+                stream.ReadExactly(packed, 0, band.Length);
+            }
+
             using var inflate = new DeflateStream(
-                new MemoryStream(packed, band.Start, band.Length, writable: false),
+                new MemoryStream(packed, 0, band.Length, writable: false),
                 CompressionMode.Decompress
             );
             inflate.ReadExactly(pixels);
@@ -99,23 +97,30 @@ public static class TextureFile
         }
     }
 
-    /// <summary>Unpacks one whole level to the start of <paramref name="pixels"/>, its bands side by side. Closes the stream.</summary>
-    public static void Read(Stream stream, (int Width, int Height) size, int level, byte[] pixels)
+    /// <summary>Unpacks one whole level to the start of <paramref name="pixels"/>, its bands side by side.</summary>
+    /// <param name="open">Opens the file; each band reads it apart.</param>
+    public static void Read(Func<Stream> open, (int Width, int Height) size, int level, byte[] pixels)
     {
-        byte[] packed = [];
         List<StoredBand> bands = [];
-        ReadPacked(stream, size, level, 1, ref packed, bands);
+        ListBands(open(), size, level, 1, bands);
         var rowBytes = LevelSide(size.Width, level) * Texture.BytesPerPixel;
+        byte[] packed = [];
         if (bands is [var only])
         {
-            Unpack(packed, only, pixels.AsSpan(0, only.Rows * rowBytes));
+            Unpack(open(), only, ref packed, pixels.AsSpan(0, only.Rows * rowBytes));
             return;
         }
         try
         {
             Parallel.ForEach(
                 bands,
-                band => Unpack(packed, band, pixels.AsSpan(band.Top * rowBytes, band.Rows * rowBytes))
+                () => Array.Empty<byte>(),
+                (band, _, packed) =>
+                {
+                    Unpack(open(), band, ref packed, pixels.AsSpan(band.Top * rowBytes, band.Rows * rowBytes));
+                    return packed;
+                },
+                _ => { }
             );
         }
         catch (AggregateException failed) when (failed.InnerExceptions is [InvalidDataException damaged, ..])
@@ -124,29 +129,26 @@ public static class TextureFile
         }
     }
 
-    /// <returns>Where the level's bands end.</returns>
-    private static int ListBands(byte[] packed, int start, int length, int level, int height, List<StoredBand> bands)
+    private static void ListBands(BinaryReader reader, long end, int level, int height, List<StoredBand> bands)
     {
-        var header = packed.AsSpan(start, length);
-        var bandRows = BitConverter.ToInt32(header);
+        var bandRows = reader.ReadInt32();
         if (bandRows < 1)
             throw Damaged();
 
         var count = (height + bandRows - 1) / bandRows;
-        var next = start + sizeof(int) * (1 + count);
-        if (next > start + length)
+        var next = reader.BaseStream.Position + (long)sizeof(int) * count;
+        if (next > end)
             throw Damaged();
         for (var band = 0; band < count; band++)
         {
-            var bandLength = BitConverter.ToInt32(header[(sizeof(int) * (1 + band))..]);
-            if (bandLength < 0 || next + bandLength > start + length)
+            var length = reader.ReadInt32();
+            if (length < 0 || next + length > end)
                 throw Damaged();
 
             var top = band * bandRows;
-            bands.Add(new StoredBand(level, top, Math.Min(bandRows, height - top), next, bandLength));
-            next += bandLength;
+            bands.Add(new StoredBand(level, top, Math.Min(bandRows, height - top), next, length));
+            next += length;
         }
-        return start + length;
     }
 
     private static byte[] Pack(byte[] pixels)
@@ -159,6 +161,6 @@ public static class TextureFile
 
     private static InvalidDataException Damaged(Exception? cause = null) => new("The texture file is damaged.", cause);
 
-    /// <summary>Where a band of rows lies among the packed bytes of <see cref="ReadPacked"/>.</summary>
-    public readonly record struct StoredBand(int Level, int Top, int Rows, int Start, int Length);
+    /// <summary>Where a band of rows lies in the file.</summary>
+    public readonly record struct StoredBand(int Level, int Top, int Rows, long Start, int Length);
 }
