@@ -8,6 +8,9 @@ internal sealed class StoredJson(string name)
     /// <summary>A file that is absent or damaged reads as missing: the game reports everything in it again.</summary>
     public Json Read()
     {
+        // A first launch has none yet; throwing for that would cost the start-up some milliseconds.
+        if (!File.Exists(FilePath))
+            return Json.Missing;
         try
         {
             return Json.ParseOrMissing(File.ReadAllText(FilePath));

@@ -45,6 +45,9 @@ public static class Device
 
     private static string? ReadId()
     {
+        // A first launch has none yet; throwing for that would cost the start-up some milliseconds.
+        if (!File.Exists(IdPath))
+            return null;
         try
         {
             return Guid.TryParse(File.ReadAllText(IdPath), out var id) ? id.ToString("N") : null;
