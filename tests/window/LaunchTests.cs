@@ -1,3 +1,5 @@
+using Drovanite.Desktop;
+
 namespace Drovanite.Window.Tests;
 
 public sealed class LaunchTests : WindowTest
@@ -45,6 +47,10 @@ public sealed class LaunchTests : WindowTest
         var profiles = Directory.CreateDirectory(Path.Combine(cache.FullName, "Drovanite")).FullName;
         foreach (var earlierBuild in (string[])[".jitprofile", ".glyphs"])
             File.WriteAllText(Path.Combine(profiles, $"{Guid.Empty:N}{earlierBuild}"), "");
+
+        // This build's record of the glyphs to draw ahead is damaged: it claims sizes beyond any screen.
+        var build = typeof(Launcher).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+        File.WriteAllBytes(Path.Combine(profiles, build + ".glyphs"), [.. Enumerable.Repeat((byte)0x7F, 1201)]);
         using VirtualScreen screen = new(),
             otherScreen = new();
         using var first = new RunningGame(screen, cache, "--data", Path.Combine(Data, "first"));
@@ -65,6 +71,8 @@ public sealed class LaunchTests : WindowTest
         Assert.Equal([".glyphs", ".jitprofile"], left.Select(Path.GetExtension));
         Assert.Single(left.Select(Path.GetFileNameWithoutExtension).Distinct());
         Assert.All(left, profile => Assert.True(new FileInfo(profile).Length > 0));
+        Assert.Equal(build, Path.GetFileNameWithoutExtension(left[0]));
+        Assert.Equal(0, new FileInfo(left[0]).Length % 12);
     }
 
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)

@@ -14,6 +14,9 @@ internal sealed class LaunchProfile
     private const string Extension = ".jitprofile";
     private const string GlyphsExtension = ".glyphs";
 
+    // A launch asks for a few hundred glyphs, of a dozen bytes each; a larger file is damaged, and not read at all.
+    private const int MostGlyphBytes = 1 << 16;
+
     // A profile that another launch is still recording, or left unfinished when it was killed, is let go after this long.
     private static readonly TimeSpan abandoned = TimeSpan.FromDays(1);
 
@@ -51,7 +54,7 @@ internal sealed class LaunchProfile
                 File.Copy(profile.shared, profile.own, overwrite: true);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(Path.GetFileName(profile.own));
-            if (File.Exists(profile.glyphs))
+            if (new FileInfo(profile.glyphs) is { Exists: true, Length: <= MostGlyphBytes })
                 profile.LastGlyphs = File.ReadAllBytes(profile.glyphs);
             return profile;
         }
