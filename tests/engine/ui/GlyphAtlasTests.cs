@@ -70,6 +70,7 @@ public sealed class GlyphAtlasTests : EngineTest
             .. Record(Font.Headline, keys[0].Glyph, float.NaN, 2f, 0),
             .. Record(Font.Headline, keys[0].Glyph, 1e30f, 2f, 0),
             .. Record(Font.Headline, keys[0].Glyph, 41.25f, -1f, 0),
+            .. Record(Font.Headline, keys[0].Glyph, 400f, 300f, 0),
             1,
             2,
             3,

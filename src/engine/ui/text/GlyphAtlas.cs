@@ -22,9 +22,10 @@ internal static class GlyphAtlas
     // A record of a glyph: its font, phase, glyph, size and outline.
     private const int RecordBytes = 2 * sizeof(byte) + sizeof(ushort) + 2 * sizeof(float);
 
-    // What a record may ask for; more is a damaged file, which must not draw a glyph the size of the screen.
+    // What a record may ask for, as no label asks for more; more is a damaged file, which must not draw a glyph larger
+    // than the page.
     private const int MostRecords = 4096;
-    private const float LargestRecordedSize = 512;
+    private const float WidestRecordedOutline = 0.25f;
 
     private static readonly Dictionary<Key, Picture> pictures = [];
     private static readonly Rasteriser own = new();
@@ -121,8 +122,9 @@ internal static class GlyphAtlas
             if (
                 Enum.IsDefined(font)
                 && phase < Phases
-                && size is > 0 and <= LargestRecordedSize
-                && outline is >= 0 and <= LargestRecordedSize
+                && size is > 0 and <= Label.LargestPixelSize
+                && outline >= 0
+                && outline <= size * WidestRecordedOutline
             )
             {
                 var glyph = BinaryPrimitives.ReadUInt16LittleEndian(record[2..]);

@@ -6,7 +6,7 @@ namespace Drovanite.Engine.UI;
 /// <summary>A text in the middle of its box's height. It shrinks until it fits, and is shaped only when it is needed.</summary>
 public sealed class Label : Graphic
 {
-    private const float LargestPixelSize = 400;
+    internal const float LargestPixelSize = 400;
     private const float LargestPhasedSize = 40;
 
     // The glyphs of the label being drawn and where they go. Labels are drawn one at a time, so they share these.
