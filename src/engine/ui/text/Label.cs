@@ -63,11 +63,13 @@ public sealed class Label : Graphic
 
         foreach (var font in Enum.GetValues<Font>())
         {
+            // Shaping wakes the font file and the shaper, whatever is drawn after.
             var digits = Typeface.Of(font).Shape("0123456789%").Glyphs;
-            if (!lastLaunch.IsEmpty)
-                continue;
-            foreach (var glyph in digits)
-                GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, Size: firstSize, Outline: 0, Phase: 0));
+            if (lastLaunch.IsEmpty)
+            {
+                foreach (var glyph in digits)
+                    GlyphAtlas.Get(new GlyphAtlas.Key(glyph.Typeface, glyph.Id, Size: firstSize, Outline: 0, Phase: 0));
+            }
         }
         GlyphAtlas.DrawAhead(lastLaunch);
     }
