@@ -106,6 +106,22 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(2, arm.Position.Length(), 0.02);
     }
 
+    [Fact]
+    public void A_hinge_between_two_bodies_placed_by_hand_holds_once_one_of_them_falls()
+    {
+        var shoulder = Place("Shoulder", 0, 0).Add(new Body { Kinematic = true });
+        var arm = Ball(2, 0);
+        arm.Kinematic = true;
+        shoulder.Owner.Add(new HingeJoint(arm));
+        Frames(30);
+        Assert.Equal(new Vector2(2, 0), arm.Position);
+
+        arm.Kinematic = false;
+        Frames(30);
+        Assert.Equal(2, arm.Position.Length(), 0.02);
+        Assert.True(arm.Position.Y < -1, $"The arm hangs at {arm.Position}.");
+    }
+
     private static Body Cart()
     {
         var cart = Place("Cart", 0, 1).With(PolygonCollider.Box(1, 0.2f, new Vector2(0, 0.4f)));

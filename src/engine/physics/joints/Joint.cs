@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
@@ -46,6 +47,11 @@ public abstract class Joint : Component
                 space.World.Add(link);
         }
 
+        // Between two bodies that both go where they are put, a joint holds nothing, yet the solver would work it out
+        // in every iteration.
+        var holds = own.BodyType == BodyType.Dynamic || other.BodyType == BodyType.Dynamic;
+        foreach (var link in links)
+            link.Enabled = holds;
         Adjust(links[0]);
     }
 
