@@ -28,3 +28,9 @@ catch (UsageException mistake)
         Console.Error.WriteLine($"  {verb.Name} {verb.Arguments}\n      {verb.Purpose}");
     return 2;
 }
+// The verbs that work on sources find the repository as their types are first used.
+catch (Exception failure) when (failure.GetBaseException() is DirectoryNotFoundException missing)
+{
+    Console.Error.WriteLine(missing.Message);
+    return 1;
+}
