@@ -133,10 +133,10 @@ public sealed partial class ParticleEmitter : Renderer
     {
         var total = Count;
         Count = 0;
-        foreach (ref readonly var particle in particles.AsSpan(0, total))
+        for (var index = 0; index < total; index++)
         {
-            if (particle.Age < particle.Lifetime)
-                Keep(particle);
+            if (particles[index].Age < particles[index].Lifetime)
+                Keep(index);
         }
     }
 
@@ -169,7 +169,8 @@ public sealed partial class ParticleEmitter : Renderer
         }
 
         Move(ref particle, lag);
-        Keep(particle);
+        particles[Count] = particle;
+        Keep(Count);
     }
 
     private void Move(ref Particle particle, float step)
@@ -182,11 +183,17 @@ public sealed partial class ParticleEmitter : Renderer
             particle.Position.X += MathF.Sin(particle.SwayPhase + particle.Age * SwayRate) * Sway * step;
     }
 
-    private void Keep(in Particle particle)
+    /// <summary>Counts the particle at <paramref name="index"/>, at or after the last one counted, among the living.</summary>
+    private void Keep(int index)
     {
+        ref readonly var particle = ref particles[index];
         var extent = particle.Size * Math.Max(Growth, 1) * (1 + particle.Sprite.Size.Y / particle.Sprite.Size.X);
         var area = Rect.Around(particle.Position, new(2 * extent));
         reach = Count == 0 ? area : reach.Union(area);
-        particles[Count++] = particle;
+
+        // In most frames no particle dies, and each would be copied onto itself.
+        if (index != Count)
+            particles[Count] = particle;
+        Count++;
     }
 }
