@@ -7,6 +7,9 @@ internal static class BenchVerb
 {
     private const int Launches = 5;
 
+    // A ride without a window is over in half a second, so one that another process slowed would decide the figure.
+    private const int WindowlessRides = 3;
+
     public static int Run(string[] words)
     {
         if (words is ["--trial", var name, var launchedAt, .. var arguments])
@@ -26,7 +29,7 @@ internal static class BenchVerb
             Trials.Screens,
             Trials.LongLevel,
             Trials.Rides,
-            Trials.Windowless,
+            .. Enumerable.Repeat(Trials.Windowless, WindowlessRides),
         ];
         var figures = new Figures([.. trials.SelectMany(trial => Try(display, trial))]);
         Console.WriteLine(figures);

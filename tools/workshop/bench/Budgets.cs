@@ -27,7 +27,7 @@ internal static class Budgets
             new("full collections during a ride", 0, seen.Highest(FullCollections), ""),
             new("resident memory in a ride", 350, seen.Highest(RideMegabytes), "MB"),
             new("  growth after 100 level loads", 10, 100 * growth, "%"),
-            new("the game without a window", 50, seen.Highest(TimesRealTime), "x real time", IsMinimum: true),
+            new("the game without a window, median", 50, seen.Median(TimesRealTime), "x real time", IsMinimum: true),
         ];
 
         Print(
