@@ -8,8 +8,7 @@ public sealed class Sources(string root)
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Drovanite.slnx")))
-            folder =
-                folder.Parent ?? throw new DirectoryNotFoundException("This tool runs inside the repository only.");
+            folder = folder.Parent ?? throw new OutsideRepositoryException();
         return new Sources(folder.FullName);
     }
 
@@ -29,3 +28,7 @@ public sealed class Sources(string root)
     /// <summary>A file's path below a folder of the repository, with forward slashes.</summary>
     public string Relative(string folder, string file) => Path.GetRelativePath(PathOf(folder), file).Replace('\\', '/');
 }
+
+/// <summary>A tool that works on the sources was started from a copy outside the repository.</summary>
+public sealed class OutsideRepositoryException()
+    : DirectoryNotFoundException("This tool runs inside the repository only.");

@@ -29,8 +29,8 @@ catch (UsageException mistake)
     return 2;
 }
 // The verbs that work on sources find the repository as their types are first used.
-catch (Exception failure) when (failure.GetBaseException() is DirectoryNotFoundException missing)
+catch (Exception failure) when (failure.GetBaseException() is Drovanite.Baker.OutsideRepositoryException outside)
 {
-    Console.Error.WriteLine(missing.Message);
+    Console.Error.WriteLine(outside.Message);
     return 1;
 }
