@@ -3,7 +3,7 @@ using System.Text;
 namespace Drovanite.Engine.Storage;
 
 /// <summary>File operations that leave either the old content or the new, whatever fails and whenever.</summary>
-public static class Files
+public static partial class Files
 {
     public const string TemporarySuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";

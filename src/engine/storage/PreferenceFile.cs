@@ -3,6 +3,9 @@ namespace Drovanite.Engine.Storage;
 /// <summary>The values behind <see cref="Preferences"/>, kept in one JSON file. A damaged file is set aside.</summary>
 public sealed class PreferenceFile
 {
+    /// <summary>Far more than the game's few dozen keys need.</summary>
+    public const int SizeLimit = 1 << 20;
+
     private readonly Dictionary<string, string> values = [];
     private readonly string path;
     private readonly bool mayWrite = true;
@@ -16,7 +19,7 @@ public sealed class PreferenceFile
             if (!File.Exists(path))
                 return;
 
-            var stored = Json.Parse(File.ReadAllBytes(path)) as JsonMap ?? throw new InvalidDataException();
+            var stored = Json.Parse(Files.Read(path, SizeLimit)) as JsonMap ?? throw new InvalidDataException();
             foreach (var (key, value) in stored.Members)
                 values[key] = value.AsText();
         }

@@ -39,6 +39,29 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(damaged, Directory.GetFiles(folder, "*damaged*").Order().Select(File.ReadAllText));
     }
 
+    [Fact]
+    public void Only_a_regular_file_within_its_limit_is_read_and_anything_else_is_damaged()
+    {
+        File.WriteAllText(FilePath, "four");
+        File.CreateSymbolicLink(Path.Join(folder, "link"), FilePath);
+        Assert.Equal("four", Files.ReadText(Path.Join(folder, "link"), limit: 4));
+        Assert.Throws<InvalidDataException>(() => Files.Read(FilePath, limit: 3));
+        Assert.Throws<FileNotFoundException>(() => Files.Read(Path.Join(folder, "none"), limit: 4));
+
+        string[] others = [MakeFifo(Path.Join(folder, "fifo")), folder];
+        if (File.Exists("/dev/zero"))
+            others = [.. others, File.CreateSymbolicLink(Path.Join(folder, "zero"), "/dev/zero").FullName];
+        foreach (var other in others)
+            Assert.Throws<InvalidDataException>(() => Files.Read(other, limit: 1 << 20));
+    }
+
+    private static string MakeFifo(string path)
+    {
+        using var process = System.Diagnostics.Process.Start("mkfifo", path);
+        process.WaitForExit();
+        return path;
+    }
+
     [Theory]
     [InlineData("{\n\"Host\": oops}", "line 2")]
     [InlineData("[]", "JSON object")]
