@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Drovanite.Game.Levels;
 
 /// <summary>The loaded level's star targets, suggested boosts, restarts and kind.</summary>
-public sealed partial class LevelInfo : Component, ISaveable
+public sealed class LevelInfo : Component, ISaveable
 {
     public const int UnlimitedRestarts = -1;
 
@@ -26,7 +24,6 @@ public sealed partial class LevelInfo : Component, ISaveable
     /// <summary>"regular", "bonus" or "long".</summary>
     public string type { get; private set; } = "regular";
 
-    public bool IsLong => type == "long";
     public int StarsToUnlock => LevelDataContainer.Load().StarsToUnlock(LevelName);
 
     public void Load(Json node)
@@ -47,7 +44,12 @@ public sealed partial class LevelInfo : Component, ISaveable
 
         var restarts = node[nameof(AllowedRestartCount)];
         AllowedRestartCount = string.IsNullOrEmpty(restarts.Text) ? UnlimitedRestarts : restarts.AsInt();
-        type = Kind().Match(LevelName.ToLowerInvariant()) is { Success: true } kind ? kind.Value : "regular";
+        type = LevelNames.KindOf(LevelName) switch
+        {
+            LevelButtonType.Bonus => "bonus",
+            LevelButtonType.Long => "long",
+            _ => "regular",
+        };
     }
 
     public JsonMap Save() =>
@@ -68,7 +70,4 @@ public sealed partial class LevelInfo : Component, ISaveable
             [nameof(SuggBoostFuel)] = SuggBoostFuel,
             [nameof(AllowedRestartCount)] = AllowedRestartCount,
         };
-
-    [GeneratedRegex("(bonus|long)")]
-    private static partial Regex Kind();
 }

@@ -18,7 +18,10 @@ public class LevelInfoTests
     [Theory]
     [InlineData("a___007", "regular")]
     [InlineData("a___007_BONUSS", "bonus")]
-    [InlineData("Long_bonus", "long")]
+    [InlineData("a___010_long", "long")]
+    [InlineData("Long_bonuss", "long")]
+    [InlineData("bonuss_LONG", "bonus")]
+    [InlineData("a_bonus_1", "regular")]
     public void The_first_word_in_the_name_gives_the_kind(string name, string kind)
     {
         var info = new LevelInfo { LevelName = name };

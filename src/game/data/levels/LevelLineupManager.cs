@@ -1,6 +1,6 @@
 namespace Drovanite.Game.Data;
 
-/// <summary>Builds the level table from the level list. A level's kind is told from words in its name.</summary>
+/// <summary>Builds the level table from the level list. </summary>
 public static class LevelLineupManager
 {
     private const string ListPath = "Levels/superlevellist";
@@ -31,9 +31,11 @@ public static class LevelLineupManager
     public static int CountCompletedRegularLevels(OrderedList<string, LevelRecord> levels) =>
         levels.Count(level => IsOnMainRoad(level.Key) && level.Value.BestTime > 0);
 
-    private static bool AwardsStars(string name) => !Has(name, "long") && !Has(name, "mp") && !Has(name, "new_");
+    private static bool AwardsStars(string name) =>
+        !LevelNames.IsLong(name) && !LevelNames.IsMultiplayer(name) && !Has(name, "new_");
 
-    private static bool IsOnMainRoad(string name) => AwardsStars(name) && !Has(name, "bonuss");
+    private static bool IsOnMainRoad(string name) =>
+        AwardsStars(name) && LevelNames.KindOf(name) == LevelButtonType.Regular;
 
     private static bool Has(string name, string word) => name.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

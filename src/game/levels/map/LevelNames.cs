@@ -1,12 +1,26 @@
+using System.Text.RegularExpressions;
+
 namespace Drovanite.Game.Levels;
 
 /// <summary>What the name of a level, such as "a___007_BONUSS", says about it.</summary>
-public static class LevelNames
+public static partial class LevelNames
 {
+    /// <summary>
+    /// The one reading of a level's kind: the first of "bonuss" and "long" in its name, in any case, since the
+    /// level list writes "BONUSS" and "long".
+    /// </summary>
     public static LevelButtonType KindOf(string name) =>
-        name.Contains("bonuss", StringComparison.OrdinalIgnoreCase) ? LevelButtonType.Bonus
-        : name.Contains("long", StringComparison.OrdinalIgnoreCase) ? LevelButtonType.Long
-        : LevelButtonType.Regular;
+        KindWord().Match(name) switch
+        {
+            { Success: false } => LevelButtonType.Regular,
+            var word when word.Groups["long"].Success => LevelButtonType.Long,
+            _ => LevelButtonType.Bonus,
+        };
+
+    public static bool IsLong(string name) => KindOf(name) == LevelButtonType.Long;
+
+    /// <summary>A race track, or a level made for trying the races.</summary>
+    public static bool IsMultiplayer(string name) => MultiplayerWord().IsMatch(name);
 
     /// <summary>A bonus or long level has the number of the level before it.</summary>
     public static int NumberOf(string name) => Invariant.ToInt(string.Concat(name.Where(char.IsAsciiDigit)));
@@ -18,4 +32,10 @@ public static class LevelNames
             LevelButtonType.Long => Lang.Get("UI:Level:Long"),
             _ => Lang.Get("UI:Level:Number", NumberOf(name)),
         };
+
+    [GeneratedRegex("bonuss|(?<long>long)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex KindWord();
+
+    [GeneratedRegex("a_multiplayer|a_mp|mp_test", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex MultiplayerWord();
 }

@@ -7,7 +7,7 @@ public sealed class LevelPointerBehaviour : Component
 
     public required SceneObject _pointer { get; init; }
 
-    private bool IsBonusHint => Owner.Name.Contains("BONUSS", StringComparison.Ordinal) && !WasTried(BonusHintEnds);
+    private bool IsBonusHint => LevelNames.KindOf(Owner.Name) == LevelButtonType.Bonus && !WasTried(BonusHintEnds);
 
     private bool IsDue =>
         Startup.Initialized

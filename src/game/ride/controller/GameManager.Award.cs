@@ -65,7 +65,7 @@ public static partial class GameManager
         AchievementManager.ReportTiers("finish_unq", 1);
         if (longLevel)
             AchievementManager.ReportTiers("finish_long", 1);
-        if (LevelNameHas("bonus"))
+        if (LevelNames.KindOf(levelInfo.LevelName) == LevelButtonType.Bonus)
             AchievementManager.ReportTiers("finish_bonus", 1);
     }
 }

@@ -49,7 +49,7 @@ public static partial class GameManager
     private static void BeginSinglePlayerAttempt()
     {
         SaveGameSP();
-        if (!levelInfo.IsLong)
+        if (!longLevel)
             PickupManager.ResetPickups();
         else if (singlePlayerRestarts == 0 || playerState is { finished: true })
             StartLongLevelOver();

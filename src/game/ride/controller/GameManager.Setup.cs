@@ -11,8 +11,7 @@ public static partial class GameManager
     private static DirtBehaviour? dirtBehaviourFront;
     private static ExhaustBehaviour? exhaustBehaviour;
 
-    private static bool IsMultiplayerTrack =>
-        LevelNameHas("a_multiplayer") || LevelNameHas("a_mp") || LevelNameHas("mp_test");
+    private static bool IsMultiplayerTrack => LevelNames.IsMultiplayer(levelInfo.LevelName);
 
     /// <summary>
     /// Prepares the level that has just been built, with its bikes, and leaves it paused at the start.
@@ -73,7 +72,7 @@ public static partial class GameManager
         timer = level.Get<Timer>();
         levelInfo = level.Get<LevelInfo>();
         levelBounds = calculateBounds(level.Child(LevelManager.GeoName));
-        longLevel = LevelNameHas("long");
+        longLevel = LevelNames.IsLong(levelInfo.LevelName);
         lastLoadedLevelName = levelInfo.LevelName;
         var record = DataManager.Levels[lastLoadedLevelName];
         (lastLoadedLevelTried, record.Tried) = (record.Tried, true);

@@ -78,7 +78,4 @@ public static partial class GameManager
     public static GoogleAchievementHandler GoogleAchievement { get; } = new();
 
     public static GoogleLeaderboardHandler GoogleLeaderboard { get; } = new();
-
-    private static bool LevelNameHas(string word) =>
-        levelInfo.LevelName.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

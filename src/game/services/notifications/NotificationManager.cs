@@ -41,9 +41,7 @@ public static partial class NotificationManager
         foreach (var (id, hours) in ReturnReminders)
             Schedule(id, hours * Hour, $"{hours.ToText()}h return and play");
 
-        var untried = DataManager.Levels.Count(level =>
-            !level.Key.Contains("mp", StringComparison.OrdinalIgnoreCase) && !level.Value.Tried
-        );
+        var untried = DataManager.Levels.Count(level => !LevelNames.IsMultiplayer(level.Key) && !level.Value.Tried);
         if (untried > 0)
             Schedule(5, 2 * Day, "Complete the missing |param| levels", untried);
 

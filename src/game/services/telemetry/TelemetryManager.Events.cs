@@ -25,7 +25,7 @@ public static partial class TelemetryManager
                 .Add("TrackName", trackName)
                 .Add("FinishTime", time.ToText())
                 .Add("FinishCoins", coins)
-                .Add("FinishStars", Mentions(trackName, "long") ? GameManager.checkpointsReached : stars)
+                .Add("FinishStars", LevelNames.IsLong(trackName) ? GameManager.checkpointsReached : stars)
                 .Add("Info", BoostStock)
         );
 

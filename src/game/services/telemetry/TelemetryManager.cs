@@ -43,7 +43,7 @@ public static partial class TelemetryManager
 
         foreach (var (level, starts) in Levelstarts)
         {
-            if (FirstLevels.Contains(level) || Mentions(level, "bonuss") || Mentions(level, "long"))
+            if (FirstLevels.Contains(level) || LevelNames.KindOf(level) != LevelButtonType.Regular)
                 form.Add($"Levelstarts[{level}]", starts);
         }
         Levelstarts.Clear();
@@ -87,7 +87,4 @@ public static partial class TelemetryManager
         yield return Wait.Seconds(TokenDelay);
         Scene.Find(nameof(PushRegistrationManager))?.Get<PushRegistrationManager>().RequestDeviceToken();
     }
-
-    private static bool Mentions(string levelName, string word) =>
-        levelName.Contains(word, StringComparison.OrdinalIgnoreCase);
 }

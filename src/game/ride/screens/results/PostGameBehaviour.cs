@@ -43,7 +43,7 @@ public sealed partial class PostGameBehaviour : Component
             return;
 
         crateButton.Active = revealAnim.Owner.Active = dropAnim.Owner.Active = callout.Active = false;
-        var isLong = GameManager.levelInfo.IsLong;
+        var isLong = GameManager.longLevel;
         Owner.Child("Stars").Active = !isLong;
         if (!isLong)
         {
