@@ -43,6 +43,22 @@ public sealed class LeagueScenarios
     }
 
     [Fact]
+    public void A_crash_and_a_restart_in_the_same_frame_restart_the_race_as_they_restart_a_ride()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton");
+            player.StartRace().Seconds(1).Release(Key.Up);
+            GameManager.ExecuteCommand(GameCommand.KillBike);
+            GameManager.ExecuteCommand(GameCommand.Reset);
+            player.WaitFor(GameScreenType.MultiplayerPreGame, 1).Frames(10);
+            Assert.False(player.Sees(GameScreenType.MultiplayerCrash));
+        });
+    }
+
+    [Fact]
     public void Restarts_run_out_can_be_bought_and_the_last_crash_is_a_defeat()
     {
         using var server = new HostedServer();

@@ -1,39 +1,34 @@
 namespace Drovanite.Game.Ride;
 
 /// <summary>The screen of a single-player ride: it starts the ride, watches for its end, and counts the coins.</summary>
-public sealed class GameBehaviour : Component
+public sealed class GameBehaviour : RideWatchBehaviour
 {
-    private const int FramesBeforeStart = 3;
     private const float ShortTimeLimit = 60;
     private const float LongTimeLimit = 360;
     private const string PanelSuffix = "_SP";
 
-    private float secondsSinceFinish;
     private int coins = -1;
-    private int frame;
     private Label coinText = null!;
-    private SceneObject skipButton = null!;
     private Box coinDisplayPanel = null!;
     private Box timeDisplayPanel = null!;
     private (Vector2 Anchor, Vector2 Position) coinPlace;
-
-    public float waitAfterFinish { get; init; } = 2;
 
     public static float TimeLimit => GameManager.longLevel ? LongTimeLimit : ShortTimeLimit;
 
     public static bool IsTimeUp => GameManager.TimeElapsed > TimeLimit;
 
-    private static GameScreenType ResultsScreen =>
+    protected override GameScreenType CrashScreen => GameScreenType.Crash;
+
+    protected override GameScreenType RestartScreen => GameScreenType.PreGame;
+
+    protected override GameScreenType ResultsScreen =>
         GameManager.longLevel ? GameScreenType.PostGameLong : GameScreenType.PostGame;
 
-    public void Reset()
-    {
-        (frame, secondsSinceFinish) = (0, 0);
-        skipButton.Active = false;
-    }
+    protected override bool IsOutOfTime => IsTimeUp;
 
     protected override void OnCreated()
     {
+        base.OnCreated();
         var canvas = Scene.Find("CanvasDynamic") ?? throw new InvalidOperationException("The ride has no canvas.");
         canvas.Get<Canvas>().Enabled = true;
         coinText = Owner.Get<Label>("LevelCoinPanel/CoinText");
@@ -41,8 +36,6 @@ public sealed class GameBehaviour : Component
         coinDisplayPanel = MovePanel("LevelCoinPanel", canvas);
         timeDisplayPanel = MovePanel("TimeDisplay", canvas);
         coinPlace = PlaceOf(coinDisplayPanel);
-        skipButton = Owner.Child("SkipButton");
-        skipButton.Active = false;
     }
 
     protected override void OnEnabled()
@@ -73,16 +66,7 @@ public sealed class GameBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (frame < FramesBeforeStart)
-        {
-            frame++;
-            return;
-        }
-
-        if (GameManager.initialized && LevelManager.loadedLevel && GameManager.gamePaused)
-            GameManager.ExecuteCommand(GameCommand.PauseOff);
-        if (GameManager.playerState is { } state && state.Exists())
-            Supervise(state);
+        base.OnFrame();
         ShowCoins();
     }
 
@@ -95,35 +79,6 @@ public sealed class GameBehaviour : Component
         (panel.Name, panel.Active) = (name + PanelSuffix, false);
         panel.SetParent(canvas);
         return panel.Box;
-    }
-
-    /// <summary>No test stops the others: of several screen switches the last one holds.</summary>
-    private void Supervise(BikeStateData state)
-    {
-        if (state.finished)
-            AwaitResults();
-        else if (state.dead)
-            UIManager.SwitchScreen(GameScreenType.Crash);
-
-        if (GameManager.lastCommand == GameCommand.Reset)
-            UIManager.SwitchScreen(GameScreenType.PreGame);
-        if (!state.dead)
-            GameManager.CheckBikeAgainstBounds();
-        if (IsTimeUp)
-            GameManager.ExecuteCommand(GameCommand.KillBike);
-    }
-
-    private void AwaitResults()
-    {
-        if (secondsSinceFinish >= waitAfterFinish)
-        {
-            UIManager.SwitchScreen(ResultsScreen);
-            return;
-        }
-
-        if (!skipButton.Active)
-            (skipButton.Active, skipButton.Get<UIButtonSwitchScreen>().screen) = (true, ResultsScreen);
-        secondsSinceFinish += Clock.Delta;
     }
 
     private void ShowCoins()
