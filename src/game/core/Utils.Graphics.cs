@@ -8,11 +8,4 @@ public static partial class Utils
         foreach (var graphic in uiObject.FindAllBelow<Graphic>())
             graphic.Enabled = show;
     }
-
-    /// <summary>Switches the objects that carry a graphic, among an object and its active descendants.</summary>
-    public static void EnableChildrenWithGraphics(SceneObject uiObject, bool enable)
-    {
-        foreach (var graphic in uiObject.FindAllBelow<Graphic>())
-            graphic.Owner.Active = enable;
-    }
 }

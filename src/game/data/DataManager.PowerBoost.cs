@@ -15,9 +15,6 @@ public static partial class DataManager
     /// <summary>True while the multiplayer bike carries temporary upgrade levels.</summary>
     public static bool PowerBoostEnabled { get; private set; }
 
-    /// <summary>The rating points that the boost really adds: the last step may overshoot, or the levels run out.</summary>
-    public static int actualPowerIncreaseAmount { get; private set; }
-
     private static bool PowerBoostIsDue => (Clock.Now - PowerBoostTimestamp).TotalMinutes <= POWER_BOOST_EXPIRTION_TIME;
 
     /// <summary>Applies the boost. Granting it again while it runs does not lengthen it.</summary>
@@ -38,7 +35,6 @@ public static partial class DataManager
         var types = PowerRatingManager.RatedUpgrades;
         int[] own = [.. types.Select(type => bike.UpgradesPerm[type])];
         var raised = PowerRatingManager.IncreasePowerEvenlyBy(PowerBoostPoints, own[0], own[1], own[2], own[3]);
-        actualPowerIncreaseAmount = PowerBoostPoints + raised[0];
         for (var i = 0; i < types.Count; i++)
             bike.UpgradesTempSet(types[i], raised[i + 1] - own[i]);
     }

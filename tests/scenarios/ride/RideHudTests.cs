@@ -19,29 +19,6 @@ public sealed class RideHudTests
         });
 
     [Fact]
-    public void A_thrown_coin_goes_by_the_bike_under_the_magnet_and_a_restart_parks_it() =>
-        Install.PlayOnce(player =>
-        {
-            new Track().Load(player).WaitForStartLine().StartRide().Seconds(1);
-            var camera = Camera.Main!;
-            var flight = new ThrowCoinAtHUD { toPosition = new(1.5f, 0.9f, 0), toScale = Vector3.One };
-            var coin = new SceneObject { LocalPosition = new(9, 0, 0) }.With(new SpriteRenderer(), flight);
-            coin.SetParent(camera.Owner);
-            PickupManager.coinForHudPool["Coin"] = [coin];
-
-            BoostManager.ActivateBoost(BoostLineupManager.Magnet, showEffect: false);
-            flight.completed = false;
-            player.WaitUntil(() => flight.playerReached, 2);
-            Assert.InRange(Vector2.Distance(coin.Position.XY(), Riding.Bike.Position), 0, 1.2f);
-            player.WaitUntil(() => flight.completed, 2);
-            Assert.InRange(Vector3.Distance(coin.LocalPosition, flight.toPosition * camera.Size), 0, 0.32f);
-
-            flight.completed = false;
-            player.Restart();
-            Assert.True(flight.completed && coin.Position.X > 9000);
-        });
-
-    [Fact]
     public void The_short_results_show_no_stars_for_a_long_level() =>
         Install.PlayOnce(player =>
         {

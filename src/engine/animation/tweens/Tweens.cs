@@ -30,12 +30,6 @@ public static class Tweens
         return ScaleTo(owner, own, time);
     }
 
-    public static Tween FadeTo(SceneObject owner, float alpha, float time)
-    {
-        var fading = owner.Get<IFadeable>();
-        return Value(owner, fading.Alpha, alpha, time, value => fading.Alpha = value);
-    }
-
     public static void Stop(SceneObject owner) => StopWhere(tween => tween.Owner == owner);
 
     public static void Stop(SceneObject owner, string name) =>

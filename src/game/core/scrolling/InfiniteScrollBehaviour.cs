@@ -35,15 +35,6 @@ public sealed class InfiniteScrollBehaviour : Component, IDragHandler, IWheelHan
         ReleaseEnds();
     }
 
-    /// <summary>Asks for the items to be spread around the present position, once the layout has settled.</summary>
-    public void Distribute()
-    {
-        updateRight |= content.Position.X > 0;
-        updateLeft |= content.Position.X < 0;
-        if (frameDelay <= 0)
-            frameDelay = 2;
-    }
-
     /// <summary>How far the item's middle lies right of the view's origin.</summary>
     public float CenterOnItem(SceneObject item) => Owner.ToLocal(item.Box.WorldCenter).X;
 

@@ -55,8 +55,6 @@ public sealed partial class BikeRecord
         RecalculateUpgradeValue(key);
     }
 
-    public void UpgradesTempIncrement(UpgradeType key, int value) => UpgradesTempSet(key, UpgradesTemp[key] + value);
-
     private void RecalculateUpgradeValue(UpgradeType key) =>
         Upgrades[key] = UpgradeRecord.ClampLevel(UpgradesPerm[key] + UpgradesTemp[key]);
 }

@@ -13,11 +13,6 @@ public static class PickupManager
         CrateKind.All.Select(crate => KeyValuePair.Create(crate.Key, new List<int>()))
     );
 
-    private static readonly Vector3 OutOfSight = new(9999);
-
-    /// <summary>Coins that fly to the counter, by name. None of the game's own pickups throws one.</summary>
-    public static Dictionary<string, List<SceneObject>> coinForHudPool { get; } = [];
-
     public static int CoinsCollected { get; set; }
 
     private static LevelRecord? Level => DataManager.Levels.GetValueOrDefault(LevelManager.CurrentLevelName);
@@ -59,18 +54,8 @@ public static class PickupManager
         CoinsCollected = 0;
         foreach (var pickup in Scene.FindAllByTag(LevelTags.Pickup))
             Restore(pickup, visible: !IsSpent(pickup.Name));
-        DeleteCoinsForHUD();
         foreach (var counts in cratesCollected.Values)
             counts.Clear();
-    }
-
-    public static void DeleteCoinsForHUD()
-    {
-        foreach (var coin in coinForHudPool.Values.SelectMany(coins => coins))
-        {
-            coin.Position = OutOfSight;
-            coin.Get<ThrowCoinAtHUD>().Reset();
-        }
     }
 
     public static void ResetBoostPickups()

@@ -15,11 +15,6 @@ public static partial class BikeManager
         UpgradeType.BreakSpeed,
     ];
 
-    public static SceneObject? PlayerBike { get; private set; }
-
-    /// <summary>The ghost that was built last.</summary>
-    public static SceneObject? AIBike { get; private set; }
-
     public static void LoadBike(bool playerControlled, string? intputData, string bikeRecord)
     {
         var record = DataManager.Bikes[bikeRecord];
@@ -31,23 +26,14 @@ public static partial class BikeManager
 
         var container =
             Scene.Find(LevelManager.BikesName) ?? throw new InvalidOperationException("No level is loaded.");
-        if (container.Children.Count == 0)
-            PlayerBike = null;
-
         var bike = template.Build();
         var body = bike.Child(record.PrefabName + "Bike");
         Outfit(body, bikeRecord);
         body.Get<BikeInput>().DestroyNow();
         if (playerControlled)
-        {
             MakePlayer(bike, body, record);
-            PlayerBike = bike;
-        }
         else
-        {
             MakeGhost(bike, body, bikeRecord, isAlone: container.Children.Count == 0);
-            AIBike = bike;
-        }
 
         bike.SetParent(container);
         foreach (var painter in bike.Children.Select(part => part.TryGet<ColorMePretty>()).OfType<ColorMePretty>())

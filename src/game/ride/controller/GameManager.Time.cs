@@ -27,8 +27,6 @@ public static partial class GameManager
             timer?.Unpause();
     }
 
-    public static void TurnOffBulletTime() => ExecuteCommand(GameCommand.BulletTimeOff);
-
     /// <summary>Sets the speed of game time together with the step that keeps physics at one step a frame.</summary>
     public static void SetTimeScale(float scale)
     {

@@ -4,16 +4,13 @@ namespace Drovanite.Game.Ride;
 public abstract class ContactTrigger : Component, ITriggerListener
 {
     [field: Transient]
-    public string collName { get; private set; } = "";
-
-    [field: Transient]
     public string collTag { get; private set; } = "";
 
-    public void Reset() => (collName, collTag) = ("", "");
+    public void Reset() => collTag = "";
 
     public void OnTriggerEntered(Collider other)
     {
-        (collName, collTag) = (other.Owner.Name, other.Owner.Tag);
+        collTag = other.Owner.Tag;
         OnTouched(collTag);
     }
 
