@@ -10,7 +10,7 @@ public sealed class MultiplayerLeagueDifficultyBehaviour : Component
 
     private Toggle[] toggles = [];
     private Button playButton = null!;
-    private SceneObject retryPanel = null!;
+    private ReplyWait listWait = null!;
     private SceneObject hiddenRows = null!;
     private int selectedDifficulty = -1;
     private bool waiting;
@@ -21,8 +21,7 @@ public sealed class MultiplayerLeagueDifficultyBehaviour : Component
     {
         playButton = Owner.Get<Button>("PlayButton");
         playButton.Owner.Get<UIButtonSimpleDelegate>().buttonDelegate = OnSelectClick;
-        retryPanel = Owner.Child("RetryPanel");
-        retryPanel.Get<Button>("RetryButton").Clicked += AskForCandidates;
+        listWait = new ReplyWait(Owner.Child("RetryPanel"), loadingImage: null, retry: AskForCandidates);
         hiddenRows = Owner.Child("HiddenRows");
 
         toggles = [.. ToggleNames.Select(name => Owner.Get<Toggle>("DifficultyScrollView/Content/" + name))];
@@ -52,11 +51,11 @@ public sealed class MultiplayerLeagueDifficultyBehaviour : Component
             toggle.Owner.Active = false;
         hiddenRows.DestroyChildren();
         OnDifficultyCheckboxClick(-1);
-        (retryPanel.Active, waiting) = (false, true);
+        waiting = true;
 
         MultiplayerLoadingBehaviour.Show();
         var request = MultiplayerManager.GetLeagueGameCandidates(OnCandidatesReady);
-        StartRoutine(request.Attend(gaveUp: () => retryPanel.Active = true));
+        StartRoutine(listWait.Attend(request));
     }
 
     private void OnCandidatesReady()
@@ -74,7 +73,7 @@ public sealed class MultiplayerLeagueDifficultyBehaviour : Component
         }
 
         var choice = candidates[Normal] is null ? Array.FindIndex(toggles, toggle => toggle.Owner.Active) : Normal;
-        retryPanel.Active = choice < 0;
+        listWait.ShowRetry(choice < 0);
         OnDifficultyCheckboxClick(choice);
     }
 

@@ -7,22 +7,19 @@ public sealed class MenuFriendsPanelBehaviour : Component
 
     private static readonly TimeSpan RefreshAge = TimeSpan.FromSeconds(60);
 
-    private SceneObject loadingImageGo = null!;
     private SceneObject loginButtonGo = null!;
     private SceneObject inviteButtonGo = null!;
-    private SceneObject retryPanel = null!;
+    private ReplyWait listWait = null!;
     private SceneObject friendsContainer = null!;
     private DateTime lastTimeFriendsChecked;
     private int lastDataID_friends;
 
     protected override void OnCreated()
     {
-        loadingImageGo = Owner.Child("LoadingImage");
         loginButtonGo = Owner.Child("LogInButton");
         inviteButtonGo = Owner.Child("InviteButton");
-        retryPanel = Owner.Child("RetryPanel");
+        listWait = new ReplyWait(Owner.Child("RetryPanel"), Owner.Child("LoadingImage"), retry: Load);
         friendsContainer = Owner.Child("FriendGamesPanel/ScrollView/Content");
-        retryPanel.Get<Button>("RetryButton").Clicked += Load;
     }
 
     protected override void OnEnabled()
@@ -30,7 +27,8 @@ public sealed class MenuFriendsPanelBehaviour : Component
         if (!Startup.Initialized)
             return;
 
-        loadingImageGo.Active = inviteButtonGo.Active = retryPanel.Active = false;
+        inviteButtonGo.Active = false;
+        listWait.Hide();
         loginButtonGo.Active = !MultiplayerManager.HasFB;
         lastDataID_friends = 0;
         friendsContainer.DestroyChildren();
@@ -60,14 +58,14 @@ public sealed class MenuFriendsPanelBehaviour : Component
 
     private void Load()
     {
-        loginButtonGo.Active = retryPanel.Active = false;
+        loginButtonGo.Active = false;
+        listWait.Hide();
         var request = Ask();
         if (MultiplayerManager.FBFriendsDownloaded)
             return;
 
-        loadingImageGo.Active = true;
         MultiplayerLoadingBehaviour.Show();
-        StartRoutine(request.Attend(gaveUp: () => (loadingImageGo.Active, retryPanel.Active) = (false, true)));
+        StartRoutine(listWait.Attend(request));
     }
 
     private ServerRequest Ask()
@@ -79,9 +77,9 @@ public sealed class MenuFriendsPanelBehaviour : Component
     private void Rebuild()
     {
         // A refresh must leave alone a popup that is up for something else, such as an invitation.
-        if (loadingImageGo.Active || retryPanel.Active)
+        if (listWait.IsShowing)
             MultiplayerLoadingBehaviour.Hide();
-        loadingImageGo.Active = retryPanel.Active = false;
+        listWait.Hide();
         lastDataID_friends = MultiplayerManager.DataID_friends;
 
         friendsContainer.DestroyChildren();

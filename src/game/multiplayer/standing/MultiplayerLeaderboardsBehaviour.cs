@@ -10,20 +10,20 @@ public sealed class MultiplayerLeaderboardsBehaviour : Component
     private readonly Dictionary<string, ServerRequest> requests = [];
     private SceneObject localPanel = null!;
     private SceneObject globalPanel = null!;
-    private SceneObject loadingImage = null!;
-    private SceneObject retryPanel = null!;
+    private ReplyWait listWait = null!;
 
     protected override void OnCreated()
     {
         globalPanel = Owner.Child("GlobalPanel");
         localPanel = Owner.Child("LocalPanel");
-        loadingImage = Owner.Child("LoadingImage");
-        retryPanel = Owner.Child("RetryPanel");
+        listWait = new ReplyWait(
+            Owner.Child("RetryPanel"),
+            Owner.Child("LoadingImage"),
+            retry: () => (localPanel.Active ? localPanel : globalPanel).Get<UIEnableDelegate>().enableDelegate?.Invoke()
+        );
 
         globalPanel.Get<UIEnableDelegate>().enableDelegate = () => EnableLeaderboardTab("global", globalPanel);
         localPanel.Get<UIEnableDelegate>().enableDelegate = () => EnableLeaderboardTab("local", localPanel);
-        retryPanel.Get<Button>("RetryButton").Clicked += () =>
-            (localPanel.Active ? localPanel : globalPanel).Get<UIEnableDelegate>().enableDelegate?.Invoke();
     }
 
     private static void AddRow(Json row, SceneObject panel)
@@ -58,8 +58,7 @@ public sealed class MultiplayerLeaderboardsBehaviour : Component
         }
 
         StopAllRoutines();
-        (loadingImage.Active, retryPanel.Active) = (request.State == RequestState.Pending, false);
-        StartRoutine(request.Attend(gaveUp: () => (loadingImage.Active, retryPanel.Active) = (false, true)));
+        StartRoutine(listWait.Attend(request));
     }
 
     private void Fill(SceneObject panel, Json reply)
@@ -74,6 +73,6 @@ public sealed class MultiplayerLeaderboardsBehaviour : Component
 
         list.Parent?.Get<ScrollViewMoveToTopBehaviour>().forceRecalculate = true;
         if (panel.Active)
-            loadingImage.Active = retryPanel.Active = false;
+            listWait.Hide();
     }
 }
