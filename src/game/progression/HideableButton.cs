@@ -5,7 +5,7 @@ public abstract class HideableButton : Component
 {
     public bool visible { get; private set; } = true;
 
-    public void SetVisibility(bool value)
+    public virtual void SetVisibility(bool value)
     {
         visible = Owner.Get<Button>().Enabled = value;
         Owner.TryGet<LayoutItem>()?.Ignored = !value;
@@ -14,5 +14,5 @@ public abstract class HideableButton : Component
 
     protected override void OnCreated() => Owner.Get<Button>().Clicked += OnClick;
 
-    protected abstract void OnClick();
+    protected virtual void OnClick() { }
 }

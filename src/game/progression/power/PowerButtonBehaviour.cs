@@ -1,10 +1,8 @@
 namespace Drovanite.Game.Progression;
 
 /// <summary>Shows its button only while a temporary power boost is worth having.</summary>
-public sealed class PowerButtonBehaviour : Component
+public sealed class PowerButtonBehaviour : HideableButton
 {
-    private bool visible = true;
-
     private static bool IsOffered =>
         !DataManager.PowerBoostEnabled
         && MultiplayerManager.PermanentPowerRating != PowerRatingManager.MaxRating
@@ -16,11 +14,5 @@ public sealed class PowerButtonBehaviour : Component
     {
         if (visible != IsOffered)
             SetVisibility(IsOffered);
-    }
-
-    private void SetVisibility(bool show)
-    {
-        Owner.Get<Button>().Enabled = visible = show;
-        Utils.ShowChildrenGraphics(Owner, show);
     }
 }

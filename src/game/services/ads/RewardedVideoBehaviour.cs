@@ -1,7 +1,7 @@
 namespace Drovanite.Game.Services;
 
 /// <summary>The button that trades a video for coins. It rests after it has paid, or no level would be worth riding.</summary>
-public sealed class RewardedVideoBehaviour : Component
+public sealed class RewardedVideoBehaviour : HideableButton
 {
     public const int Reward = 2500;
 
@@ -10,19 +10,18 @@ public sealed class RewardedVideoBehaviour : Component
     /// <summary>As long as the wheel's longest wait, which pays about the same.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromMinutes(30);
 
-    private Image image = null!;
-    private Button button = null!;
     private SceneObject justAContainer = null!;
 
-    public bool visible { get; private set; } = true;
-
-    public void SetVisibility(bool value) => visible = image.Enabled = button.Enabled = justAContainer.Active = value;
+    /// <summary>The price tag goes with the button, before the graphics of what is left are switched.</summary>
+    public override void SetVisibility(bool value)
+    {
+        justAContainer.Active = value;
+        base.SetVisibility(value);
+    }
 
     protected override void OnCreated()
     {
-        image = Owner.Get<Image>();
-        button = Owner.Get<Button>();
-        button.Clicked += Watch;
+        base.OnCreated();
         justAContainer = Owner.Child("JustAContainer");
         justAContainer.Get<Label>("Text").Text = Reward.ToText();
     }
@@ -48,7 +47,7 @@ public sealed class RewardedVideoBehaviour : Component
         SetVisibility(true);
     }
 
-    private void Watch()
+    protected override void OnClick()
     {
         AdManager.JustFinishedRace = false;
         if (!AdManager.ShowRewarded(AdManager.IncentiveType.Coin, Reward, NoteReward))
