@@ -81,18 +81,15 @@ public sealed class PopupSpinningWheelBehaviour : Component
         StartRoutine(UpdateWaitTimer());
     }
 
-    private IEnumerable<Wait> UpdateWaitTimer()
-    {
-        var timeText = Owner.Get<Label>("NextSpinPanel/TextContainer/TimeText");
-        while (!SpinManager.CanHazSpin())
-        {
-            timeText.Text = Countdown.Minutes(SpinManager.GetTimeTillSpin());
-            yield return Wait.Seconds(1);
-        }
-
-        wheelOfFortune.Reset();
-        ShowReady();
-    }
+    private IEnumerable<Wait> UpdateWaitTimer() =>
+        SpinManager.CountDownToSpin(
+            Owner.Get<Label>("NextSpinPanel/TextContainer/TimeText"),
+            whenDue: () =>
+            {
+                wheelOfFortune.Reset();
+                ShowReady();
+            }
+        );
 
     private void OnStopClick()
     {

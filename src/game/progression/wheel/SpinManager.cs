@@ -105,6 +105,18 @@ public static partial class SpinManager
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
+    /// <summary>A routine that shows the wait for the next spin once a second, and calls back when the spin is due.</summary>
+    public static IEnumerable<Wait> CountDownToSpin(Label timeText, Action whenDue)
+    {
+        while (!CanHazSpin())
+        {
+            timeText.Text = Countdown.Minutes(GetTimeTillSpin());
+            yield return Wait.Seconds(1);
+        }
+
+        whenDue();
+    }
+
     /// <summary>Makes a spin due now, as the reward for a video.</summary>
     public static void CancelWaiting()
     {

@@ -48,15 +48,6 @@ public sealed class WheelButtonBehaviour : HideableButton
         Actualize();
     }
 
-    private IEnumerable<Wait> UpdateWaitTimer()
-    {
-        var waitText = Owner.Get<Label>("WaitText");
-        while (!SpinManager.CanHazSpin())
-        {
-            waitText.Text = Countdown.Minutes(SpinManager.GetTimeTillSpin());
-            yield return Wait.Seconds(1);
-        }
-
-        Actualize();
-    }
+    private IEnumerable<Wait> UpdateWaitTimer() =>
+        SpinManager.CountDownToSpin(Owner.Get<Label>("WaitText"), whenDue: Actualize);
 }
