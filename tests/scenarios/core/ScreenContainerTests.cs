@@ -63,16 +63,19 @@ public sealed class ScreenContainerTests
             var (popup, credits, heard) = (player.Find("PopupLoading"), player.Find("Credits"), 0);
             credits.Child("BackButton").Active = false;
             popup.Add(
-                new UIButtonToggleScreen
-                {
-                    screen = GameScreenType.PopupLoading,
-                    trigger = ActionButton.Trigger.OnNothing,
-                    TriggerOnBackButton = true,
-                }
+                new Hotkey(Key.Escape) { Action = () => UIManager.ToggleScreen(GameScreenType.PopupLoading, false) }
             );
-            credits.Add(new BackButtonListener { Callback = () => heard++ });
+            credits.Add(new Hotkey(Key.Escape) { Action = () => heard++ });
 
             Assert.Equal(("Credits", 0), (player.Frames().Press(Key.Escape).Showing, heard));
             Assert.Equal(("Credits", 1), (player.Press(Key.Escape).Showing, heard));
+
+            // The home screen has no back button: the key moves the game away, but not past a popup.
+            var minimised = 0;
+            Shell.Minimizer = () => minimised++;
+            UIManager.SwitchScreen(GameScreenType.Menu);
+            UIManager.ToggleScreen(GameScreenType.PopupGenericError, true);
+            Assert.Equal(("Menu", 0), (player.Frames(2).Press(Key.Escape).Frames(2).Showing, minimised));
+            Assert.Equal(("Menu", 1), (player.Press(Key.Escape).Showing, minimised));
         });
 }

@@ -25,6 +25,17 @@ public static partial class Pointers
     /// <summary>Whether the player could click the object now: it is in the window, uncovered and willing.</summary>
     public static bool CanReach(SceneObject target) => SpotOn(target) is not null;
 
+    /// <summary>Whether nothing in front of the object catches the pointer at one of the places where it is tried.</summary>
+    public static bool IsUncovered(SceneObject target)
+    {
+        if (!target.IsActive || IsSilenced(target) || target.TryGet<Box>() is not { } box)
+            return false;
+
+        var area = box.ScreenRect.Intersect(new Rect(Vector2.Zero, Display.Size));
+        return !area.IsEmpty
+            && ReachSpots.Any(spot => HitTest(area.Min + spot * area.Size) is not { } hit || hit.IsWithin(target));
+    }
+
     /// <summary>A window pixel at which a click lands on the object, if there is one.</summary>
     public static Vector2? SpotOn(SceneObject target)
     {

@@ -1,6 +1,6 @@
 namespace Drovanite.Game.Core;
 
-/// <summary>A button with one application-wide action, which the pointer or the back key sets off.</summary>
+/// <summary>A button with one application-wide action, which the pointer sets off, or a key through its hotkey.</summary>
 public abstract class ActionButton : Component, IClickHandler, IPressHandler
 {
     public enum Trigger
@@ -13,8 +13,6 @@ public abstract class ActionButton : Component, IClickHandler, IPressHandler
 
     public Trigger trigger { get; set; }
 
-    public bool TriggerOnBackButton { get; set; }
-
     public void OnPointerClick(PointerEvent pointer) => ActOn(Trigger.OnClick);
 
     public void OnPointerDown(PointerEvent pointer) => ActOn(Trigger.OnPress);
@@ -25,17 +23,11 @@ public abstract class ActionButton : Component, IClickHandler, IPressHandler
             ActOn(Trigger.OnRelease);
     }
 
-    /// <summary>Only a screen switch answers the pointer coming up; other buttons set to it act on the back key alone.</summary>
+    /// <summary>Only a screen switch answers the pointer coming up; other buttons set to it never act.</summary>
     protected virtual bool ActsOnRelease => false;
 
     /// <summary>Does the button's work, whatever its trigger and state.</summary>
     public abstract void ClickAction();
-
-    protected override void OnFrame()
-    {
-        if (TriggerOnBackButton && BackKey.WasPressedOn(Owner))
-            ClickAction();
-    }
 
     private void ActOn(Trigger happened)
     {

@@ -35,7 +35,7 @@ internal static class MenuScreen
                     )
                     .Docked(Anchor.TopLeft, Theme.Margin, 16)
             )
-            .With(new MenuBehaviour(), new BackButtonListener { Callback = Shell.MoveToBackground });
+            .With(new MenuBehaviour(), new Hotkey(Key.Escape) { Action = Shell.MoveToBackground });
 
     private static SceneObject Shortcut(string name, string key, Icon icon) =>
         RoundButton(name, icon, size: 88).Holding(Caption(key, 22).Sized(120, 28).At(Anchor.Bottom, y: -4));
