@@ -50,9 +50,9 @@ public sealed class SpinRuleTests
                 Spin();
 
             player.Minimise().SkipTime(TimeSpan.FromSeconds(599)).Restore();
-            Assert.Equal((5, false), (SpinManager.SpinProgress, SpinManager.CanHazSpin()));
+            Assert.Equal((5, false), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
             player.Minimise().SkipTime(TimeSpan.FromMinutes(10)).Restore();
-            Assert.Equal((0, true), (SpinManager.SpinProgress, SpinManager.CanHazSpin()));
+            Assert.Equal((0, true), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
 
             Spin();
             SpinManager.CancelWaiting();

@@ -26,7 +26,7 @@ public sealed class PopupSpinningWheelBehaviour : Component
         wheel = (Owner.Child("WheelOfFortune/Wheel"), Owner.Child("WheelPanel"));
         pointer = (Owner.Child("WheelOfFortune/Pointer"), Owner.Child("PointerImage"));
 
-        wheelOfFortune.onSpinningComplete += () => Show(State.Claim);
+        wheelOfFortune.onSpinningComplete += OnSpinningComplete;
         closeButton.Clicked += MarkPointersAsShown;
         Owner.Get<Button>("StopButton").Clicked += OnStopClick;
         Owner.Get<Button>("ClaimPanel/ClaimButton").Clicked += OnClaimClick;
@@ -90,6 +90,8 @@ public sealed class PopupSpinningWheelBehaviour : Component
                 ShowReady();
             }
         );
+
+    private void OnSpinningComplete() => Show(State.Claim);
 
     private void OnStopClick()
     {

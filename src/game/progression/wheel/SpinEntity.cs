@@ -8,7 +8,7 @@ namespace Drovanite.Game.Progression;
 /// <param name="Random">Any candidate may come, and not just the first that the player can use.</param>
 internal sealed record SpinEntity(int Minutes, SpinPrizeType[] Prizes, bool Random = true)
 {
-    public static readonly SpinEntity[] FirstSession =
+    public static readonly SpinEntity[] firstSpinProgression =
     [
         new(0, [CoinsX1000]),
         new(2, [CoinsX2500]),
@@ -18,7 +18,7 @@ internal sealed record SpinEntity(int Minutes, SpinPrizeType[] Prizes, bool Rand
         new(30, [CoinsX1000, CoinsX2500, CupsX100]),
     ];
 
-    public static readonly SpinEntity[] LaterSessions =
+    public static readonly SpinEntity[] defaultSpinProgression =
     [
         new(0, [CoinsX1000, CoinsX2500]),
         new(3, [CoinsX2500, CupsX100, CoinsX1000]),

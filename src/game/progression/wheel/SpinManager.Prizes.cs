@@ -42,21 +42,23 @@ public static partial class SpinManager
             DataManager.Styles[style].Locked = false;
 
         lastSpinTimestamp = Clock.Now;
-        SpinProgress++;
+        spinProgress++;
         Preferences.Delete(UnpaidPrizeKey);
         Preferences.Set(SpinTimeKey, lastSpinTimestamp);
-        Preferences.Set(ProgressKey, SpinProgress);
-        Preferences.Set(TillSkipKey, Math.Max(0, GetSpinsTillSkip() - 1));
+        Preferences.Set(ProgressKey, spinProgress);
+        UpdateSkipCounter();
         DataManager.Flush();
         onReward?.Invoke();
         return true;
     }
 
+    private static void UpdateSkipCounter() => Preferences.Set(TillSkipKey, Math.Max(0, GetSpinsTillSkip() - 1));
+
     // Every step that can run dry is followed by one that offers coins.
     private static SpinPrizeType DrawFromStep()
     {
         var candidates = activeProgression
-            .Skip(SpinProgress)
+            .Skip(spinProgress)
             .Select(step => step.Prizes.Where(IsOfUse).ToList())
             .First(prizes => prizes.Count > 0);
         return Step.Random ? Chance.Rules.Pick(candidates) : candidates[0];

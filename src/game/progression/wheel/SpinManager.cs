@@ -14,9 +14,9 @@ public static partial class SpinManager
     private const string TillSkipKey = "SpinTillSkip";
     private const string IntroducingLevel = "a___002";
     private const int ClaimsBetweenSkips = 2;
-    private static readonly TimeSpan SessionGap = TimeSpan.FromMinutes(10);
+    private const int MINUTES_TO_KEEP_PROGRESS_IF_INACTIVE = 10;
 
-    private static SpinEntity[] activeProgression = SpinEntity.FirstSession;
+    private static SpinEntity[] activeProgression = SpinEntity.firstSpinProgression;
     private static DateTime lastSpinTimestamp;
     private static bool saveQuitTimestamp = true;
 
@@ -28,7 +28,7 @@ public static partial class SpinManager
     public static bool spinInProgress { get; set; }
 
     /// <summary>The step in the session. The last step repeats.</summary>
-    public static int SpinProgress
+    public static int spinProgress
     {
         get => Math.Clamp(field, 0, activeProgression.Length - 1);
         private set;
@@ -37,7 +37,7 @@ public static partial class SpinManager
     /// <summary>The wheel stays out of sight until the player has got the hang of riding.</summary>
     public static bool IsIntroduced => DataManager.HasTried(IntroducingLevel);
 
-    private static SpinEntity Step => activeProgression[SpinProgress];
+    private static SpinEntity Step => activeProgression[spinProgress];
 
     public static void Init()
     {
@@ -48,7 +48,7 @@ public static partial class SpinManager
             ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
 
         // A session that the quit time closes still plays the progression of the one before.
-        activeProgression = spinSession < 1 ? SpinEntity.FirstSession : SpinEntity.LaterSessions;
+        activeProgression = spinSession < 1 ? SpinEntity.firstSpinProgression : SpinEntity.defaultSpinProgression;
         ReturnAfter(QuitTimeKey);
         initialized = true;
 
@@ -83,7 +83,7 @@ public static partial class SpinManager
     /// <summary>For testing: forgets every session, so that the next start plays the first one.</summary>
     public static void Reset()
     {
-        (SpinProgress, lastSpinTimestamp, saveQuitTimestamp) = (0, Clock.Now, false);
+        (spinProgress, lastSpinTimestamp, saveQuitTimestamp) = (0, Clock.Now, false);
         foreach (var key in (string[])[ProgressKey, SessionKey, SpinTimeKey, QuitTimeKey, PauseTimeKey])
             Preferences.Delete(key);
         Preferences.Save();
@@ -130,7 +130,7 @@ public static partial class SpinManager
     public static int GetSpinsTillSkip() => Preferences.GetInt(TillSkipKey);
 
     public static string GetTelemetryMessage() =>
-        $"Spin completed with prize {prize} session: {spinSession} spin progress in session: {SpinProgress}";
+        $"Spin completed with prize {prize} session: {spinSession} spin progress in session: {spinProgress}";
 
     private static void Leave(string timeKey)
     {
@@ -143,12 +143,13 @@ public static partial class SpinManager
         if (!Preferences.Has(timeKey))
             return;
 
-        var sameSession = Clock.Now - Preferences.GetDate(timeKey) < SessionGap;
+        var sameSession =
+            Clock.Now - Preferences.GetDate(timeKey) < TimeSpan.FromMinutes(MINUTES_TO_KEEP_PROGRESS_IF_INACTIVE);
         if (!sameSession)
             Preferences.Delete(SpinTimeKey);
 
         spinSession = Preferences.GetInt(SessionKey) + (sameSession ? 0 : 1);
-        SpinProgress = sameSession ? Preferences.GetInt(ProgressKey) : 0;
+        spinProgress = sameSession ? Preferences.GetInt(ProgressKey) : 0;
         lastSpinTimestamp = Preferences.GetDate(SpinTimeKey) ?? Clock.Now;
         if (timeKey == QuitTimeKey)
             Preferences.Delete(timeKey);
@@ -157,7 +158,7 @@ public static partial class SpinManager
 
     private static void StoreSession()
     {
-        Preferences.Set(ProgressKey, SpinProgress);
+        Preferences.Set(ProgressKey, spinProgress);
         Preferences.Set(SessionKey, spinSession);
         Preferences.Save();
     }

@@ -106,6 +106,11 @@ public sealed class WheelOfFortuneBehaviour : Component
         if (Math.Abs(wheel.AngularVelocity) > LowSpeed || ++framesWithLowSpeed <= MaxFramesWithLowSpeed)
             return;
 
+        CompleteSpin();
+    }
+
+    private void CompleteSpin()
+    {
         Freeze();
         onSpinningComplete?.Invoke();
     }

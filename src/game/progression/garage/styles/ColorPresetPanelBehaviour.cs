@@ -8,14 +8,14 @@ public sealed class ColorPresetPanelBehaviour : CarouselPicker
     private string key = "";
     private Toggle[] presetToggles = [];
     private Toggle[] additionalPresetToggles = [];
-    private int[] offered = [];
+    private int[] presetToggleIndexToKey = [];
 
     /// <summary>Called with the part group and the key of the preset that was tapped.</summary>
     public Action<string, int>? panelDelegate { get; set; }
 
     public void Init(string group, int maxPresetCount)
     {
-        (key, offered) = (group, []);
+        (key, presetToggleIndexToKey) = (group, []);
         ClearEntries();
         presetToggles = AddEntries("a", maxPresetCount);
         additionalPresetToggles = AddEntries("b", maxPresetCount);
@@ -23,17 +23,20 @@ public sealed class ColorPresetPanelBehaviour : CarouselPicker
 
     public void SetVisiblePresets(int[] presets)
     {
-        offered = [.. presets.Take(presetToggles.Length)];
+        presetToggleIndexToKey = [.. presets.Take(presetToggles.Length)];
         for (var i = 0; i < presetToggles.Length; i++)
         {
-            var preset = i < offered.Length ? DataManager.Presets[offered[i]] : null;
+            var preset = i < presetToggleIndexToKey.Length ? DataManager.Presets[presetToggleIndexToKey[i]] : null;
             presetToggles[i].Owner.Get<ColorPresetToggleBehaviour>().Show(preset);
-            additionalPresetToggles[i].Owner.Get<ColorPresetToggleBehaviour>().Show(offered.Length > 1 ? preset : null);
+            additionalPresetToggles[i]
+                .Owner.Get<ColorPresetToggleBehaviour>()
+                .Show(presetToggleIndexToKey.Length > 1 ? preset : null);
         }
     }
 
     /// <summary>Highlights a preset, unless it is not on offer.</summary>
-    public void SetCheckboxByIndex(int presetIndex) => Highlight(Array.IndexOf(offered, presetIndex), glide: false);
+    public void SetCheckboxByIndex(int presetIndex) =>
+        Highlight(Array.IndexOf(presetToggleIndexToKey, presetIndex), glide: false);
 
     private Toggle[] AddEntries(string copy, int count) =>
         [
@@ -45,7 +48,7 @@ public sealed class ColorPresetPanelBehaviour : CarouselPicker
     private void OnButtonClick(int position)
     {
         SoundManager.Play("Color");
-        panelDelegate?.Invoke(key, offered[position]);
+        panelDelegate?.Invoke(key, presetToggleIndexToKey[position]);
         Highlight(position, glide: true);
     }
 

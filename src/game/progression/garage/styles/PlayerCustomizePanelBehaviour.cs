@@ -90,6 +90,14 @@ public sealed class PlayerCustomizePanelBehaviour : Component
             : "";
     }
 
+    /// <summary>Says what unlocks a locked style; an open one needs no condition.</summary>
+    private void SetUnlockConditionText(int style)
+    {
+        var condition = DataManager.Styles[style].Locked ? UnlockCondition(style) : "";
+        confirmPanel.Get<Label>("ConditionText/Text").Text = condition;
+        confirmPanel.Child("ConditionText").Active = condition.Length > 0;
+    }
+
     private void Bind(string button, Action action) =>
         confirmPanel.Get<UIButtonSimpleDelegate>(button).buttonDelegate = action;
 
@@ -127,9 +135,7 @@ public sealed class PlayerCustomizePanelBehaviour : Component
         var locked = Style.Locked;
         confirmPanel.Get<Label>("Text").Text = Lang.Get(locked ? "Garage:UnlockStyle" : "UI:Garage:ConfirmStyle");
         confirmPanel.Get<Label>("UnlockButton/CoinText").Text = Style.Price.ToText();
-        var condition = locked ? UnlockCondition(styleID) : "";
-        confirmPanel.Get<Label>("ConditionText/Text").Text = condition;
-        confirmPanel.Child("ConditionText").Active = condition.Length > 0;
+        SetUnlockConditionText(styleID);
         confirmPanel.Child("ClearButton").Active = confirmPanel.Child("ConfirmButton").Active = !locked;
         confirmPanel.Child("ClearUnlockButton").Active = confirmPanel.Child("UnlockButton").Active = locked;
         confirmPanel.Active = true;

@@ -9,15 +9,22 @@ public sealed class StyleEntryBehaviour : Component
         set
         {
             field = value;
-            Owner.Get<Image>("Image").Sprite = DataManager.Styles[value].Icon;
-            Owner.Get<Label>("Text").Text = DataManager.Styles[value].Name;
-            UpdateLockState();
+            Actualize();
         }
     }
 
     private SceneObject lockImage => field ??= Owner.Child("Image/Lock");
 
-    public void UpdateLockState() => lockImage.Active = DataManager.Styles[StyleID].Locked;
+    public void Actualize()
+    {
+        Owner.Get<Image>("Image").Sprite = DataManager.Styles[StyleID].Icon;
+        Owner.Get<Label>("Text").Text = DataManager.Styles[StyleID].Name;
+        UpdateLockState();
+    }
+
+    public void SetLockState(bool locked) => lockImage.Active = locked;
+
+    public void UpdateLockState() => SetLockState(DataManager.Styles[StyleID].Locked);
 
     protected override void OnFrame() => UpdateLockState();
 }

@@ -62,8 +62,7 @@ public sealed class FarmEntryBehaviour : Component
         );
         Owner.Get<Label>("CountText").Text = "x" + boost.Number.ToText();
         new Countdown(produceButton.Get<Label>("TimeText")).Show(boost.FarmingDuration);
-        produceButton.Child("Pointer").Active =
-            boost.Number == 0 && BoostOffer.IsSuggested(BoostLineupManager.BoostNames[boost.ID]);
+        ShowProducePointer(boost);
         upgradeButton.Child("Pointer").Active = false;
         ShowFinishNowPointer();
         if (boost.IsFarming)
@@ -90,6 +89,10 @@ public sealed class FarmEntryBehaviour : Component
         if (price != shownPrice)
             finishCoinText.Text = (shownPrice = price).ToText();
     }
+
+    private void ShowProducePointer(BoostRecord boost) =>
+        produceButton.Child("Pointer").Active =
+            boost.Number == 0 && BoostOffer.IsSuggested(BoostLineupManager.BoostNames[boost.ID]);
 
     private void ShowFinishNowPointer()
     {

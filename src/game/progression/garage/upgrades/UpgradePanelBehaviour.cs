@@ -23,17 +23,17 @@ public sealed class UpgradePanelBehaviour : GarageTab
         BoostManager.UpdateTimeSpans();
     }
 
-    protected override void OnEnabled() => ShowInfo(false);
+    protected override void OnEnabled() => TogglePanels(false);
 
     private void OnUpgradeSelected(UpgradeType upgradeID)
     {
         infoPanelBehaviour.UpgradeID = upgradeID;
-        ShowInfo(true);
+        TogglePanels(true);
     }
 
-    private void OnInfoClose() => ShowInfo(false);
+    private void OnInfoClose() => TogglePanels(false);
 
-    private void ShowInfo(bool show) => (listPanel.Active, infoPanel.Active) = (!show, show);
+    private void TogglePanels(bool showInfo) => (listPanel.Active, infoPanel.Active) = (!showInfo, showInfo);
 
     private void OnUpgradeClick(UpgradeType type)
     {

@@ -33,8 +33,7 @@ internal sealed class BikeModel
         BikeDecals.Show(Root, style);
 
         RunColoring();
-        foreach (var (group, preset) in Record.StyleGroupPresetIDs[styleID])
-            Paint(group, preset);
+        LoadPresetIDs(styleID);
     }
 
     /// <summary>Colours one part group, without touching the record.</summary>
@@ -69,6 +68,13 @@ internal sealed class BikeModel
             piece.LocalScale = Vector3.Zero;
             Tweens.ScaleTo(piece, Vector3.One, GrowSeconds).Eased(Ease.Spring).Unscaled();
         }
+    }
+
+    /// <summary>Wears the colours that the record last saved for a style.</summary>
+    private void LoadPresetIDs(int riderID)
+    {
+        foreach (var (group, preset) in Record.StyleGroupPresetIDs[riderID])
+            Paint(group, preset);
     }
 
     private void RunColoring()
