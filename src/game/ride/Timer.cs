@@ -31,6 +31,12 @@ public sealed class Timer : Component
         BeginStretch();
     }
 
+    /// <summary>A level that has just been loaded has taken no time yet, whatever the watch measured before.</summary>
+    public void TimerClear()
+    {
+        (carried, timerStart, timerLast, timerRunning, isTiming) = (0, 0, 0, false, false);
+    }
+
     /// <summary>Ends the measurement; only a start or a resume sets the watch going again.</summary>
     public void TimerStop()
     {

@@ -71,13 +71,10 @@ public sealed class RideOutcomeTests
         Install.PlayOnce(player =>
         {
             var info = new LevelInfo { AllowedRestartCount = 2, CheckpointsInLevel = 1 };
-            new Track(Track.LongLevel) { Info = info }
+            var track = new Track(Track.LongLevel) { Info = info }
                 .With("CheckpointZone", 30, 0.6f)
-                .With("Finish", 60)
-                .Load(player)
-                .Go(Key.Up)
-                .RideTo(35)
-                .Command(GameCommand.KillBike);
+                .With("Finish", 60);
+            track.Load(player).Go(Key.Up).RideTo(35).Command(GameCommand.KillBike);
             var toCheckpoint = GameManager.TimeElapsed;
 
             player.BackToStart();
@@ -91,6 +88,11 @@ public sealed class RideOutcomeTests
 
             player.BackToStart();
             Assert.Equal((0, 0), (Bike.Position.X, GameManager.TimeElapsed));
+
+            // A new load begins a new attempt, though the last one still had restarts left.
+            player.Go(Key.Up).RideTo(35).Command(GameCommand.KillBike);
+            track.Load(player);
+            Assert.Equal(0, GameManager.TimeElapsed);
         });
 
     [Fact]
