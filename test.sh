@@ -26,8 +26,7 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build Drovanite.slnx -c Release -warnaserror --disable-build-servers
 # The build that a player gets, with its own runtime: a window test starts it.
-dotnet publish src/desktop -c Release -r "$(dotnet --info | awk '/^ *RID:/ { print $2; exit }')" -warnaserror \
-    --disable-build-servers -v quiet -nologo
+dotnet publish src/desktop -c Release -warnaserror --disable-build-servers -v quiet -nologo
 
 log=artifacts/test.log
 status=0

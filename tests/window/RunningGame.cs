@@ -44,7 +44,7 @@ internal sealed class RunningGame : IDisposable
     }
 
     /// <summary>
-    /// The program as a player gets it from <c>dotnet publish src/desktop -c Release -r RID</c>, with its own runtime.
+    /// The program as a player gets it from <c>dotnet publish src/desktop -c Release</c>, with its own runtime.
     /// </summary>
     public static RunningGame Published(VirtualScreen screen, params string[] options)
     {
