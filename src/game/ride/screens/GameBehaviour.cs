@@ -15,7 +15,8 @@ public sealed class GameBehaviour : RideWatchBehaviour
 
     public static float TimeLimit => GameManager.longLevel ? LongTimeLimit : ShortTimeLimit;
 
-    public static bool IsTimeUp => GameManager.TimeElapsed > TimeLimit;
+    /// <summary>The limit ends a stretch in which the rider is stuck, so each restart from a checkpoint has its own.</summary>
+    public static bool IsTimeUp => GameManager.StretchElapsed > TimeLimit;
 
     protected override GameScreenType CrashScreen => GameScreenType.Crash;
 
