@@ -37,6 +37,65 @@ public class LevelLoadingTests
         });
 
     [Fact]
+    public void A_level_that_holds_more_than_a_level_may_is_refused_before_it_is_built() =>
+        Install.PlayOnce(player =>
+        {
+            static string Polygon(int points, string curves = "", string at = "1,2,0") =>
+                $$"""
+                    {"name":"Polygon", "a":"true", "p":"{{at}}", "r":"0,0,0,1", "s":"1,1,1",
+                     "components":[{"componentName":"PolyMesh", "keyPoints":[{{Repeat("\"0,0,0\"", points)}}],
+                      "isCurve":[{{Repeat("\"true\"", curves.Length > 0 ? points : 0)}}],
+                      "curvePoints":[{{Repeat("\"1,1,0\"", curves.Length > 0 ? points : 0)}}],
+                      "curveDetail":"{{curves}}", "uvPosition":"0,0"}] }
+                    """;
+            static string List(int points, string scale = "1,1,1", string point = "0,0") =>
+                $$"""
+                    {"name":"Edge", "a":"true", "p":"1,2,0", "r":"0,0,0,1", "s":"{{scale}}",
+                     "components":[{"componentName":"EdgeCollider", "verts":[{{Repeat($"\"{point}\"", points)}}]}] }
+                    """;
+            static string Repeat(string item, int count) => string.Join(",", Enumerable.Repeat(item, count));
+
+            var tooLong = new string('x', LevelLimits.MaxTextBytes);
+            string[][] hostile =
+            [
+                [Polygon(LevelLimits.MaxOutlinePoints + 1)],
+                [Polygon(200, curves: "1e-7")],
+                [.. Enumerable.Repeat(Polygon(LevelLimits.MaxOutlinePoints / 100, curves: "0.01"), 11)],
+                [List(LevelLimits.MaxListPoints + 1)],
+                [
+                    .. Enumerable.Repeat(
+                        List(LevelLimits.MaxListPoints),
+                        LevelLimits.MaxLevelPoints / LevelLimits.MaxListPoints + 1
+                    ),
+                ],
+                [.. Enumerable.Repeat("""{"name":"Empty"}""", LevelLimits.MaxObjects)],
+                [Polygon(3, at: "1e6,0,0")],
+                [List(1, point: "0,200000")],
+                [List(1, scale: "5000,5000,1", point: "30,0")],
+                [
+                    $$"""{"name":"Wide", "children":{"gameobjects":[{"name":"Child", "a":"true", "s":"1e30,1e30,1"}]} }""",
+                ],
+                [$$"""{"name":"Wide", {{Placed.Replace("1,1,1", "1e6,1e6,1e6")}} }"""],
+                [
+                    $$"""
+                        {"name":"Puddle", "prefabName":"Prefabs/InteractiveObject/Puddle",
+                         {{Placed.Replace(
+                            "1,1,1",
+                            "200,1,1"
+                        )}}, "prefabScripts":[{"componentName":"PSPuddle", "scaleX":"100"}] }
+                        """,
+                ],
+                [$$"""{"name":"{{tooLong}}"}"""],
+            ];
+            foreach (var records in hostile)
+            {
+                LevelFiles.Supply(LevelFiles.HandWritten(records));
+                AssertRefused(player.LoadLevel(LevelFiles.Name));
+            }
+            Assert.False(DataManager.Levels[LevelFiles.Name].Tried);
+        });
+
+    [Fact]
     public void A_load_ignores_a_second_one_and_ends_when_the_level_is_killed() =>
         Install.PlayOnce(player =>
         {
@@ -87,6 +146,10 @@ public class LevelLoadingTests
                 LevelFiles.HandWritten(
                     $$"""{"name":"Hidden", "children":{"gameobjects":[{"name":"HiddenChild", {{Placed}} }]} }""",
                     """{"name":"Nowhere", "a":"true", "p":"1,x", "r":"0,0,0,1", "s":"1,1,1"}""",
+                    $$"""
+                    {"name":"Flat", "a":"true", "p":"1,2,0", "r":"0,0,0,1", "s":"0,0,1",
+                     "children":{"gameobjects":[{"name":"FlatChild", {{Placed}} }]} }
+                    """,
                     $$"""{"name":"NoTemplate", "prefabName":"", {{Placed}} }""",
                     $$"""
                     {"name":"Block", "prefabName":"Prefabs/PolyMeshComponents/2dCollider-polygon", {{Placed}},

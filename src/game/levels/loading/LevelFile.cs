@@ -9,12 +9,13 @@ public sealed class LevelFile
 
     private readonly Json root;
 
-    /// <exception cref="InvalidDataException">The bytes are no level file.</exception>
+    /// <exception cref="InvalidDataException">The bytes are no level file, or one that holds more than a level may.</exception>
     public LevelFile(byte[] archive)
     {
-        var text = Zip.UnpackEntries(archive).LastOrDefault() ?? "";
+        var text = Zip.UnpackEntries(archive, LevelLimits.MaxTextBytes).LastOrDefault() ?? "";
         NamedObjectCount = text.AsSpan().Count("\"name\"");
         root = Json.Parse(text);
+        LevelLimits.Check(root["level"]);
     }
 
     /// <summary>About as many as the objects in the level; it paces the load.</summary>

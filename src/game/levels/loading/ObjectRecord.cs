@@ -5,6 +5,9 @@ public static class ObjectRecord
 {
     private const string CoinTemplate = "Prefabs/InteractiveObject/Coin";
 
+    // A flatter object would give its children scales out of all proportion, or NaN. The thinnest shipped one is 0.7.
+    private const float MinScale = 0.001f;
+
     /// <summary>The object, without its children; null when the record is skipped or malformed.</summary>
     public static SceneObject? Build(Json record, SceneObject container, bool highDetail)
     {
@@ -73,6 +76,9 @@ public static class ObjectRecord
 
         // Rounded to a few decimals, a rotation would also scale.
         built.Rotation = rotation.LengthSquared() > 0 ? Quaternion.Normalize(rotation) : Quaternion.Identity;
-        built.LocalScale = JSONHelper.Vector3FromJSONString(record["s"].Text) / container.WorldScale;
+        var scale = JSONHelper.Vector3FromJSONString(record["s"].Text);
+        if (Vector3.LessThanAny(Vector3.Abs(scale), new Vector3(MinScale)))
+            throw new FormatException($"The scale \"{record["s"].Text}\" flattens the object.");
+        built.LocalScale = scale / container.WorldScale;
     }
 }

@@ -40,8 +40,7 @@ public sealed partial class PolyMesh : Component, ISaveable
     /// <summary>The outline with its curves sampled. A key point that lacks its flag or its handle starts no curve.</summary>
     public List<Vector3> GetEdgePoints()
     {
-        var detail = curveDetail > 0 ? MathF.Max(curveDetail, FinestCurveDetail) : DefaultCurveDetail;
-        var samples = (int)MathF.Ceiling(1 / detail);
+        var samples = CurveSamples(curveDetail);
         List<Vector3> points = [];
         foreach (var (i, from) in keyPoints.Index())
         {
@@ -55,6 +54,13 @@ public sealed partial class PolyMesh : Component, ISaveable
                 points.Add(Bezier.Curve(from, control, to, (float)j / samples));
         }
         return points;
+    }
+
+    /// <summary>The steps in which a curve of this detail is sampled.</summary>
+    public static int CurveSamples(float curveDetail)
+    {
+        var detail = curveDetail > 0 ? MathF.Max(curveDetail, FinestCurveDetail) : DefaultCurveDetail;
+        return (int)MathF.Ceiling(1 / detail);
     }
 
     public void BuildMesh(bool rebuildChildren)

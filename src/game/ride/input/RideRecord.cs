@@ -6,6 +6,7 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
     public const int NoFrame = -1;
 
     private static readonly string[] FrameMembers = ["buttonA", "buttonB", "bikePos", "bikeRot", "bikeFly"];
+    private static readonly string[] EventMembers = ["frameNum", "value"];
 
     /// <summary>How many physics steps one frame lasts at the current time scale.</summary>
     public static int StepsPerFrame => Clock.Scale is > 0 and < 1 ? (int)MathF.Round(1 / Clock.Scale) : 1;
@@ -21,11 +22,16 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
 
     public int WheelRotationAtCrash { get; private set; } = int.MinValue;
 
-    /// <summary>Null for a record with too short an array or an unreadable pose.</summary>
+    /// <summary>Null for a record with too short an array, of frames or of events, or an unreadable pose.</summary>
     public static RideRecord? Read(Json node)
     {
-        var count = node["rotation"].Items.Count();
-        if (FrameMembers.Any(member => node[member].Items.Count() < count))
+        var count = node["rotation"].Items.Count;
+        var events = node["events"];
+        var eventCount = events["name"].Items.Count;
+        if (
+            FrameMembers.Any(member => node[member].Items.Count < count)
+            || EventMembers.Any(member => events[member].Items.Count < eventCount)
+        )
             return null;
 
         var frames = new RideFrame[count];
@@ -37,7 +43,6 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
         }
 
         var record = new RideRecord(frames);
-        var events = node["events"];
         foreach (var (i, name) in events["name"].Items.Index())
             record.AddEvent(name.Text, events["frameNum"][i].AsInt(), events["value"][i].AsInt());
         return record;
