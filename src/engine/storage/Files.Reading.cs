@@ -34,6 +34,9 @@ public static partial class Files
     /// <inheritdoc cref="Read"/>
     public static string ReadText(string path, int limit) => Encoding.UTF8.GetString(Read(path, limit));
 
+    /// <summary>True when something other than a regular file or a link to one is there, which opening could hang.</summary>
+    public static bool IsSpecial(string path) => KindOf(path) == FileKind.Other;
+
     private enum FileKind
     {
         Missing,

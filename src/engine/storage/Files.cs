@@ -25,7 +25,9 @@ public static partial class Files
         try
         {
             new FileInfo(path).Directory?.Create();
-            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+            // A pipe left in the temporary's place would hold the open until something read it.
+            File.Delete(temporary);
+            using (var file = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write))
             {
                 RandomAccess.Write(file, content, fileOffset: 0);
                 // Without this, a power cut could keep the rename and lose the content.
@@ -72,18 +74,21 @@ public static partial class Files
     }
 
     /// <summary>
-    /// Renames an unreadable file so that its bytes survive the next write, never over an earlier such copy.
-    /// Returns the new path, or null when the file could not be moved.
+    /// Renames an unreadable file, or whatever else is in its place, so that it survives the next write, never over an
+    /// earlier such copy. Returns the new path, or null when it could not be moved.
     /// </summary>
     public static string? SetAside(string path)
     {
         var copy = path + DamagedSuffix;
-        for (var number = 2; File.Exists(copy); number++)
+        for (var number = 2; Path.Exists(copy); number++)
             copy = path + DamagedSuffix + number.ToText();
 
         try
         {
-            File.Move(path, copy);
+            if (Directory.Exists(path))
+                Directory.Move(path, copy);
+            else
+                File.Move(path, copy);
             return copy;
         }
         catch (Exception error) when (IsDiskError(error))
