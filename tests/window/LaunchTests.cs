@@ -51,6 +51,9 @@ public sealed class LaunchTests : WindowTest
         // This build's record of the glyphs to draw ahead is damaged: it claims sizes beyond any screen.
         var build = typeof(Launcher).Assembly.ManifestModule.ModuleVersionId.ToString("N");
         File.WriteAllBytes(Path.Combine(profiles, build + ".glyphs"), [.. Enumerable.Repeat((byte)0x7F, 1201)]);
+
+        // A lock that no copy holds, and that cannot be opened, is a leftover: only the live copy's refuses.
+        Directory.CreateDirectory(Path.Combine(Data, "first", "running.lock"));
         using VirtualScreen screen = new(),
             otherScreen = new();
         using var first = new RunningGame(screen, cache, "--data", Path.Combine(Data, "first"));
