@@ -26,8 +26,9 @@ public static partial class Files
         {
             new FileInfo(path).Directory?.Create();
             // A pipe left in the temporary's place would hold the open until something read it.
-            File.Delete(temporary);
-            using (var file = File.OpenHandle(temporary, FileMode.CreateNew, FileAccess.Write))
+            if (KindOf(temporary) == FileKind.Pipe)
+                File.Delete(temporary);
+            using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
             {
                 RandomAccess.Write(file, content, fileOffset: 0);
                 // Without this, a power cut could keep the rename and lose the content.
@@ -80,7 +81,7 @@ public static partial class Files
     public static string? SetAside(string path)
     {
         var copy = path + DamagedSuffix;
-        for (var number = 2; Path.Exists(copy); number++)
+        for (var number = 2; File.Exists(copy); number++)
             copy = path + DamagedSuffix + number.ToText();
 
         try
