@@ -12,6 +12,9 @@ internal static class Program
 {
     private const string Usage = "Usage: Drovanite.Server --urls http://127.0.0.1:PORT --data DIR [--rides DIR]";
 
+    // Far more than a file that sets every setting needs.
+    private const int SettingsSizeLimit = 1 << 20;
+
     private static async Task<int> Main(string[] args)
     {
         try
@@ -65,9 +68,14 @@ internal static class Program
     /// <summary>Reads the game's own default settings, with those of the data folder laid over them.</summary>
     private static ServerOptions ReadOptions(string dataFolder, string? ridesFolder)
     {
+        // A pipe or a device has no size, and reading one would wait for ever or never end.
+        var own = Path.Combine(dataFolder, "settings.json");
+        if (new FileInfo(own) is { Exists: true, Length: 0 or > SettingsSizeLimit })
+            throw new InvalidDataException($"{own} is empty, larger than a megabyte, or not a file.");
+
         var settings = new ConfigurationBuilder()
             .AddJsonFile(Path.Combine(ServerOptions.ShippedFolder, "settings.json"), optional: true)
-            .AddJsonFile(Path.Combine(dataFolder, "settings.json"), optional: true)
+            .AddJsonFile(own, optional: true)
             .Build();
 
         string Setting(string name) => settings[name] ?? throw new FormatException($"The setting {name} is missing.");

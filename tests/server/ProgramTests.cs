@@ -9,9 +9,15 @@ public sealed class ProgramTests
     [InlineData("--urls http://127.0.0.1:99999", "The server cannot start: The port of")]
     [InlineData("--urls nonsense", "The server cannot start: Invalid url")]
     [InlineData("", "Usage:")]
-    public async Task A_wrong_option_is_told_in_one_line(string options, string told)
+    [InlineData("--urls http://127.0.0.1:0", "The server cannot start: ", true)]
+    public async Task A_wrong_option_is_told_in_one_line(string options, string told, bool settingsArePipe = false)
     {
         var data = Directory.CreateTempSubdirectory("drovanite-program");
+        if (settingsArePipe)
+        {
+            using var mkfifo = Process.Start("mkfifo", Path.Combine(data.FullName, "settings.json"));
+            await mkfifo.WaitForExitAsync();
+        }
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Drovanite.Server.dll") },
@@ -24,13 +30,20 @@ public sealed class ProgramTests
 
         using var server = Process.Start(start)!;
         var output = server.StandardOutput.ReadToEndAsync();
-        var errors = await server.StandardError.ReadToEndAsync();
-        await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
-        data.Delete(recursive: true);
+        var errors = server.StandardError.ReadToEndAsync();
+        try
+        {
+            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            server.Kill();
+            data.Delete(recursive: true);
+        }
 
         Assert.NotEqual(0, server.ExitCode);
-        Assert.StartsWith(told, errors);
-        Assert.Single(errors.Trim().Split('\n'));
+        Assert.StartsWith(told, await errors);
+        Assert.Single((await errors).Trim().Split('\n'));
         Assert.Equal("", await output);
     }
 }

@@ -67,6 +67,9 @@ public sealed class LaunchTests : WindowTest
         // This build's record of the glyphs to draw ahead is damaged: it claims sizes beyond any screen.
         var build = typeof(Launcher).Assembly.ManifestModule.ModuleVersionId.ToString("N");
         File.WriteAllBytes(Path.Combine(profiles, build + ".glyphs"), [.. Enumerable.Repeat((byte)0x7F, 1201)]);
+
+        // A lock that no copy holds, and that cannot be opened, is a leftover: only the live copy's refuses.
+        Directory.CreateDirectory(Path.Combine(Data, "first", "running.lock"));
         using VirtualScreen screen = new(),
             otherScreen = new();
         using var first = new RunningGame(screen, cache, "--data", Path.Combine(Data, "first"));
@@ -89,6 +92,45 @@ public sealed class LaunchTests : WindowTest
         Assert.All(left, profile => Assert.True(new FileInfo(profile).Length > 0));
         Assert.Equal(build, Path.GetFileNameWithoutExtension(left[0]));
         Assert.Equal(0, new FileInfo(left[0]).Length % 12);
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    public void Data_and_cache_files_that_are_not_files_are_set_aside_and_the_window_opens(string kind)
+    {
+        var cache = Directory.CreateDirectory(Path.Combine(Data, "cache"));
+        var profiles = Directory.CreateDirectory(Path.Combine(cache.FullName, "Drovanite")).FullName;
+        var build = typeof(Launcher).Assembly.ManifestModule.ModuleVersionId.ToString("N");
+        string[] dataFiles = ["running.lock", "gamedata.vexa", "preferences.json", "device-id"];
+        string[] cacheFiles = [build + ".jitprofile", build + ".glyphs"];
+        foreach (var path in dataFiles.Select(name => Path.Combine(Data, name)))
+            MakeSpecial(path, kind);
+        foreach (var path in cacheFiles.Select(name => Path.Combine(profiles, name)))
+            MakeSpecial(path, kind);
+
+        using (var screen = new VirtualScreen())
+        using (var game = new RunningGame(screen, cache, "--data", Data))
+        {
+            screen.FocusGame();
+            game.Terminate();
+            AssertEndsWell(game);
+        }
+
+        Assert.All(dataFiles, name => Assert.True(Path.Exists(Path.Combine(Data, name + ".damaged")), name));
+        Assert.Equal(32, File.ReadAllText(Path.Combine(Data, "device-id")).Length);
+        Assert.All(cacheFiles, name => Assert.InRange(new FileInfo(Path.Combine(profiles, name)).Length, 1, 1 << 20));
+    }
+
+    private static void MakeSpecial(string path, string kind)
+    {
+        if (kind == "endless device")
+        {
+            File.CreateSymbolicLink(path, "/dev/zero");
+            return;
+        }
+        using var process = System.Diagnostics.Process.Start("mkfifo", path);
+        process.WaitForExit();
     }
 
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)

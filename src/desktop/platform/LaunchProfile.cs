@@ -17,6 +17,9 @@ internal sealed class LaunchProfile
     // A launch asks for a few hundred glyphs, of a dozen bytes each; a larger file is damaged, and not read at all.
     private const int MostGlyphBytes = 1 << 16;
 
+    // A launch records some hundred kilobytes.
+    private const int MostProfileBytes = 16 << 20;
+
     // A profile that another launch is still recording, or left unfinished when it was killed, is let go after this long.
     private static readonly TimeSpan abandoned = TimeSpan.FromDays(1);
 
@@ -50,12 +53,13 @@ internal sealed class LaunchProfile
         try
         {
             Directory.CreateDirectory(folder);
-            if (File.Exists(profile.shared))
-                File.Copy(profile.shared, profile.own, overwrite: true);
+            // The runtime reads whatever is there: a pipe would hang it, and a device would fill the disk.
+            File.Delete(profile.own);
+            if (ReadOrForget(profile.shared, MostProfileBytes) is { } recorded)
+                Files.Write(profile.own, recorded);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(Path.GetFileName(profile.own));
-            if (new FileInfo(profile.glyphs) is { Exists: true, Length: <= MostGlyphBytes })
-                profile.LastGlyphs = File.ReadAllBytes(profile.glyphs);
+            profile.LastGlyphs = ReadOrForget(profile.glyphs, MostGlyphBytes) ?? [];
             return profile;
         }
         catch (Exception failure) when (Files.IsDiskError(failure))
@@ -100,6 +104,22 @@ internal sealed class LaunchProfile
         catch (Exception failure) when (Files.IsDiskError(failure))
         {
             // The next launch is only slower.
+        }
+    }
+
+    /// <summary>A cache file's content; null when it is missing, or damaged, which deletes it.</summary>
+    private static byte[]? ReadOrForget(string path, int limit)
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return Files.Read(path, limit);
+        }
+        catch (InvalidDataException)
+        {
+            Files.TryDelete(path);
+            return null;
         }
     }
 

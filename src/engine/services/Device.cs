@@ -7,6 +7,9 @@ public static class Device
 {
     public const string IdFileName = "device-id";
 
+    /// <summary>An id is 32 digits; a larger file is damaged.</summary>
+    private const int IdSizeLimit = 1 << 10;
+
     /// <summary>A random id. It has a file of its own, so that it outlasts a reset or a loss of the player's data.</summary>
     public static string Id => field ??= ReadId() ?? CreateId();
 
@@ -50,12 +53,15 @@ public static class Device
             return null;
         try
         {
-            return Guid.TryParse(File.ReadAllText(IdPath), out var id) ? id.ToString("N") : null;
+            if (Guid.TryParse(Files.ReadText(IdPath, IdSizeLimit), out var id))
+                return id.ToString("N");
         }
-        catch (Exception error) when (Files.IsDiskError(error))
-        {
-            return null;
-        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error)) { }
+
+        // The servers know the player by this id: its copy is what leads back to their cups and backup.
+        Files.SetAside(IdPath);
+        Shell.ShowNotice("UI:Notice:IdDamaged");
+        return null;
     }
 
     private static string CreateId()

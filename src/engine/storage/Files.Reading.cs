@@ -34,10 +34,14 @@ public static partial class Files
     /// <inheritdoc cref="Read"/>
     public static string ReadText(string path, int limit) => Encoding.UTF8.GetString(Read(path, limit));
 
+    /// <summary>True when something other than a regular file or a link to one is there, which opening could hang.</summary>
+    public static bool IsSpecial(string path) => KindOf(path) is FileKind.Pipe or FileKind.Other;
+
     private enum FileKind
     {
         Missing,
         Regular,
+        Pipe,
         Other,
     }
 
@@ -57,7 +61,12 @@ public static partial class Files
         if (failed != 0)
             return Marshal.GetLastPInvokeError() == Native.NoSuchEntry ? FileKind.Missing : FileKind.Other;
         var mode = BitConverter.ToUInt16(status, OperatingSystem.IsMacOS() ? Native.StatMode : Native.StatXMode);
-        return (mode & Native.TypeMask) == Native.RegularType ? FileKind.Regular : FileKind.Other;
+        return (mode & Native.TypeMask) switch
+        {
+            Native.RegularType => FileKind.Regular,
+            Native.PipeType => FileKind.Pipe,
+            _ => FileKind.Other,
+        };
     }
 
     private static partial class Native
@@ -69,6 +78,7 @@ public static partial class Files
         public const int NoSuchEntry = 2;
         public const int TypeMask = 0xF000;
         public const int RegularType = 0x8000;
+        public const int PipeType = 0x1000;
 
         [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
         public static partial int StatX(int folder, string path, int flags, uint mask, byte[] status);

@@ -25,6 +25,9 @@ public static partial class Files
         try
         {
             new FileInfo(path).Directory?.Create();
+            // A pipe left in the temporary's place would hold the open until something read it.
+            if (KindOf(temporary) == FileKind.Pipe)
+                File.Delete(temporary);
             using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
             {
                 RandomAccess.Write(file, content, fileOffset: 0);
@@ -72,8 +75,8 @@ public static partial class Files
     }
 
     /// <summary>
-    /// Renames an unreadable file so that its bytes survive the next write, never over an earlier such copy.
-    /// Returns the new path, or null when the file could not be moved.
+    /// Renames an unreadable file, or whatever else is in its place, so that it survives the next write, never over an
+    /// earlier such copy. Returns the new path, or null when it could not be moved.
     /// </summary>
     public static string? SetAside(string path)
     {
@@ -83,7 +86,10 @@ public static partial class Files
 
         try
         {
-            File.Move(path, copy);
+            if (Directory.Exists(path))
+                Directory.Move(path, copy);
+            else
+                File.Move(path, copy);
             return copy;
         }
         catch (Exception error) when (IsDiskError(error))

@@ -8,6 +8,9 @@ public static class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than a file that sets every setting needs.</summary>
+    private const int SizeLimit = 1 << 20;
+
     private static readonly Dictionary<string, string> overrides = [];
     private static Dictionary<string, string>? values;
 
@@ -31,7 +34,7 @@ public static class Settings
         try
         {
             if (File.Exists(path))
-                LayOver(read, Json.Parse(File.ReadAllBytes(path)));
+                LayOver(read, Json.Parse(Files.Read(path, SizeLimit)));
             return read;
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))

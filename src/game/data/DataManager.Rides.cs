@@ -27,7 +27,7 @@ public static partial class DataManager
 
     /// <summary>The text packed in a file, or the empty text when there is no file.</summary>
     public static string UnzipFileToString(string path) =>
-        File.Exists(path) ? Zip.Unpack(File.ReadAllBytes(path), RideSizeLimit) : "";
+        File.Exists(path) ? Zip.Unpack(Files.Read(path, RideSizeLimit), RideSizeLimit) : "";
 
     /// <summary>Loads a ride file into a ghost's record. A missing or damaged file gives a fresh record and false.</summary>
     public static bool LoadLevelGhost(string fileName, string ghostRecordName)
@@ -63,11 +63,21 @@ public static partial class DataManager
     /// <summary>The game records no rides, so a level's ghost is the one that ships with it and changes with it.</summary>
     private static void SupplyReferenceRide(string rideName, string path)
     {
-        if (
-            Resources.Bytes("Rides/" + rideName) is { } ride
-            && !(File.Exists(path) && ride.SequenceEqual(File.ReadAllBytes(path)))
-        )
+        if (Resources.Bytes("Rides/" + rideName) is { } ride && !ride.SequenceEqual(Stored(path)))
             Files.Write(path, ride);
+    }
+
+    /// <summary>What a ride file holds; nothing when it is missing or damaged, so that it is written anew.</summary>
+    private static byte[] Stored(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Files.Read(path, RideSizeLimit) : [];
+        }
+        catch (InvalidDataException)
+        {
+            return [];
+        }
     }
 
     private static BikeRecord OwnBike(bool singlePlayer) => singlePlayer ? PlayerBike : MultiplayerBike;

@@ -9,6 +9,9 @@ public static partial class DataManager
     /// <summary>Marks the copy of a readable save that held something that the next write would drop.</summary>
     public const string AsFoundSuffix = ".as-found";
 
+    /// <summary>Many times the size of a save that has every level, award and bike part.</summary>
+    public const int SaveSizeLimit = 2 << 20;
+
     private static bool mayWriteSave;
     private static bool lastWriteFailed;
 
@@ -67,7 +70,7 @@ public static partial class DataManager
                 return;
             }
 
-            var found = File.ReadAllBytes(GameDataFilePath);
+            var found = Files.Read(GameDataFilePath, SaveSizeLimit);
             if (found.Length == 0)
                 return;
 

@@ -15,19 +15,27 @@ internal static class LocalProfile
     private const int IdLength = 24;
     private const int SecretLength = 48;
 
+    // A name of sixteen letters of four bytes each, in base 64, and the secret come to a few hundred bytes.
+    private const int SizeLimit = 1 << 10;
+
     private static string FilePath => Path.Combine(App.DataFolder, "social-profile");
 
+    /// <summary>The stored profile, or null. A damaged one is set aside and the player told, as its id holds cups.</summary>
     public static AccessToken? Load()
     {
+        if (!File.Exists(FilePath))
+            return null;
         try
         {
-            var token = File.ReadAllText(FilePath).Trim();
-            return token.Split('.') is [_, { Length: SecretLength }] ? Credentials(token) : null;
+            var token = Files.ReadText(FilePath, SizeLimit).Trim();
+            if (token.Split('.') is [_, { Length: SecretLength }])
+                return Credentials(token);
         }
-        catch (Exception error) when (Files.IsDiskError(error))
-        {
-            return null;
-        }
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error)) { }
+
+        Files.SetAside(FilePath);
+        Shell.ShowNotice("UI:Notice:ProfileDamaged");
+        return null;
     }
 
     /// <summary>Makes a profile and stores it where only this user can read it.</summary>

@@ -55,6 +55,18 @@ public sealed class StorageTests : IDisposable
             Assert.Throws<InvalidDataException>(() => Files.Read(other, limit: 1 << 20));
     }
 
+    [Fact]
+    public async Task A_write_replaces_a_pipe_in_place_of_the_file_or_its_temporary_without_waiting_for_a_reader()
+    {
+        MakeFifo(FilePath);
+        MakeFifo(FilePath + Files.TemporarySuffix);
+
+        var write = Task.Run(() => Files.Write(FilePath, "new"));
+
+        await write.WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.Equal("new", Files.ReadText(FilePath, limit: 3));
+    }
+
     private static string MakeFifo(string path)
     {
         using var process = System.Diagnostics.Process.Start("mkfifo", path);

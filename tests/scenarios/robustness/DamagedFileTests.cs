@@ -133,6 +133,48 @@ public sealed class DamagedFileTests
         }
     }
 
+    [Theory]
+    [InlineData(false, Device.IdFileName, "UI:Notice:IdDamaged")]
+    [InlineData(true, "social-profile", "UI:Notice:ProfileDamaged")]
+    public void A_damaged_identity_is_kept_aside_and_told_once_and_so_are_the_cups_that_the_server_no_longer_sees(
+        bool social,
+        string file,
+        string notice
+    )
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            if (social)
+                player.OpenMultiplayer().OpenFriends("Ann");
+            MultiplayerManager.GiveCups(100);
+            player.Settle();
+        });
+        install.Play(_ => Assert.Equal(100, MultiplayerManager.Cups));
+        var path = install.PathOf(file);
+        var truncated = File.ReadAllText(path)[..7];
+        File.WriteAllText(path, truncated);
+
+        install.Play(player =>
+        {
+            List<string> seen = [];
+            player.WaitUntil(() =>
+            {
+                if (social && player.Sees("PlatformDialog"))
+                    player.Type("Ann").Click("PlatformDialog/ConfirmButton");
+                if (player.Sees("Notice") && player.Read("Notice") is var text && !seen.Contains(text))
+                    seen.Add(text);
+                return seen.Count == 2;
+            });
+            Assert.Equal([Lang.Get(notice), Lang.Get("UI:Notice:CupsUnknown")], seen);
+            Assert.Equal(0, MultiplayerManager.Cups);
+        });
+        Assert.Equal(truncated, File.ReadAllText(path + ".damaged"));
+
+        install.Play(player => Assert.False(player.Settle().Sees("Notice")));
+    }
+
     [Fact]
     public void A_damaged_level_is_ridden_or_refused() =>
         Install.PlayOnce(player =>

@@ -11,7 +11,6 @@ public static class DataBackupManager
 
     private const string Endpoint = "/newmp/gamedatavexa_backup.php";
     private const int LevelsWorthKeeping = 3;
-    private const int SaveSizeLimit = 2 << 20;
     private static readonly TimeSpan UploadInterval = TimeSpan.FromMinutes(3);
 
     private static DateTime lastBackupTime;
@@ -68,9 +67,12 @@ public static class DataBackupManager
         var save = DataManager.GameDataFilePath;
         try
         {
-            var backup = File.ReadAllBytes(DownloadPath);
+            var backup = Files.Read(DownloadPath, DataManager.SaveSizeLimit);
             SaveReader.Parse(backup);
-            Files.Write(save + ReplacedSuffix, File.Exists(save) ? File.ReadAllBytes(save) : "xxx"u8);
+            Files.Write(
+                save + ReplacedSuffix,
+                File.Exists(save) ? Files.Read(save, DataManager.SaveSizeLimit) : "xxx"u8
+            );
             Files.Write(save, backup);
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
@@ -105,7 +107,7 @@ public static class DataBackupManager
 
         try
         {
-            return Zip.UnpackEntries(archive, SaveSizeLimit)
+            return Zip.UnpackEntries(archive, DataManager.SaveSizeLimit)
                 .LastOrDefault(text => SaveReader.IsSave(Json.ParseOrMissing(text)));
         }
         catch (InvalidDataException error)

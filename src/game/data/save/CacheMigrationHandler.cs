@@ -25,10 +25,10 @@ public sealed class CacheMigrationHandler(string oldFolder, string privateFolder
         Utils.Log($"Will move {source} to {target}");
         try
         {
-            Files.Write(target, File.ReadAllBytes(source));
+            Files.Write(target, Files.Read(source, DataManager.SaveSizeLimit));
             File.Delete(source);
         }
-        catch (Exception error) when (Files.IsDiskError(error))
+        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
             Utils.Log($"failed moving ---- {error.Message}");
         }

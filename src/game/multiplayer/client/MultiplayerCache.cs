@@ -22,7 +22,7 @@ internal static class MultiplayerCache
                 if (!File.Exists(path))
                     return;
 
-                content = decode(File.ReadAllBytes(path));
+                content = Decoded(path, decode);
                 if (content is null)
                     File.Delete(path);
                 else
@@ -75,6 +75,20 @@ internal static class MultiplayerCache
         catch (Exception error) when (Files.IsDiskError(error))
         {
             Utils.LogWarning(error.Message);
+        }
+    }
+
+    // Everything here came through a download, which is never larger.
+    private static T? Decoded<T>(string path, Func<byte[], T?> decode)
+        where T : class
+    {
+        try
+        {
+            return decode(Files.Read(path, Http.SizeLimit));
+        }
+        catch (InvalidDataException)
+        {
+            return null;
         }
     }
 }

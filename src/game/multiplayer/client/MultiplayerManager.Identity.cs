@@ -102,7 +102,12 @@ public static partial class MultiplayerManager
                 if (account != FBID)
                     return;
 
-                Cups = reply["cups"].Cups();
+                // The server owns the count, but one that falls to nothing at a log-in means that it took the player
+                // for someone new, which the player has to hear of.
+                var cups = reply["cups"].Cups();
+                if (cups == 0 && Cups > 0)
+                    Shell.ShowNotice("UI:Notice:CupsUnknown");
+                Cups = cups;
                 PlayerName = reply["name"].AsText();
                 LoggedIn = true;
             }
