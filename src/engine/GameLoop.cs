@@ -34,6 +34,7 @@ public static class GameLoop
         Notifications.StartNewcomers();
         Notifications.LateFrame.Send();
         Scene.DestroyCondemned();
+        HookList.SweepForgotten();
         Canvas.ArrangeAll();
     }
 }
