@@ -27,6 +27,7 @@ public sealed partial class Startup : Component
 
     protected override void OnFrame()
     {
+        ReleaseWritesAfterRide();
         if (!Initialized || !GameManager.commandQueue.TryPeek(out var head))
             return;
 
@@ -80,6 +81,13 @@ public sealed partial class Startup : Component
         UIManager.SwitchScreen(GameScreenType.Levels);
         UIManager.ToggleScreen(GameScreenType.PopupStartLoading, false);
         Utils.Log("startup end");
+    }
+
+    /// <summary>Makes the writes that a ride held once it has ended without a pause, as when its level is left.</summary>
+    private static void ReleaseWritesAfterRide()
+    {
+        if (Files.IsHoldingWrites && !GameManager.IsUnderWay)
+            Files.ReleaseWrites();
     }
 
     private static void LoadPlayerData()

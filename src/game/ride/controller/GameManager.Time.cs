@@ -6,6 +6,9 @@ public static partial class GameManager
 
     public static bool gamePaused { get; private set; }
 
+    /// <summary>A ride goes on, if only behind its results.</summary>
+    public static bool IsUnderWay => initialized && !gamePaused;
+
     public static void PauseGameToggle() => PauseGameSet(!gamePaused);
 
     /// <summary>Pausing and resuming both end bullet time.</summary>
@@ -16,6 +19,12 @@ public static partial class GameManager
 
         gamePaused = on;
         SetTimeScale(on ? 0 : 1);
+
+        // No frame of a ride waits for the disk; what can wait is written once it stops.
+        if (on)
+            Files.ReleaseWrites();
+        else
+            Files.HoldWrites();
         playerInput?.Enabled = !on;
         playerControl?.Enabled = !on && playerState is { dead: false };
         for (var i = 0; i < ais.Count; i++)
