@@ -83,10 +83,10 @@ public sealed partial class Startup : Component
         Utils.Log("startup end");
     }
 
-    /// <summary>Makes the writes that a ride held once it has ended without a pause, as when its level is left.</summary>
+    /// <summary>Makes the writes that the rides of a level held once the level is left, however that happened.</summary>
     private static void ReleaseWritesAfterRide()
     {
-        if (Files.IsHoldingWrites && !GameManager.IsUnderWay)
+        if (Files.IsHoldingWrites && !GameManager.initialized)
             Files.ReleaseWrites();
     }
 

@@ -6,9 +6,6 @@ public static partial class GameManager
 
     public static bool gamePaused { get; private set; }
 
-    /// <summary>A ride goes on, if only behind its results.</summary>
-    public static bool IsUnderWay => initialized && !gamePaused;
-
     public static void PauseGameToggle() => PauseGameSet(!gamePaused);
 
     /// <summary>Pausing and resuming both end bullet time.</summary>
@@ -20,10 +17,8 @@ public static partial class GameManager
         gamePaused = on;
         SetTimeScale(on ? 0 : 1);
 
-        // No frame of a ride waits for the disk; what can wait is written once it stops.
-        if (on)
-            Files.ReleaseWrites();
-        else
+        // No frame of a ride waits for the disk, nor a restart: what can wait is written at a pause or once the level is left.
+        if (!on)
             Files.HoldWrites();
         playerInput?.Enabled = !on;
         playerControl?.Enabled = !on && playerState is { dead: false };
@@ -59,6 +54,8 @@ public static partial class GameManager
     private static void HoldRide(bool held)
     {
         PauseGameSet(held);
+        if (held)
+            Files.ReleaseWrites();
         if (!held && exhaustBehaviour.Exists() && playerState is { dead: false })
             exhaustBehaviour.TurnOn();
 
