@@ -79,9 +79,9 @@ public static partial class DataManager
         }
     }
 
-    /// <summary>The number of levels that paid coins, and on request of those that were merely tried as well.</summary>
+    /// <summary>The number of levels finished, and on request of those that were merely tried as well.</summary>
     public static int GetNumSP(bool includeSkippedOnes) =>
-        Levels.Values.Count(level => level.BestCoins >= 1 || (includeSkippedOnes && level.Tried));
+        Levels.Values.Count(level => level.Finished || (includeSkippedOnes && level.Tried));
 
     /// <summary>Adds XP and rises by one level at most. True when a level was reached.</summary>
     public static bool IncrementPlayerXP(int amount)

@@ -8,15 +8,36 @@ public sealed class Timer : Component
     private bool timerRunning;
     private bool isTiming;
 
-    public float TimeElapsed => (float)(timerLast - timerStart);
+    /// <summary>What the stretches of the attempt before the latest one took.</summary>
+    private float carried;
 
+    /// <summary>The whole attempt's time, across its restarts from checkpoints.</summary>
+    public float TimeElapsed => carried + StretchElapsed;
+
+    /// <summary>The time since the latest start or restart.</summary>
+    public float StretchElapsed => (float)(timerLast - timerStart);
+
+    /// <summary>Starts a new attempt from nothing.</summary>
     public void TimerStart()
     {
-        timerRunning = isTiming = true;
-        timerStart = timerLast = Clock.Time;
+        carried = 0;
+        BeginStretch();
     }
 
-    /// <summary>Ends the measurement; only <see cref="TimerStart"/> sets the watch going again.</summary>
+    /// <summary>Starts the next stretch of the same attempt, on top of the time that it has taken so far.</summary>
+    public void TimerResume()
+    {
+        carried = TimeElapsed;
+        BeginStretch();
+    }
+
+    /// <summary>A level that has just been loaded has taken no time yet, whatever the watch measured before.</summary>
+    public void TimerClear()
+    {
+        (carried, timerStart, timerLast, timerRunning, isTiming) = (0, 0, 0, false, false);
+    }
+
+    /// <summary>Ends the measurement; only a start or a resume sets the watch going again.</summary>
     public void TimerStop()
     {
         TimerUpdate();
@@ -36,4 +57,10 @@ public sealed class Timer : Component
     }
 
     protected override void OnFrame() => TimerUpdate();
+
+    private void BeginStretch()
+    {
+        timerRunning = isTiming = true;
+        timerStart = timerLast = Clock.Time;
+    }
 }

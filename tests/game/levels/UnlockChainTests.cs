@@ -2,7 +2,8 @@ namespace Drovanite.Game.Tests;
 
 public sealed class UnlockChainTests
 {
-    // Each level is followed by its progress: "!" finished, "?" tried but never finished, "." untried.
+    // Each level is followed by its progress: "!" finished, "?" tried but never finished, "." untried, and "*" tried
+    // with the stars of a run but no time, as older saves may hold a long level ridden to its last life.
     [Theory]
     [InlineData("A. bonuss. B.", "A", "A")]
     [InlineData("A? B. C.", "A B", "B")]
@@ -10,6 +11,7 @@ public sealed class UnlockChainTests
     [InlineData("A! B! C?", "A B C", "C")]
     [InlineData("A! BONUSS. long. B. C.", "A BONUSS long B", "BONUSS")]
     [InlineData("A! long. B! C. D!", "A long B C", "C")]
+    [InlineData("A! long* B!", "A long B", null)]
     [InlineData("A! B!", "A B", null)]
     public void The_first_untried_regular_level_ends_the_open_road(string progress, string open, string? next)
     {
@@ -18,7 +20,12 @@ public sealed class UnlockChainTests
             .Select(level =>
                 KeyValuePair.Create(
                     level[..^1],
-                    new LevelRecord { Tried = level[^1] != '.', BestTime = level[^1] == '!' ? 20 : 0 }
+                    new LevelRecord
+                    {
+                        Tried = level[^1] != '.',
+                        BestTime = level[^1] == '!' ? 20 : 0,
+                        BestStars = level[^1] == '*' ? 1 : 0,
+                    }
                 )
             )
             .ToList();

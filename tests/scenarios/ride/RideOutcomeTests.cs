@@ -54,14 +54,45 @@ public sealed class RideOutcomeTests
             Assert.Equal(coins, DataManager.Coins);
 
             player.Go(Key.Up).RideTo(65).Command(GameCommand.KillBike);
-            Assert.Equal((coins + 3 + 50 + 100, 2, 0), (DataManager.Coins, Bests.BestCheckpoints, Bests.BestTime));
+            var lastLife = GameManager.TimeElapsed;
+            Assert.Equal((coins + 3 + 50 + 100, 2), (DataManager.Coins, Bests.BestCheckpoints));
+            Assert.Equal((true, lastLife), (Bests.Finished, Bests.BestTime));
 
             player.BackToStart();
             Assert.Equal((0, 1, 0), (Bike.Position.X, GameManager.singlePlayerRestarts, PickupManager.CoinsCollected));
 
             player.BackToStart().Go(Key.Up).RideToEnd().Command(GameCommand.KillBike).Frames(5);
             Assert.Equal(coins + 6 + DataManager.CheckpointCoinBonus.Sum(), DataManager.Coins);
-            Assert.Equal(GameManager.TimeElapsed, Bests.BestTime);
+            Assert.Equal(Math.Min(lastLife, GameManager.TimeElapsed), Bests.BestTime);
+        });
+
+    [Fact]
+    public void A_long_level_times_the_whole_attempt_across_its_restarts_from_checkpoints() =>
+        Install.PlayOnce(player =>
+        {
+            var info = new LevelInfo { AllowedRestartCount = 2, CheckpointsInLevel = 1 };
+            var track = new Track(Track.LongLevel) { Info = info }
+                .With("CheckpointZone", 30, 0.6f)
+                .With("Finish", 60);
+            track.Load(player).Go(Key.Up).RideTo(35).Command(GameCommand.KillBike);
+            var toCheckpoint = GameManager.TimeElapsed;
+
+            player.BackToStart();
+            var restarted = Clock.Time;
+            Assert.Equal((30, toCheckpoint), (Bike.Position.X, GameManager.TimeElapsed));
+
+            player.Go(Key.Up).RideToEnd();
+            var lastStretch = (float)(Clock.Time - restarted);
+            Assert.Equal((true, GameManager.TimeElapsed), (State.finished, Bests.BestTime));
+            Assert.Equal(toCheckpoint + lastStretch, Bests.BestTime, 0.05f);
+
+            player.BackToStart();
+            Assert.Equal((0, 0), (Bike.Position.X, GameManager.TimeElapsed));
+
+            // A new load begins a new attempt, though the last one still had restarts left.
+            player.Go(Key.Up).RideTo(35).Command(GameCommand.KillBike);
+            track.Load(player);
+            Assert.Equal(0, GameManager.TimeElapsed);
         });
 
     [Fact]
@@ -125,6 +156,7 @@ public sealed class RideOutcomeTests
             player.Keys().RideTo(GameManager.levelBounds.Right);
             GameManager.CheckBikeAgainstBounds();
             Assert.Empty(GameManager.commandQueue);
+            Assert.Equal((false, 0), (State.dead, Progress("crash__3")));
 
             foreach (var (height, isOut) in ((float, bool)[])[(500, false), (3, true)])
             {

@@ -29,7 +29,7 @@ public static class LevelLineupManager
     }
 
     public static int CountCompletedRegularLevels(OrderedList<string, LevelRecord> levels) =>
-        levels.Count(level => IsOnMainRoad(level.Key) && level.Value.BestTime > 0);
+        levels.Count(level => IsOnMainRoad(level.Key) && level.Value.Finished);
 
     private static bool AwardsStars(string name) => !Has(name, "long") && !Has(name, "mp") && !Has(name, "new_");
 

@@ -27,4 +27,10 @@ public sealed class LevelRecord
 
     /// <summary>The level has been started at least once, which opens the next.</summary>
     public bool Tried { get; set; }
+
+    /// <summary>
+    /// A run of the level has been booked: its finish, or on a long level the loss of its last life. Any best shows it,
+    /// as older saves may hold the stars or coins of a long level without its time.
+    /// </summary>
+    public bool Finished => BestTime > 0 || BestStars > 0 || BestCoins > 0;
 }

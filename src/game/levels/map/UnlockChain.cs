@@ -11,7 +11,7 @@ public sealed class UnlockChain
         foreach (var (name, record) in levels)
         {
             open.Add(name);
-            if (previousTried && (!record.Tried || record.BestTime == 0))
+            if (previousTried && (!record.Tried || !record.Finished))
                 Next = name;
 
             previousTried = record.Tried;

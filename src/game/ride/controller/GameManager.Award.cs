@@ -15,7 +15,7 @@ public static partial class GameManager
         AchievementManager.ReportTiers("finish", 1);
 
         AwardStars(record, stars);
-        if (playerState.finished && (record.BestTime == 0 || time < record.BestTime))
+        if (record.BestTime == 0 || time < record.BestTime)
             record.BestTime = time;
         record.BestCoins = Math.Max(record.BestCoins, coins);
 

@@ -37,10 +37,13 @@ public static partial class GameManager
             AwardPlayer();
     }
 
-    /// <summary>Ends the attempt of a bike that has left by a side or the bottom. The sky is open.</summary>
+    /// <summary>
+    /// Ends the ride in progress of a bike that has left by a side or the bottom. The sky is open, and a bike that has
+    /// crossed the finish line rolls on to its results wherever it goes.
+    /// </summary>
     public static void CheckBikeAgainstBounds()
     {
-        if (!player.Exists())
+        if (!player.Exists() || playerState is not { dead: false, finished: false })
             return;
 
         var (position, min, max) = (player.Position, levelBounds.Min, levelBounds.Max);
@@ -48,8 +51,7 @@ public static partial class GameManager
             return;
 
         KillBike();
-        if (!IsBoundForResults)
-            BackToStart();
+        BackToStart();
     }
 
     /// <summary>The bike or the fallen rider has reached a death zone.</summary>

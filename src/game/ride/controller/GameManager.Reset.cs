@@ -12,8 +12,7 @@ public static partial class GameManager
         Simulation.Restart();
         if (reloadBikeAtRestart && singlePlayer)
             ReloadBike();
-        if (singlePlayer)
-            BeginSinglePlayerAttempt();
+        var attemptGoesOn = singlePlayer && BeginSinglePlayerAttempt();
 
         if (start is null)
         {
@@ -30,7 +29,10 @@ public static partial class GameManager
         ResetWaterZones();
         ResetFinishFlag();
         ResetGhosts(start);
-        timer?.TimerStart();
+        if (attemptGoesOn)
+            timer?.TimerResume();
+        else
+            timer?.TimerStart();
     }
 
     private static void ReloadBike()
@@ -46,18 +48,21 @@ public static partial class GameManager
         playerState?.finished = hadFinished;
     }
 
-    private static void BeginSinglePlayerAttempt()
+    /// <summary>True when the reset goes on with the attempt from its last checkpoint, rather than starting anew.</summary>
+    private static bool BeginSinglePlayerAttempt()
     {
         SaveGameSP();
+        var goesOn = levelInfo.IsLong && singlePlayerRestarts != 0 && playerState is not { finished: true };
         if (!levelInfo.IsLong)
             PickupManager.ResetPickups();
-        else if (singlePlayerRestarts == 0 || playerState is { finished: true })
+        else if (!goesOn)
             StartLongLevelOver();
         else if (singlePlayerRestarts > 0)
             ResumeFromCheckpoint();
 
         if (!IsMultiplayerTrack)
             EndBoosts();
+        return goesOn;
     }
 
     private static void StartLongLevelOver()

@@ -71,6 +71,7 @@ public static partial class GameManager
     private static void InitLevel(SceneObject level)
     {
         timer = level.Get<Timer>();
+        timer.TimerClear();
         levelInfo = level.Get<LevelInfo>();
         levelBounds = calculateBounds(level.Child(LevelManager.GeoName));
         longLevel = LevelNameHas("long");

@@ -23,7 +23,11 @@ public static partial class GameManager
 
     public static Timer? timer { get; private set; }
 
+    /// <summary>The attempt's time: on a long level it runs on across the restarts from checkpoints.</summary>
     public static float TimeElapsed => timer.Exists() ? timer.TimeElapsed : 0;
+
+    /// <summary>The time since the latest restart.</summary>
+    public static float StretchElapsed => timer.Exists() ? timer.StretchElapsed : 0;
 
     /// <summary>The player's bike body. A replay has none.</summary>
     public static SceneObject? player { get; private set; }

@@ -21,7 +21,8 @@ public sealed class GameBehaviour : Component
 
     public static float TimeLimit => GameManager.longLevel ? LongTimeLimit : ShortTimeLimit;
 
-    public static bool IsTimeUp => GameManager.TimeElapsed > TimeLimit;
+    /// <summary>The limit ends a stretch in which the rider is stuck, so each restart from a checkpoint has its own.</summary>
+    public static bool IsTimeUp => GameManager.StretchElapsed > TimeLimit;
 
     private static GameScreenType ResultsScreen =>
         GameManager.longLevel ? GameScreenType.PostGameLong : GameScreenType.PostGame;
