@@ -44,6 +44,10 @@ public static class App
 
         IsPaused = paused;
         Notify(listener => listener.OnPauseChanged(paused));
+
+        // A minimised game may be closed without another frame.
+        if (paused)
+            Files.ReleaseWrites();
     }
 
     public static void Quit()
@@ -53,6 +57,7 @@ public static class App
 
         HasQuit = true;
         Notify(listener => listener.OnQuit());
+        Files.ReleaseWrites();
     }
 
     private static void Notify(Action<IAppListener> notice)

@@ -9,8 +9,14 @@ public static class GameLoop
     /// </summary>
     public static bool IsUnpaced { get; set; }
 
+    /// <summary>True on the thread that ran the last frame, where any wait holds up the pictures.</summary>
+    public static bool IsFrameThread => Environment.CurrentManagedThreadId == frameThread;
+
+    private static int frameThread = -1;
+
     public static void RunFrame()
     {
+        frameThread = Environment.CurrentManagedThreadId;
         Clock.BeginFrame();
         Controls.BeginFrame();
         Scene.LoadRequested();
@@ -34,6 +40,7 @@ public static class GameLoop
         Notifications.StartNewcomers();
         Notifications.LateFrame.Send();
         Scene.DestroyCondemned();
+        HookList.SweepForgotten();
         Canvas.ArrangeAll();
     }
 }

@@ -6,6 +6,9 @@ internal sealed class StoredJson(string name)
     /// <summary>Far above the few reminders and awards that the stand-ins keep.</summary>
     private const int SizeLimit = 1 << 20;
 
+    // What this run last wrote, so that the same content is not written again.
+    private string? written;
+
     private string FilePath => Path.Combine(App.DataFolder, name);
 
     /// <summary>A file that is absent or damaged reads as missing: the game reports everything in it again.</summary>
@@ -24,5 +27,15 @@ internal sealed class StoredJson(string name)
         }
     }
 
-    public bool TryWrite(Json content) => Files.TryWrite(FilePath, content.ToString());
+    /// <summary>In the middle of a ride the write waits for its end: nothing here is worth a frame.</summary>
+    public bool TryWrite(Json content)
+    {
+        var text = content.ToString();
+        if (text == written)
+            return true;
+
+        var accepted = Files.TryWriteOrHold(FilePath, text);
+        written = accepted ? text : null;
+        return accepted;
+    }
 }

@@ -114,6 +114,7 @@ public abstract partial class Component
             return;
 
         IsDestroyed = true;
+        HookList.Forget(this);
         SyncState();
         StopAllRoutines();
         CancelCalls();

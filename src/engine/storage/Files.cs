@@ -33,6 +33,7 @@ public static partial class Files
                 RandomAccess.Write(file, content, fileOffset: 0);
                 // Without this, a power cut could keep the rename and lose the content.
                 RandomAccess.FlushToDisk(file);
+                CountFlush();
             }
             File.Move(temporary, path, overwrite: true);
         }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drovanite.Engine.Tests;
 
 public sealed class LifeCycleTests : EngineTest
@@ -70,6 +72,30 @@ public sealed class LifeCycleTests : EngineTest
         Frames(60);
 
         Assert.Equal(steps, heard.Count(notice => notice == "a step"));
+    }
+
+    [Fact]
+    public void A_destroyed_component_is_let_go_while_the_game_is_paused()
+    {
+        Clock.Scale = 0;
+        var destroyed = AddAndDestroy();
+        Frames();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(destroyed.TryGetTarget(out _));
+    }
+
+    // Apart, so that no local of the test's own frame keeps the component alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Probe> AddAndDestroy()
+    {
+        var probe = new Probe(heard);
+        var owner = Scene.Add(new SceneObject("a").With(probe));
+        Frames();
+        owner.Destroy();
+        return new(probe);
     }
 
     private SceneObject Probed(string name) => new SceneObject(name).With(new Probe(heard));

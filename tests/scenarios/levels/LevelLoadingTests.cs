@@ -103,12 +103,15 @@ public class LevelLoadingTests
             player.Frames(5).LoadLevel("a___001");
             Assert.Equal("a___002", GameManager.levelInfo.LevelName);
             Assert.Single(Scene.FindAllByTag(LevelTags.StartZone));
+            Assert.False(GameLoop.IsUnpaced);
 
             LevelManager.LoadLevel("", "a___001");
             player.Frames(6);
             Assert.Matches(@"^Loading [1-9]\d%$", player.Read("PopupPreGameLoading/ProgressText"));
+            Assert.True(GameLoop.IsUnpaced);
             LevelManager.KillLevel();
             player.Seconds(1);
+            Assert.False(GameLoop.IsUnpaced);
             Assert.Null(Scene.Find("LevelContainer"));
             Assert.False(
                 player.Sees(GameScreenType.PopupPreGameLoading) || player.Sees(GameScreenType.PopupGenericError)
@@ -231,6 +234,7 @@ public class LevelLoadingTests
             LevelManager.loadedLevel || GameManager.initialized || player.Sees(GameScreenType.PopupPreGameLoading)
         );
         Assert.Null(Scene.Find("LevelContainer"));
+        Assert.False(GameLoop.IsUnpaced);
         Assert.Contains("could not be loaded", player.Read("PopupGenericError/InfoText"));
         player.Click("PopupGenericError/OkButton");
     }

@@ -75,13 +75,28 @@ public sealed class RideScreenTests
         });
 
     [Fact]
-    public void A_held_throttle_carries_over_a_restart_and_a_held_mouse_button_over_the_start() =>
+    public void A_held_throttle_rides_on_over_a_restart_at_once_and_a_held_mouse_button_over_the_start() =>
         Install.PlayOnce(player =>
         {
-            Sprint.Load(player).Keys(Key.Up).RideTo(10).Restart();
-            Assert.Equal(GameScreenType.PreGame, player.Screen);
-            player.RideTo(10).Keys().Restart();
+            Sprint.Load(player).Keys(Key.Up).RideTo(10).Hold(Key.R).Frames().Release(Key.R);
+            var framesAfterKey = 0;
+            for (; !GameManager.gamePaused; framesAfterKey++)
+                player.Frames();
 
+            // The view that the camera would come to rest at, straight away.
+            var (camera, view) = (BikeCamera.OfMainCamera()!, Camera.Main!);
+            var correction = camera.nearestCameraSize - camera.minCameraSize;
+            var offset = camera.Owner.Position - Bike.Owner.Position;
+            Assert.Equal(camera.nearestCameraSize, view.Size, 0.001f);
+            Assert.Equal(view.Size - correction, offset.X, 0.001f);
+            Assert.Equal(0, offset.Y, 0.001f);
+
+            for (; Bike.Velocity.X <= 0; framesAfterKey++)
+                player.Frames();
+            Assert.InRange(framesAfterKey, 1, 6);
+
+            player.RideTo(10).Keys().Restart();
+            Assert.Equal(GameScreenType.PreGame, player.Screen);
             player.PointAt(player.Find("PreGame/AccelerateButton")).MouseDown().RideTo(10);
         });
 

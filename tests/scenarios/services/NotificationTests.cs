@@ -103,6 +103,28 @@ public sealed class NotificationTests
         install.Play(player => Assert.False(player.Sees("Toast")));
     }
 
+    [Fact]
+    public void A_schedule_is_written_neither_again_unchanged_nor_in_the_middle_of_a_ride() =>
+        Install.PlayOnce(player =>
+        {
+            // In the quiet hours each scheduling comes to the same list as the last.
+            player.SkipTime(Clock.Now.Date.AddDays(1).AddHours(23) - Clock.Now).Seconds(7);
+            var flushes = Files.FlushesInFrames;
+            player.Seconds(31);
+            Assert.Equal(flushes, Files.FlushesInFrames);
+
+            player.SkipTime(TimeSpan.FromHours(12)).Seconds(31);
+            var written = Pending();
+            new Track().Load(player).WaitForStartLine().StartRiding();
+            flushes = Files.FlushesInFrames;
+            player.Seconds(31);
+            Assert.Equal(flushes, Files.FlushesInFrames);
+            Assert.Equal(written, Pending());
+
+            player.Press(Key.Escape);
+            Assert.NotEqual(written[2], Pending()[2]);
+        });
+
     private static int CoinsAfterCheck(Player player)
     {
         player.Seconds(7);

@@ -30,6 +30,7 @@ public sealed class Watchdog
         ("A command is never run", 3, () => GameManager.commandQueue.Count > 0),
         ("The loading popup stays", 3, () => Shown(nameof(PopupLoading)) is not null),
         ("The level's loading popup stays", 10, () => Shown(nameof(PopupPreGameLoading)) is not null),
+        ("Frames are not held to the clock", 1, () => GameLoop.IsUnpaced && !LevelManager.IsLoading),
         (
             "The wait for the server has no end",
             3 * MultiplayerLoadingBehaviour.Patience,

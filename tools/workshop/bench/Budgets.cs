@@ -25,6 +25,7 @@ internal static class Budgets
             new("ride frame, 99th percentile", FrameMilliseconds, seen.Highest(WholeFrame), "ms"),
             new("allocation per ride frame", 8, seen.Highest(RideKilobytes), "KB"),
             new("full collections during a ride", 0, seen.Highest(FullCollections), ""),
+            new("flushed writes during a ride", 0, seen.Highest(RideFlushes), ""),
             new("resident memory in a ride", 350, seen.Highest(RideMegabytes), "MB"),
             new("  growth after 100 level loads", 10, 100 * growth, "%"),
             new("the game without a window, median", 50, seen.Median(TimesRealTime), "x real time", IsMinimum: true),

@@ -16,6 +16,7 @@ internal enum Measure
     WholeFrame,
     RideKilobytes,
     FullCollections,
+    RideFlushes,
     RideMegabytes,
     MegabytesAfterLoads,
     TimesRealTime,

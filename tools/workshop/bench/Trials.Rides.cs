@@ -94,8 +94,10 @@ internal static partial class Trials
     private static List<Picture> Ride(TimedWindow window, Action ride)
     {
         var (level, collections) = (LevelManager.CurrentLevelName, GC.CollectionCount(GC.MaxGeneration));
+        var flushes = Files.FlushesInFrames;
         var pictures = window.Watch(ride);
         Figure.Print(Measure.FullCollections, GC.CollectionCount(GC.MaxGeneration) - collections, level);
+        Figure.Print(Measure.RideFlushes, Files.FlushesInFrames - flushes, level);
 
         var frames = pictures.Sum(picture => picture.Frames);
         Figure.Print(Measure.RideWork, pictures.Sum(picture => picture.Work) / frames, level);

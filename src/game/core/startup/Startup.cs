@@ -27,6 +27,7 @@ public sealed partial class Startup : Component
 
     protected override void OnFrame()
     {
+        ReleaseWritesAfterRide();
         if (!Initialized || !GameManager.commandQueue.TryPeek(out var head))
             return;
 
@@ -80,6 +81,13 @@ public sealed partial class Startup : Component
         UIManager.SwitchScreen(GameScreenType.Levels);
         UIManager.ToggleScreen(GameScreenType.PopupStartLoading, false);
         Utils.Log("startup end");
+    }
+
+    /// <summary>Makes the writes that the rides of a level held once the level is left, however that happened.</summary>
+    private static void ReleaseWritesAfterRide()
+    {
+        if (Files.IsHoldingWrites && !GameManager.initialized)
+            Files.ReleaseWrites();
     }
 
     private static void LoadPlayerData()

@@ -88,6 +88,9 @@ public static partial class LevelManager
     private static IEnumerable<Wait> Run(Request request)
     {
         using var steps = Load(request).GetEnumerator();
+
+        // As at start-up, each step takes a frame but far less than a frame's time, so the frames are not held to the clock.
+        GameLoop.IsUnpaced = true;
         try
         {
             while (pending == request && steps.MoveNext())
@@ -97,6 +100,10 @@ public static partial class LevelManager
         {
             if (pending == request)
                 GiveUp(request);
+
+            // A load that began meanwhile still runs unpaced.
+            if (pending is null)
+                GameLoop.IsUnpaced = false;
         }
     }
 

@@ -10,6 +10,9 @@ public sealed partial class BikeCamera : Component
     private const float NarrowAspect = 1.33f;
     private const float WideAspect = 1.77f;
 
+    /// <summary>A time in which every follow rate arrives.</summary>
+    private const float AtOnce = 1e6f;
+
     private Camera lens = null!;
     private Body? targetBody;
     private bool reset;
@@ -64,8 +67,20 @@ public sealed partial class BikeCamera : Component
     public void SetSecondaryTarget(SceneObject followed) =>
         (xSensitivity, targetSecondary) = (DuelFollowRate, followed);
 
-    /// <summary>Glides to the target although the game is paused.</summary>
-    public void Reset() => reset = true;
+    /// <summary>
+    /// Puts the camera where it would come to rest on the target, so that a restart shows the bike at once, and keeps
+    /// it there although the game is paused.
+    /// </summary>
+    public void Reset()
+    {
+        reset = true;
+        if (!target.Exists())
+            return;
+
+        AdjustZoomToTargetVelocity(AtOnce);
+        LookAheadOf(target, AtOnce);
+        EndOverview();
+    }
 
     protected override void OnCreated() => lens = Owner.Get<Camera>();
 

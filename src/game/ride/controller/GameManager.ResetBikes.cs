@@ -9,7 +9,6 @@ public static partial class GameManager
 
     private static void ResetPlayer(SceneObject bike, SceneObject startZone)
     {
-        ResetMainCamera(bike);
         ResetTriggers();
         playerInput?.Reset();
         playerState?.Reset();
@@ -17,6 +16,9 @@ public static partial class GameManager
         playerControl?.Reset();
         (bike.Position, bike.Rotation) = (startZone.Position, startZone.Rotation);
         bike.Get<BikeResetForces>().Reset();
+
+        // Only now, as the camera is put straight onto the bike where it stands.
+        ResetMainCamera(bike);
         dirtBehaviourBack?.Reset();
         dirtBehaviourFront?.Reset();
         exhaustBehaviour?.TurnOff();

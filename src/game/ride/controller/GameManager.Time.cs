@@ -16,6 +16,10 @@ public static partial class GameManager
 
         gamePaused = on;
         SetTimeScale(on ? 0 : 1);
+
+        // No frame of a ride waits for the disk, nor a restart: what can wait is written at a pause or once the level is left.
+        if (!on)
+            Files.HoldWrites();
         playerInput?.Enabled = !on;
         playerControl?.Enabled = !on && playerState is { dead: false };
         for (var i = 0; i < ais.Count; i++)
@@ -48,6 +52,8 @@ public static partial class GameManager
     private static void HoldRide(bool held)
     {
         PauseGameSet(held);
+        if (held)
+            Files.ReleaseWrites();
         if (!held && exhaustBehaviour.Exists() && playerState is { dead: false })
             exhaustBehaviour.TurnOn();
 

@@ -65,6 +65,9 @@ public sealed class BikeInputDevice : Component
     protected override void OnCreated() =>
         (control, stateData) = (Owner.Get<BikeControl>(), Owner.Get<BikeStateData>());
 
+    // Enabled as the pause is lifted, it would hear its first frame only after the ride's first step, which would miss the keys.
+    protected override void OnEnabled() => Pass();
+
     protected override void OnFrame() => Pass();
 
     protected override void OnPhysicsStep()

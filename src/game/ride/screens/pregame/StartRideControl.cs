@@ -3,24 +3,16 @@ namespace Drovanite.Game.Ride;
 /// <summary>Starts the ride as soon as it is pressed, so that the same press goes on as the throttle.</summary>
 public sealed class StartRideControl : Component, IPressHandler, IClickHandler
 {
-    // A throttle that is still held from the last attempt waits until the camera has found the bike again.
-    private const float HeldThrottleWait = 0.6f;
-
-    private float heldFor;
-
     public required GameScreenType Ride { get; init; }
 
     public void OnPointerDown(PointerEvent pointer) => Start();
 
     public void OnPointerClick(PointerEvent pointer) => Start();
 
-    protected override void OnEnabled() => heldFor = 0;
-
+    // A throttle still held from the last attempt starts the next one too: a restart puts the camera on the bike.
     protected override void OnFrame()
     {
-        if (!Controls.Throttle)
-            heldFor = HeldThrottleWait;
-        else if (Pointers.CanReach(Owner) && (heldFor += Clock.RealDelta) >= HeldThrottleWait)
+        if (Controls.Throttle && Pointers.CanReach(Owner))
             Start();
     }
 
