@@ -19,4 +19,7 @@ internal enum Measure
     RideMegabytes,
     MegabytesAfterLoads,
     TimesRealTime,
+    StillMapCores,
+    PausedRideCores,
+    RideCores,
 }
