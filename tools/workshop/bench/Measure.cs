@@ -22,4 +22,5 @@ internal enum Measure
     StillMapCores,
     PausedRideCores,
     RideCores,
+    RideMainThread,
 }
