@@ -15,8 +15,10 @@ internal class GameWindow : Xna.Game
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly ScenePainter painter = new();
     private readonly FramePacer pacer = new();
+    private readonly PictureMemory shown = new();
     private readonly WindowEvents events;
     private ListRenderer? renderer;
+    private bool isPictureNew;
     private (int Width, int Height) windowedSize;
     private volatile bool closeRequested;
     private int startUpEnded = -1;
@@ -41,7 +43,8 @@ internal class GameWindow : Xna.Game
             if (!char.IsControl(typed.Character))
                 Controls.ReportText(typed.Character);
         };
-        events = new WindowEvents(ToggleFullScreen);
+        events = new WindowEvents(ToggleFullScreen, shown.Forget);
+        graphics.DeviceReset += (_, _) => shown.Forget();
     }
 
     /// <summary>Raised once, soon after the start-up frames have brought the player to the game.</summary>
@@ -100,17 +103,27 @@ internal class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
+        isPictureNew = false;
         if (App.IsPaused || renderer is null)
             return;
         if (painter.Survey() is { } survey)
             renderer.Prepare(survey);
-        renderer.Render(Paint());
+
+        var list = Paint();
+        if (shown.Repeats(list))
+            return;
+
+        renderer.Render(list);
+        isPictureNew = true;
     }
 
     protected override void EndDraw()
     {
-        if (!App.IsPaused)
+        // A picture that has not changed is still on the screen, and is not drawn again.
+        if (isPictureNew)
             Present();
+        else
+            Repeat();
 
         // Waiting here and not before the frame means that the frame sees the newest input.
         pacer.WaitForNextFrame();
@@ -134,6 +147,9 @@ internal class GameWindow : Xna.Game
     protected virtual DrawList Paint() => painter.Paint();
 
     protected virtual void Present() => base.EndDraw();
+
+    /// <summary>Takes the place of <see cref="Present"/> when the picture on the screen is still the right one.</summary>
+    protected virtual void Repeat() { }
 
     protected override void Dispose(bool disposing)
     {

@@ -12,10 +12,13 @@ internal sealed class WindowEvents : IDisposable
     private readonly HeldKeys keys = new();
     private readonly Sdl.EventWatch watch;
     private readonly Action toggleFullScreen;
+    private readonly Action pictureLost;
 
-    public WindowEvents(Action toggleFullScreen)
+    /// <param name="pictureLost">Told that the window may no longer show the last picture, which is then drawn again.</param>
+    public WindowEvents(Action toggleFullScreen, Action pictureLost)
     {
         this.toggleFullScreen = toggleFullScreen;
+        this.pictureLost = pictureLost;
         watch = (nint _, in SdlEvent happened) =>
         {
             queue.Enqueue(happened);
@@ -69,8 +72,21 @@ internal sealed class WindowEvents : IDisposable
         }
     }
 
-    private static void Handle(WindowChange change)
+    private void Handle(WindowChange change)
     {
+        // A window that was covered, hidden, resized or handed back may have lost its pixels.
+        if (
+            change
+            is WindowChange.Shown
+                or WindowChange.Exposed
+                or WindowChange.SizeChanged
+                or WindowChange.Maximized
+                or WindowChange.Restored
+                or WindowChange.FocusGained
+                or WindowChange.FocusLost
+        )
+            pictureLost();
+
         if (change is WindowChange.FocusGained or WindowChange.FocusLost)
             App.SetFocus(change == WindowChange.FocusGained);
 

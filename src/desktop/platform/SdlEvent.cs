@@ -46,6 +46,9 @@ internal enum SdlEventType
 
 internal enum WindowChange : byte
 {
+    Shown = 1,
+    Exposed = 3,
+    SizeChanged = 6,
     Minimized = 7,
     Maximized = 8,
     Restored = 9,

@@ -7,6 +7,9 @@ namespace Drovanite.Desktop;
 /// <summary>Submits the engine's draw lists to the graphics card.</summary>
 internal sealed class ListRenderer : IDisposable
 {
+    // A group of models is shown as a picture on two triangles.
+    private const int StripCorners = 4;
+
     private static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
@@ -18,8 +21,9 @@ internal sealed class ListRenderer : IDisposable
     private readonly ModelStudio studio;
     private readonly BasicEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-    private readonly Queue<(Texture2D Picture, Rect Place)> modelPictures = [];
-    private readonly Vertex[] strip = new Vertex[4];
+    private readonly TriangleStream stream;
+    private readonly Queue<(Texture2D Picture, int FirstCorner)> modelPictures = [];
+    private readonly Vertex[] triangle = new Vertex[3];
     private readonly Dictionary<Texture, int> sharpestLevels = [];
     private Vertex[] vertices = [];
     private int[] indices = [];
@@ -31,6 +35,7 @@ internal sealed class ListRenderer : IDisposable
         textures = new TextureStore(device);
         studio = new ModelStudio(device, textures);
         effect = new BasicEffect(device) { VertexColorEnabled = true };
+        stream = new TriangleStream(device, layout);
     }
 
     /// <param name="target">Null for the window.</param>
@@ -44,9 +49,10 @@ internal sealed class ListRenderer : IDisposable
             NativeMemory.GiveBackFreed();
         }
 
-        DrawModels(list);
-        Copy(list.Vertices, ref vertices);
         Copy(list.Indices, ref indices);
+        var corners = Copy(list.Vertices, ref vertices, room: StripCorners * list.Models.Length);
+        DrawModels(list, ref corners);
+        stream.Load(vertices, corners, indices, list.Indices.Length);
 
         device.SetRenderTarget(target);
         device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
@@ -63,7 +69,7 @@ internal sealed class ListRenderer : IDisposable
             if (batch.Texture is null)
                 DrawModelPicture();
             else
-                DrawTriangles(batch, vertices, indices, list.Vertices.Length);
+                DrawTriangles(batch);
         }
 
         textures.EndFrame();
@@ -76,8 +82,9 @@ internal sealed class ListRenderer : IDisposable
     /// </summary>
     public void Prepare(DrawList list)
     {
-        // Copies of its own: the whole level's would keep the buffers of every picture that large for good.
-        var (levelVertices, levelIndices) = (list.Vertices.ToArray(), list.Indices.ToArray());
+        // Buffers of its own: the whole level's would keep those of every picture that large for good.
+        using var levelStream = new TriangleStream(device, layout);
+        levelStream.Load(list.Vertices.ToArray(), list.Vertices.Length, list.Indices.ToArray(), list.Indices.Length);
         device.SetRenderTarget(null);
         device.RasterizerState = clipping;
         device.DepthStencilState = DepthStencilState.None;
@@ -89,7 +96,7 @@ internal sealed class ListRenderer : IDisposable
             if (batch.Texture is null)
                 continue;
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            DrawTriangles(batch, levelVertices, levelIndices, levelVertices.Length);
+            DrawTriangles(batch);
             textures.Keep(batch.Texture, batch.Texture.IsAtlas ? sharpestLevels[batch.Texture] : batch.Level);
         }
     }
@@ -109,12 +116,12 @@ internal sealed class ListRenderer : IDisposable
         effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1);
         textures.Bind(effect, texture);
         for (int i = 0; i < 3; i++)
-            strip[i] = new Vertex(new Vector2(i % 2, i / 2), Vector2.Zero, Color.White);
+            triangle[i] = new Vertex(new Vector2(i % 2, i / 2), Vector2.Zero, Color.White);
         foreach (var blend in (BlendState[])[BlendState.Opaque, BlendState.AlphaBlend])
         {
             device.BlendState = blend;
             effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, strip, 0, 1, layout);
+            device.DrawUserPrimitives(PrimitiveType.TriangleList, triangle, 0, 1, layout);
         }
     }
 
@@ -124,17 +131,26 @@ internal sealed class ListRenderer : IDisposable
         clipping.Dispose();
         studio.Dispose();
         textures.Dispose();
+        stream.Dispose();
     }
 
-    private void DrawModels(DrawList list)
+    /// <summary>Draws each group of models into its picture, and lays the strip that shows it after the corners.</summary>
+    private void DrawModels(DrawList list, ref int corners)
     {
         modelPictures.Clear();
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is null)
-                modelPictures.Enqueue(
-                    studio.Draw(modelPictures.Count, list.Models.Slice(batch.Start, batch.Count), batch.Clip)
-                );
+            {
+                var models = list.Models.Slice(batch.Start, batch.Count);
+                var (picture, place) = studio.Draw(modelPictures.Count, models, batch.Clip);
+                modelPictures.Enqueue((picture, corners));
+                for (int i = 0; i < StripCorners; i++, corners++)
+                {
+                    var corner = new Vector2(i % 2, i / 2);
+                    vertices[corners] = new(place.Min + corner * place.Size, new(corner.X, 1 - corner.Y), Color.White);
+                }
+            }
         }
         studio.EndFrame();
     }
@@ -153,37 +169,23 @@ internal sealed class ListRenderer : IDisposable
         }
     }
 
-    private void DrawTriangles(Batch batch, Vertex[] corners, int[] order, int cornerCount)
+    /// <summary>Draws a batch from the buffers that are bound.</summary>
+    private void DrawTriangles(Batch batch)
     {
         var level = batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;
         textures.Bind(effect, batch.Texture, level);
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList,
-            corners,
-            0,
-            cornerCount,
-            order,
-            batch.Start,
-            batch.Count / 3,
-            layout
-        );
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.Start, batch.Count / 3);
     }
 
     private void DrawModelPicture()
     {
-        var (picture, place) = modelPictures.Dequeue();
-        for (int i = 0; i < strip.Length; i++)
-        {
-            var corner = new Vector2(i % 2, i / 2);
-            strip[i] = new Vertex(place.Min + corner * place.Size, new(corner.X, 1 - corner.Y), Color.White);
-        }
-
+        var (picture, firstCorner) = modelPictures.Dequeue();
         effect.TextureEnabled = true;
         effect.Texture = picture;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawUserPrimitives(PrimitiveType.TriangleStrip, strip, 0, 2, layout);
+        device.DrawPrimitives(PrimitiveType.TriangleStrip, firstCorner, 2);
     }
 
     private static Xna.Rectangle Scissor(Rect clip, float height)
@@ -192,10 +194,12 @@ internal sealed class ListRenderer : IDisposable
         return new((int)min.X, (int)(height - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
-    private static void Copy<T>(ReadOnlySpan<T> items, ref T[] buffer)
+    /// <summary>Copies the items to the start of the buffer, with room for more after them, and counts them.</summary>
+    private static int Copy<T>(ReadOnlySpan<T> items, ref T[] buffer, int room = 0)
     {
-        if (buffer.Length < items.Length)
-            buffer = new T[2 * items.Length];
+        if (buffer.Length < items.Length + room)
+            buffer = new T[2 * (items.Length + room)];
         items.CopyTo(buffer);
+        return items.Length;
     }
 }

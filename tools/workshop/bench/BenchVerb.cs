@@ -29,6 +29,7 @@ internal static class BenchVerb
             Trials.Screens,
             Trials.LongLevel,
             Trials.Rides,
+            Trials.Still,
             .. Enumerable.Repeat(Trials.Windowless, WindowlessRides),
         ];
         var figures = new Figures([.. trials.SelectMany(trial => Try(display, trial))]);

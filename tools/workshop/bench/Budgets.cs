@@ -11,6 +11,9 @@ internal static class Budgets
     public static bool Report(Figures seen)
     {
         var growth = seen.Highest(MegabytesAfterLoads) / seen.Highest(RideMegabytes) - 1;
+
+        // A picture that does not change is not drawn again, which leaves little but the game's own work.
+        var stillBudget = seen.Median(RideCores) / 5;
         Row[] rows =
         [
             new("launch to the map, median", 1500, seen.Median(Launch), "ms"),
@@ -29,15 +32,18 @@ internal static class Budgets
             new("resident memory in a ride", 350, seen.Highest(RideMegabytes), "MB"),
             new("  growth after 100 level loads", 10, 100 * growth, "%"),
             new("the game without a window, median", 50, seen.Median(TimesRealTime), "x real time", IsMinimum: true),
+            new("the map at rest, whole process", stillBudget, seen.Median(StillMapCores), "cores"),
+            new("a paused ride, whole process", stillBudget, seen.Median(PausedRideCores), "cores"),
         ];
 
         Print(
             $"An empty window opens in {seen.Median(EmptyLaunch):F0} ms; its frame takes {seen.Median(EmptyFrame):F1} ms.\n"
         );
+        Print($"A ride keeps {seen.Median(RideCores):F2} cores busy.\n");
         Print($"{"", -36}{"budget", 8}{"measured", 10}");
         foreach (var row in rows)
             Print(
-                $"{row.Name, -36}{row.Budget, 8}{row.Seen, 10:0.##} {row.Unit, -12} {(row.IsKept ? "ok" : "MISSED")}"
+                $"{row.Name, -36}{row.Budget, 8:0.##}{row.Seen, 10:0.##} {row.Unit, -12} {(row.IsKept ? "ok" : "MISSED")}"
             );
         return rows.All(row => row.IsKept);
     }

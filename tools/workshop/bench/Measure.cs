@@ -20,4 +20,8 @@ internal enum Measure
     RideMegabytes,
     MegabytesAfterLoads,
     TimesRealTime,
+    StillMapCores,
+    PausedRideCores,
+    RideCores,
+    RideMainThread,
 }

@@ -6,7 +6,7 @@ internal record struct Picture
     /// <summary>More than one when the window had fallen behind.</summary>
     public int Frames { get; set; }
 
-    /// <summary>From the first of its frames until it was on the screen.</summary>
+    /// <summary>From the first of its frames until it was on the screen, or found to be there already.</summary>
     public double Whole { get; set; }
 
     /// <summary>The part of the whole that the game, the physics and the draw list took.</summary>

@@ -83,6 +83,17 @@ internal sealed class TimedWindow : GameWindow
     protected override void Present()
     {
         base.Present();
+        EndPicture();
+    }
+
+    protected override void Repeat()
+    {
+        base.Repeat();
+        EndPicture();
+    }
+
+    private void EndPicture()
+    {
         picture.Whole = Since(beganAt);
         picture.AllocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         picture.ResidentBytes = Environment.WorkingSet;

@@ -14,6 +14,7 @@ internal static partial class Trials
     public const string Rides = "rides";
     public const string Levels = "levels";
     public const string Windowless = "windowless";
+    public const string Still = "still";
 
     public static int Run(string trial, long launchedAt, string[] arguments)
     {
@@ -47,6 +48,7 @@ internal static partial class Trials
             LongLevel => RideLongLevel,
             Rides => RideShortLevels,
             Levels => window => RideEvery(window, arguments),
+            Still => RestAndRide,
             _ => throw new UsageException($"There is no trial \"{trial}\"."),
         };
 
