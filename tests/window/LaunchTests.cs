@@ -26,8 +26,9 @@ public sealed class LaunchTests : WindowTest
     {
         var file = Path.Combine(Data, "settings.json");
         File.WriteAllText(file, "{ oops");
+        using var screen = new VirtualScreen();
 
-        AssertRefused("settings.json", null, "--data", Data);
+        AssertRefused("settings.json", screen, "--data", Data);
         Assert.Equal("{ oops", File.ReadAllText(file));
     }
 
@@ -75,10 +76,12 @@ public sealed class LaunchTests : WindowTest
         Assert.Equal(0, new FileInfo(left[0]).Length % 12);
     }
 
+    /// <summary>The reason is a line on the terminal, and in a window too when there is a screen to show it on.</summary>
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)
     {
         using var game = new RunningGame(screen, options);
 
+        screen?.CloseMessage("Drovanite can't start");
         var (code, _, errors) = game.WaitForExit();
 
         Assert.Equal(1, code);
