@@ -17,6 +17,10 @@ public sealed class LaunchTests : WindowTest
     [InlineData("--fast", "--fast")]
     [InlineData("needs a value", "--data")]
     [InlineData("needs a value", "--server", "--debug")]
+    [InlineData("not a server address", "--server", "ftp://example.com")]
+    [InlineData("not a server address", "--server", "http://127.0.0.1:99999")]
+    [InlineData("not a server address", "--server", "no such host")]
+    [InlineData("plain HTTP is for this machine only", "--server", "http://example.com")]
     [InlineData("cannot be written", "--data", "/dev/null/saves")]
     [InlineData("cannot be written", "--data", "/proc")]
     public void A_bad_option_is_refused(string reason, params string[] options) => AssertRefused(reason, null, options);
