@@ -25,6 +25,11 @@ internal static class BuiltInServer
             SigningSuffix = Settings.Get("SigningSuffix"),
             OfferSuffix = Settings.Get("OfferSuffix"),
             MultiplayerVersion = Settings.Get("MultiplayerVersion"),
+            DatabaseSetAside = copy =>
+            {
+                ServerOptions.SayDatabaseSetAside(copy);
+                Shell.ShowNotice("UI:Notice:ServerDataDamaged");
+            },
         };
         var server = Task.Run(() => LocalServer.Start(options));
         var address = AddressOnceStarted(server);
