@@ -14,6 +14,9 @@ internal static class Sdl
     private const string OffscreenDriver = "offscreen";
     private const uint ErrorMessage = 0x10;
 
+    // A message box is as wide as its longest line, and a sentence that names a long path could pass the screen's edge.
+    private const int LongestLine = 90;
+
     static Sdl()
     {
         string file =
@@ -47,7 +50,24 @@ internal static class Sdl
     public static void ShowError(string title, string sentence)
     {
         if (HasDisplay())
-            _ = ShowSimpleMessageBox(ErrorMessage, title, sentence, 0);
+            _ = ShowSimpleMessageBox(ErrorMessage, title, Wrap(sentence), 0);
+    }
+
+    private static string Wrap(string sentence)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in sentence.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > LongestLine)
+            {
+                lines.Add(line);
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     public static void UseOffscreenDriver() => SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
