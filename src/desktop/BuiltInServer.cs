@@ -25,6 +25,11 @@ internal static class BuiltInServer
             SigningSuffix = Settings.Get("SigningSuffix"),
             OfferSuffix = Settings.Get("OfferSuffix"),
             MultiplayerVersion = Settings.Get("MultiplayerVersion"),
+            DatabaseSetAside = copy =>
+            {
+                ServerOptions.SayDatabaseSetAside(copy);
+                Shell.ShowNotice("UI:Notice:ServerDataDamaged");
+            },
         };
         var server = Task.Run(() => LocalServer.Start(options));
         var address = AddressOnceStarted(server);
@@ -34,7 +39,7 @@ internal static class BuiltInServer
         return new Stopper(server);
     }
 
-    /// <summary>The server's address, once it answers; empty, which no request gets past, when it could not start.</summary>
+    /// <summary>The server's address, once it answers. It faults when the server could not start, which fails every request.</summary>
     private static async Task<string> AddressOnceStarted(Task<LocalServer> starting)
     {
         try
@@ -46,7 +51,7 @@ internal static class BuiltInServer
         catch (Exception fault)
         {
             Console.Error.WriteLine($"The built-in server did not start, so there is no multiplayer: {fault.Message}");
-            return starting.IsCompletedSuccessfully ? starting.Result.Address.AbsoluteUri : "";
+            throw;
         }
     }
 

@@ -36,12 +36,30 @@ internal sealed record CommandLine
             {
                 DataFolder = Path.GetFullPath(folder),
             },
-            ["--server", var address, .. var rest] when IsValue(address) => Parse(rest) with { Server = address },
+            ["--server", var address, .. var rest] when IsValue(address) => Parse(rest) with
+            {
+                Server = CheckServer(address),
+            },
             ["--data" or "--server", ..] => throw new LaunchException(
                 $"The option {words[0]} needs a value; see --help."
             ),
             _ => throw new LaunchException($"There is no option \"{words[0]}\"; see --help."),
         };
+
+    /// <summary>An address that no request may be sent to is refused now, not taken for a lost connection in the game.</summary>
+    private static string CheckServer(string address)
+    {
+        if (
+            !Uri.TryCreate(Engine.Net.Server.RootOf(address), UriKind.Absolute, out var root)
+            || (root.Scheme != Uri.UriSchemeHttps && root.Scheme != Uri.UriSchemeHttp)
+        )
+            throw new LaunchException(
+                $"\"{address}\" is not a server address such as https://example.com; see --help."
+            );
+        if (!Http.IsAllowed(root))
+            throw new LaunchException($"The server {address} needs https://, as plain HTTP is for this machine only.");
+        return address;
+    }
 
     private static bool IsValue(string word) =>
         !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);

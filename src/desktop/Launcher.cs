@@ -30,16 +30,18 @@ internal static class Launcher
         // and shows only once they are in.
         var opening = new Opening();
         using var windowOpened = new CancellationTokenSource();
+        var displayFound = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         var configuring = Task.Run(() => opening.Claim(options));
         var settingUp = configuring.ContinueWith(
-            _ => SetUp(opening.Profile?.LastGlyphs ?? [], windowOpened.Token),
+            _ => SetUp(opening.Profile?.LastGlyphs ?? [], displayFound.Task, windowOpened.Token),
             CancellationToken.None,
             TaskContinuationOptions.OnlyOnRanToCompletion,
             TaskScheduler.Default
         );
         try
         {
-            if (!Sdl.HasDisplay())
+            displayFound.SetResult(Sdl.HasDisplay());
+            if (!displayFound.Task.Result)
             {
                 configuring.GetAwaiter().GetResult();
                 throw new LaunchException("There is no display to open the game's window on.");
@@ -53,6 +55,7 @@ internal static class Launcher
         finally
         {
             // Whatever stopped the launch, the server must not be left running.
+            displayFound.TrySetResult(false);
             Task.WaitAny(settingUp);
             if (settingUp.IsCompletedSuccessfully)
                 settingUp.Result?.Dispose();
@@ -65,12 +68,22 @@ internal static class Launcher
     /// The fonts share nothing with the scenes, which are built beside them, and the first frames run here too, until
     /// the window has opened and takes over.
     /// </summary>
-    private static IDisposable? SetUp(byte[] glyphsOfLastLaunch, CancellationToken windowOpened)
+    private static IDisposable? SetUp(
+        byte[] glyphsOfLastLaunch,
+        Task<bool> displayFound,
+        CancellationToken windowOpened
+    )
     {
         var server = BuiltInServer.Start();
 
-        // Opening a sound device can take as long as opening the window.
-        var speakers = Task.Run(Speakers.Open);
+        // Opening a sound device can take as long as opening the window. A launch without a display ends without one,
+        // which spares the terminal the sound library's complaints about the device.
+        var speakers = displayFound.ContinueWith(
+            found => found.Result ? Speakers.Open() : null,
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            TaskScheduler.Default
+        );
         List<Task> beside = [Task.Run(WarmUp), Task.Run(() => Label.PrepareFonts(glyphsOfLastLaunch))];
         Boot.Start();
         AudioSource.Output = speakers.GetAwaiter().GetResult();

@@ -12,5 +12,6 @@ try
 catch (LaunchException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+    Sdl.ShowError("Drovanite can't start", refusal.Message);
     return 1;
 }

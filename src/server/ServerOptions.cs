@@ -19,4 +19,15 @@ public sealed record ServerOptions
     public string? RidesFolder { get; init; }
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// Told where a database that could not be read has been kept, as a new one begins in its place. By default it is
+    /// said on the standard error, with <see cref="SayDatabaseSetAside"/>.
+    /// </summary>
+    public Action<string> DatabaseSetAside { get; init; } = SayDatabaseSetAside;
+
+    public static void SayDatabaseSetAside(string copy) =>
+        Console.Error.WriteLine(
+            $"The database could not be read, so a new one has begun; the old one is kept as {copy}."
+        );
 }

@@ -151,14 +151,52 @@ public sealed class ProtocolTests : IDisposable
     public async Task The_version_file_is_the_version_alone() =>
         Assert.Equal("7", await server.Http.GetStringAsync("/newmp/v_android.txt"));
 
-    [Fact]
-    public async Task A_damaged_database_is_set_aside()
+    [Theory]
+    [InlineData("garbage")]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("folder")]
+    public async Task Each_damaged_database_is_kept_apart_and_told(string damage)
     {
         var path = Path.Combine(server.Folder, "server.db");
-        server.Restart(() => File.WriteAllText(path, new string('?', 4096)));
+        await player.Call("post_", ("WonCups", "100"));
+        var kept = new List<long>();
+
+        for (var time = 0; time < 2; time++)
+            server.Restart(() =>
+            {
+                kept.Add(new FileInfo(path).Length);
+                Damage(path, damage);
+            });
 
         Assert.Equal(0, await player.Cups());
-        Assert.True(File.Exists(path + ".damaged"));
+        Assert.Equal([path + ".damaged", path + ".damaged2"], server.DatabasesSetAside);
+        Assert.All(server.DatabasesSetAside, copy => Assert.True(Path.Exists(copy)));
+        if (damage == "truncated")
+            Assert.Equal(
+                kept.Select(length => length / 2),
+                server.DatabasesSetAside.Select(c => new FileInfo(c).Length)
+            );
+    }
+
+    private static void Damage(string path, string damage)
+    {
+        switch (damage)
+        {
+            case "garbage":
+                File.WriteAllText(path, new string('?', 4096));
+                break;
+            case "truncated":
+                File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]);
+                break;
+            case "empty":
+                File.WriteAllBytes(path, []);
+                break;
+            case "folder":
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                break;
+        }
     }
 
     private static MultipartFormDataContent Upload(byte[] archive) =>

@@ -30,6 +30,9 @@ public sealed class TestServer : TimeProvider, IDisposable
 
     public HttpClient Http { get; private set; } = null!;
 
+    /// <summary>Where the server has kept each database that it could not read.</summary>
+    public List<string> DatabasesSetAside { get; } = [];
+
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => Now;
@@ -58,6 +61,7 @@ public sealed class TestServer : TimeProvider, IDisposable
                 OfferSuffix = OfferSuffix,
                 MultiplayerVersion = "7",
                 Time = this,
+                DatabaseSetAside = DatabasesSetAside.Add,
             }
         );
         Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = started.Address };

@@ -17,6 +17,10 @@ public sealed class LaunchTests : WindowTest
     [InlineData("--fast", "--fast")]
     [InlineData("needs a value", "--data")]
     [InlineData("needs a value", "--server", "--debug")]
+    [InlineData("not a server address", "--server", "ftp://example.com")]
+    [InlineData("not a server address", "--server", "http://127.0.0.1:99999")]
+    [InlineData("not a server address", "--server", "no such host")]
+    [InlineData("plain HTTP is for this machine only", "--server", "http://example.com")]
     [InlineData("cannot be written", "--data", "/dev/null/saves")]
     [InlineData("cannot be written", "--data", "/proc")]
     public void A_bad_option_is_refused(string reason, params string[] options) => AssertRefused(reason, null, options);
@@ -26,8 +30,9 @@ public sealed class LaunchTests : WindowTest
     {
         var file = Path.Combine(Data, "settings.json");
         File.WriteAllText(file, "{ oops");
+        using var screen = new VirtualScreen();
 
-        AssertRefused("settings.json", null, "--data", Data);
+        AssertRefused("settings.json", screen, "--data", Data);
         Assert.Equal("{ oops", File.ReadAllText(file));
     }
 
@@ -133,10 +138,12 @@ public sealed class LaunchTests : WindowTest
         process.WaitForExit();
     }
 
+    /// <summary>The reason is a line on the terminal, and in a window too when there is a screen to show it on.</summary>
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)
     {
         using var game = new RunningGame(screen, options);
 
+        screen?.CloseMessage("Drovanite can't start");
         var (code, _, errors) = game.WaitForExit();
 
         Assert.Equal(1, code);

@@ -28,14 +28,18 @@ internal sealed class RunningGame : IDisposable
                 ["DISPLAY"] = screen?.Name,
                 ["WAYLAND_DISPLAY"] = null,
                 ["XDG_RUNTIME_DIR"] = null,
-                // No such driver exists, so every run also shows that the game plays on without a sound device.
-                ["ALSOFT_DRIVERS"] = "none",
-                ["ALSOFT_LOGLEVEL"] = "0",
                 // A published game carries its runtime, so the machine's must not be what makes it run.
                 ["DOTNET_ROOT"] =
                     program == "dotnet" ? Environment.GetEnvironmentVariable("DOTNET_ROOT") : "/nonexistent",
             },
         };
+        // No such driver exists, so every run also shows that the game plays on without a sound device. A launch
+        // without a screen ends before the sound device opens, and keeps the machine's own, whose complaints would show.
+        if (screen is not null)
+        {
+            process.StartInfo.Environment["ALSOFT_DRIVERS"] = "none";
+            process.StartInfo.Environment["ALSOFT_LOGLEVEL"] = "0";
+        }
         if (cache is not null)
             process.StartInfo.Environment["XDG_CACHE_HOME"] = cache.FullName;
         process.Start();

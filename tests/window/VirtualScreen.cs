@@ -46,6 +46,14 @@ internal sealed class VirtualScreen : IDisposable
         return nuint.Parse(window, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Waits for a message box of this title, and closes it as its close button would.</summary>
+    public void CloseMessage(string title)
+    {
+        nuint box = 0;
+        Patience.Until($"\"{title}\" shows", () => (box = X11.FindWindow(Name, title)) != 0);
+        X11.AskToClose(Name, box);
+    }
+
     public void Press(string key) => Xdotool("key", key);
 
     public void Hold(params string[] keys) => Xdotool(["keydown", .. keys]);

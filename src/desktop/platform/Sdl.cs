@@ -12,6 +12,10 @@ internal static class Sdl
     private const uint Rgba32 = 0x16762004;
     private const string DriverHint = "SDL_VIDEODRIVER";
     private const string OffscreenDriver = "offscreen";
+    private const uint ErrorMessage = 0x10;
+
+    // A message box is as wide as its longest line, and a sentence that names a long path could pass the screen's edge.
+    private const int LongestLine = 90;
 
     static Sdl()
     {
@@ -37,6 +41,33 @@ internal static class Sdl
 
         return InitSubSystem(Video) == 0
             && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+    }
+
+    /// <summary>
+    /// Shows a sentence in a window of its own until the player closes it, for a player who started the game from a
+    /// launcher and sees no terminal. Nothing shows without a display, or on one that lacks the fonts that SDL asks for.
+    /// </summary>
+    public static void ShowError(string title, string sentence)
+    {
+        if (HasDisplay())
+            _ = ShowSimpleMessageBox(ErrorMessage, title, Wrap(sentence), 0);
+    }
+
+    private static string Wrap(string sentence)
+    {
+        var lines = new List<string>();
+        var line = "";
+        foreach (var word in sentence.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > LongestLine)
+            {
+                lines.Add(line);
+                line = "";
+            }
+            line = line.Length == 0 ? word : $"{line} {word}";
+        }
+        lines.Add(line);
+        return string.Join('\n', lines);
     }
 
     public static void UseOffscreenDriver() => SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
@@ -65,6 +96,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [DllImport(Library, EntryPoint = "SDL_InitSubSystem")]
     private static extern int InitSubSystem(uint flags);

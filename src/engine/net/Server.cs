@@ -12,7 +12,13 @@ public sealed class Server(string settingName)
     /// <summary>True when the settings name an address.</summary>
     public bool IsSet => Settings.Get(settingName).Length > 0;
 
-    /// <summary>Sends all later requests to the address that the task yields. They wait for it in the background.</summary>
+    /// <summary>True once the server that the host started for this one has failed to start: no request can reach it.</summary>
+    public bool FailedToStart => located is { IsFaulted: true };
+
+    /// <summary>
+    /// Sends all later requests to the address that the task yields. They wait for it in the background, and fail
+    /// at once if it faults, as it does for a server that could not start.
+    /// </summary>
     public void Locate(Task<string> address) => located = Root(address);
 
     public HttpCall Get(string path) => Http.Start(Address, path, form: null);
@@ -21,11 +27,18 @@ public sealed class Server(string settingName)
 
     private Task<string> Address => located ?? Root(Task.FromResult(Settings.Get(settingName)));
 
-    /// <summary>A bare host name stands for its HTTPS address.</summary>
+    /// <summary>The address that a setting's text stands for: a bare host name stands for its HTTPS address.</summary>
+    public static string RootOf(string text) =>
+        text.TrimEnd('/') switch
+        {
+            "" => "",
+            var root => root.Contains("://") ? root : $"https://{root}",
+        };
+
     private static async Task<string> Root(Task<string> address) =>
-        (await address.ConfigureAwait(false)).TrimEnd('/') switch
+        RootOf(await address.ConfigureAwait(false)) switch
         {
             "" => throw new HttpRequestException("No server is set."),
-            var text => text.Contains("://") ? text : $"https://{text}",
+            var root => root,
         };
 }

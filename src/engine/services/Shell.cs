@@ -9,15 +9,21 @@ public static class Shell
 
     public static Action? Minimizer { get; set; }
 
-    /// <summary>Shows the text of a language key. It also gets the notices that were raised before it was set.</summary>
+    /// <summary>
+    /// Shows the text of a language key, and may be called from any thread. It also gets the notices that were raised
+    /// before it was set.
+    /// </summary>
     public static Action<string>? NoticeBoard
     {
         get;
         set
         {
-            field = value;
-            while (value is not null && unshown.TryDequeue(out var textKey))
-                value(textKey);
+            lock (unshown)
+            {
+                field = value;
+                while (value is not null && unshown.TryDequeue(out var textKey))
+                    value(textKey);
+            }
         }
     }
 
@@ -32,11 +38,15 @@ public static class Shell
 
     public static void MoveToBackground() => Minimizer?.Invoke();
 
+    /// <summary>Any thread may give notice, such as the built-in server's as it starts.</summary>
     public static void ShowNotice(string textKey)
     {
-        if (NoticeBoard is null)
-            unshown.Enqueue(textKey);
-        else
-            NoticeBoard(textKey);
+        lock (unshown)
+        {
+            if (NoticeBoard is null)
+                unshown.Enqueue(textKey);
+            else
+                NoticeBoard(textKey);
+        }
     }
 }

@@ -10,8 +10,13 @@ namespace Drovanite.Backend;
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
+    private const string DamagedSuffix = ".damaged";
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+
+    // What SQLite keeps beside the file: the log may hold the last transactions, which a rescue needs too.
+    private static readonly string[] Companions = ["-wal", "-shm"];
 
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
@@ -25,13 +30,17 @@ internal sealed class Database : IDisposable
 
         try
         {
+            // SQLite takes an empty file for a new database, and would lose what it held without a word.
+            if (new FileInfo(path) is { Exists: true, Length: 0 })
+                throw new SqliteException("The database is empty.", Corrupt);
             Open();
         }
-        catch (SqliteException fault) when (fault.SqliteErrorCode is Corrupt or NotADatabase)
+        catch (SqliteException fault)
+            when ((fault.SqliteErrorCode is Corrupt or NotADatabase or CannotOpen) && Path.Exists(path))
         {
             // Kept for whoever wants to rescue it; multiplayer must not stay dead because of it.
             connection.Close();
-            File.Move(path, path + ".damaged", overwrite: true);
+            options.DatabaseSetAside(SetAside(path));
             Open();
         }
     }
@@ -77,6 +86,22 @@ internal sealed class Database : IDisposable
         connection.Open();
         using var schema = new SqliteCommand(Embedded.Text("schema.sql"), connection);
         schema.ExecuteNonQuery();
+    }
+
+    /// <summary>Moves a database that cannot be read out of the way, never over an earlier one, and gives its new path.</summary>
+    private static string SetAside(string path)
+    {
+        var copy = path + DamagedSuffix;
+        for (var number = 2; Companions.Prepend("").Any(companion => Path.Exists(copy + companion)); number++)
+            copy = path + DamagedSuffix + number.ToString(CultureInfo.InvariantCulture);
+
+        if (Directory.Exists(path))
+            Directory.Move(path, copy);
+        else
+            File.Move(path, copy);
+        foreach (var companion in Companions.Where(companion => File.Exists(path + companion)))
+            File.Move(path + companion, copy + companion);
+        return copy;
     }
 
     private SqliteCommand Prepare(FormattableString sql)

@@ -48,6 +48,14 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void A_built_in_server_that_did_not_start_is_named_and_not_the_connection() =>
+        Install.PlayOnce(player =>
+        {
+            Server.Game.Locate(Task.FromException<string>(new IOException("The database cannot be opened.")));
+            TryEverything(player, "FailNoServer");
+        });
+
+    [Fact]
     public void A_silent_server_hangs_no_screen_and_its_late_failures_leave_a_ride_alone()
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);

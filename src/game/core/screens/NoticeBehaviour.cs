@@ -16,10 +16,14 @@ public sealed class NoticeBehaviour : Component
 
     protected override void OnDisabled() => Shell.NoticeBoard = null;
 
+    // Notices may come from other threads.
     private void Post(string textKey)
     {
-        if (!waiting.Contains(textKey))
-            waiting.Enqueue(textKey);
+        lock (waiting)
+        {
+            if (!waiting.Contains(textKey))
+                waiting.Enqueue(textKey);
+        }
     }
 
     private IEnumerable<Wait> ShowInTurn(SceneObject notice)
@@ -28,13 +32,16 @@ public sealed class NoticeBehaviour : Component
         while (true)
         {
             yield return Wait.Until(() => waiting.Count > 0);
-            var text = Lang.Get(waiting.Peek());
+            string text;
+            lock (waiting)
+                text = Lang.Get(waiting.Peek());
             notice.Get<Label>("Text").Text = text;
             notice.Active = true;
 
             yield return Wait.RealSeconds(LeastSeconds + text.Length / LettersPerSecond);
             notice.Active = false;
-            waiting.Dequeue();
+            lock (waiting)
+                waiting.Dequeue();
         }
     }
 }

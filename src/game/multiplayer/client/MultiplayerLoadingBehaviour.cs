@@ -33,6 +33,8 @@ public sealed class MultiplayerLoadingBehaviour : Component
 
     internal static void NoteBadConnection() => ErrorMessage = Lang.Get("UI:MultiplayerPopupLoading:FailBadConnection");
 
+    internal static void NoteNoServer() => ErrorMessage = Lang.Get("UI:MultiplayerPopupLoading:FailNoServer");
+
     internal static void NoteNoInternet() => ErrorMessage = Lang.Get("UI:MultiplayerPopupLoading:FailNoInternet");
 
     protected override void OnCreated()

@@ -94,7 +94,9 @@ public static partial class MultiplayerManager
 
     private static RequestState Fail(HttpCall call)
     {
-        if (call.Error is { } error && (error.Contains(ServerError) || error.Contains("404 Not Found")))
+        if (Server.Game.FailedToStart)
+            MultiplayerLoadingBehaviour.NoteNoServer();
+        else if (call.Error is { } error && (error.Contains(ServerError) || error.Contains("404 Not Found")))
             MultiplayerLoadingBehaviour.NoteBadConnection();
         else
             MultiplayerLoadingBehaviour.NoteNoInternet();
