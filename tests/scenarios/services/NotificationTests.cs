@@ -90,6 +90,20 @@ public sealed class NotificationTests
         });
 
     [Fact]
+    public void A_wheel_prize_paid_on_the_way_out_is_followed_by_the_reminder_of_the_next_spin()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.Seconds(6);
+            Assert.DoesNotContain(9, Pending().Keys);
+            SpinManager.GetPrize();
+        });
+
+        Assert.Contains(9, Pending(install.PathOf("notifications.json")).Keys);
+    }
+
+    [Fact]
     public void A_notification_that_came_due_while_the_game_was_closed_shows_at_the_next_start_only()
     {
         using var install = new Install();
@@ -109,7 +123,7 @@ public sealed class NotificationTests
         return DataManager.Coins;
     }
 
-    private static Dictionary<int, DateTime?> Pending() =>
-        Json.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "notifications.json")))
+    private static Dictionary<int, DateTime?> Pending(string? path = null) =>
+        Json.Parse(File.ReadAllText(path ?? Path.Combine(App.DataFolder, "notifications.json")))
             .Items.ToDictionary(item => item["id"].AsInt(), item => Invariant.ToDate(item["due"].AsText()));
 }
