@@ -104,6 +104,33 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void The_stars_offer_is_announced_only_while_one_can_start()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.Seconds(6);
+            Assert.Contains(10, Pending().Keys);
+
+            var stars = DataManager.Stars;
+            DataManager.Stars = DataManager.StarsTotal - BikeForStarsOfferManager.STARS_TO_COLLECT + 1;
+            player.Minimise();
+            Assert.DoesNotContain(10, Pending().Keys);
+
+            DataManager.Stars = stars;
+            DataManager.Styles[BikeForStarsOfferManager.PRIZE_BIKE].Locked = false;
+            player.Restore().Minimise();
+            Assert.DoesNotContain(10, Pending().Keys);
+        });
+
+        install.Play(player =>
+        {
+            player.Seconds(7).Minimise();
+            Assert.DoesNotContain(10, Pending().Keys);
+        });
+    }
+
+    [Fact]
     public void A_notification_that_came_due_while_the_game_was_closed_shows_at_the_next_start_only()
     {
         using var install = new Install();

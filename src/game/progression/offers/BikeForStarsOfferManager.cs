@@ -16,8 +16,9 @@ public static class BikeForStarsOfferManager
     private const string StartTimeKey = "OfferStartTimestamp";
     private const string StarCountKey = "OfferStarCount";
 
-    /// <summary>When the next offer falls due; the minimum date when none is planned.</summary>
-    public static DateTime offerNotificationTimestamp => Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue;
+    /// <summary>When the next offer falls due; the minimum date when none is planned or none could start.</summary>
+    public static DateTime offerNotificationTimestamp =>
+        CanStart ? Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue : DateTime.MinValue;
 
     // A count that a damaged file made negative would hand out the prize unearned; a missing one counts nothing.
     public static int StarsCollectedSinceOfferStart =>
@@ -32,6 +33,9 @@ public static class BikeForStarsOfferManager
     public static bool OfferCompleted => !DataManager.Styles[PRIZE_BIKE].Locked;
 
     public static TimeSpan TimeTillOfferEnd => OfferExpired ? TimeSpan.Zero : Duration - SinceStart;
+
+    /// <summary>The prize is still to be won, and enough stars are left to win it with.</summary>
+    private static bool CanStart => !OfferCompleted && DataManager.StarsTotal - DataManager.Stars >= STARS_TO_COLLECT;
 
     private static TimeSpan Duration => TimeSpan.FromMinutes(OFFER_DURATION_IN_MINUTES);
 
@@ -54,7 +58,7 @@ public static class BikeForStarsOfferManager
 
         if (OfferAvailable && StarsCollectedSinceOfferStart >= STARS_TO_COLLECT)
             CompleteOffer();
-        else if (IsDue && OfferExpired && DataManager.StarsTotal - DataManager.Stars >= STARS_TO_COLLECT)
+        else if (IsDue && OfferExpired)
             StartOffer();
         else
             PlanNextOffer();
