@@ -22,7 +22,9 @@ public static class BikeForStarsOfferManager
 
     // A count that a damaged file made negative would hand out the prize unearned; a missing one counts nothing.
     public static int StarsCollectedSinceOfferStart =>
-        Preferences.GetInt(StarCountKey, -1) is >= 0 and var atStart ? DataManager.Stars - atStart : 0;
+        Preferences.GetInt(StarCountKey, -1, min: -1, max: DataManager.Stars) is >= 0 and var atStart
+            ? DataManager.Stars - atStart
+            : 0;
 
     public static bool OfferAvailable => SinceStart >= TimeSpan.Zero && SinceStart < Duration;
 
