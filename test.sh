@@ -25,6 +25,8 @@ install_missing_packages
 dotnet tool restore
 dotnet csharpier check .
 dotnet build Drovanite.slnx -c Release -warnaserror --disable-build-servers
+# The build that a player gets, with its own runtime: a window test starts it.
+dotnet publish src/desktop -c Release -warnaserror --disable-build-servers -v quiet -nologo
 
 log=artifacts/test.log
 status=0

@@ -32,6 +32,22 @@ public sealed class LaunchTests : WindowTest
     }
 
     [Fact]
+    public void The_published_program_reaches_the_map_on_its_own_runtime()
+    {
+        PreventInterruptions();
+        using var screen = new VirtualScreen();
+        using var game = RunningGame.Published(screen, "--data", Data);
+        screen.FocusGame();
+
+        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
+        screen.Press("Return");
+        Patience.Until("the map shows", () => Sights.Map(screen.Look()));
+
+        screen.CloseGame();
+        AssertEndsWell(game);
+    }
+
+    [Fact]
     public void The_lack_of_a_display_or_of_OpenGL_is_named()
     {
         using var plainScreen = new VirtualScreen("-extension", "GLX");

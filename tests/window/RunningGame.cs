@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Drovanite.Window.Tests;
 
@@ -14,8 +15,11 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>A game whose caches go to the given folder instead of the user's.</summary>
     public RunningGame(VirtualScreen? screen, DirectoryInfo? cache, params string[] options)
+        : this("dotnet", [Path.Combine(AppContext.BaseDirectory, "Drovanite.dll"), .. options], screen, cache) { }
+
+    private RunningGame(string program, string[] arguments, VirtualScreen? screen, DirectoryInfo? cache)
     {
-        process.StartInfo = new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Drovanite.dll"), .. options])
+        process.StartInfo = new(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -27,6 +31,9 @@ internal sealed class RunningGame : IDisposable
                 // No such driver exists, so every run also shows that the game plays on without a sound device.
                 ["ALSOFT_DRIVERS"] = "none",
                 ["ALSOFT_LOGLEVEL"] = "0",
+                // A published game carries its runtime, so the machine's must not be what makes it run.
+                ["DOTNET_ROOT"] =
+                    program == "dotnet" ? Environment.GetEnvironmentVariable("DOTNET_ROOT") : "/nonexistent",
             },
         };
         if (cache is not null)
@@ -34,6 +41,19 @@ internal sealed class RunningGame : IDisposable
         process.Start();
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>
+    /// The program as a player gets it from <c>dotnet publish src/desktop -c Release</c>, with its own runtime.
+    /// </summary>
+    public static RunningGame Published(VirtualScreen screen, params string[] options)
+    {
+        var rid = RuntimeInformation.RuntimeIdentifier;
+        var program = Path.GetFullPath(
+            Path.Combine(AppContext.BaseDirectory, "../../../publish/Drovanite.Desktop", $"release_{rid}", "Drovanite")
+        );
+        Assert.True(File.Exists(program), $"Publish the game first, as ./test.sh does: {program} is missing.");
+        return new(program, options, screen, null);
     }
 
     public void Terminate() => Signals.Terminate(process);
