@@ -16,7 +16,7 @@ public static class Device
     /// <summary>The English name of the user's language, such as "German".</summary>
     public static string Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
 
-    /// <summary>Language and country, such as "zh_CN".</summary>
+    /// <summary>Language, script and country, as <see cref="LocaleOf"/> writes them.</summary>
     public static string Locale { get; set; } = LocaleOf(CultureInfo.CurrentUICulture);
 
     /// <summary>The user's own forms of dates and numbers, for what is shown: the program itself runs invariant.</summary>
@@ -46,6 +46,24 @@ public static class Device
     public static void UseCulture(CultureInfo culture) =>
         (Culture, Language, Locale) = (culture, LanguageOf(culture), LocaleOf(culture));
 
+    public static string LanguageOf(CultureInfo culture) =>
+        culture.Name.Length == 0 ? "English" : culture.EnglishName.Split(' ')[0];
+
+    /// <summary>
+    /// Language, its script where it has one, and country, such as "de_DE" or "zh-Hant_TW": for Chinese the script
+    /// and not the country tells which characters the player reads.
+    /// </summary>
+    public static string LocaleOf(CultureInfo culture)
+    {
+        if (culture.Name.Length == 0)
+            return "en_US";
+
+        var parts = culture.Name.Split('-');
+        var script = ScriptOf(culture);
+        var language = script is null ? parts[0] : $"{parts[0]}-{script}";
+        return parts.Length > 1 && parts[^1] != script ? $"{language}_{parts[^1]}" : language;
+    }
+
     private static string? ReadId()
     {
         // A first launch has none yet; throwing for that would cost the start-up some milliseconds.
@@ -71,15 +89,14 @@ public static class Device
         return id;
     }
 
-    private static string LanguageOf(CultureInfo culture) =>
-        culture.Name.Length == 0 ? "English" : culture.EnglishName.Split(' ')[0];
-
-    // A name may hold a script between language and country, as in "zh-Hant-TW".
-    private static string LocaleOf(CultureInfo culture) =>
-        culture.Name.Split('-') switch
+    // A name often leaves its script to a parent: "zh-MO" is written in that of "zh-Hant".
+    private static string? ScriptOf(CultureInfo culture)
+    {
+        for (var known = culture; known.Name.Length > 0; known = known.Parent)
         {
-            [""] => "en_US",
-            [var language, .., var country] => $"{language}_{country}",
-            _ => culture.Name,
-        };
+            if (known.Name.Split('-') is [_, { Length: 4 } script, ..])
+                return script;
+        }
+        return null;
+    }
 }

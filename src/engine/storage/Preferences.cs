@@ -11,7 +11,17 @@ public static class Preferences
 
     public static string GetText(string key, string fallback = "") => Values[key] ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Invariant.ToInt(Values[key], fallback);
+    /// <summary>
+    /// A damaged file may hold any number, so one outside the key's range, which has no negatives unless the caller
+    /// says so, is brought to the nearer end of it. A missing or unreadable one reads as the fallback.
+    /// </summary>
+    public static int GetInt(string key, int fallback = 0, int min = 0, int max = int.MaxValue) =>
+        Invariant.TryInt(Values[key], out var value) ? Math.Clamp(value, min, max) : fallback;
+
+    /// <summary>Null when the key is missing or its number names no member.</summary>
+    public static T? GetEnum<T>(string key)
+        where T : struct, Enum =>
+        Invariant.TryInt(Values[key], out var value) && Enum.IsDefined(typeof(T), value) ? (T)(object)value : null;
 
     /// <summary>Null when the key is missing or its text is not a date.</summary>
     public static DateTime? GetDate(string key) => Invariant.ToDate(Values[key]);

@@ -17,10 +17,9 @@ public sealed class AsyncProcessor : Component
     }
 
     /// <summary>Runs the action once after some game time.</summary>
-    public void Delay(TimeSpan delay, Action action) =>
-        _coroutines[action] = StartRoutine(RunAfter(Wait.Seconds(delay.TotalSeconds), action));
+    public void Delay(TimeSpan delay, Action action) => RunAfter(Wait.Seconds(delay.TotalSeconds), action);
 
-    public void DelayToNextFrame(Action action) => _coroutines[action] = StartRoutine(RunAfter(Wait.Frame, action));
+    public void DelayToNextFrame(Action action) => RunAfter(Wait.Frame, action);
 
     /// <summary>Cancels the latest delayed run of the action.</summary>
     public void CancelCallback(Action action)
@@ -42,10 +41,19 @@ public sealed class AsyncProcessor : Component
         }
     }
 
-    private IEnumerable<Wait> RunAfter(Wait wait, Action action)
+    private void RunAfter(Wait wait, Action action)
     {
-        yield return wait;
-        RemoveCoroutine(action);
-        action();
+        Routine? run = null;
+        run = _coroutines[action] = StartRoutine(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return wait;
+
+            // A later run of the same action holds the entry now, and must stay cancellable.
+            if (_coroutines.GetValueOrDefault(action) == run)
+                RemoveCoroutine(action);
+            action();
+        }
     }
 }

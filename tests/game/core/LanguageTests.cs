@@ -3,15 +3,26 @@ namespace Drovanite.Game.Tests;
 public sealed class LanguageTests
 {
     [Theory]
-    [InlineData("Turkish", "tr_TR", "tk")]
-    [InlineData("Portuguese", "pt_BR", "pt")]
-    [InlineData("English", "zh_TW", "zht")]
-    [InlineData("Chinese", "zh-Hant", "zht")]
-    [InlineData("Chinese", "zh_SG", "zhs")]
-    [InlineData("English", "ms", "ms")]
-    [InlineData("Latvian", "m", "en")]
-    public void The_locale_overrules_the_language(string language, string locale, string code) =>
-        Assert.Equal(code, LanguageChoice.For(language, locale));
+    [InlineData("tr-TR", "tk")]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("zh-TW", "zht")]
+    [InlineData("zh-HK", "zht")]
+    [InlineData("zh-Hant", "zht")]
+    [InlineData("zh-Hant-MO", "zht")]
+    [InlineData("zh-MO", "zht")]
+    [InlineData("zh-CN", "zhs")]
+    [InlineData("zh-SG", "zhs")]
+    [InlineData("zh-Hans-HK", "zhs")]
+    [InlineData("zh", "zhs")]
+    [InlineData("hi-IN", "hi")]
+    [InlineData("ms", "ms")]
+    [InlineData("lv-LV", "en")]
+    [InlineData("", "en")]
+    public void The_system_culture_chooses_the_language_and_its_script_counts(string name, string code)
+    {
+        var culture = CultureInfo.GetCultureInfo(name);
+        Assert.Equal(code, LanguageChoice.For(Device.LanguageOf(culture), Device.LocaleOf(culture)));
+    }
 
     [Theory]
     [InlineData("\n")]

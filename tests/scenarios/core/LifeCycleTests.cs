@@ -79,5 +79,14 @@ public sealed class LifeCycleTests
             Clock.Scale = 1;
             player.Seconds(1);
             Assert.Equal("ab", ran);
+
+            // Only the latest run can be called off, even after an earlier one has gone.
+            Action twice = () => ran += "t";
+            Startup.MB.Delay(TimeSpan.FromSeconds(0.1), twice);
+            Startup.MB.Delay(TimeSpan.FromSeconds(0.5), twice);
+            player.Seconds(0.3);
+            Startup.MB.CancelCallback(twice);
+            player.Seconds(1);
+            Assert.Equal("abt", ran);
         });
 }

@@ -131,8 +131,14 @@ public sealed class DuelScenarios
 
             var row = player.Click("NewsPanel/Button").Settle().FriendRow("Dusty [CPU]");
             Assert.Equal("MultiplayerMenu", player.Showing);
-            player.Click(row.Child("RemoveButton")).Seconds(70);
+            var dusty = MultiplayerManager.OpponentsStarted.Single(friend => friend.Name == "Dusty [CPU]").FBID;
+            player.Click(row.Child("RemoveButton")).Settle();
+
+            // Still a player until the server says otherwise, and so no one to invite.
+            Assert.Contains(dusty, MultiplayerManager.FBFriendsPlaying);
+            player.Seconds(70);
             Assert.DoesNotContain(MultiplayerManager.OpponentsStarted, friend => friend.Name == "Dusty [CPU]");
+            Assert.DoesNotContain(dusty, MultiplayerManager.FBFriendsPlaying);
         });
     }
 }

@@ -106,11 +106,10 @@ public sealed class LeagueScenarios
         {
             for (var prize = 0; prize < 3; prize++)
             {
-                MultiplayerManager.GiveCups(200);
+                var cups = MultiplayerManager.GiveCups(200);
                 player.Settle();
+                Assert.Equal(RequestState.Answered, cups.State);
             }
-
-            Assert.Equal("", MultiplayerLoadingBehaviour.ErrorMessage);
             coins = DataManager.Coins + DataManager.PlayerMultiplayerLevels[1].CoinsForLevelUp;
         });
 

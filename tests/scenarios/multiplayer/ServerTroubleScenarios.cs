@@ -64,6 +64,17 @@ public sealed class ServerTroubleScenarios
         Install.PlayOnce(
             player =>
             {
+                // What went wrong with one race is no reason given for a request that later takes too long.
+                player.AcceptPrivacy();
+                new MPOpponent
+                {
+                    MPType = MPTypes.first,
+                    NextTrack = "a_mp_999",
+                    Done = true,
+                }.Play();
+                Assert.Equal(Lang.Get("MP:UnknownTrack"), player.Settle().Read("ErrorPanel/InfoText"));
+                player.Click("ErrorPanel/OkButton");
+
                 TryEverything(player, "Fail");
                 player.LoadLevel(Level).StartRiding().Seconds(1);
                 var showing = player.Showing;

@@ -94,6 +94,26 @@ public sealed class DamagedFileTests
     }
 
     [Fact]
+    public void Preferences_out_of_their_range_read_within_it_and_cost_no_spin()
+    {
+        using var install = new Install();
+        File.WriteAllText(
+            install.PathOf(Preferences.FileName),
+            """{"NumGames":"-4","NumWins":"-1","SpinTillSkip":"1000","SpinUnpaidPrize":"42","SpinSession":"-3"}"""
+        );
+
+        install.Play(_ =>
+        {
+            Assert.Equal((0, 0), (MultiplayerManager.NumGames, MultiplayerManager.NumWins));
+            Assert.Equal(
+                (2, 0, 0),
+                (SpinManager.GetSpinsTillSkip(), SpinManager.spinSession, SpinManager.SpinProgress)
+            );
+            Assert.True(SpinManager.CanHazSpin() && !SpinManager.IsPrizeUnpaid);
+        });
+    }
+
+    [Fact]
     public void The_local_services_play_on_from_their_damaged_files()
     {
         using var install = new Install();

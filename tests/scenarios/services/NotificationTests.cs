@@ -90,6 +90,47 @@ public sealed class NotificationTests
         });
 
     [Fact]
+    public void A_wheel_prize_paid_on_the_way_out_is_followed_by_the_reminder_of_the_next_spin()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.Seconds(6);
+            Assert.DoesNotContain(9, Pending().Keys);
+            SpinManager.GetPrize();
+        });
+
+        Assert.Contains(9, Pending(install.PathOf("notifications.json")).Keys);
+    }
+
+    [Fact]
+    public void The_stars_offer_is_announced_only_while_one_can_start()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            player.Seconds(6);
+            Assert.Contains(10, Pending().Keys);
+
+            var stars = DataManager.Stars;
+            DataManager.Stars = DataManager.StarsTotal - BikeForStarsOfferManager.STARS_TO_COLLECT + 1;
+            player.Minimise();
+            Assert.DoesNotContain(10, Pending().Keys);
+
+            DataManager.Stars = stars;
+            DataManager.Styles[BikeForStarsOfferManager.PRIZE_BIKE].Locked = false;
+            player.Restore().Minimise();
+            Assert.DoesNotContain(10, Pending().Keys);
+        });
+
+        install.Play(player =>
+        {
+            player.Seconds(7).Minimise();
+            Assert.DoesNotContain(10, Pending().Keys);
+        });
+    }
+
+    [Fact]
     public void A_notification_that_came_due_while_the_game_was_closed_shows_at_the_next_start_only()
     {
         using var install = new Install();
@@ -131,7 +172,7 @@ public sealed class NotificationTests
         return DataManager.Coins;
     }
 
-    private static Dictionary<int, DateTime?> Pending() =>
-        Json.Parse(File.ReadAllText(Path.Combine(App.DataFolder, "notifications.json")))
+    private static Dictionary<int, DateTime?> Pending(string? path = null) =>
+        Json.Parse(File.ReadAllText(path ?? Path.Combine(App.DataFolder, "notifications.json")))
             .Items.ToDictionary(item => item["id"].AsInt(), item => Invariant.ToDate(item["due"].AsText()));
 }

@@ -40,8 +40,9 @@ public sealed partial class Startup : IAppListener
         if (!Initialized)
             return;
 
-        Faults.Contain(NotificationManager.GoingToBackground);
+        // The wheel pays a prize that is still owed, and the reminders have to know of the wait that begins.
         Faults.Contain(SpinManager.OnQuit);
+        Faults.Contain(NotificationManager.GoingToBackground);
         Save();
     }
 

@@ -38,7 +38,7 @@ public static class LanguageChoice
 
     public static IEnumerable<string> Codes => codesByLanguage.Values.Distinct();
 
-    /// <summary>The locale, such as "zh_TW", overrules the language's name where it says more.</summary>
+    /// <summary>The locale, such as "zh-Hant_MO" or "hi_IN", overrules the language's name where it says more.</summary>
     public static string For(string deviceLanguage, string locale) =>
         locale switch
         {

@@ -16,8 +16,7 @@ public sealed partial class MPOpponent
 
         if (!IsKnownLevel(RaceTrack))
         {
-            MultiplayerLoadingBehaviour.ErrorMessage = Lang.Get("MP:UnknownTrack");
-            MultiplayerLoadingBehaviour.ShowError();
+            MultiplayerLoadingBehaviour.ShowError(Lang.Get("MP:UnknownTrack"));
             return false;
         }
 

@@ -14,8 +14,8 @@ public sealed class MultiplayerLoadingBehaviour : Component
     private SceneObject progressTextBottom = null!;
     private double start;
 
-    /// <summary>Why the last failed request failed.</summary>
-    public static string ErrorMessage { get; set; } = "";
+    /// <summary>Why what the popup waits for failed; empty for a wait that merely took too long.</summary>
+    public static string ErrorMessage { get; private set; } = "";
 
     /// <summary>Real seconds from being shown to showing the error, or <see cref="Never"/>.</summary>
     public float timeout { get; set; } = 1;
@@ -24,18 +24,18 @@ public sealed class MultiplayerLoadingBehaviour : Component
     public static void Show(float timeout = Patience)
     {
         Hide();
+        ErrorMessage = "";
         Open(timeout);
     }
 
-    public static void ShowError() => Open(timeout: 0);
+    /// <summary>Shows the error at once, with the reason of the failure that it is about, if it has one.</summary>
+    public static void ShowError(string reason = "")
+    {
+        ErrorMessage = reason;
+        Open(timeout: 0);
+    }
 
     public static void Hide() => UIManager.ToggleScreen(Popup, false);
-
-    internal static void NoteBadConnection() => ErrorMessage = Lang.Get("UI:MultiplayerPopupLoading:FailBadConnection");
-
-    internal static void NoteNoServer() => ErrorMessage = Lang.Get("UI:MultiplayerPopupLoading:FailNoServer");
-
-    internal static void NoteNoInternet() => ErrorMessage = Lang.Get("UI:MultiplayerPopupLoading:FailNoInternet");
 
     protected override void OnCreated()
     {

@@ -10,6 +10,9 @@ public static partial class MultiplayerManager
     /// <summary>From the start of a social log-in until the game server has answered it, or either has failed.</summary>
     private static bool connecting;
 
+    /// <summary>The last log-in, whose failure the invite dialog reports when it waited for it in vain.</summary>
+    private static ServerRequest? login;
+
     /// <summary>The anonymous multiplayer id.</summary>
     public static string MPID { get; private set; } = "";
 
@@ -113,6 +116,6 @@ public static partial class MultiplayerManager
             }
         );
         Preferences.Save();
-        return request.Then(ShowBadReply);
+        return login = ShowBadReply(request);
     }
 }

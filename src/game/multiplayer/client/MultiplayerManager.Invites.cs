@@ -59,7 +59,7 @@ public static partial class MultiplayerManager
         else if (LoggedIn)
             ButtonFBInvite();
         else
-            MultiplayerLoadingBehaviour.ShowError();
+            MultiplayerLoadingBehaviour.ShowError(login?.Error ?? "");
     }
 
     private static void OnInvited(SocialResult result)
@@ -98,7 +98,7 @@ public static partial class MultiplayerManager
     private static void GetInviteBonus()
     {
         if (!HasInvitedEveryone && Preferences.GetInt(HasInvitedKey) == 1)
-            Send("get_invite_bonus", new HttpForm(), PayInviteBonus).Then(ShowBadReply);
+            ShowBadReply(Send("get_invite_bonus", new HttpForm(), PayInviteBonus));
     }
 
     private static void PayInviteBonus(Json reply)

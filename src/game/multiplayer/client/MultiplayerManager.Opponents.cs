@@ -10,10 +10,14 @@ public static partial class MultiplayerManager
     private static ServerRequest? friendsRequest;
     private static ServerRequest? leagueRequest;
 
-    /// <summary>The friends of the last reply, in its order.</summary>
+    /// <summary>The friends of the last reply, in its order, but for the challenges removed since.</summary>
     public static IReadOnlyList<MPOpponent> OpponentsStarted { get; private set; } = [];
 
-    public static IReadOnlyList<string> FBFriendsPlaying => [.. OpponentsStarted.Select(friend => friend.FBID)];
+    /// <summary>
+    /// The ids of every friend of the last reply, whom the invite dialog leaves out. A friend whose challenge was
+    /// removed still plays, and is known not to only from the next reply.
+    /// </summary>
+    public static IReadOnlyList<string> FBFriendsPlaying { get; private set; } = [];
 
     public static bool FBFriendsDownloaded { get; private set; }
 
@@ -59,6 +63,7 @@ public static partial class MultiplayerManager
     {
         Cups = reply["cups"].Cups();
         OpponentsStarted = [.. reply["friends"].Rows().Select(OpponentReader.Friend)];
+        FBFriendsPlaying = [.. OpponentsStarted.Select(friend => friend.FBID)];
         FBFriendsDownloaded = true;
         DataID_friends++;
     }

@@ -63,12 +63,12 @@ public static partial class MultiplayerManager
 
     /// <summary>
     /// Queues a request. <paramref name="read"/> gets the reply's object, and throws
-    /// <see cref="InvalidDataException"/> at what it cannot read. Every failure leaves its text for the loading popup.
+    /// <see cref="InvalidDataException"/> at what it cannot read. A failure keeps its text for the loading popup.
     /// </summary>
     internal static ServerRequest Send(string method, HttpForm form, Action<Json>? read = null)
     {
         var request = new ServerRequest();
-        Queue(MPRequest(method, form, call => request.End(Read(call, read)), call => request.End(Fail(call))));
+        Queue(MPRequest(method, form, call => Read(request, call, read), call => Fail(request, call)));
         return request;
     }
 
@@ -78,35 +78,36 @@ public static partial class MultiplayerManager
         form.Add("Mark", mark).Add("MarkIV", Sha1.Sha1Sum(mark + Device.Id + socialId + Settings.Get("SigningSuffix")));
     }
 
-    private static RequestState Read(HttpCall call, Action<Json>? read)
+    private static void Read(ServerRequest request, HttpCall call, Action<Json>? read)
     {
         try
         {
             read?.Invoke(Json.Parse(call.Bytes).Object());
-            return RequestState.Answered;
         }
         catch (InvalidDataException)
         {
-            MultiplayerLoadingBehaviour.NoteBadConnection();
-            return RequestState.BadReply;
+            request.End(RequestState.BadReply, BadConnection);
+            return;
         }
+        request.End(RequestState.Answered);
     }
 
-    private static RequestState Fail(HttpCall call)
-    {
-        if (Server.Game.FailedToStart)
-            MultiplayerLoadingBehaviour.NoteNoServer();
-        else if (call.Error is { } error && (error.Contains(ServerError) || error.Contains("404 Not Found")))
-            MultiplayerLoadingBehaviour.NoteBadConnection();
-        else
-            MultiplayerLoadingBehaviour.NoteNoInternet();
-        return RequestState.Failed;
-    }
+    private static void Fail(ServerRequest request, HttpCall call) =>
+        request.End(
+            RequestState.Failed,
+            Server.Game.FailedToStart ? Lang.Get("UI:MultiplayerPopupLoading:FailNoServer")
+                : call.Error is { } error && (error.Contains(ServerError) || error.Contains("404 Not Found"))
+                    ? BadConnection
+                : Lang.Get("UI:MultiplayerPopupLoading:FailNoInternet")
+        );
+
+    private static string BadConnection => Lang.Get("UI:MultiplayerPopupLoading:FailBadConnection");
 
     /// <summary>For requests that the player did not ask for: their errors never interrupt a ride.</summary>
-    private static void ShowBadReply(RequestState state)
-    {
-        if (state == RequestState.BadReply && !GameManager.initialized)
-            MultiplayerLoadingBehaviour.ShowError();
-    }
+    private static ServerRequest ShowBadReply(ServerRequest request) =>
+        request.Then(state =>
+        {
+            if (state == RequestState.BadReply && !GameManager.initialized)
+                MultiplayerLoadingBehaviour.ShowError(request.Error);
+        });
 }

@@ -89,8 +89,8 @@ public static partial class MultiplayerManager
     {
         NumWins = Preferences.GetInt("NumWins");
         NumGames = Preferences.GetInt("NumGames");
-        MPLevel = Math.Clamp(Preferences.GetInt("MPLevel", 1), 1, DataManager.PlayerMultiplayerLevels.Count);
-        Cups = Math.Clamp(Preferences.GetInt("Cups"), 0, Reply.MaxCups);
+        MPLevel = Preferences.GetInt("MPLevel", 1, min: 1, max: DataManager.PlayerMultiplayerLevels.Count);
+        Cups = Preferences.GetInt("Cups", max: Reply.MaxCups);
     }
 
     private static void SaveStanding()

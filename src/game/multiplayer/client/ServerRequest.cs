@@ -16,6 +16,9 @@ public sealed class ServerRequest
 
     public RequestState State { get; private set; }
 
+    /// <summary>Why it failed, in the player's words; empty while it is on its way and once it is answered.</summary>
+    public string Error { get; private set; } = "";
+
     /// <summary>Whether asking again so soon would be needless. After an error it never is.</summary>
     public bool IsFresh(TimeSpan span) =>
         State is RequestState.Pending or RequestState.Answered && Clock.IsRecent(sentAt, span);
@@ -42,12 +45,12 @@ public sealed class ServerRequest
             yield break;
 
         gaveUp();
-        MultiplayerLoadingBehaviour.ShowError();
+        MultiplayerLoadingBehaviour.ShowError(Error);
     }
 
-    internal void End(RequestState state)
+    internal void End(RequestState state, string error = "")
     {
-        State = state;
+        (State, Error) = (state, error);
         ended?.Invoke(state);
         ended = null;
     }

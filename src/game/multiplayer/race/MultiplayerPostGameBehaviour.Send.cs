@@ -35,7 +35,8 @@ public sealed partial class MultiplayerPostGameBehaviour
                 PlayNext(MPTypes.revanche);
                 break;
             case MPTypes.revanche:
-                Post("").Then(state => ShowLostResult(state, opponent));
+                var revanche = Post("");
+                revanche.Then(_ => ShowLostResult(revanche, opponent));
                 PlayNext(MPTypes.first);
                 break;
             default:
@@ -75,10 +76,10 @@ public sealed partial class MultiplayerPostGameBehaviour
     }
 
     /// <summary>A revanche is posted behind the next race, which has to stop for the error.</summary>
-    private static void ShowLostResult(RequestState state, MPOpponent opponent)
+    private static void ShowLostResult(ServerRequest post, MPOpponent opponent)
     {
         var stillInDuel = opponent == Opponent && opponent.RaceTrack == LevelManager.CurrentLevelName;
-        if (state == RequestState.Answered || (GameManager.initialized && !stillInDuel))
+        if (post.State == RequestState.Answered || (GameManager.initialized && !stillInDuel))
             return;
 
         if (UIManager.currentScreenType == GameScreenType.MultiplayerGame)
@@ -86,6 +87,6 @@ public sealed partial class MultiplayerPostGameBehaviour
             GameManager.ExecuteCommand(GameCommand.PauseOn);
             UIManager.SwitchScreen(GameScreenType.MultiplayerPause);
         }
-        MultiplayerLoadingBehaviour.ShowError();
+        MultiplayerLoadingBehaviour.ShowError(post.Error);
     }
 }

@@ -16,12 +16,15 @@ public static class BikeForStarsOfferManager
     private const string StartTimeKey = "OfferStartTimestamp";
     private const string StarCountKey = "OfferStarCount";
 
-    /// <summary>When the next offer falls due; the minimum date when none is planned.</summary>
-    public static DateTime offerNotificationTimestamp => Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue;
+    /// <summary>When the next offer falls due; the minimum date when none is planned or none could start.</summary>
+    public static DateTime offerNotificationTimestamp =>
+        CanStart ? Preferences.GetDate(DueTimeKey) ?? DateTime.MinValue : DateTime.MinValue;
 
     // A count that a damaged file made negative would hand out the prize unearned; a missing one counts nothing.
     public static int StarsCollectedSinceOfferStart =>
-        Preferences.GetInt(StarCountKey, -1) is >= 0 and var atStart ? DataManager.Stars - atStart : 0;
+        Preferences.GetInt(StarCountKey, -1, min: -1, max: DataManager.Stars) is >= 0 and var atStart
+            ? DataManager.Stars - atStart
+            : 0;
 
     public static bool OfferAvailable => SinceStart >= TimeSpan.Zero && SinceStart < Duration;
 
@@ -32,6 +35,9 @@ public static class BikeForStarsOfferManager
     public static bool OfferCompleted => !DataManager.Styles[PRIZE_BIKE].Locked;
 
     public static TimeSpan TimeTillOfferEnd => OfferExpired ? TimeSpan.Zero : Duration - SinceStart;
+
+    /// <summary>The prize is still to be won, and enough stars are left to win it with.</summary>
+    private static bool CanStart => !OfferCompleted && DataManager.StarsTotal - DataManager.Stars >= STARS_TO_COLLECT;
 
     private static TimeSpan Duration => TimeSpan.FromMinutes(OFFER_DURATION_IN_MINUTES);
 
@@ -54,7 +60,7 @@ public static class BikeForStarsOfferManager
 
         if (OfferAvailable && StarsCollectedSinceOfferStart >= STARS_TO_COLLECT)
             CompleteOffer();
-        else if (IsDue && OfferExpired && DataManager.StarsTotal - DataManager.Stars >= STARS_TO_COLLECT)
+        else if (IsDue && OfferExpired)
             StartOffer();
         else
             PlanNextOffer();

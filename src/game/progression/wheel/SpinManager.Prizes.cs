@@ -15,7 +15,11 @@ public static partial class SpinManager
     public static SpinPrizeType prize { get; private set; }
 
     /// <summary>True between a draw and its payment.</summary>
-    public static bool IsPrizeUnpaid => Preferences.Has(UnpaidPrizeKey);
+    public static bool IsPrizeUnpaid => UnpaidPrize is not null;
+
+    // A number that names no prize is owed nothing, rather than paid nothing for a step of the wheel.
+    private static SpinPrizeType? UnpaidPrize =>
+        Preferences.GetEnum<SpinPrizeType>(UnpaidPrizeKey) is { } owed and not SpinPrizeType.None ? owed : null;
 
     /// <summary>Draws a prize and notes it on disk. Asking again before it is paid gives the same one.</summary>
     public static SpinPrizeType GetPrize()
@@ -72,7 +76,7 @@ public static partial class SpinManager
     /// <summary>The jackpot comes once in a player's life, between the 36th and the 46th draw.</summary>
     private static bool DrawJackpot()
     {
-        var draws = Preferences.GetInt(JackpotCountKey);
+        var draws = Preferences.GetInt(JackpotCountKey, min: JackpotTaken, max: MostDrawsBeforeJackpot);
         if (draws < 0)
             return false;
 

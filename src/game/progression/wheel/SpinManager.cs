@@ -53,9 +53,9 @@ public static partial class SpinManager
         initialized = true;
 
         // Still there only when the last run ended between the draw and the claim.
-        if (Preferences.Has(UnpaidPrizeKey))
+        if (UnpaidPrize is { } owed)
         {
-            prize = (SpinPrizeType)Preferences.GetInt(UnpaidPrizeKey);
+            prize = owed;
             GivePrize();
         }
     }
@@ -127,7 +127,7 @@ public static partial class SpinManager
     }
 
     /// <summary>The claims still needed before a video may cancel a wait again.</summary>
-    public static int GetSpinsTillSkip() => Preferences.GetInt(TillSkipKey);
+    public static int GetSpinsTillSkip() => Preferences.GetInt(TillSkipKey, max: ClaimsBetweenSkips);
 
     public static string GetTelemetryMessage() =>
         $"Spin completed with prize {prize} session: {spinSession} spin progress in session: {spinProgress}";
