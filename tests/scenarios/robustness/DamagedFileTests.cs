@@ -107,7 +107,7 @@ public sealed class DamagedFileTests
             Assert.Equal((0, 0), (MultiplayerManager.NumGames, MultiplayerManager.NumWins));
             Assert.Equal(
                 (2, 0, 0),
-                (SpinManager.GetSpinsTillSkip(), SpinManager.spinSession, SpinManager.SpinProgress)
+                (SpinManager.GetSpinsTillSkip(), SpinManager.spinSession, SpinManager.spinProgress)
             );
             Assert.True(SpinManager.CanHazSpin() && !SpinManager.IsPrizeUnpaid);
         });
