@@ -12,6 +12,14 @@ internal static class X11
     private const int ClientMessage = 33;
     private const int TitleBytes = 256;
 
+    // Windows come and go while they are looked at. Xlib's own handler would end the whole test run at the first
+    // request about a window that has just gone; such a window is simply not the one looked for.
+    private static readonly ErrorHandler ignoreErrors = (_, _) => 0;
+
+    static X11() => XSetErrorHandler(ignoreErrors);
+
+    private delegate int ErrorHandler(nint display, nint error);
+
     public static void AskToClose(string displayName, nuint window)
     {
         nint display = XOpenDisplay(displayName);
@@ -61,6 +69,9 @@ internal static class X11
         XCloseDisplay(display);
         return found;
     }
+
+    [DllImport(Library)]
+    private static extern nint XSetErrorHandler(ErrorHandler handler);
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);
