@@ -18,7 +18,10 @@ internal class GameWindow : Xna.Game
     private readonly PictureMemory shown = new();
     private readonly WindowEvents events;
     private ListRenderer? renderer;
-    private bool isPictureNew;
+
+    // Where the back buffer can be shown in areas and then keeps its picture, only what changed is drawn.
+    private SubBufferCopy? areaCopy;
+    private Vector2 pictureSize;
     private (int Width, int Height) windowedSize;
     private volatile bool closeRequested;
     private int startUpEnded = -1;
@@ -45,7 +48,15 @@ internal class GameWindow : Xna.Game
         };
         events = new WindowEvents(ToggleFullScreen, shown.Forget);
         graphics.DeviceReset += (_, _) => shown.Forget();
+
+        // A picture drawn in areas needs the one before it, and MonoGame would clear the back buffer behind any model.
+        graphics.PreparingDeviceSettings += (_, settings) =>
+            settings.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage =
+                RenderTargetUsage.PreserveContents;
     }
+
+    /// <summary>What the picture of this frame changed on the screen; it is only drawn that far.</summary>
+    protected PictureChange Change { get; private set; }
 
     /// <summary>Raised once, soon after the start-up frames have brought the player to the game.</summary>
     public event Action? StartedUp;
@@ -72,6 +83,7 @@ internal class GameWindow : Xna.Game
 
         renderer = new ListRenderer(GraphicsDevice);
         renderer.WarmUp();
+        areaCopy = SubBufferCopy.Find();
         Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
         Sdl.AcceptFocusingClicks();
         var icon = WindowIcon.Get();
@@ -103,24 +115,28 @@ internal class GameWindow : Xna.Game
 
     protected override void Draw(Xna.GameTime gameTime)
     {
-        isPictureNew = false;
+        Change = PictureChange.None;
         if (App.IsPaused || renderer is null)
             return;
         if (painter.Survey() is { } survey)
             renderer.Prepare(survey);
 
         var list = Paint();
-        if (shown.Repeats(list))
-            return;
+        Change = shown.Compare(list);
+        pictureSize = list.Size;
+        if (Change == PictureChange.Areas && areaCopy is null)
+            Change = PictureChange.Whole;
 
-        renderer.Render(list);
-        isPictureNew = true;
+        if (Change == PictureChange.Whole)
+            renderer.Render(list);
+        else if (Change == PictureChange.Areas)
+            renderer.Render(list, null, shown.Areas);
     }
 
     protected override void EndDraw()
     {
         // A picture that has not changed is still on the screen, and is not drawn again.
-        if (isPictureNew)
+        if (Change != PictureChange.None)
             Present();
         else
             Repeat();
@@ -146,7 +162,18 @@ internal class GameWindow : Xna.Game
 
     protected virtual DrawList Paint() => painter.Paint();
 
-    protected virtual void Present() => base.EndDraw();
+    protected virtual void Present()
+    {
+        if (areaCopy is null)
+            base.EndDraw();
+        else if (Change == PictureChange.Areas)
+        {
+            foreach (var area in shown.Areas)
+                areaCopy.Show(area);
+        }
+        else
+            areaCopy.Show(new Rect(Vector2.Zero, pictureSize));
+    }
 
     /// <summary>Takes the place of <see cref="Present"/> when the picture on the screen is still the right one.</summary>
     protected virtual void Repeat() { }

@@ -43,6 +43,19 @@ public static class Clock
 
     public static int FrameCount { get; private set; }
 
+    /// <summary>
+    /// Whether the scenery's own motion stands still: clouds, weather and whatever sways or spins by itself. Such motion
+    /// runs on real time, so that a ride waiting for the throttle still looks alive, but a ride that the player has held
+    /// holds it too.
+    /// </summary>
+    public static bool IsSceneryHeld { get; set; }
+
+    /// <summary>Seconds of the frames in which the scenery moved: real time, less the frames that held it.</summary>
+    public static double SceneryTime { get; private set; }
+
+    /// <summary>The time that the scenery moves by in this frame.</summary>
+    public static float SceneryDelta => IsSceneryHeld ? 0 : RealDelta;
+
     /// <summary>The local date and time.</summary>
     public static DateTime Now => App.Calendar.GetLocalNow().DateTime;
 
@@ -58,6 +71,7 @@ public static class Clock
     internal static void BeginFrame()
     {
         FrameCount++;
+        SceneryTime += SceneryDelta;
         Delta = RealDelta * Scale;
         Time += Delta;
         unsimulated += Delta;

@@ -19,6 +19,8 @@ internal sealed class Screenshot(byte[] bytes)
 
     public bool ShowsGold(int x, int y) => Pixel(x, y) is [< 150, > 140, > 240];
 
+    public bool IsSameAs(Screenshot other) => bytes.AsSpan().SequenceEqual(other.Bytes);
+
     /// <summary>The share of the pixels, from 0 to 1, that look different in the other picture.</summary>
     public double DifferenceFrom(Screenshot other)
     {

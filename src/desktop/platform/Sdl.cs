@@ -39,8 +39,7 @@ internal static class Sdl
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
             SetHintWithPriority(DriverHint, "x11", DefaultPriority);
 
-        return InitSubSystem(Video) == 0
-            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (OffscreenDriver or "dummy");
+        return InitSubSystem(Video) == 0 && VideoDriver is not (OffscreenDriver or "dummy");
     }
 
     /// <summary>
@@ -72,6 +71,9 @@ internal static class Sdl
 
     public static void UseOffscreenDriver() => SetHintWithPriority(DriverHint, OffscreenDriver, OverridePriority);
 
+    /// <summary>The name of the video driver that SDL runs on, such as "x11", or null before one runs.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
     /// <summary>By default the click that brings the window to the front is swallowed.</summary>
     public static void AcceptFocusingClicks() =>
         SetHintWithPriority("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1", DefaultPriority);
@@ -90,6 +92,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData = 0);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
+    public static extern void ShowWindow(nint window);
 
     [DllImport(Library, EntryPoint = "SDL_MinimizeWindow")]
     public static extern void MinimizeWindow(nint window);
@@ -114,6 +119,10 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);
+
+    /// <summary>The address of a function of the window's OpenGL, or zero where it has none.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    public static extern nint GetGlFunction(string name);
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static extern void FreeSurface(nint surface);

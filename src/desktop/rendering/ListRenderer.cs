@@ -7,7 +7,7 @@ namespace Drovanite.Desktop;
 /// <summary>Submits the engine's draw lists to the graphics card.</summary>
 internal sealed class ListRenderer : IDisposable
 {
-    // A group of models is shown as a picture on two triangles.
+    // A group of models is shown as a picture on two triangles, and so is the background of an area.
     private const int StripCorners = 4;
 
     private static readonly VertexDeclaration layout = new(
@@ -22,12 +22,15 @@ internal sealed class ListRenderer : IDisposable
     private readonly BasicEffect effect;
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly TriangleStream stream;
-    private readonly Queue<(Texture2D Picture, int FirstCorner)> modelPictures = [];
+    private readonly List<(Texture2D Picture, int FirstCorner)> modelPictures = [];
     private readonly Vertex[] triangle = new Vertex[3];
     private readonly Dictionary<Texture, int> sharpestLevels = [];
+    private readonly List<Rect> modelPlaces = [];
+    private readonly List<Rect> bounds = [];
     private Vertex[] vertices = [];
     private int[] indices = [];
     private int unloadRequests = Resources.UnloadRequests;
+    private int backgroundCorner;
 
     public ListRenderer(GraphicsDevice device)
     {
@@ -38,40 +41,37 @@ internal sealed class ListRenderer : IDisposable
         stream = new TriangleStream(device, layout);
     }
 
+    /// <summary>Draws the whole picture.</summary>
     /// <param name="target">Null for the window.</param>
     public void Render(DrawList list, RenderTarget2D? target = null)
     {
-        if (unloadRequests != Resources.UnloadRequests)
-        {
-            unloadRequests = Resources.UnloadRequests;
-            textures.DropIdle();
-            studio.DropIdle();
-            NativeMemory.GiveBackFreed();
-        }
-
-        Copy(list.Indices, ref indices);
-        var corners = Copy(list.Vertices, ref vertices, room: StripCorners * list.Models.Length);
-        DrawModels(list, ref corners);
-        stream.Load(vertices, corners, indices, list.Indices.Length);
-
-        device.SetRenderTarget(target);
-        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        Load(list);
+        Begin(list, target);
+        bounds.Clear();
         device.Clear(ClearOptions.Target, new Xna.Color(Vertex.Pack(list.Background.WithAlpha(1))), 1, 0);
-        device.RasterizerState = clipping;
-        device.DepthStencilState = DepthStencilState.None;
-        effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
+        DrawBatches(list, new Rect(Vector2.Zero, list.Size));
+        textures.EndFrame();
+    }
 
-        FindSharpestLevels(list);
-        foreach (var batch in list.Batches)
+    /// <summary>
+    /// Draws only the areas of the picture, into a target that holds the picture that the list changes. Each area is
+    /// drawn afresh, from the background up, so areas may overlap.
+    /// </summary>
+    /// <param name="target">Null for the window.</param>
+    public void Render(DrawList list, RenderTarget2D? target, ReadOnlySpan<Rect> areas)
+    {
+        Load(list);
+        Begin(list, target);
+        FindBounds(list);
+        foreach (var area in areas)
         {
-            device.ScissorRectangle = Scissor(batch.Clip, list.Size.Y);
-            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            if (batch.Texture is null)
-                DrawModelPicture();
-            else
-                DrawTriangles(batch);
+            device.ScissorRectangle = Scissor(area, list.Size.Y);
+            device.BlendState = BlendState.Opaque;
+            textures.Bind(effect, null);
+            effect.CurrentTechnique.Passes[0].Apply();
+            device.DrawPrimitives(PrimitiveType.TriangleStrip, backgroundCorner, 2);
+            DrawBatches(list, area);
         }
-
         textures.EndFrame();
     }
 
@@ -134,22 +134,99 @@ internal sealed class ListRenderer : IDisposable
         stream.Dispose();
     }
 
+    /// <summary>Draws the models, and puts the corners and their order on the card.</summary>
+    private void Load(DrawList list)
+    {
+        if (unloadRequests != Resources.UnloadRequests)
+        {
+            unloadRequests = Resources.UnloadRequests;
+            textures.DropIdle();
+            studio.DropIdle();
+            NativeMemory.GiveBackFreed();
+        }
+
+        Copy(list.Indices, ref indices);
+        var corners = Copy(list.Vertices, ref vertices, room: StripCorners * (list.Models.Length + 1));
+        DrawModels(list, ref corners);
+        backgroundCorner = AddStrip(ref corners, Vector2.Zero, list.Size, Vertex.Pack(list.Background.WithAlpha(1)));
+        stream.Load(vertices, corners, indices, list.Indices.Length);
+    }
+
+    private void Begin(DrawList list, RenderTarget2D? target)
+    {
+        device.SetRenderTarget(target);
+        device.Viewport = new Viewport(0, 0, (int)list.Size.X, (int)list.Size.Y);
+        device.RasterizerState = clipping;
+        device.DepthStencilState = DepthStencilState.None;
+        effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
+        FindSharpestLevels(list);
+    }
+
+    /// <summary>Where each batch's triangles lie, so that an area need not send those that miss it.</summary>
+    private void FindBounds(DrawList list)
+    {
+        bounds.Clear();
+        var models = 0;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is null)
+            {
+                bounds.Add(modelPlaces[models++]);
+                continue;
+            }
+
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (var corner in list.Indices.Slice(batch.Start, batch.Count))
+            {
+                var position = list.Vertices[corner].Position;
+                (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+            }
+            bounds.Add(Rect.FromEdges(min.X, min.Y, max.X, max.Y));
+        }
+    }
+
+    /// <summary>Draws every batch, but only within the area.</summary>
+    private void DrawBatches(DrawList list, Rect area)
+    {
+        var models = 0;
+        for (int i = 0; i < list.Batches.Length; i++)
+        {
+            var batch = list.Batches[i];
+            var clip = batch.Clip.Intersect(area);
+            if (bounds.Count > 0 && !bounds[i].Overlaps(clip))
+                clip = default;
+            var picture = batch.Texture is null ? modelPictures[models++] : default;
+            if (clip.IsEmpty)
+            {
+                // Kept as if drawn, since its pixels are still on the screen.
+                if (batch.Texture is { } texture)
+                    textures.Touch(texture, LevelOf(batch));
+                continue;
+            }
+
+            device.ScissorRectangle = Scissor(clip, list.Size.Y);
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            if (batch.Texture is null)
+                DrawPicture(picture.Picture, picture.FirstCorner);
+            else
+                DrawTriangles(batch);
+        }
+    }
+
     /// <summary>Draws each group of models into its picture, and lays the strip that shows it after the corners.</summary>
     private void DrawModels(DrawList list, ref int corners)
     {
         modelPictures.Clear();
+        modelPlaces.Clear();
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is null)
             {
                 var models = list.Models.Slice(batch.Start, batch.Count);
                 var (picture, place) = studio.Draw(modelPictures.Count, models, batch.Clip);
-                modelPictures.Enqueue((picture, corners));
-                for (int i = 0; i < StripCorners; i++, corners++)
-                {
-                    var corner = new Vector2(i % 2, i / 2);
-                    vertices[corners] = new(place.Min + corner * place.Size, new(corner.X, 1 - corner.Y), Color.White);
-                }
+                modelPictures.Add((picture, corners));
+                modelPlaces.Add(place);
+                AddStrip(ref corners, place.Min, place.Size, Vertex.Pack(Color.White));
             }
         }
         studio.EndFrame();
@@ -172,20 +249,32 @@ internal sealed class ListRenderer : IDisposable
     /// <summary>Draws a batch from the buffers that are bound.</summary>
     private void DrawTriangles(Batch batch)
     {
-        var level = batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;
-        textures.Bind(effect, batch.Texture, level);
+        textures.Bind(effect, batch.Texture, LevelOf(batch));
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.Start, batch.Count / 3);
     }
 
-    private void DrawModelPicture()
+    private int LevelOf(Batch batch) => batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;
+
+    private void DrawPicture(Texture2D picture, int firstCorner)
     {
-        var (picture, firstCorner) = modelPictures.Dequeue();
         effect.TextureEnabled = true;
         effect.Texture = picture;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         device.DrawPrimitives(PrimitiveType.TriangleStrip, firstCorner, 2);
+    }
+
+    /// <summary>Lays a picture's corners, upright, after the others, and returns the first.</summary>
+    private int AddStrip(ref int corners, Vector2 min, Vector2 size, uint rgba)
+    {
+        var first = corners;
+        for (int i = 0; i < StripCorners; i++, corners++)
+        {
+            var corner = new Vector2(i % 2, i / 2);
+            vertices[corners] = new(min + corner * size, new(corner.X, 1 - corner.Y), rgba);
+        }
+        return first;
     }
 
     private static Xna.Rectangle Scissor(Rect clip, float height)

@@ -42,6 +42,13 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = samplers[(int)texture.Wrap];
     }
 
+    /// <summary>
+    /// Counts the texture's copy as drawn at the level, for a picture that is drawn only in part and leaves the copy's
+    /// pixels where they are.
+    /// </summary>
+    public void Touch(Texture texture, int level) =>
+        copies.Find((texture, texture.IsAtlas ? 0 : level))?.Need.Drawn(level, copies.Frame);
+
     /// <summary>Spares the texture's copy from the next <see cref="DropIdle"/>.</summary>
     public void Keep(Texture texture, int level)
     {

@@ -73,7 +73,7 @@ public static class BoostEffects
         {
             Sprites = [BikeEffects.Art(sprite)],
             SortingOrder = BikeOrder.Aura,
-            UsesRealTime = true,
+            Time = EffectTime.Scenery,
             Rate = 16,
             Capacity = 16,
             BirthArea = area,

@@ -56,7 +56,7 @@ internal static class ZoneTemplates
                         FadeIn = 0.1f,
                         FadeOut = 0.6f,
                         StartsFull = true,
-                        UsesRealTime = true,
+                        Time = EffectTime.Scenery,
                     },
                     DrawOrder.Scenery
                 )

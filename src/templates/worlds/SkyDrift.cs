@@ -18,7 +18,7 @@ internal sealed class SkyDrift(Drift drift, Sprite[] sprites) : Renderer
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {
         var toPixels = Owner.WorldMatrix * worldToPixels;
-        var time = (float)Clock.RealTime;
+        var time = (float)Clock.SceneryTime;
         var travel = drift.Velocity * time - drift.Parallax * Owner.Position.XY();
         var (low, high) = drift.Heights;
         for (var i = 0; i < drift.Count; i++)

@@ -75,6 +75,29 @@ public sealed class RideScreenTests
         });
 
     [Fact]
+    public void A_paused_ride_holds_its_picture_still_and_its_scenery_moves_again_at_the_start_line() =>
+        Install.PlayOnce(player =>
+        {
+            // The jungle storm, with its rain, clouds and coins.
+            player.LoadLevel("a___053").WaitForStartLine();
+            Assert.False(PictureHoldsStill(player));
+
+            player.StartRide().Seconds(1).Press(Key.Escape).WaitFor(GameScreenType.Pause).Settle();
+            Assert.True(PictureHoldsStill(player));
+
+            player.Press(Key.R).WaitForStartLine();
+            Assert.False(PictureHoldsStill(player));
+        });
+
+    private static bool PictureHoldsStill(Player player)
+    {
+        var painter = new ScenePainter();
+        var before = painter.Paint().Vertices.ToArray();
+        player.Seconds(0.5);
+        return painter.Paint().Vertices.SequenceEqual(before);
+    }
+
+    [Fact]
     public void A_held_throttle_rides_on_over_a_restart_at_once_and_a_held_mouse_button_over_the_start() =>
         Install.PlayOnce(player =>
         {

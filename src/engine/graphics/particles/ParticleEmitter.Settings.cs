@@ -16,8 +16,8 @@ public sealed partial class ParticleEmitter
     /// <summary>Fills the air at once when it starts, as if it had been running for a lifetime.</summary>
     public bool StartsFull { get; set; }
 
-    /// <summary>Runs on while game time stands still, as effects on screens must.</summary>
-    public bool UsesRealTime { get; set; }
+    /// <summary>The time that the particles move in: game time unless set otherwise.</summary>
+    public EffectTime Time { get; set; }
 
     /// <summary>Live particles follow the object; otherwise they stay behind in the world.</summary>
     public bool CarriesParticles { get; set; }

@@ -105,7 +105,12 @@ public sealed partial class ParticleEmitter : Renderer
         if (playsNextFrame)
             Play();
 
-        var step = UsesRealTime ? Clock.RealDelta : Clock.Delta;
+        var step = Time switch
+        {
+            EffectTime.Scenery => Clock.SceneryDelta,
+            EffectTime.Real => Clock.RealDelta,
+            _ => Clock.Delta,
+        };
         if (step > 0 && (IsPlaying || Count > 0))
             Advance(step);
     }

@@ -94,6 +94,7 @@ public sealed partial class Startup : Component
     {
         Utils.Log("startup start");
         Clock.Scale = 1;
+        Clock.IsSceneryHeld = false;
         DataManager.Init();
     }
 

@@ -77,6 +77,7 @@ public static partial class LevelManager
             CleanUp();
         }
         GameManager.SetTimeScale(1);
+        Clock.IsSceneryHeld = false;
         GameManager.initialized = false;
         if (PreGameBehaviour.TutorialGo.Exists())
             PreGameBehaviour.TutorialGo.Destroy();

@@ -11,6 +11,8 @@ public static partial class GameManager
     /// <summary>Pausing and resuming both end bullet time.</summary>
     public static void PauseGameSet(bool on)
     {
+        // Waiting at the start line is a pause too, and there the scenery moves.
+        Clock.IsSceneryHeld = false;
         if (!initialized)
             return;
 
@@ -52,6 +54,9 @@ public static partial class GameManager
     private static void HoldRide(bool held)
     {
         PauseGameSet(held);
+
+        // The picture behind the pause or the results then stands still, and costs nothing to show.
+        Clock.IsSceneryHeld = held && initialized;
         if (held)
             Files.ReleaseWrites();
         if (!held && exhaustBehaviour.Exists() && playerState is { dead: false })

@@ -16,7 +16,7 @@ public abstract class LivelyRenderer : Renderer
     protected abstract Rect LocalArea { get; }
 
     /// <summary>In seconds. Neighbours lag a little behind each other, so that a wave runs along a row of them.</summary>
-    protected double Time => Clock.RealTime - Owner.Position.X * LagPerUnit;
+    protected double Time => Clock.SceneryTime - Owner.Position.X * LagPerUnit;
 
     /// <summary>The object's place and turn without its stretch, for pictures that fill a zone at their own size.</summary>
     protected Matrix4x4 UnstretchedPose =>

@@ -32,7 +32,7 @@ internal static class Celebration
                     {
                         Sprites = [Art.Kit("Sparkle")],
                         Colors = [Theme.White, Theme.Gold],
-                        UsesRealTime = true,
+                        Time = EffectTime.Real,
                         CarriesParticles = true,
                         StartsFull = true,
                         Rate = 10,
@@ -54,7 +54,7 @@ internal static class Celebration
                 {
                     Sprites = [SpriteSheet.Get("visuals/Sprites/Objects/Bursts", "Confetti")],
                     Colors = [Theme.Gold, Theme.Sky, Theme.Green, Theme.Red, Theme.White, Color.Hex(0xC77DFF)],
-                    UsesRealTime = true,
+                    Time = EffectTime.Real,
                     CarriesParticles = true,
                     Burst = 90,
                     Duration = 0.1f,

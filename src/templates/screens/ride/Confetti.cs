@@ -25,7 +25,7 @@ internal static class Confetti
                     Gravity = new Vector2(0, -520),
                     Drag = 2.4f,
                     FadeOut = 0.3f,
-                    UsesRealTime = true,
+                    Time = EffectTime.Real,
                 }
             );
 }
