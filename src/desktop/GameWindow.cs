@@ -19,9 +19,8 @@ internal class GameWindow : Xna.Game
     private readonly WindowEvents events;
     private ListRenderer? renderer;
 
-    // Where the back buffer can be shown in areas and then keeps its picture, only what changed is drawn.
-    private SubBufferCopy? areaCopy;
-    private Vector2 pictureSize;
+    // Where the back buffer keeps its picture through a swap, only what changed is drawn.
+    private bool drawsInAreas;
     private (int Width, int Height) windowedSize;
     private volatile bool closeRequested;
     private int startUpEnded = -1;
@@ -80,10 +79,10 @@ internal class GameWindow : Xna.Game
         // A driver may learn the window's size only as a picture is shown, and would crop the first one.
         GraphicsDevice.Clear(new Xna.Color(Vertex.Pack(Theme.Navy)));
         GraphicsDevice.Present();
+        drawsInAreas = OpenGl.IsSoftware() && KeepsBackBuffer();
 
         renderer = new ListRenderer(GraphicsDevice);
         renderer.WarmUp();
-        areaCopy = SubBufferCopy.Find();
         Sdl.SetWindowMinimumSize(Window.Handle, Display.DefaultWidth / 2, Display.DefaultHeight / 2);
         Sdl.AcceptFocusingClicks();
         var icon = WindowIcon.Get();
@@ -123,8 +122,7 @@ internal class GameWindow : Xna.Game
 
         var list = Paint();
         Change = shown.Compare(list);
-        pictureSize = list.Size;
-        if (Change == PictureChange.Areas && areaCopy is null)
+        if (Change == PictureChange.Areas && !drawsInAreas)
             Change = PictureChange.Whole;
 
         if (Change == PictureChange.Whole)
@@ -162,17 +160,28 @@ internal class GameWindow : Xna.Game
 
     protected virtual DrawList Paint() => painter.Paint();
 
-    protected virtual void Present()
+    protected virtual void Present() => base.EndDraw();
+
+    /// <summary>
+    /// Shows two shades and reads each back after its swap, which leaves the back buffer undefined. A software driver
+    /// copies the back buffer to the screen and keeps it, and then only the areas of a picture that changed need be
+    /// drawn; a driver that swaps between buffers would show the older one in between. On a graphics card drawing costs
+    /// the game little, and the card's driver may keep the buffer in a window and swap it at full screen.
+    /// </summary>
+    private bool KeepsBackBuffer()
     {
-        if (areaCopy is null)
-            base.EndDraw();
-        else if (Change == PictureChange.Areas)
+        var probe = new Xna.Rectangle(0, 0, 8, 1);
+        var seen = new Xna.Color[probe.Width];
+        var kept = true;
+        foreach (var shade in (Color[])[Theme.Navy, Color.Lerp(Theme.Navy, Color.Black, 0.05f)])
         {
-            foreach (var area in shown.Areas)
-                areaCopy.Show(area);
+            var color = new Xna.Color(Vertex.Pack(shade.WithAlpha(1)));
+            GraphicsDevice.Clear(color);
+            GraphicsDevice.Present();
+            GraphicsDevice.GetBackBufferData(probe, seen, 0, seen.Length);
+            kept &= Array.TrueForAll(seen, pixel => pixel == color);
         }
-        else
-            areaCopy.Show(new Rect(Vector2.Zero, pictureSize));
+        return kept;
     }
 
     /// <summary>Takes the place of <see cref="Present"/> when the picture on the screen is still the right one.</summary>

@@ -20,7 +20,7 @@ public sealed class AreaDrawingTests
 
         // The screen keeps only what comes once the window shows, which the game's loop would have it do first.
         window.Show(picture.Paint(Color.Black));
-        Sdl.ShowWindow(window.Window.Handle);
+        ShowWindow(window.Window.Handle);
         screen.FocusGame();
         Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
 
@@ -37,6 +37,9 @@ public sealed class AreaDrawingTests
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    [DllImport("libSDL2-2.0.so.0", EntryPoint = "SDL_ShowWindow")]
+    private static extern void ShowWindow(nint window);
 
     /// <summary>
     /// Rows of turned, see-through sprites of two textures, in four batches, and a lit model among them. A change moves

@@ -93,9 +93,6 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData = 0);
 
-    [DllImport(Library, EntryPoint = "SDL_ShowWindow")]
-    public static extern void ShowWindow(nint window);
-
     [DllImport(Library, EntryPoint = "SDL_MinimizeWindow")]
     public static extern void MinimizeWindow(nint window);
 
