@@ -26,6 +26,8 @@ internal sealed class ListRenderer : IDisposable
     private readonly Vertex[] triangle = new Vertex[3];
     private readonly Dictionary<Texture, int> sharpestLevels = [];
     private readonly List<Rect> modelPlaces = [];
+
+    // Where each batch lies, while a picture is drawn in areas; empty while it is drawn whole, which draws every batch.
     private readonly List<Rect> bounds = [];
     private Vertex[] vertices = [];
     private int[] indices = [];
