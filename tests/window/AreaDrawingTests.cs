@@ -35,7 +35,7 @@ public sealed class AreaDrawingTests
         Assert.True(screen.Look().IsSameAs(screenInAreas));
     }
 
-    [DllImport("libc", EntryPoint = "setenv")]
+    [DllImport("libc.so.6", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
 
     [DllImport("libSDL2-2.0.so.0", EntryPoint = "SDL_ShowWindow")]
