@@ -134,15 +134,19 @@ public class LevelLoadingTests
                 var before = GC.GetAllocatedBytesForCurrentThread();
                 player.LoadLevel(LevelFiles.Name);
                 Assert.True(LevelManager.loadedLevel);
+
+                // A window surveys the level's art behind the loading popup.
+                Assert.NotNull(new ScenePainter().Survey());
                 return GC.GetAllocatedBytesForCurrentThread() - before;
             }
 
             foreach (var (template, script) in kinds)
             {
                 var smallest = LoadAllocation(template, script, 1);
+                var largest = LoadAllocation(template, script, Widest);
                 Assert.True(
-                    LoadAllocation(template, script, Widest) < smallest + (1 << 20),
-                    $"{template} costs more when it is larger"
+                    largest < smallest + (1 << 20),
+                    $"{template}: {smallest} bytes, and {largest} at its largest"
                 );
             }
         });
