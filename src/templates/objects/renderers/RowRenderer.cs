@@ -1,8 +1,8 @@
 namespace Drovanite.Templates.Objects;
 
 /// <summary>
-/// A whole number of copies of a sprite side by side, as long as its object's x scale. It draws only the copies that fall
-/// on the picture.
+/// A whole number of copies of a sprite side by side, as long as its object's x scale. It draws only the copies that
+/// fall on the picture.
 /// </summary>
 public sealed class RowRenderer(Sprite sprite, float spacing) : Renderer
 {

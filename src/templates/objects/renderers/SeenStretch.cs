@@ -7,7 +7,7 @@ namespace Drovanite.Templates.Objects;
 internal static class SeenStretch
 {
     /// <param name="last">The number of the last item; the first is 0.</param>
-    /// <param name="perUnit">Items per local unit, so that item n lies at x = (n - <paramref name="atZero"/>) / perUnit.</param>
+    /// <param name="perUnit">Items per local unit: item n is at x = (n - <paramref name="atZero"/>) / perUnit.</param>
     /// <param name="reach">How many items to either side an item's picture may overlap.</param>
     /// <returns>The first and the last that may show, all of them when the pose flattens the row.</returns>
     public static (int First, int Last) Items(

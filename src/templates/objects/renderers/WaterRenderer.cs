@@ -1,8 +1,8 @@
 namespace Drovanite.Templates.Objects;
 
 /// <summary>
-/// A body of water below a row of travelling waves. Its object's scale is its width and depth. It draws only the columns
-/// that fall on the picture, so that a wide pool costs what its stretch on the screen does.
+/// A body of water below a row of travelling waves. Its object's scale is its width and depth. It draws only the
+/// columns that fall on the picture, so that a wide pool costs what its stretch on the screen does.
 /// </summary>
 public sealed class WaterRenderer(Sprite foam, Color shallow, Color deep) : LivelyRenderer
 {
@@ -10,7 +10,7 @@ public sealed class WaterRenderer(Sprite foam, Color shallow, Color deep) : Live
     private const float WaveHeight = 0.09f;
     private const float FoamAbove = 0.1f;
 
-    // The textures and their sharpness are the same all along the row, so a few columns show a survey all that it needs.
+    // The textures and their sharpness are the same all along the row, so a few columns show a survey all it needs.
     private const int SurveyedColumns = 4;
 
     /// <summary>Shifts the waves, so that two layers of one pool do not move as one.</summary>
