@@ -50,4 +50,25 @@ public sealed class ParticleEmitterTests : EngineTest
 
         Assert.Equal(x, emitter.Bounds.Center.X, tolerance: 0.01f);
     }
+
+    [Theory]
+    [InlineData(3, 30, 3)]
+    [InlineData(1e5f, 100, 20)]
+    public void A_full_start_plays_at_most_a_short_while_of_even_a_long_life(float life, int count, float reach)
+    {
+        var fan = Scene
+            .Add(new SceneObject())
+            .Add(
+                new ParticleEmitter
+                {
+                    StartsFull = true,
+                    Rate = 10,
+                    StartLifetime = life,
+                    StartSize = 0,
+                }
+            );
+        fan.Play();
+        Assert.InRange(fan.Count, count - 1, count + 1);
+        Assert.Equal(reach, fan.Bounds.Top, tolerance: 0.2f);
+    }
 }

@@ -96,6 +96,62 @@ public class LevelLoadingTests
         });
 
     [Fact]
+    public void A_zone_at_its_largest_costs_the_load_no_more_than_at_its_smallest() =>
+        Install.PlayOnce(player =>
+        {
+            const float Widest = LevelLimits.MaxScale - 1;
+            (string Template, string Script)[] kinds =
+            [
+                ("WaterZone", ""),
+                ("WindZone", ""),
+                ("WindView", nameof(PSWindView)),
+                ("Puddle", nameof(PSPuddle)),
+                ("BombPlank", nameof(PSBombPlank)),
+                ("LeafPile", ""),
+                ("SpikeZone", ""),
+                ("DeathZone", ""),
+                ("BirdZone", ""),
+                ("BulletTimeZone", ""),
+                ("SoundZone", ""),
+                ("CheckpointZone", ""),
+                ("Glass", ""),
+                ("Spring", ""),
+            ];
+            long LoadAllocation(string template, string script, float size)
+            {
+                // What a script stretches, or else the record itself.
+                var stretch = new JsonMap { ["componentName"] = script };
+                foreach (var key in (string[])["scaleX", "scaleY"])
+                    stretch[key] = script.Length > 0 ? size : 1;
+                var extent = script.Length > 0 ? Vector2.One : new Vector2(size);
+                LevelFiles.Supply(
+                    LevelFiles.HandWritten([
+                        .. Enumerable
+                            .Range(0, 10)
+                            .Select(i => HandRecords.Object(template, new(i * 20, 0), extent, stretch).ToString()),
+                    ])
+                );
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                player.LoadLevel(LevelFiles.Name);
+                Assert.True(LevelManager.loadedLevel);
+
+                // A window surveys the level's art behind the loading popup.
+                Assert.NotNull(new ScenePainter().Survey());
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            foreach (var (template, script) in kinds)
+            {
+                var smallest = LoadAllocation(template, script, 1);
+                var largest = LoadAllocation(template, script, Widest);
+                Assert.True(
+                    largest < smallest + (1 << 20),
+                    $"{template}: {smallest} bytes, and {largest} at its largest"
+                );
+            }
+        });
+
+    [Fact]
     public void A_load_ignores_a_second_one_and_ends_when_the_level_is_killed() =>
         Install.PlayOnce(player =>
         {

@@ -6,6 +6,10 @@ public sealed partial class ParticleEmitter : Renderer
     private const float SwayRate = 2.5f;
     private const float WarmUpStep = 0.1f;
 
+    // A full start plays the particles' lives through in steps, so a life of hours would take seconds to start. Within
+    // this much time they fly well past the screen, so that a longer warm-up would change nothing that is seen.
+    private const float LongestWarmUp = 20;
+
     [Transient]
     private Particle[] particles = [];
 
@@ -43,7 +47,8 @@ public sealed partial class ParticleEmitter : Renderer
         (IsPlaying, playTime, due, lastOrigin) = (true, 0, 0, Owner.Position.XY());
         if (Emits)
             Emit(Burst);
-        for (var time = 0f; StartsFull && time < StartLifetime * LifetimeFactor.Max; time += WarmUpStep)
+        var warmUp = StartsFull ? Math.Min(StartLifetime * LifetimeFactor.Max, LongestWarmUp) : 0;
+        for (var time = 0f; time < warmUp; time += WarmUpStep)
             Advance(WarmUpStep);
     }
 

@@ -31,8 +31,9 @@ public static class LevelLimits
     public const float MaxExtent = 100_000;
 
     /// <summary>
-    /// An object's scale, with what its scripts stretch. Zones are sized by it, and water is drawn in columns across its
-    /// width. The widest shipped object, a death zone, is 718.
+    /// An object's scale, with what its scripts stretch. Zones are sized by it, though what one builds does not grow
+    /// with it, and what one draws grows only with its stretch on the screen. The widest shipped object, a death zone,
+    /// is 718.
     /// </summary>
     public const float MaxScale = 10_000;
 

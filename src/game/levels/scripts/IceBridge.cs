@@ -1,13 +1,18 @@
 namespace Drovanite.Game.Levels;
 
-/// <summary>The row of ice blocks on a stretch of water. It bears the bike at once, and shows block by block.</summary>
+/// <summary>
+/// The row of ice blocks on a stretch of water. It bears the bike at once, and shows block by block. The row is one
+/// tiled sprite that grows, so that a wide pool costs no more to build than a narrow one.
+/// </summary>
 internal sealed class IceBridge : Component
 {
     private const string BlockTemplate = "Prefabs/AnimatedObjects/Ice_Block";
     private const float BlockInterval = 0.05f;
 
-    private readonly List<Renderer> blocks = [];
+    private SpriteRenderer row = null!;
     private Collider deck = null!;
+    private Vector2 block;
+    private int blocks;
     private int shown;
 
     public void Span(Rect water)
@@ -16,13 +21,12 @@ internal sealed class IceBridge : Component
         Owner.LocalScale *= new Vector3(water.Width, 1, 1) / Owner.WorldScale;
         Owner.Position = new Vector3(water.Center.X, water.Max.Y, Owner.Position.Z);
 
-        for (var left = water.Min.X; left < water.Max.X; left += blocks[^1].Bounds.Width)
-        {
-            var block = Resources.Create(BlockTemplate);
-            block.Position = new Vector3(left, water.Max.Y, block.Position.Z);
-            block.SetParent(Owner, keepWorldPose: true);
-            blocks.Add(block.Get<Renderer>());
-        }
+        var first = Resources.Create(BlockTemplate);
+        first.Position = new Vector3(water.Min.X, water.Max.Y, first.Position.Z);
+        first.SetParent(Owner, keepWorldPose: true);
+        row = first.Get<SpriteRenderer>();
+        block = row.Sprite!.LocalRect.Size;
+        blocks = Math.Max(1, (int)MathF.Ceiling(water.Width / row.Bounds.Width));
     }
 
     public void Grow()
@@ -41,9 +45,10 @@ internal sealed class IceBridge : Component
 
     private void ShowNextIceBlock()
     {
-        if (shown == blocks.Count)
+        if (shown == blocks)
             return;
-        blocks[shown++].Enabled = true;
+        row.TiledSize = block with { X = block.X * ++shown };
+        row.Enabled = true;
         CallAfter(BlockInterval, ShowNextIceBlock);
     }
 }
