@@ -33,8 +33,13 @@ internal static class Forks
             foreach (var thread in Directory.EnumerateDirectories(Threads))
             {
                 var children = File.ReadAllText(Path.Combine(thread, "children"));
-                foreach (var child in children.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                    _ = SendSignal(Invariant.ToInt(child), Kill);
+                foreach (var child in children.Split((char[])[' ', '\n'], StringSplitOptions.RemoveEmptyEntries))
+                {
+                    // Zero, or less, would name a whole group of processes, this one's or others'.
+                    var id = Invariant.ToInt(child);
+                    if (id > 0)
+                        _ = SendSignal(id, Kill);
+                }
             }
         }
         // A kernel that does not list children leaves the copy to the one who sent the signal.
