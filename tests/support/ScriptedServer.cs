@@ -2,13 +2,18 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Threading;
 
 namespace Drovanite.Testing;
 
 /// <summary>A web server on loopback that says what a test tells it to, also what the real one never would.</summary>
 public sealed class ScriptedServer : IDisposable
 {
+    // What a stalled path is answered with, told apart from an empty reply by reference.
+    private static readonly byte[] Silence = [];
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentDictionary<string, byte[]> replies = [];
     private readonly ConcurrentQueue<(string Path, string Body)> requests = [];
 
@@ -29,7 +34,17 @@ public sealed class ScriptedServer : IDisposable
     public void Answer(string path, byte[] body, string status = "200 OK", params string[] headers) =>
         replies[path] = Reply(body, status, headers);
 
-    public void Dispose() => listener.Dispose();
+    /// <summary>Sends the bytes as they are, whether or not they make a reply.</summary>
+    public void Garble(string path, byte[] bytes) => replies[path] = bytes;
+
+    /// <summary>Takes each request to the path and never answers it.</summary>
+    public void Stall(string path) => replies[path] = Silence;
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
 
     private static byte[] Reply(byte[] body, string status, params string[] headers)
     {
@@ -60,6 +75,9 @@ public sealed class ScriptedServer : IDisposable
         if (length > 0)
             await reader.ReadBlockAsync(body.AsMemory());
         requests.Enqueue((path, new string(body)));
-        await client.GetStream().WriteAsync(replies.GetValueOrDefault(path) ?? Reply([], "404 Not Found"));
+        var reply = replies.GetValueOrDefault(path) ?? Reply([], "404 Not Found");
+        if (reply == Silence)
+            await Task.Delay(Timeout.Infinite, closing.Token);
+        await client.GetStream().WriteAsync(reply);
     }
 }

@@ -37,6 +37,20 @@ public sealed class LaunchTests : WindowTest
     }
 
     [Fact]
+    public void A_refusal_that_shows_a_message_ends_with_the_message_on_SIGTERM()
+    {
+        const string Title = "Drovanite can't start";
+        File.WriteAllText(Path.Combine(Data, "settings.json"), "{ oops");
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, "--data", Data);
+
+        Patience.Until("the refusal shows", () => screen.Shows(Title));
+        game.Terminate();
+        game.WaitForExit();
+        Patience.Until("the refusal has gone", () => !screen.Shows(Title));
+    }
+
+    [Fact]
     public void The_published_program_reaches_the_map_on_its_own_runtime()
     {
         PreventInterruptions();

@@ -33,12 +33,14 @@ internal sealed class RunningGame : IDisposable
                     program == "dotnet" ? Environment.GetEnvironmentVariable("DOTNET_ROOT") : "/nonexistent",
             },
         };
-        // No such driver exists, so every run also shows that the game plays on without a sound device. A launch
-        // without a screen ends before the sound device opens, and keeps the machine's own, whose complaints would show.
+        // ALSA with no device at all, as on a machine without a sound card: every run also shows that the game plays on
+        // silently, and that no complaint of the sound library's reaches the terminal. A launch without a screen ends
+        // before the sound device opens.
         if (screen is not null)
         {
-            process.StartInfo.Environment["ALSOFT_DRIVERS"] = "none";
-            process.StartInfo.Environment["ALSOFT_LOGLEVEL"] = "0";
+            process.StartInfo.Environment["ALSOFT_DRIVERS"] = "alsa";
+            process.StartInfo.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
+            process.StartInfo.Environment["ALSOFT_LOGLEVEL"] = null;
         }
         if (cache is not null)
             process.StartInfo.Environment["XDG_CACHE_HOME"] = cache.FullName;

@@ -46,6 +46,9 @@ internal sealed class VirtualScreen : IDisposable
         return nuint.Parse(window, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Whether a window of this title is open.</summary>
+    public bool Shows(string title) => X11.FindWindow(Name, title) != 0;
+
     /// <summary>Waits for a message box of this title, and closes it as its close button would.</summary>
     public void CloseMessage(string title)
     {

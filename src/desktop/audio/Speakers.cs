@@ -12,6 +12,7 @@ internal sealed class Speakers : IAudioOutput
 
     public static Speakers? Open()
     {
+        SoundLibraryLog.Quiet();
         try
         {
             SoundEffect.Initialize();
@@ -19,6 +20,7 @@ internal sealed class Speakers : IAudioOutput
         }
         catch (NoAudioHardwareException)
         {
+            EngineLog.Write("There is no sound device: the game plays silently.");
             return null;
         }
     }

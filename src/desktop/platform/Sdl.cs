@@ -48,8 +48,12 @@ internal static class Sdl
     /// </summary>
     public static void ShowError(string title, string sentence)
     {
-        if (HasDisplay())
-            _ = ShowSimpleMessageBox(ErrorMessage, title, Wrap(sentence), 0);
+        if (!HasDisplay())
+            return;
+
+        // On X11 the box is shown by a copy of this process, which a script or a service manager cannot end alone.
+        Forks.EndWithThisProcess();
+        _ = ShowSimpleMessageBox(ErrorMessage, title, Wrap(sentence), 0);
     }
 
     private static string Wrap(string sentence)

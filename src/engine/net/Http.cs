@@ -59,12 +59,19 @@ public static class Http
 
             using var request = new HttpRequestMessage(content is null ? HttpMethod.Get : HttpMethod.Post, address);
             request.Content = content;
-            using var response = await (address.IsLoopback ? local : remote).Value.SendAsync(request, deadline.Token);
+            var client = (address.IsLoopback ? local : remote).Value;
+
+            // Not every wait inside the client heeds its token, so the deadline is held over the whole exchange too.
+            using var response = await client.SendAsync(request, deadline.Token).WaitAsync(deadline.Token);
             return await HttpReply.From(response);
         }
         catch (OperationCanceledException)
         {
             return HttpReply.Failure("The request timed out.");
+        }
+        catch (Exception error) when (IsFromTheServer(error))
+        {
+            return HttpReply.Failure(error.Message, reached: true);
         }
         // Callers poll and never await, so every failure has to arrive as an error text.
         catch (Exception error)
@@ -72,6 +79,26 @@ public static class Http
             return HttpReply.Failure(error.Message);
         }
     }
+
+    /// <summary>
+    /// Whether a failure came from what the server sent, as opposed to not getting through to it. A fault in reading
+    /// the body may come wrapped in another.
+    /// </summary>
+    private static bool IsFromTheServer(Exception? error) =>
+        error switch
+        {
+            null => false,
+            HttpRequestException { HttpRequestError: var kind } when IsTheServers(kind) => true,
+            HttpIOException { HttpRequestError: var kind } when IsTheServers(kind) => true,
+            _ => IsFromTheServer(error.InnerException),
+        };
+
+    private static bool IsTheServers(HttpRequestError kind) =>
+        kind
+            is HttpRequestError.InvalidResponse
+                or HttpRequestError.ResponseEnded
+                or HttpRequestError.HttpProtocolError
+                or HttpRequestError.ConfigurationLimitExceeded;
 
     private static HttpClient Client(SocketsHttpHandler handler)
     {

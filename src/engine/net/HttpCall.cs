@@ -16,6 +16,12 @@ public sealed class HttpCall
     /// <summary>Null on success; else the status line, such as "404 Not Found", or why no reply came.</summary>
     public string? Error => Reply.Error;
 
+    /// <summary>
+    /// Whether the server answered at all: a failure that it did not is the connection's, and one that it did, even
+    /// with an error status or with bytes that are no reply, is the server's.
+    /// </summary>
+    public bool Reached => Reply.Reached;
+
     public byte[] Bytes => Reply.Body;
 
     public string Text => field ??= Encoding.UTF8.GetString(Bytes);

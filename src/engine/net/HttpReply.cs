@@ -1,9 +1,9 @@
 namespace Drovanite.Engine.Net;
 
-/// <summary>How a request ended.</summary>
-internal sealed record HttpReply(string? Error, byte[] Body, Dictionary<string, string> Headers)
+/// <summary>How a request ended. <see cref="Reached"/> is true once the server sent anything, if only garbage.</summary>
+internal sealed record HttpReply(string? Error, byte[] Body, Dictionary<string, string> Headers, bool Reached = true)
 {
-    public static HttpReply Failure(string error) => new(error, [], []);
+    public static HttpReply Failure(string error, bool reached = false) => new(error, [], [], reached);
 
     public static async Task<HttpReply> From(HttpResponseMessage response)
     {

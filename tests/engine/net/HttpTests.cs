@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Drovanite.Engine.Tests;
 
 public sealed class HttpTests : IDisposable
@@ -53,6 +57,63 @@ public sealed class HttpTests : IDisposable
 
         Http.TimeLimit = usual;
         Assert.Contains("timed out", call.Error);
+    }
+
+    public static TheoryData<string, bool> Garbage =>
+        new()
+        {
+            { "endless chunked body", true },
+            { "declared 200 MB body", true },
+            { "5,000 random bytes", true },
+            { "nothing listening", false },
+        };
+
+    [Theory]
+    [MemberData(nameof(Garbage))]
+    public void A_server_that_answers_garbage_was_reached_and_one_that_cannot_be_connected_to_was_not(
+        string reply,
+        bool reached
+    )
+    {
+        using var garbage = new TcpListener(IPAddress.Loopback, 0);
+        garbage.Start();
+        var address = $"http://{garbage.LocalEndpoint}";
+        if (reply == "nothing listening")
+            garbage.Stop();
+        else
+            _ = Speak(garbage, reply);
+
+        var call = Ended(Http.Get(address + "/"));
+
+        Assert.Equal((true, reached), (call.Error is not null, call.Reached));
+    }
+
+    private static async Task Speak(TcpListener listener, string reply)
+    {
+        using var client = await listener.AcceptTcpClientAsync();
+        var stream = client.GetStream();
+        _ = await stream.ReadAsync(new byte[4096]);
+        try
+        {
+            switch (reply)
+            {
+                case "endless chunked body":
+                    await stream.WriteAsync("HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\n\r\n"u8.ToArray());
+                    var chunk = Encoding.ASCII.GetBytes($"10000\r\n{new string('x', 0x10000)}\r\n");
+                    while (true)
+                        await stream.WriteAsync(chunk);
+                case "declared 200 MB body":
+                    await stream.WriteAsync("HTTP/1.1 200 OK\r\nContent-Length: 209715200\r\n\r\n{"u8.ToArray());
+                    _ = await stream.ReadAsync(new byte[1]);
+                    break;
+                case "5,000 random bytes":
+                    await stream.WriteAsync(Enumerable.Range(0, 5000).Select(at => (byte)(at * 7919 >> 3)).ToArray());
+                    _ = await stream.ReadAsync(new byte[1]);
+                    break;
+            }
+        }
+        // The client hangs up on what it cannot take.
+        catch (IOException) { }
     }
 
     private static HttpCall Ended(HttpCall call)

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Threading;
 
 namespace Drovanite.Scenarios;
 
@@ -36,6 +37,45 @@ public sealed class ServerTroubleScenarios
         var posts = server.RequestsTo(MultiplayerManager.MethodPath + "post_a_game");
         Assert.Equal(postAttempts, posts.Length);
         Assert.Equal(postAttempts, posts[^1].Split("&MarkIV=").Length - 1);
+    }
+
+    [Theory]
+    [InlineData("a declared 200 MB body", "FailBadConnection")]
+    [InlineData("5,000 random bytes", "FailBadConnection")]
+    [InlineData("no answer", "Fail")]
+    public void A_server_that_answers_garbage_is_in_trouble_and_a_retry_asks_it_again(string reply, string errorKey)
+    {
+        const string Path = MultiplayerManager.MethodPath + "get_leaderboard";
+        using var server = new ScriptedServer();
+        switch (reply)
+        {
+            case "no answer":
+                server.Stall(Path);
+                break;
+            case "a declared 200 MB body":
+                server.Garble(Path, "HTTP/1.1 200 OK\r\nContent-Length: 209715200\r\n\r\n{"u8.ToArray());
+                break;
+            default:
+                server.Garble(Path, [.. Enumerable.Range(0, 5000).Select(at => (byte)(at * 7919 >> 3))]);
+                break;
+        }
+
+        Install.PlayOnce(
+            player =>
+            {
+                if (player.AcceptPrivacy().Sees("ErrorPanel"))
+                    player.Click("ErrorPanel/OkButton");
+                player.OpenMultiplayer().Click("LeaderboardsButton");
+                player.WaitUntil(() => player.Sees("PopupMultiplayerLoading/ErrorPanel"), limitSeconds: 11);
+                Assert.Equal(Lang.Get("UI:MultiplayerPopupLoading:" + errorKey), player.Read("ErrorPanel/InfoText"));
+
+                var asked = server.RequestsTo(Path).Length;
+                player.Settle().Click("ErrorPanel/OkButton").Click("RetryButton").Seconds(1);
+                Assert.True(SpinWait.SpinUntil(() => server.RequestsTo(Path).Length > asked, TimeSpan.FromSeconds(5)));
+            },
+            // Only a reply that never comes may leave the frames to run ahead of the network.
+            new() { ServerAddress = server.Address, WaitsForReplies = reply != "no answer" }
+        );
     }
 
     [Fact]

@@ -11,14 +11,19 @@ public static partial class MultiplayerManager
     private const float ServerErrorDelay = 0.7f;
     private const string ServerError = "Internal Server Error";
 
-    /// <summary>Posts a signed form, and tries again a few times when that fails.</summary>
+    /// <summary>
+    /// Posts a signed form, and tries again a few times when that fails. Once <paramref name="abandoned"/> says so, it
+    /// sends nothing more and calls neither handler.
+    /// </summary>
     public static IEnumerable<Wait> MPRequest(
         string method,
         HttpForm data,
         Action<HttpCall> SuccessCallback,
-        Action<HttpCall> FailureCallback
+        Action<HttpCall> FailureCallback,
+        Func<bool>? abandoned = null
     )
     {
+        abandoned ??= static () => false;
         data.Add("UID", Device.Id)
             .Add("MPID", MPID)
             .Add("FBID", FBID)
@@ -35,7 +40,9 @@ public static partial class MultiplayerManager
         for (var left = method == PostGameMethod ? PostGameAttempts : Attempts; ; )
         {
             var call = Server.Game.Post(MethodPath + method, data);
-            yield return call.Done;
+            yield return Wait.Until(() => call.IsDone || abandoned());
+            if (abandoned())
+                yield break;
             if (call.Error is null)
             {
                 SuccessCallback(call);
@@ -50,6 +57,8 @@ public static partial class MultiplayerManager
             if (App.IsDebug)
                 Utils.Log($"{method}: {call.Error}");
             yield return Wait.Seconds(RetryDelay);
+            if (abandoned())
+                yield break;
             if (--left == 0)
             {
                 FailureCallback(call);
@@ -68,7 +77,17 @@ public static partial class MultiplayerManager
     internal static ServerRequest Send(string method, HttpForm form, Action<Json>? read = null)
     {
         var request = new ServerRequest();
-        Queue(MPRequest(method, form, call => Read(request, call, read), call => Fail(request, call)));
+        Queue(
+            MPRequest(
+                method,
+                form,
+                call => Read(request, call, read),
+                call => request.End(RequestState.Failed, FailureText(call.Reached)),
+                abandoned: () => request.State != RequestState.Pending
+            )
+        );
+        // A server that never answers would otherwise keep the request, and whoever waits for it, for minutes.
+        Queue(request.Expire());
         return request;
     }
 
@@ -92,14 +111,14 @@ public static partial class MultiplayerManager
         request.End(RequestState.Answered);
     }
 
-    private static void Fail(ServerRequest request, HttpCall call) =>
-        request.End(
-            RequestState.Failed,
-            Server.Game.FailedToStart ? Lang.Get("UI:MultiplayerPopupLoading:FailNoServer")
-                : call.Error is { } error && (error.Contains(ServerError) || error.Contains("404 Not Found"))
-                    ? BadConnection
-                : Lang.Get("UI:MultiplayerPopupLoading:FailNoInternet")
-        );
+    /// <summary>
+    /// A server that answered, whatever it sent, is in trouble; one that never did may be out of reach of this
+    /// connection, or may not have started.
+    /// </summary>
+    private static string FailureText(bool reached) =>
+        Server.Game.FailedToStart ? Lang.Get("UI:MultiplayerPopupLoading:FailNoServer")
+        : reached ? BadConnection
+        : Lang.Get("UI:MultiplayerPopupLoading:FailNoInternet");
 
     private static string BadConnection => Lang.Get("UI:MultiplayerPopupLoading:FailBadConnection");
 

@@ -8,10 +8,14 @@ public enum RequestState
     Failed,
 }
 
-/// <summary>A multiplayer request on its way, for whoever waits for it.</summary>
+/// <summary>
+/// A multiplayer request on its way, for whoever waits for it. The player is kept waiting for it no longer than
+/// <see cref="MultiplayerLoadingBehaviour.Patience"/>: past that it is abandoned, and fails.
+/// </summary>
 public sealed class ServerRequest
 {
     private readonly DateTime sentAt = Clock.Now;
+    private readonly double deadline = Clock.RealTime + MultiplayerLoadingBehaviour.Patience;
     private Action<RequestState>? ended;
 
     public RequestState State { get; private set; }
@@ -34,13 +38,12 @@ public sealed class ServerRequest
     }
 
     /// <summary>
-    /// A routine for the screen that needs the reply. When the request fails or takes too long it shows the error,
-    /// once; and since it stops with its screen, a player who has left is not told.
+    /// A routine for the screen that needs the reply. When the request fails it shows the error, once; and since it
+    /// stops with its screen, a player who has left is not told.
     /// </summary>
     public IEnumerable<Wait> Attend(Action gaveUp)
     {
-        var deadline = Clock.RealTime + MultiplayerLoadingBehaviour.Patience;
-        yield return Wait.Until(() => State != RequestState.Pending || Clock.RealTime > deadline);
+        yield return Wait.Until(() => State != RequestState.Pending);
         if (State == RequestState.Answered)
             yield break;
 
@@ -48,8 +51,19 @@ public sealed class ServerRequest
         MultiplayerLoadingBehaviour.ShowError(Error);
     }
 
+    /// <summary>The routine that abandons the request at its deadline.</summary>
+    internal IEnumerable<Wait> Expire()
+    {
+        yield return Wait.Until(() => State != RequestState.Pending || Clock.RealTime > deadline);
+        End(RequestState.Failed, Lang.Get("UI:MultiplayerPopupLoading:Fail"));
+    }
+
+    /// <summary>Only the first end counts: what comes for an abandoned request comes too late.</summary>
     internal void End(RequestState state, string error = "")
     {
+        if (State != RequestState.Pending)
+            return;
+
         (State, Error) = (state, error);
         ended?.Invoke(state);
         ended = null;
