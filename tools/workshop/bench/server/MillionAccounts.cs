@@ -21,6 +21,10 @@ internal static class MillionAccounts
         var source = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = false };
         using var connection = new SqliteConnection(source.ToString());
         connection.Open();
+
+        // Each account moves the counts of the leaderboards' order, which a small cache would read again and again.
+        using (var cache = new SqliteCommand("PRAGMA cache_size = -500000", connection))
+            cache.ExecuteNonQuery();
         using var transaction = connection.BeginTransaction();
         using var insert = new SqliteCommand(Guests, connection, transaction);
         insert.Parameters.AddWithValue("$count", Count);
