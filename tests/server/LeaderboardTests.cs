@@ -40,8 +40,21 @@ public sealed class LeaderboardTests : IDisposable
         await profile.Call("post_", ("WonCups", "5"));
         await CompareAll();
 
-        // A database from before the standings were counted.
-        server.Restart(() => Execute("DELETE FROM standings"));
+        // A database from before the standings were counted, whose cups moved without them.
+        server.Restart(() =>
+            Execute(
+                """
+                DROP TRIGGER standing_joined;
+                DROP TRIGGER standing_changed;
+                DROP TRIGGER standing_left;
+                DROP VIEW standing_moves;
+                DROP TABLE standings;
+                DROP INDEX accounts_by_standing;
+                DROP INDEX accounts_by_kind;
+                UPDATE accounts SET cups = cups + 7 WHERE id % 3 = 0;
+                """
+            )
+        );
         await CompareAll();
     }
 
