@@ -110,7 +110,7 @@ BEGIN
     FROM (VALUES (1), (2), (3), (4), (5), (6)) AS level WHERE true
     ON CONFLICT DO UPDATE SET accounts = accounts + excluded.accounts;
     DELETE FROM standings
-    WHERE accounts = 0 AND (level, block) IN
+    WHERE new.change < 0 AND accounts = 0 AND (level, block) IN
         (SELECT level.column1, new.position >> (8 * level.column1) FROM (VALUES (1), (2), (3), (4), (5), (6)) AS level);
 END;
 
