@@ -65,13 +65,15 @@ internal sealed class Accounts(Database database)
             Read
         );
 
-    // The condition is written out as the index has it, or SQLite could not tell that the index holds every row.
     /// <summary>The first accounts on the leaderboards, which leave out guests without cups.</summary>
-    public List<Account> Leaders(int count) =>
-        database.Query(
+    public List<Account> Leaders(int count)
+    {
+        // Written out as the index has it: from a parameter, SQLite could not tell that the index holds every row.
+        return database.Query(
             $"SELECT * FROM accounts WHERE kind != 0 OR cups > 0 ORDER BY cups DESC, id LIMIT {count}",
             Read
         );
+    }
 
     /// <summary>How many accounts on the leaderboards come before this one, whether it is on them or not.</summary>
     public int CountAhead(Account account)

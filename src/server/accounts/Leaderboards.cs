@@ -16,13 +16,13 @@ internal sealed class Leaderboards(Accounts accounts)
             _ => throw Refusal.BadField("Type"),
         };
 
-        // The player stands on their own board even as a guest without cups, which the others' count leaves out.
         var rank = 1 + accounts.CountAhead(me) - accounts.Rivals().Count(rival => !listed(rival) && IsAhead(rival, me));
         var others = accounts
             .Leaders(Length + passedOver + 1)
             .Where(account => account.Id != me.Id)
             .Where(listed)
             .Select((account, index) => (Account: account, Rank: index + 1 < rank ? index + 1 : index + 2));
+        // The player is ranked even as a guest without cups, whom the boards otherwise leave out.
         var rows = others
             .Append((Account: me, Rank: rank))
             .Where(row => row.Rank <= Length || row.Account.Id == me.Id)
