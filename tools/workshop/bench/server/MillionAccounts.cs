@@ -2,10 +2,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Workshop;
 
-/// <summary>Fills a server's database with guests, as many as a busy shared server would hold, in one statement.</summary>
+/// <summary>
+/// Fills a server's database with as many guests as a busy shared server would hold, and the league offers that it
+/// keeps for those of them who race, straight into its tables.
+/// </summary>
 internal static class MillionAccounts
 {
     public const int Count = 1_000_000;
+    private const int LeaguePlayers = 100_000;
+    private const int OffersEach = 12;
 
     // Cups spread as far as the strongest rival, and one guest in five has none, so is left off the leaderboards.
     private const string Guests = """
@@ -14,6 +19,16 @@ internal static class MillionAccounts
         SELECT 'guest-bench' || n, 'bench-device-' || n, 0, 'Rider ' || (100 + n % 900),
                CASE WHEN n % 5 = 0 THEN 0 ELSE (n * 7919) % 3600 END, '0,0,0,0,0'
         FROM guest
+        """;
+
+    // Ridden long ago, and kept for as long as they are on offer.
+    private const string Offers = """
+        WITH RECURSIVE offer(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM offer WHERE n < $offers)
+        INSERT INTO runs (rider, track, hundredths, upgrades, message, ghost, ridden_at)
+        SELECT 1, 'a_mp_001', 3000, '0,0,0,0,0', '', 'bench-ghost', 0 FROM offer;
+        INSERT INTO league_offers (run, player, difficulty)
+        SELECT id, (SELECT MIN(id) FROM accounts WHERE kind = 0) + id % $players, id % 3 FROM runs
+        WHERE ghost = 'bench-ghost';
         """;
 
     public static void AddTo(string databasePath)
@@ -26,9 +41,13 @@ internal static class MillionAccounts
         using (var cache = new SqliteCommand("PRAGMA cache_size = -500000", connection))
             cache.ExecuteNonQuery();
         using var transaction = connection.BeginTransaction();
-        using var insert = new SqliteCommand(Guests, connection, transaction);
-        insert.Parameters.AddWithValue("$count", Count);
-        insert.ExecuteNonQuery();
+        using var guests = new SqliteCommand(Guests, connection, transaction);
+        guests.Parameters.AddWithValue("$count", Count);
+        guests.ExecuteNonQuery();
+        using var offers = new SqliteCommand(Offers, connection, transaction);
+        offers.Parameters.AddWithValue("$offers", LeaguePlayers * OffersEach);
+        offers.Parameters.AddWithValue("$players", LeaguePlayers);
+        offers.ExecuteNonQuery();
         transaction.Commit();
     }
 }
