@@ -83,6 +83,12 @@ CREATE TABLE IF NOT EXISTS events (
     received_at INTEGER NOT NULL
 );
 
+-- The sweep of unused runs asks of each run whether anything still points at it.
+CREATE INDEX IF NOT EXISTS runs_by_ghost ON runs (ghost);
+CREATE INDEX IF NOT EXISTS duels_by_challenge ON duels (challenge);
+CREATE INDEX IF NOT EXISTS duels_by_replay_mine ON duels (replay_mine);
+CREATE INDEX IF NOT EXISTS duels_by_replay_theirs ON duels (replay_theirs);
+
 -- The leaderboards' order: most cups first, then the earliest account. Guests without cups are left off the boards.
 CREATE INDEX IF NOT EXISTS accounts_by_standing ON accounts (cups DESC, id) WHERE kind != 0 OR cups > 0;
 
