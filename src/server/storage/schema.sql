@@ -83,6 +83,9 @@ CREATE TABLE IF NOT EXISTS events (
     received_at INTEGER NOT NULL
 );
 
+-- A player's offers, the newest first, for the few that are kept.
+CREATE INDEX IF NOT EXISTS league_offers_by_player ON league_offers (player);
+
 -- The sweep of unused runs asks of each run whether anything still points at it.
 CREATE INDEX IF NOT EXISTS runs_by_ghost ON runs (ghost);
 CREATE INDEX IF NOT EXISTS duels_by_challenge ON duels (challenge);
