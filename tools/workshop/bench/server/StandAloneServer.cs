@@ -32,7 +32,15 @@ internal sealed class StandAloneServer : IDisposable
         process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
         process.OutputDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
-        Ready = WaitUntilAnswered();
+        try
+        {
+            Ready = WaitUntilAnswered();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public Uri Address { get; }
