@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Backend.Tests;
 
@@ -67,6 +68,31 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(times.OrderDescending(), times);
         Assert.InRange(times[0] / TestServer.SlowestSeconds, 1.05, 1.1);
         Assert.InRange(times[^1] / TestServer.FastestSeconds, 1.005, 1.05);
+    }
+
+    [Fact]
+    public async Task Offers_that_are_gone_lose_their_runs_and_ghosts_once_an_hour_old()
+    {
+        for (var offer = 0; offer < 5; offer++)
+        {
+            await player.LeagueOpponent();
+            await player.Call("post_", ("WonCups", "100"));
+        }
+        server.Now += TimeSpan.FromHours(2);
+        await player.LeagueOpponent();
+
+        using var database = new SqliteConnection($"Data Source={server.Folder}/server.db;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand(
+            """
+            SELECT (SELECT COUNT(*) FROM runs), (SELECT COUNT(*) FROM league_offers),
+                (SELECT COUNT(*) FROM ghosts WHERE name NOT IN (SELECT ghost FROM runs))
+            """,
+            database
+        );
+        using var counts = query.ExecuteReader();
+        counts.Read();
+        Assert.Equal((12L, 12L, 0L), (counts.GetInt64(0), counts.GetInt64(1), counts.GetInt64(2)));
     }
 
     [Theory]

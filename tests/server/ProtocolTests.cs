@@ -156,6 +156,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("truncated")]
     [InlineData("empty")]
     [InlineData("folder")]
+    [InlineData("rows out of order")]
+    [InlineData("a link to a device")]
     public async Task Each_damaged_database_is_kept_apart_and_told(string damage)
     {
         var path = Path.Combine(server.Folder, "server.db");
@@ -179,6 +181,35 @@ public sealed class ProtocolTests : IDisposable
             );
     }
 
+    /// <summary>
+    /// Swaps the first two accounts on their table's first page, as a few flipped bits may: the rows still read, but
+    /// out of order.
+    /// </summary>
+    private static void SwapFirstAccounts(string path)
+    {
+        int root;
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var query = new SqliteCommand(
+                "SELECT rootpage FROM sqlite_schema WHERE name = 'accounts'",
+                connection
+            );
+            root = Convert.ToInt32(query.ExecuteScalar(), CultureInfo.InvariantCulture);
+        }
+
+        // Past the page's header of a leaf lie the offsets of its rows, two bytes each, in the order of their keys.
+        var bytes = File.ReadAllBytes(path);
+        var pointers = (root - 1) * (bytes[16] << 8 | bytes[17]) + 8;
+        (bytes[pointers], bytes[pointers + 1], bytes[pointers + 2], bytes[pointers + 3]) = (
+            bytes[pointers + 2],
+            bytes[pointers + 3],
+            bytes[pointers],
+            bytes[pointers + 1]
+        );
+        File.WriteAllBytes(path, bytes);
+    }
+
     private static void Damage(string path, string damage)
     {
         switch (damage)
@@ -195,6 +226,13 @@ public sealed class ProtocolTests : IDisposable
             case "folder":
                 File.Delete(path);
                 Directory.CreateDirectory(path);
+                break;
+            case "rows out of order":
+                SwapFirstAccounts(path);
+                break;
+            case "a link to a device":
+                File.Delete(path);
+                File.CreateSymbolicLink(path, "/dev/zero");
                 break;
         }
     }

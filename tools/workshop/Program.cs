@@ -11,7 +11,12 @@ Verb[] verbs =
         "ride the levels, or find their tapes",
         LevelsVerb.Run
     ),
-    new("bench", "[--levels [NAME...]]", "time the real window against the game's budgets", BenchVerb.Run),
+    new(
+        "bench",
+        "[--levels [NAME...] | --server]",
+        "time the real window, or the server with a million accounts, against their budgets",
+        BenchVerb.Run
+    ),
     new("monkey", "[--frames N] [--seed N] [--save fresh|rich]", "play at random and look for faults", MonkeyVerb.Run),
     new("kills", "[--count N] [--seed N] [--jobs N]", "kill the real program while it saves", KillsVerb.Run),
 ];

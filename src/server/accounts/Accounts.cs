@@ -9,6 +9,10 @@ internal sealed class Accounts(Database database)
     private const int MaxTokenLength = 400;
     private const int MaxCups = 9_999_999;
 
+    // As the database computes an account's position on the leaderboards.
+    private const long PositionOfNoCups = 16_777_215;
+    private const int IdBits = 32;
+
     public void EnrolRivals() =>
         database.Transact(() =>
             RivalRoster.All.Sum(rival =>
@@ -50,7 +54,43 @@ internal sealed class Accounts(Database database)
     public Account? Find(string publicId) =>
         database.Query($"SELECT * FROM accounts WHERE public_id = {publicId}", Read).SingleOrDefault();
 
-    public List<Account> ByCups() => database.Query($"SELECT * FROM accounts ORDER BY cups DESC, id", Read);
+    /// <summary>The rivals, by the leaderboards' order.</summary>
+    public List<Account> Rivals() =>
+        database.Query($"SELECT * FROM accounts WHERE kind = {AccountKind.Rival} ORDER BY cups DESC, id", Read);
+
+    /// <summary>Everyone who may be a friend: the profiles and then the rivals, each by their cups, fewest first.</summary>
+    public List<Account> ProfilesAndRivals() =>
+        database.Query(
+            $"SELECT * FROM accounts WHERE kind IN ({AccountKind.Social}, {AccountKind.Rival}) ORDER BY kind, cups, id",
+            Read
+        );
+
+    /// <summary>The first accounts on the leaderboards, which leave out guests without cups.</summary>
+    public List<Account> Leaders(int count)
+    {
+        // Written out as the index has it: from a parameter, SQLite could not tell that the index holds every row.
+        return database.Query(
+            $"SELECT * FROM accounts WHERE kind != 0 OR cups > 0 ORDER BY cups DESC, id LIMIT {count}",
+            Read
+        );
+    }
+
+    /// <summary>How many accounts on the leaderboards come before this one, whether it is on them or not.</summary>
+    public int CountAhead(Account account)
+    {
+        var position = (long)(PositionOfNoCups - account.Cups) << IdBits | (uint)account.Id;
+        return database.Integer(
+            $"""
+            SELECT
+                (SELECT COALESCE(SUM(accounts), 0) FROM (VALUES (1), (2), (3), (4), (5), (6)) AS level
+                 JOIN standings ON standings.level = level.column1
+                     AND block >= ({position} >> (8 * level.column1)) & -256
+                     AND block < {position} >> (8 * level.column1))
+              + (SELECT COUNT(*) FROM accounts WHERE (kind != 0 OR cups > 0)
+                     AND cups = {account.Cups} AND id >= ({account.Id} & -256) AND id < {account.Id})
+            """
+        );
+    }
 
     public void AddCups(int id, int change) =>
         database.Execute($"UPDATE accounts SET cups = MIN(MAX(0, cups + {change}), {MaxCups}) WHERE id = {id}");

@@ -28,14 +28,13 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
         return
         [
             .. accounts
-                .ByCups()
+                .ProfilesAndRivals()
                 .Where(other => other.Id != me.Id)
                 .Where(other =>
                     other.Kind == AccountKind.Social
                     || other.Rival?.Circle == Circle.Friend
                     || joined.Contains(other.PublicId)
-                )
-                .OrderBy(other => (other.Kind, other.Cups)),
+                ),
         ];
     }
 

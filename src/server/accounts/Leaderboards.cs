@@ -5,32 +5,41 @@ internal sealed class Leaderboards(Accounts accounts)
 {
     private const int Length = 50;
 
+    private static readonly int Strangers = RivalRoster.All.Count(rival => rival.Circle == Circle.Stranger);
+
     public object List(Account me, string type)
     {
-        Func<Account, bool> listed = type switch
+        var (listed, passedOver) = type switch
         {
-            "global" => _ => true,
-            "local" => account => account.Rival is null or { Circle: not Circle.Stranger },
+            "global" => ((Func<Account, bool>)(_ => true), 0),
+            "local" => (account => account.Rival is null or { Circle: not Circle.Stranger }, Strangers),
             _ => throw Refusal.BadField("Type"),
         };
 
-        var rows = accounts
-            .ByCups()
-            .Where(account => account.Id == me.Id || account.Kind != AccountKind.Anonymous || account.Cups > 0)
+        var rank = 1 + accounts.CountAhead(me) - accounts.Rivals().Count(rival => !listed(rival) && IsAhead(rival, me));
+        var others = accounts
+            .Leaders(Length + passedOver + 1)
+            .Where(account => account.Id != me.Id)
             .Where(listed)
-            .Select(
-                (account, index) =>
-                    new
-                    {
-                        account.Name,
-                        account.Cups,
-                        PlayerUpgrades = account.Upgrades.Text,
-                        Rank = index + 1,
-                        Me = account.Id == me.Id ? 1 : 0,
-                        account.Picture,
-                        Fbid = account.PublicId,
-                    }
-            );
-        return new { Friends = rows.Where(row => row.Rank <= Length || row.Me == 1).ToList() };
+            .Select((account, index) => (Account: account, Rank: index + 1 < rank ? index + 1 : index + 2));
+        // The player is ranked even as a guest without cups, whom the boards otherwise leave out.
+        var rows = others
+            .Append((Account: me, Rank: rank))
+            .Where(row => row.Rank <= Length || row.Account.Id == me.Id)
+            .OrderBy(row => row.Rank)
+            .Select(row => new
+            {
+                row.Account.Name,
+                row.Account.Cups,
+                PlayerUpgrades = row.Account.Upgrades.Text,
+                row.Rank,
+                Me = row.Account.Id == me.Id ? 1 : 0,
+                row.Account.Picture,
+                Fbid = row.Account.PublicId,
+            });
+        return new { Friends = rows.ToList() };
     }
+
+    private static bool IsAhead(Account account, Account of) =>
+        account.Cups > of.Cups || (account.Cups == of.Cups && account.Id < of.Id);
 }

@@ -23,7 +23,7 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
         var tracks = references.Tracks.Take(FirstTracks + me.Cups / CupsPerFurtherTrack).ToArray();
         var track = tracks[me.LeagueGames % tracks.Length];
         var rivals = accounts
-            .ByCups()
+            .Rivals()
             .Where(account => account.Rival is not null)
             .OrderBy(rival => Math.Abs(rival.Cups - me.Cups))
             .Take(RivalsNearby)

@@ -7,8 +7,14 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
 {
     private const int NameLength = 32;
 
+    // The runs that one sweep looks at: a league offer makes three, and may leave three more unused.
+    private const int SweptAtOnce = 64;
+
     /// <summary>How long a game that still shows an old list can fetch the ghosts in it.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromHours(1);
+
+    // Where the sweep goes on from; it starts again with the server, and runs under the database's lock.
+    private int swept;
 
     public Run Add(Account rider, RaceResult result, string message = "") => Add(rider.Id, rider.Look, result, message);
 
@@ -22,15 +28,39 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             database.Query($"SELECT bytes FROM ghosts WHERE name = {name}", row => row.Bytes("bytes")).SingleOrDefault()
         );
 
-    public void DropUnused() =>
-        database.Execute(
-            $"""
-            DELETE FROM runs WHERE ridden_at < {time.After(-Grace)}
-                AND id NOT IN (SELECT run FROM league_offers)
-                AND NOT EXISTS (SELECT 1 FROM duels WHERE runs.id IN (challenge, replay_mine, replay_theirs));
-            DELETE FROM ghosts WHERE name NOT IN (SELECT ghost FROM runs);
-            """
+    /// <summary>
+    /// Drops the old runs that nothing points at, among the next few in a sweep that goes round them all: a request
+    /// pays for so many, however many there are, and yet no more are ever left behind than are made in a sweep.
+    /// </summary>
+    public void DropUnused()
+    {
+        var next = database.Query(
+            $"SELECT id FROM runs WHERE id > {swept} ORDER BY id LIMIT {SweptAtOnce}",
+            row => row.Integer("id")
         );
+        if (next is [])
+        {
+            swept = 0;
+            return;
+        }
+
+        var ghosts = database.Query(
+            $"""
+            DELETE FROM runs WHERE id > {swept} AND id <= {next[^1]} AND ridden_at < {time.After(-Grace)}
+                AND NOT EXISTS (SELECT 1 FROM league_offers WHERE run = runs.id)
+                AND NOT EXISTS (SELECT 1 FROM duels WHERE challenge = runs.id)
+                AND NOT EXISTS (SELECT 1 FROM duels WHERE replay_mine = runs.id)
+                AND NOT EXISTS (SELECT 1 FROM duels WHERE replay_theirs = runs.id)
+            RETURNING ghost
+            """,
+            row => row.Text("ghost")
+        );
+        foreach (var ghost in ghosts.Distinct())
+            database.Execute(
+                $"DELETE FROM ghosts WHERE name = {ghost} AND NOT EXISTS (SELECT 1 FROM runs WHERE ghost = {ghost})"
+            );
+        swept = next.Count < SweptAtOnce ? 0 : next[^1];
+    }
 
     private Run Add(int rider, Look look, RaceResult result, string message)
     {

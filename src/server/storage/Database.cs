@@ -11,6 +11,7 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
     private const string DamagedSuffix = ".damaged";
+    private const int DiskError = 10;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
@@ -36,12 +37,23 @@ internal sealed class Database : IDisposable
             Open();
         }
         catch (SqliteException fault)
-            when ((fault.SqliteErrorCode is Corrupt or NotADatabase or CannotOpen) && Path.Exists(path))
+            when ((fault.SqliteErrorCode is DiskError or Corrupt or NotADatabase or CannotOpen) && Path.Exists(path))
         {
             // Kept for whoever wants to rescue it; multiplayer must not stay dead because of it.
             connection.Close();
             options.DatabaseSetAside(SetAside(path));
-            Open();
+            try
+            {
+                Open();
+            }
+            catch (SqliteException again)
+            {
+                throw new IOException($"{path} cannot be made: {again.Message}", again);
+            }
+        }
+        catch (SqliteException fault)
+        {
+            throw new IOException($"{path} cannot be opened: {fault.Message}", fault);
         }
     }
 
@@ -84,6 +96,13 @@ internal sealed class Database : IDisposable
     private void Open()
     {
         connection.Open();
+
+        // Damage that no request happens to read would be served, and spread, for ever. The full check, which also
+        // holds every index to its table, takes ten times as long: seconds for a million accounts.
+        using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+        if (check.ExecuteScalar() is not "ok")
+            throw new SqliteException("The database fails its check.", Corrupt);
+
         using var schema = new SqliteCommand(Embedded.Text("schema.sql"), connection);
         schema.ExecuteNonQuery();
     }

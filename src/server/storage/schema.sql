@@ -82,3 +82,67 @@ CREATE TABLE IF NOT EXISTS events (
     fields TEXT NOT NULL,
     received_at INTEGER NOT NULL
 );
+
+-- A player's offers, the newest first, for the few that are kept.
+CREATE INDEX IF NOT EXISTS league_offers_by_player ON league_offers (player);
+
+-- The sweep of unused runs asks of each run whether anything still points at it.
+CREATE INDEX IF NOT EXISTS runs_by_ghost ON runs (ghost);
+CREATE INDEX IF NOT EXISTS duels_by_challenge ON duels (challenge);
+CREATE INDEX IF NOT EXISTS duels_by_replay_mine ON duels (replay_mine);
+CREATE INDEX IF NOT EXISTS duels_by_replay_theirs ON duels (replay_theirs);
+
+-- The leaderboards' order: most cups first, then the earliest account. Guests without cups are left off the boards.
+CREATE INDEX IF NOT EXISTS accounts_by_standing ON accounts (cups DESC, id) WHERE kind != 0 OR cups > 0;
+
+-- Profiles and rivals, who are the only friends and league opponents.
+CREATE INDEX IF NOT EXISTS accounts_by_kind ON accounts (kind, cups);
+
+-- A rank must not cost a count of everyone ahead. The boards' order is a number, its position: the fewer cups, the
+-- greater, and then the account's id. Each level counts the accounts on the boards in blocks of positions that share
+-- all but their last 8, 16 ... 48 bits, so whoever stands ahead of a position is a sum of at most 255 blocks a level,
+-- and of at most 255 accounts of the same block of the index.
+CREATE TABLE IF NOT EXISTS standings (
+    level INTEGER NOT NULL,
+    block INTEGER NOT NULL,
+    accounts INTEGER NOT NULL,
+    PRIMARY KEY (level, block)
+) WITHOUT ROWID;
+
+-- Inserting a position and a change of count moves every level's block of it.
+CREATE VIEW IF NOT EXISTS standing_moves (position, change) AS SELECT NULL, NULL;
+
+CREATE TRIGGER IF NOT EXISTS standing_moved INSTEAD OF INSERT ON standing_moves
+BEGIN
+    INSERT INTO standings (level, block, accounts)
+    SELECT level.column1, new.position >> (8 * level.column1), new.change
+    FROM (VALUES (1), (2), (3), (4), (5), (6)) AS level WHERE true
+    ON CONFLICT DO UPDATE SET accounts = accounts + excluded.accounts;
+    DELETE FROM standings
+    WHERE new.change < 0 AND accounts = 0 AND (level, block) IN
+        (SELECT level.column1, new.position >> (8 * level.column1) FROM (VALUES (1), (2), (3), (4), (5), (6)) AS level);
+END;
+
+CREATE TRIGGER IF NOT EXISTS standing_joined AFTER INSERT ON accounts WHEN new.kind != 0 OR new.cups > 0
+BEGIN
+    INSERT INTO standing_moves VALUES (((16777215 - new.cups) << 32) | new.id, 1);
+END;
+
+CREATE TRIGGER IF NOT EXISTS standing_changed AFTER UPDATE OF cups, kind ON accounts
+BEGIN
+    INSERT INTO standing_moves SELECT ((16777215 - old.cups) << 32) | old.id, -1 WHERE old.kind != 0 OR old.cups > 0;
+    INSERT INTO standing_moves SELECT ((16777215 - new.cups) << 32) | new.id, 1 WHERE new.kind != 0 OR new.cups > 0;
+END;
+
+CREATE TRIGGER IF NOT EXISTS standing_left AFTER DELETE ON accounts WHEN old.kind != 0 OR old.cups > 0
+BEGIN
+    INSERT INTO standing_moves VALUES (((16777215 - old.cups) << 32) | old.id, -1);
+END;
+
+-- A database from before the standings were kept has accounts but no standings: they are counted once, here.
+INSERT INTO standings (level, block, accounts)
+SELECT level.column1, position >> (8 * level.column1), COUNT(*)
+FROM (SELECT ((16777215 - cups) << 32) | id AS position FROM accounts WHERE kind != 0 OR cups > 0),
+    (VALUES (1), (2), (3), (4), (5), (6)) AS level
+WHERE NOT EXISTS (SELECT 1 FROM standings)
+GROUP BY 1, 2;

@@ -14,6 +14,8 @@ internal static class BenchVerb
     {
         if (words is ["--trial", var name, var launchedAt, .. var arguments])
             return Trials.Run(name, long.Parse(launchedAt, CultureInfo.InvariantCulture), arguments);
+        if (words is ["--server"])
+            return ServerBench.Run();
         if (words is not ([] or ["--levels", ..]))
             throw new UsageException($"\"{string.Join(' ', words)}\" is not understood.");
 

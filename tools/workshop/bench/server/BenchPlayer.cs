@@ -1,0 +1,48 @@
+using System.Buffers.Text;
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Drovanite.Workshop;
+
+/// <summary>A game with a social profile, which signs its requests as a real one does.</summary>
+internal sealed class BenchPlayer(HttpClient http, string name)
+{
+    private const string Script = "/newmp/velkor_mp.php?method=";
+
+    private readonly string token = $"{Base64Url.EncodeToString(Encoding.UTF8.GetBytes(name))}.bench-{name}";
+    private long marks = 157_783_680_000_000;
+
+    private string SocialId => Hex(SHA256.HashData(Encoding.UTF8.GetBytes(token)))[..24];
+
+    /// <summary>Sends one request and gives how long its answer took, in milliseconds.</summary>
+    public async Task<double> Call(string method, params (string Name, string Value)[] own)
+    {
+        var mark = (marks++).ToString(CultureInfo.InvariantCulture);
+        var signature = Hex(
+            SHA1.HashData(Encoding.UTF8.GetBytes(mark + name + SocialId + StandAloneServer.SigningSuffix))
+        );
+        (string, string)[] form =
+        [
+            .. own,
+            ("UID", name),
+            ("MPID", $"AN-0-{name}"),
+            ("FBID", SocialId),
+            ("Token", token),
+            ("Mark", mark),
+            ("MarkIV", signature),
+        ];
+        using var content = new FormUrlEncodedContent(
+            form.Select(field => KeyValuePair.Create(field.Item1, field.Item2))
+        );
+        var started = Stopwatch.GetTimestamp();
+        using var response = await http.PostAsync(Script + method, content);
+        var body = await response.Content.ReadAsStringAsync();
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (!response.IsSuccessStatusCode)
+            throw new InvalidOperationException($"{method}: {(int)response.StatusCode} {body}");
+        return elapsed;
+    }
+
+    private static string Hex(byte[] bytes) => Convert.ToHexStringLower(bytes);
+}
