@@ -33,4 +33,18 @@ public sealed class NeededLevelTests
         need.Drawn(3, 10);
         Assert.Equal(3, need.Take(frame: 11));
     }
+
+    [Fact]
+    public void A_survey_waits_while_the_last_picture_drew_it_sharper()
+    {
+        var need = new NeededLevel();
+        need.Drawn(0, 9); // the menus under the loading popup
+        need.Kept(1);
+        Assert.Equal(0, need.Take(frame: 10));
+        Assert.True(need.IsPending);
+
+        // The next clean-up comes once the ride shows, or after a picture that did not draw it at all.
+        Assert.Equal(1, need.Take(frame: 30));
+        Assert.False(need.IsPending);
+    }
 }

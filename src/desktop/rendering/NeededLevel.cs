@@ -18,15 +18,23 @@ internal sealed class NeededLevel
             drawn = Math.Min(drawn, level);
     }
 
+    /// <summary>Whether a survey's need waits for a picture that needs the chain no sharper.</summary>
+    public bool IsPending => kept != int.MaxValue;
+
     /// <summary>A survey drew it, for pictures to come.</summary>
     public void Kept(int level) => kept = Math.Min(kept, level);
 
-    /// <summary>What the picture just before <paramref name="frame"/> and the last survey need; the survey's is spent.</summary>
+    /// <summary>
+    /// What the picture just before <paramref name="frame"/> and the last survey need. The survey's is spent, unless
+    /// that picture drew it sharper: the loading popup over the menus is not the picture that the survey was for.
+    /// </summary>
     /// <returns>Null when neither drew it.</returns>
     public int? Take(int frame)
     {
-        var needed = Math.Min(drawnFrame == frame - 1 ? drawn : int.MaxValue, kept);
-        kept = int.MaxValue;
+        var last = drawnFrame == frame - 1 ? drawn : int.MaxValue;
+        var needed = Math.Min(last, kept);
+        if (last >= kept)
+            kept = int.MaxValue;
         return needed == int.MaxValue ? null : needed;
     }
 }

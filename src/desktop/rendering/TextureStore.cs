@@ -63,8 +63,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// <summary>
     /// Lets go of every copy that the last picture did not draw, nor the last survey. After a level's survey, it also
     /// trades each atlas chain that starts sharper than they needed for a smaller one: the menus draw the large atlases
-    /// at full size, where a ride needs half of it, a quarter of the memory. Between two menus, which may well need the
-    /// full size again, the chains stay.
+    /// at full size, where a ride needs half of it, a quarter of the memory. A chain that the last picture still drew
+    /// sharper, as the menus under the loading popup do, waits for a later clean-up, once the ride's pictures show.
+    /// Between two menus, which may well need the full size again, the chains stay.
     /// </summary>
     public void DropIdle()
     {
@@ -77,6 +78,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         {
             if (copy.Need.Take(copies.Frame) is { } needed && texture.IsAtlas && needed > copy.Level)
                 copy.Swap(Upload(texture, needed), needed);
+            surveyed |= copy.Need.IsPending;
         }
     }
 

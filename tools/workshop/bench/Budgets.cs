@@ -7,10 +7,14 @@ internal static class Budgets
 {
     public const double FrameMilliseconds = 16.7;
 
+    // The loads run code that the first ride did not, which stays resident, and the managed heap keeps a few regions
+    // more: from -1 to 7 MB in repeated runs. A leak of a tenth of a megabyte a load would add 10.
+    private const double GrowthMegabytes = 8;
+
     /// <summary>Prints the table, and tells whether every budget is kept.</summary>
     public static bool Report(Figures seen)
     {
-        var growth = seen.Highest(MegabytesAfterLoads) / seen.Highest(RideMegabytes) - 1;
+        var growth = seen.Highest(MegabytesAfterLoads) - seen.Highest(RideMegabytes);
 
         // A picture that does not change is not drawn again, which leaves little but the game's own work.
         var stillBudget = seen.Median(RideCores) / 5;
@@ -29,15 +33,15 @@ internal static class Budgets
             new("allocation per ride frame", 8, seen.Highest(RideKilobytes), "KB"),
             new("full collections during a ride", 0, seen.Highest(FullCollections), ""),
             new("flushed writes during a ride", 0, seen.Highest(RideFlushes), ""),
-            new("resident memory in a ride", 350, seen.Highest(RideMegabytes), "MB"),
-            new("  growth after 100 level loads", 10, 100 * growth, "%"),
+            new("resident memory in a ride", 250, seen.Highest(RideMegabytes), "MB"),
+            new("  growth after 100 level loads", GrowthMegabytes, growth, "MB"),
             new("the game without a window, median", 50, seen.Median(TimesRealTime), "x real time", IsMinimum: true),
             new("the map at rest, whole process", stillBudget, seen.Median(StillMapCores), "cores"),
             new("a paused ride, whole process", stillBudget, seen.Median(PausedRideCores), "cores"),
         ];
 
         Print(
-            $"An empty window opens in {seen.Median(EmptyLaunch):F0} ms; its frame takes {seen.Median(EmptyFrame):F1} ms.\n"
+            $"An empty window opens in {seen.Median(EmptyLaunch):F0} ms; its frame takes {seen.Median(EmptyFrame):F1} ms; it holds {seen.Median(EmptyMegabytes):F0} MB.\n"
         );
         Print($"A ride keeps {seen.Median(RideCores):F2} cores busy.\n");
         Print($"{"", -36}{"budget", 8}{"measured", 10}");

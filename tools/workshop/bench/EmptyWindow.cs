@@ -37,6 +37,7 @@ internal sealed class EmptyWindow : Xna.Game
 
         Figure.Print(Measure.EmptyLaunch, shownAfter[0]);
         Figure.Print(Measure.EmptyFrame, (shownAfter[^1] - shownAfter[0]) / (Pictures - 1));
+        Figure.Print(Measure.EmptyMegabytes, Environment.WorkingSet / 1024.0 / 1024);
         Exit();
     }
 }

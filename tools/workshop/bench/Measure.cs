@@ -5,6 +5,7 @@ internal enum Measure
 {
     EmptyLaunch,
     EmptyFrame,
+    EmptyMegabytes,
     Launch,
     ShortLoad,
     LongLoad,
