@@ -49,7 +49,6 @@ internal static class ResultsScreen
                 .Sized(288, 92)
                 .At(Anchor.Bottom, 60, 92)
                 .OnKey(Key.M, Key.Escape)
-                .ShowsKey("Enter")
                 .Opens(GameScreenType.Levels)
                 .Holding(FirstRideHint().At(Anchor.Right, -32, -4))
                 .PopsIn(0.2f),
