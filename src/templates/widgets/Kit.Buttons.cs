@@ -32,12 +32,12 @@ public static partial class Kit
         Plate(name, "Round" + tone, size, size, Picture("Icon", icon).Spanning(new(0.19f, 0.24f), new(0.81f, 0.86f)))
             .Clickable();
 
-    /// <summary>The one obvious way on from a screen, which Enter presses too.</summary>
+    /// <summary>The one obvious way on from a screen, which Enter presses too, as its key cap says.</summary>
     public static SceneObject MainButton(string name, Icon icon) =>
-        RoundButton(name, icon, Tone.Green, 136).OnKey(Key.Enter);
+        RoundButton(name, icon, Tone.Green, 136).OnKey(Key.Enter).ShowsKey("Enter");
 
     public static SceneObject MainButton(string name, string? key, Icon? icon = null) =>
-        GreenButton(name, key, icon).OnKey(Key.Enter);
+        GreenButton(name, key, icon).OnKey(Key.Enter).ShowsKey("Enter");
 
     /// <summary>A square button with its icon over its caption.</summary>
     public static SceneObject TileButton(string name, string? key, Icon icon, Tone tone = Tone.Blue) =>

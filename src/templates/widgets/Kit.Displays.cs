@@ -24,14 +24,17 @@ public static partial class Kit
     public static SceneObject Badge(string name = "Badge") =>
         Plate(name, "Badge", 40, 40, Caption(size: 21).Says("!").Stretched(7, 4, 8, 4)).At(Anchor.TopRight, -10, -10);
 
-    /// <summary>A key of the keyboard with its legend.</summary>
+    /// <summary>
+    /// A key of the keyboard with its legend, which is not named "Text", so that it is never taken for the caption of
+    /// the button that it stands on.
+    /// </summary>
     public static SceneObject KeyCap(string legend) =>
         Plate(
             "KeyCap",
             "KeyCap",
             Math.Max(34, 18 + 10 * legend.Length),
             34,
-            Body(size: 17).Named("Text").Says(legend).Tinted(Theme.Navy).Stretched(4, 2, 4, 7)
+            Body(size: 17).Named("Legend").Says(legend).Tinted(Theme.Navy).Stretched(4, 2, 4, 7)
         );
 
     /// <summary>A <see cref="Slider"/> whose bar is "Fill Area/Fill".</summary>

@@ -100,6 +100,20 @@ public sealed class GarageUpgradeTests
     }
 
     [Fact]
+    public void The_marker_of_the_chart_at_level_zero_leaves_its_axis_values_readable() =>
+        Install.PlayOnce(player =>
+        {
+            player.AcceptPrivacy().EnterGarage().OpenTab("Upgrade", "Competitive");
+            player.Click("MPUpgradeEntryTS/UpgradeButton").Settle();
+
+            // At the top of its pulse.
+            var marker = player.Find("GraphPanel/PointerPanel/PointerImage").Box;
+            var reach = Rect.Around(marker.ScreenRect.Center, marker.Size * 1.2f * Canvas.Scale);
+            foreach (var level in new[] { 0, UpgradeRecord.MaxLevel })
+                Assert.False(reach.Overlaps(player.Find($"GraphPanel/ValueNum{level}Text").Box.ScreenRect));
+        });
+
+    [Fact]
     public void Each_tab_keeps_its_own_bike_and_the_power_boost_lends_levels_for_half_an_hour() =>
         Install.PlayOnce(player =>
         {

@@ -30,6 +30,35 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void A_window_wider_than_the_map_shows_its_art_to_both_edges_from_the_first_level_to_the_top() =>
+        Install.PlayOnce(player =>
+        {
+            var view = player.AcceptPrivacy().Find("Levels/ScrollView");
+            var bands = view.Child("Content")
+                .Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
+            foreach (var (width, height) in new[] { (1280, 420), (2560, 1080) })
+            {
+                player.Resize(width, height);
+                foreach (var end in new[] { 0f, 1f })
+                {
+                    view.Get<ScrollView>().VerticalPosition = end;
+                    player.Frames(2);
+                    var window = new Rect(Vector2.Zero, Display.Size);
+                    var art = bands
+                        .Select(band => band.Box.ScreenRect)
+                        .Where(band => band.Overlaps(window))
+                        .Aggregate((all, band) => all.Union(band));
+                    Assert.Equal(window, art.Inflate(0.01f).Intersect(window));
+                }
+
+                var first = player.Find("Levels/a___001");
+                player.Find("Levels").Get<LevelsBehaviour>().CenterOnItem(first);
+                player.Frames();
+                Assert.Equal(first, Pointers.HitTest(first.Box.ScreenRect.Center));
+            }
+        });
+
+    [Fact]
     public void Locks_explain_themselves_and_coins_open_them_all() =>
         Install.PlayOnce(player =>
         {

@@ -22,8 +22,14 @@ public sealed class LeagueScenarios
             Assert.Equal(Lang.Get("MP:FinishCallout:Victory"), player.Read("FinishCallout"));
             Assert.Equal("+30", player.Read("InfoPanelPlayer/CupText"));
 
-            var coins = DataManager.Coins;
+            // What the button pays stands over it, in the middle, and the button shows its key.
             var button = player.Find("LevelButton");
+            Assert.Equal("+250", player.Read("CoinGain"));
+            Assert.Equal(button.Box.WorldCenter.X, player.Find("CoinGain").Box.WorldCenter.X, 0.5f);
+            Assert.True(player.Sees("LevelButton/KeyCap"));
+            Clearance.AssertButtonsStandClear(player, "MultiplayerPostGameLeague");
+
+            var coins = DataManager.Coins;
             Pointers.Click(button);
             Pointers.Click(button);
             player.WaitFor(GameScreenType.Levels);

@@ -178,6 +178,20 @@ public sealed class RideScreenTests
         });
 
     [Fact]
+    public void A_waiting_crate_and_the_buttons_keep_clear_of_the_results_in_any_window() =>
+        Install.PlayOnce(player =>
+        {
+            player.AcceptPrivacy();
+            Sprint
+                .With("CoinCrate", 24, 1.3f, script: Holding(100))
+                .Load(player)
+                .Keys(Key.Up)
+                .WaitFor(GameScreenType.PostGame);
+            player.Keys().WaitUntil(() => player.Sees("CrateButton")).Settle();
+            Clearance.AssertButtonsStandClear(player, "PostGame");
+        });
+
+    [Fact]
     public void Crates_open_one_by_one_and_a_double_coin_weekend_doubles_only_coins()
     {
         var saturday = LaunchOptions.DefaultStart.AddDays(3);
@@ -204,7 +218,7 @@ public sealed class RideScreenTests
             Assert.True(player.Sees("LevelButton/KeyCap"));
             Assert.Equal((210, 3), (DataManager.Coins, DataManager.Boosts[BoostLineupManager.Ice].Number));
         });
-
-        static JsonMap Holding(int count) => new() { ["componentName"] = nameof(PSCrate), ["count"] = count };
     }
+
+    private static JsonMap Holding(int count) => new() { ["componentName"] = nameof(PSCrate), ["count"] = count };
 }

@@ -50,12 +50,12 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
     private static string TimeText(bool finished, float seconds) =>
         finished ? RaceTimes.Text(seconds) : Lang.Get("MP:Time:DNF");
 
-    /// <summary>Shows a panel's gain or loss of coins or cups; nothing when there is none.</summary>
-    private static Label ShowChange(SceneObject panel, string kind, int change)
+    /// <summary>Shows a rider's gain or loss of cups; nothing when there is none.</summary>
+    private static Label ShowCups(SceneObject panel, int change)
     {
-        var label = panel.Get<Label>(kind + "Text");
+        var label = panel.Get<Label>("CupText");
         label.Text = SignedNumber.Text(change);
-        label.Owner.Active = panel.Child(kind + "Image").Active = change != 0;
+        label.Owner.Active = panel.Child("CupImage").Active = change != 0;
         return label;
     }
 
@@ -84,9 +84,11 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
         callout.Color = Outcome == RaceOutcome.Defeat ? red : yellow;
         Owner.Child("BigCupImage").Active = Outcome == RaceOutcome.Victory;
 
-        ShowChange(playerPanel, "Coin", coins);
-        ShowChange(playerPanel, "Cup", cups).Color = cups > 0 ? green : red;
-        ShowChange(opponentPanel, "Cup", -cups).Color = cups > 0 ? red : green;
+        var gain = Owner.Child("CoinGain");
+        gain.Active = coins != 0;
+        gain.Get<Label>("CoinText").Text = SignedNumber.Text(coins);
+        ShowCups(playerPanel, cups).Color = cups > 0 ? green : red;
+        ShowCups(opponentPanel, -cups).Color = cups > 0 ? red : green;
 
         // The counter runs ahead to what the button is about to pay.
         var counter = Owner.Get<CoinDisplayBehaviour>("CoinPanel");

@@ -3,13 +3,20 @@ namespace Drovanite.Templates.Screens;
 /// <summary>One upgrade's graph, table and price. It stands in the place of the list and of the tabs above it.</summary>
 internal static class UpgradeInfoPanel
 {
-    private const float ColumnPitch = 39.5f;
-    private const float FirstColumn = -146;
+    private const float ColumnPitch = 38.5f;
+    private const float FirstColumn = -136;
+    private const float MarkerSize = 26;
+    private const float MarkerPulse = 0.2f;
+    private const float AxisValueWidth = 40;
 
     private static readonly Vector2 PlotSize = new(ColumnPitch * UpgradeRecord.MaxLevel, 156);
 
     // Each level's point stands over its column of the table.
     private static readonly Vector2 PlotCenter = new(FirstColumn + ColumnPitch * 4, -22);
+
+    // The axis values end where the marker can reach at level 0, so that it never covers the lowest of them.
+    private static readonly float AxisValueRight =
+        PlotCenter.X - PlotSize.X / 2 - MarkerSize * (1 + MarkerPulse) / 2 - 2;
 
     public static SceneObject Build() =>
         Panel(
@@ -41,7 +48,13 @@ internal static class UpgradeInfoPanel
 
     private static SceneObject Graph()
     {
-        var marker = Plate("PointerImage", "Disc", 26, 26, Plate("Core", "Disc", 18, 18).Tinted(Theme.Green));
+        var marker = Plate(
+            "PointerImage",
+            "Disc",
+            MarkerSize,
+            MarkerSize,
+            Plate("Core", "Disc", 18, 18).Tinted(Theme.Green)
+        );
         return Well(
             "GraphPanel",
             GarageScreen.RowWidth,
@@ -53,7 +66,7 @@ internal static class UpgradeInfoPanel
                 AxisValue(0),
                 AxisValue(UpgradeRecord.MaxLevel),
                 Plot("GraphLine").With(new LineGraph { Color = Theme.Orange, Thickness = 6 }),
-                Plot("PointerPanel").Holding(marker.At(Anchor.BottomLeft).Pulses(0.2f)),
+                Plot("PointerPanel").Holding(marker.At(Anchor.BottomLeft).Pulses(MarkerPulse)),
             ]
         );
     }
@@ -63,8 +76,12 @@ internal static class UpgradeInfoPanel
 
     private static SceneObject AxisValue(int level) =>
         Small($"ValueNum{level}Text", 15)
-            .Sized(36, 22)
-            .At(-211, PlotCenter.Y + PlotSize.Y * ((float)level / UpgradeRecord.MaxLevel - 0.5f));
+            .Sized(AxisValueWidth, 22)
+            .Aligned(TextAlign.Right)
+            .At(
+                AxisValueRight - AxisValueWidth / 2,
+                PlotCenter.Y + PlotSize.Y * ((float)level / UpgradeRecord.MaxLevel - 0.5f)
+            );
 
     private static IEnumerable<SceneObject> GridLines()
     {

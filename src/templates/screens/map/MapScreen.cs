@@ -13,8 +13,7 @@ public static class MapScreen
         Screen(
                 "Levels",
                 [
-                    ScrollArea("ScrollView", Content())
-                        .With(new LevelsImageLoadingBehaviour(), new ScrollViewControlBehaviour()),
+                    View(Content()).With(new LevelsImageLoadingBehaviour(), new ScrollViewControlBehaviour()),
                     InfoPanel(),
                     CoinPanel(),
                     BackButton().Opens(GameScreenType.Menu),
@@ -22,6 +21,16 @@ public static class MapScreen
                 ]
             )
             .With(new LevelsBehaviour());
+
+    /// <summary>The scrolling window onto the map, which a window wider than the map's art magnifies.</summary>
+    private static SceneObject View(SceneObject content) =>
+        Layer("ScrollView", content)
+            // It sizes the view before the scrolling measures it.
+            .With(
+                new FillWidthLayout { Width = MapLayout.Width },
+                new Mask(),
+                new ScrollView { Content = content.Box }
+            );
 
     private static SceneObject Content() =>
         Group(

@@ -6,7 +6,9 @@ namespace Drovanite.Templates.Screens;
 internal static class LeagueScreen
 {
     private const float TopY = 222;
-    private const float StakesY = -208;
+
+    // High enough on the board that the race button's key cap stays on it.
+    private const float StakesY = -200;
 
     /// <summary>The candidates' rows only fetch rides, so they stand far outside the window.</summary>
     private const float OutOfSight = 9999;
@@ -34,7 +36,7 @@ internal static class LeagueScreen
                 Group("DifficultyScrollView", Tabs("Content", 16, Difficulties.Select(Candidate))).At(y: 6),
                 Stakes("WinInfoPanel", "UI:League:Win", Theme.Green).At(-292, StakesY),
                 Stakes("LoseInfoPanel", "UI:League:Lose", Theme.Red).At(292, StakesY),
-                MainButton("PlayButton", "UI:League:Race", Icon.Play).Sized(276, 92).At(y: StakesY).Delegated(),
+                MainButton("PlayButton", "UI:League:Race", Icon.Play).Sized(276, 84).At(y: StakesY).Delegated(),
                 RetryPanel(),
                 MultiplayerEntries.NewsPanel((int)NewsListItemType.mpLeague, 560).At(y: -316),
                 Group("HiddenRows").At(OutOfSight, OutOfSight)

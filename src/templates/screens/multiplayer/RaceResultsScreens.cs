@@ -2,12 +2,16 @@ using static Drovanite.Templates.Screens.MultiplayerWidgets;
 
 namespace Drovanite.Templates.Screens;
 
-/// <summary>The results of a race: the two riders face to face, and one button that sends the result and moves on.</summary>
+/// <summary>
+/// The results of a race: the two riders face to face, the coins that were won, and one button that sends the result
+/// and moves on.
+/// </summary>
 internal static class RaceResultsScreens
 {
     private const int MaxMessageLength = 40;
     private const float RidersY = -4;
     private const float ButtonY = -280;
+    private const float GainY = -184;
 
     public static void Register()
     {
@@ -21,6 +25,8 @@ internal static class RaceResultsScreens
         Results(
             ridersHeight: 376,
             Group("FinishCallout", Caption(size: 96).Sized(480, 120)).At(y: 260).PopsIn(0.1f),
+            // Between the riders and over the button that pays it.
+            Counter("CoinGain", Icon.Coin, "CoinText").At(y: GainY).Hidden().PopsIn(0.3f),
             MainButton("LevelButton", buttonKey, icon).Sized(360, 92).At(y: ButtonY).Delegated()
         );
 
@@ -55,11 +61,7 @@ internal static class RaceResultsScreens
     private static SceneObject Rider(string name, float height, Sprite? portrait)
     {
         var top = height / 2;
-        SceneObject[] changes =
-        [
-            .. Figure("CupImage", Icon.Cup, "CupText", 36, -60, top - 322),
-            .. Figure("CoinImage", Icon.Coin, "CoinText", 44, -84, -top - 36),
-        ];
+        var change = Figure("CupImage", Icon.Cup, "CupText", 36, -60, top - 322);
         return Panel(
             name,
             304,
@@ -69,7 +71,7 @@ internal static class RaceResultsScreens
                 Caption(size: 30).Named("NameText").Sized(256, 40).At(y: top - 194),
                 Well("TimeWell", 248, 64, Picture("Icon", Icon.Clock, 48).At(Anchor.Left, 36)).At(y: top - 252),
                 Number("TimeText", 42).Sized(168, 52).At(28, top - 252),
-                .. changes.Select(change => change.Hidden()),
+                .. change.Select(part => part.Hidden()),
             ]
         );
     }

@@ -70,7 +70,7 @@ internal static class RaceScreens
             .With(new MultiplayerRestartBehaviour { changeAlphaWhenInactive = true });
 
     private static SceneObject SkipButton() =>
-        MainButton("SkipButton", "UI:Ride:Results", Icon.Skip).At(Anchor.Bottom, y: 80).ShowsKey("Enter");
+        MainButton("SkipButton", "UI:Ride:Results", Icon.Skip).At(Anchor.Bottom, y: 80);
 
     private static SceneObject ReplayText() => Ribbon("UI:Race:Replay", 360, Tone.Red).Named("ReplayText").At(y: -96);
 

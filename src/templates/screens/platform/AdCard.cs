@@ -19,7 +19,6 @@ internal static class AdCard
             MainButton("ContinueButton", "UI:Ads:Continue", Icon.Play)
                 .Sized(280, 80)
                 .At(244, FooterY)
-                .ShowsKey("Enter")
                 .Calls(behaviour.Close)
         );
         card.Child("Popup").With(new Button { Responds = false }).Calls(behaviour.Close);

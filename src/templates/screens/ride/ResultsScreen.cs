@@ -4,9 +4,12 @@ namespace Drovanite.Templates.Screens;
 internal static class ResultsScreen
 {
     private const float TierWidth = 208;
-    private const float CrateX = -144;
-    private const float CrateY = -236;
-    private const float CrateSize = 176;
+    private const float ButtonsY = 92;
+    private const float CrateSize = 128;
+
+    // In the row of the buttons, after the main one: beside the panel it would meet it in a window of 4:3.
+    private const float CrateX = 312;
+    private const float CrateY = ButtonsY + 4;
 
     private static readonly (float X, float Y, float Size, float Angle)[] StarPlaces =
     [
@@ -40,16 +43,15 @@ internal static class ResultsScreen
     public static SceneObject[] Buttons() =>
         [
             RoundButton("RestartButton", Icon.Restart)
-                .At(Anchor.Bottom, -152, 92)
+                .At(Anchor.Bottom, -152, ButtonsY)
                 .OnKey(Key.R)
                 .ShowsKey("R")
                 .Restarts()
                 .PopsIn(0.2f),
             MainButton("LevelButton", "UI:Ride:Continue", Icon.Play)
                 .Sized(288, 92)
-                .At(Anchor.Bottom, 60, 92)
+                .At(Anchor.Bottom, 60, ButtonsY)
                 .OnKey(Key.M, Key.Escape)
-                .ShowsKey("Enter")
                 .Opens(GameScreenType.Levels)
                 .Holding(FirstRideHint().At(Anchor.Right, -32, -4))
                 .PopsIn(0.2f),
@@ -108,11 +110,15 @@ internal static class ResultsScreen
     private static SceneObject[] Crates() =>
         [
             Group("ItemBox_Drop", Picture("Crate", Icon.Crate, CrateSize))
-                .At(Anchor.Right, CrateX, CrateY)
+                .At(Anchor.Bottom, CrateX, CrateY)
                 .With(Playing(ResultClips.Drop)),
-            Group("CrateButton", Glow(340).Tinted(Theme.Gold), Picture("Crate", Icon.Crate, CrateSize).Pulses())
-                .Sized(CrateSize, CrateSize - 16)
-                .At(Anchor.Right, CrateX, CrateY)
+            Group(
+                    "CrateButton",
+                    Glow(CrateSize * 2).Tinted(Theme.Gold),
+                    Picture("Crate", Icon.Crate, CrateSize).Pulses()
+                )
+                .Sized(CrateSize, CrateSize - 24)
+                .At(Anchor.Bottom, CrateX, CrateY)
                 .Clickable()
                 .Silent()
                 .OnKey(Key.Enter)
@@ -122,10 +128,10 @@ internal static class ResultsScreen
                     Rays(440).Tinted(Theme.Gold),
                     Picture("Crate", Icon.Crate, CrateSize),
                     Confetti.Burst(pieces: 24),
-                    Picture("item", 176, 176),
+                    Picture("item", 160, 160),
                     Number("Text", 56)
                 )
-                .At(Anchor.Right, CrateX, CrateY)
+                .At(Anchor.Bottom, CrateX, CrateY)
                 .With(Playing(ResultClips.Reveal)),
         ];
 

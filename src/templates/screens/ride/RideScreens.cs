@@ -115,7 +115,6 @@ public static class RideScreens
                 RideWidgets.RestartsLeft().At(Anchor.TopLeft, 256, -52),
                 MainButton("SkipButton", "UI:Ride:Results", Icon.Skip)
                     .At(Anchor.Bottom, y: 80)
-                    .ShowsKey("Enter")
                     .Opens(GameScreenType.PostGame)
                     .PopsIn()
             )
