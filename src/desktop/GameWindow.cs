@@ -21,6 +21,7 @@ internal class GameWindow : Xna.Game
 
     // Where the back buffer keeps its picture through a swap, only what changed is drawn.
     private bool drawsInAreas;
+    private bool surveyed;
     private (int Width, int Height) windowedSize;
     private volatile bool closeRequested;
     private int startUpEnded = -1;
@@ -104,21 +105,21 @@ internal class GameWindow : Xna.Game
             RunFrame();
         }
 
+        surveyed = Survey();
         WatchStartUp();
 
         if (closeRequested)
             Exit();
     }
 
-    protected override bool BeginDraw() => pacer.TakePicture() && base.BeginDraw();
+    // A survey takes about a picture's time, and the next frame's picture is the first that it serves.
+    protected override bool BeginDraw() => !surveyed && pacer.TakePicture() && base.BeginDraw();
 
     protected override void Draw(Xna.GameTime gameTime)
     {
         Change = PictureChange.None;
         if (App.IsPaused || renderer is null)
             return;
-        if (painter.Survey() is { } survey)
-            renderer.Prepare(survey);
 
         var list = Paint();
         Change = shown.Compare(list);
@@ -144,6 +145,22 @@ internal class GameWindow : Xna.Game
     }
 
     protected virtual void RunFrame() => GameLoop.RunFrame();
+
+    /// <summary>
+    /// Readies the textures that a survey asks for between frames, not with a picture: a level asks while its loading
+    /// popup is up, and a picture then would draw the popup, whose art a quick load never needs to show.
+    /// </summary>
+    private bool Survey()
+    {
+        if (App.IsPaused || renderer is null || painter.Survey() is not { } survey)
+            return false;
+
+        renderer.Prepare(survey);
+
+        // The survey draws into a pixel of the back buffer, which the next picture has to cover.
+        shown.Forget();
+        return true;
+    }
 
     private void WatchStartUp()
     {

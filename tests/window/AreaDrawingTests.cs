@@ -35,6 +35,29 @@ public sealed class AreaDrawingTests
         Assert.True(screen.Look().IsSameAs(screenInAreas));
     }
 
+    [Fact]
+    public void A_survey_takes_the_place_of_a_picture_and_the_next_one_is_drawn_whole()
+    {
+        using var screen = new VirtualScreen();
+        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
+        using var window = new PictureWindow();
+        var picture = new Picture();
+        window.Show(picture.Paint(Color.Black));
+        ShowWindow(window.Window.Handle);
+        screen.FocusGame();
+        Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
+
+        // A level asks while its loading popup is up, which the picture would have drawn.
+        var painted = window.Painted;
+        Display.Prepare(new Rect(0, 0, 40, 20), cameraSize: 10);
+        picture.Change();
+        window.Show(picture.Paint());
+        Assert.Equal(painted, window.Painted);
+
+        // The survey drew into the back buffer, where only a whole picture is sure to cover it.
+        Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
+    }
+
     [DllImport("libc.so.6", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
 
@@ -135,6 +158,12 @@ public sealed class AreaDrawingTests
 
         protected override void RunFrame() { }
 
-        protected override DrawList Paint() => next ?? throw new InvalidOperationException("Nothing to show.");
+        public int Painted { get; private set; }
+
+        protected override DrawList Paint()
+        {
+            Painted++;
+            return next ?? throw new InvalidOperationException("Nothing to show.");
+        }
     }
 }

@@ -18,12 +18,15 @@ internal static class Budgets
 
         // A picture that does not change is not drawn again, which leaves little but the game's own work.
         var stillBudget = seen.Median(RideCores) / 5;
+
+        // A level is ready in the time that the machine takes to open an empty window, a long one in twice that.
+        var emptyWindow = seen.Median(EmptyLaunch);
         Row[] rows =
         [
             new("launch to the map, median", 1500, seen.Median(Launch), "ms"),
             new("  against an empty window", 2.5, seen.Median(Launch) / seen.Median(EmptyLaunch), "times"),
-            new("level load, short", 600, seen.Highest(ShortLoad), "ms"),
-            new("level load, long", 1200, seen.Highest(LongLoad), "ms"),
+            new("level load, short", emptyWindow, seen.Highest(ShortLoad), "ms"),
+            new("level load, long", 2 * emptyWindow, seen.Highest(LongLoad), "ms"),
             new("restart key to ready", 6, seen.Highest(RestartFrames), "frames"),
             new("slowest screen switch", 100, seen.Highest(ScreenSwitch), "ms"),
             new("opening the garage", 300, seen.Highest(GarageSwitch), "ms"),

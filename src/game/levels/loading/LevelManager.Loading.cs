@@ -26,7 +26,7 @@ public static partial class LevelManager
         yield return Wait.Frame;
 
         loadingProgressPreObjects = 3;
-        if (Open(request.Name) is not { } file)
+        if (Open(request) is not { } file)
             yield break;
         CurrentLevelName = root.Get<LevelInfo>().LevelName = request.Name;
         namedObjectCount = file.NamedObjectCount;
@@ -81,10 +81,17 @@ public static partial class LevelManager
         Resources.UnloadUnused();
     }
 
+    /// <summary>
+    /// Starts reading and parsing a level's file on another thread: a long level's text takes several frames' time, and
+    /// the popup's first pictures need none of it.
+    /// </summary>
+    private static Task<LevelFile>? ReadAhead(string name) =>
+        name.Length == 0 ? null : Task.Run(() => new LevelFile(Resources.Bytes(LevelFile.Folder + name) ?? []));
+
     /// <summary>The level's file; null when it is missing, damaged or wrongly signed.</summary>
-    private static LevelFile? Open(string name)
+    private static LevelFile? Open(Request request)
     {
-        if (name.Length == 0)
+        if (request.File is null)
         {
             Utils.LogError("Spēles laikā nevar ielādēt limeni tikai pēc vārda!");
             return null;
@@ -92,12 +99,12 @@ public static partial class LevelManager
 
         try
         {
-            var file = new LevelFile(Resources.Bytes(LevelFile.Folder + name) ?? []);
+            var file = request.File.GetAwaiter().GetResult();
             return IsAcceptable(file.Digest) ? file : null;
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
-            Utils.LogError($"Level \"{name}\" cannot be read: {error.Message}");
+            Utils.LogError($"Level \"{request.Name}\" cannot be read: {error.Message}");
             return null;
         }
     }

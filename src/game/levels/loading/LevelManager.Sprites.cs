@@ -29,12 +29,16 @@ public static partial class LevelManager
         return sprite;
     }
 
-    /// <summary>Collects garbage at a moment when nobody rides, so that it need not happen during a ride.</summary>
+    /// <summary>
+    /// Collects garbage at a moment when nobody rides, so that it need not happen during a ride. It collects beside the
+    /// frames that follow, which a load would otherwise wait for twice; the collection just before a ride waits, and
+    /// compacts.
+    /// </summary>
     public static void CleanUp()
     {
         spriteAtlasCache = [];
         Resources.UnloadUnused();
-        CollectGarbage();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private static void CollectGarbage()

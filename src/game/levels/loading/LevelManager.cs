@@ -41,8 +41,11 @@ public static partial class LevelManager
 
         var name =
             LevelNameOnly.Length > 0 ? LevelNameOnly : Path.GetFileName(LevelPath).Replace(LevelFile.Extension, "");
-        var request = pending = new Request(name, singlePlayer, bikes, ghostDataFileNames, bulk, finishedCallback);
         CleanUp();
+        var request = pending = new Request(name, singlePlayer, bikes, ghostDataFileNames, bulk, finishedCallback)
+        {
+            File = ReadAhead(name),
+        };
         GameManager.SetTimeScale(0);
 
         // The routine starts a frame later, and the screen behind would show that frame without its level.
@@ -137,5 +140,8 @@ public static partial class LevelManager
         public string?[]? GhostFiles => ghostFiles;
         public bool Bulk => bulk;
         public Action? Finished => finished;
+
+        /// <summary>The level's file, read and parsed elsewhere while the first frames pass; null without a name.</summary>
+        public Task<LevelFile>? File { get; init; }
     }
 }
