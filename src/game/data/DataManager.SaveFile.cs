@@ -64,13 +64,11 @@ public static partial class DataManager
         mayWriteSave = true;
         try
         {
-            if (!File.Exists(GameDataFilePath))
+            if (Files.ReadIfPresent(GameDataFilePath, SaveSizeLimit) is not { } found)
             {
                 Files.TryWrite(GameDataFilePath, "");
                 return;
             }
-
-            var found = Files.Read(GameDataFilePath, SaveSizeLimit);
             if (found.Length == 0)
                 return;
 

@@ -71,7 +71,7 @@ public static class DataBackupManager
             SaveReader.Parse(backup);
             Files.Write(
                 save + ReplacedSuffix,
-                File.Exists(save) ? Files.Read(save, DataManager.SaveSizeLimit) : "xxx"u8
+                Files.ReadIfPresent(save, DataManager.SaveSizeLimit) ?? "xxx"u8.ToArray()
             );
             Files.Write(save, backup);
         }
