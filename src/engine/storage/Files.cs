@@ -82,7 +82,8 @@ public static partial class Files
     public static string? SetAside(string path)
     {
         var copy = path + DamagedSuffix;
-        for (var number = 2; File.Exists(copy); number++)
+        // An earlier copy may be a folder, which nothing can be moved onto.
+        for (var number = 2; Path.Exists(copy); number++)
             copy = path + DamagedSuffix + number.ToText();
 
         try

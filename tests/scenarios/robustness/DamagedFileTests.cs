@@ -309,6 +309,17 @@ public sealed class DamagedFileTests
         });
 
     [Fact]
+    public void A_folder_in_a_ghosts_place_is_set_aside_whole_and_the_ghost_that_ships_rides_again() =>
+        Install.PlayOnce(_ =>
+        {
+            var path = DataManager.AssemblePath("a___001", singlePlayer: true);
+            Directory.CreateDirectory(Path.Join(path, "inside"));
+
+            Assert.True(DataManager.LoadLevelGhost("a___001", DataManager.SingleplayerGhostBikeRecordName));
+            Assert.True(Directory.Exists(Path.Join(path + ".damaged", "inside")));
+        });
+
+    [Fact]
     public void A_damaged_ride_never_spoils_the_race_against_it() =>
         Install.PlayOnce(player =>
         {
