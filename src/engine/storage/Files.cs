@@ -76,6 +76,16 @@ public static partial class Files
     }
 
     /// <summary>
+    /// Removes a damaged file of a cache, which can be made again. What no delete removes, such as a folder, is set aside
+    /// whole instead, so that the next write can take its place.
+    /// </summary>
+    public static void Discard(string path)
+    {
+        if (!TryDelete(path))
+            SetAside(path);
+    }
+
+    /// <summary>
     /// Renames an unreadable file, or whatever else is in its place, so that it survives the next write, never over an
     /// earlier such copy. Returns the new path, or null when it could not be moved.
     /// </summary>

@@ -10,10 +10,7 @@ internal static class MultiplayerCache
 
     private static string Folder => Path.Combine(DataManager.PersistentDataPath, "mp-cache");
 
-    /// <summary>
-    /// The decoded file, or null. A damaged file is deleted, so that the level loader never meets it, and what no delete
-    /// removes, such as a folder, is set aside, so that the download can take its place.
-    /// </summary>
+    /// <summary>The decoded file, or null. A damaged file is discarded, so that the level loader never meets it.</summary>
     public static T? Read<T>(string name, Func<byte[], T?> decode)
         where T : class
     {
@@ -25,8 +22,8 @@ internal static class MultiplayerCache
                 content = Decoded(path, decode, out var found);
                 if (content is not null)
                     MarkUsed(path);
-                else if (found && !Files.TryDelete(path))
-                    Files.SetAside(path);
+                else if (found)
+                    Files.Discard(path);
             }
         );
         return content;
