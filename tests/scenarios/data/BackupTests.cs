@@ -58,6 +58,18 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_downloads_place_is_set_aside_whole_and_the_backup_is_offered()
+    {
+        server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
+        using var install = server.NewInstall();
+        var download = install.PathOf(DataManager.SaveFileName + DataBackupManager.DownloadSuffix);
+        Directory.CreateDirectory(Path.Join(download, "inside"));
+
+        install.Play(player => player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup));
+        Assert.True(Directory.Exists(Path.Join(download + ".damaged", "inside")));
+    }
+
+    [Fact]
     public void A_failed_restore_changes_nothing_and_can_be_tried_again()
     {
         server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);

@@ -233,21 +233,22 @@ public sealed class DamagedFileTests
     private static (Action<Player> Keep, Action<Player> ReadBack) Uses(string name, string path)
     {
         string? kept = null;
-        Action<Player> told = player => Assert.False(player.Sees("Notice"));
+        // The next launch reads the store without a word.
+        Action<Player> quiet = player => Assert.False(player.Sees("Notice"));
         return name switch
         {
-            Device.IdFileName => (_ => kept = Device.Id, told + (_ => Assert.Equal(kept, Device.Id))),
+            Device.IdFileName => (_ => kept = Device.Id, quiet + (_ => Assert.Equal(kept, Device.Id))),
             DataManager.SaveFileName => (
                 _ => DataManager.Coins = 70,
-                told + (_ => Assert.Equal(70, DataManager.Coins))
+                quiet + (_ => Assert.Equal(70, DataManager.Coins))
             ),
             Preferences.FileName => (
                 _ => Preferences.Set("Kept", "yes"),
-                told + (_ => Assert.Equal("yes", Preferences.GetText("Kept")))
+                quiet + (_ => Assert.Equal("yes", Preferences.GetText("Kept")))
             ),
             "notifications.json" => (
                 _ => { },
-                told
+                quiet
                     + (
                         player =>
                             Assert.Equal(
@@ -259,7 +260,7 @@ public sealed class DamagedFileTests
             // Only a score that was read back outlasts a lower one.
             "games-services.json" => (
                 _ => GameManager.GoogleLeaderboard.PostToLeaderboard("cups", 120),
-                told
+                quiet
                     + (
                         _ =>
                         {
@@ -277,7 +278,7 @@ public sealed class DamagedFileTests
                         .WaitUntil(() => player.Sees("FriendGameEntry"));
                     kept = Platform.Social.AccessToken?.Text;
                 },
-                told + (_ => Assert.Equal(kept ?? "", Platform.Social.AccessToken?.Text))
+                quiet + (_ => Assert.Equal(kept ?? "", Platform.Social.AccessToken?.Text))
             ),
         };
     }

@@ -34,7 +34,7 @@ public static class DataBackupManager
 
     public static void Init()
     {
-        Files.TryDelete(DownloadPath);
+        Files.Discard(DownloadPath);
         if (DataManager.GetNumSP(includeSkippedOnes: true) == 0 && !HasCheckedForBackup)
             Startup.MB.StartRoutine(Download());
         else
