@@ -58,15 +58,21 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_in_the_downloads_place_is_set_aside_whole_and_the_backup_is_offered()
+    public void Folders_in_the_places_of_the_saves_siblings_are_set_aside_whole_and_the_backup_is_restored()
     {
         server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
         using var install = server.NewInstall();
-        var download = install.PathOf(DataManager.SaveFileName + DataBackupManager.DownloadSuffix);
-        Directory.CreateDirectory(Path.Join(download, "inside"));
+        string[] siblings = [DataBackupManager.DownloadSuffix, DataBackupManager.ReplacedSuffix];
+        var paths = Array.ConvertAll(siblings, suffix => install.PathOf(DataManager.SaveFileName + suffix));
+        Array.ForEach(paths, path => Directory.CreateDirectory(Path.Join(path, "inside")));
 
-        install.Play(player => player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup));
-        Assert.True(Directory.Exists(Path.Join(download + ".damaged", "inside")));
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            ClickRestore(player);
+            Assert.Equal(900, DataManager.Coins);
+        });
+        Assert.All(paths, path => Assert.True(Directory.Exists(Path.Join(path + ".damaged", "inside")), path));
     }
 
     [Fact]

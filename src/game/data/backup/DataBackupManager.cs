@@ -65,14 +65,15 @@ public static class DataBackupManager
             return false;
 
         var save = DataManager.GameDataFilePath;
+        var replaced = save + ReplacedSuffix;
         try
         {
             var backup = Files.Read(DownloadPath, DataManager.SaveSizeLimit);
             SaveReader.Parse(backup);
-            Files.Write(
-                save + ReplacedSuffix,
-                Files.ReadIfPresent(save, DataManager.SaveSizeLimit) ?? "xxx"u8.ToArray()
-            );
+            // This copy is only ever written, so no read has yet set aside a folder in its place.
+            if (Files.IsSpecial(replaced))
+                Files.SetAside(replaced);
+            Files.Write(replaced, Files.ReadIfPresent(save, DataManager.SaveSizeLimit) ?? "xxx"u8.ToArray());
             Files.Write(save, backup);
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
