@@ -76,6 +76,16 @@ public static partial class Files
     }
 
     /// <summary>
+    /// Sets aside whatever other than a file stands in the place of one that is only ever written, such as a folder,
+    /// which no write could replace, and which no read has met.
+    /// </summary>
+    public static void MakeRoom(string path)
+    {
+        if (IsSpecial(path))
+            SetAside(path);
+    }
+
+    /// <summary>
     /// Removes a damaged file of a cache, which can be made again. What no delete removes, such as a folder, is set aside
     /// whole instead, so that the next write can take its place.
     /// </summary>

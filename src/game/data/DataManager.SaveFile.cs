@@ -97,7 +97,9 @@ public static partial class DataManager
         var rewritten = SaveWriter.Write();
         SettingsSPGhost = ghost;
 
-        if (!found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(rewritten)))
-            Files.TryWrite(GameDataFilePath + AsFoundSuffix, found);
+        if (found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(rewritten)))
+            return;
+        Files.MakeRoom(GameDataFilePath + AsFoundSuffix);
+        Files.TryWrite(GameDataFilePath + AsFoundSuffix, found);
     }
 }

@@ -145,6 +145,21 @@ public sealed class SaveFileTests
         });
 
     [Fact]
+    public void A_save_that_holds_what_the_next_write_drops_is_kept_past_a_folder_in_the_copys_place() =>
+        Install.PlayOnce(_ =>
+        {
+            const string Found = """{"info":{"Coins":"55","Unheard":"of"}}""";
+            var copy = SavePath + DataManager.AsFoundSuffix;
+            Directory.CreateDirectory(Path.Join(copy, "inside"));
+            File.WriteAllText(SavePath, Found);
+
+            DataManager.LoadData();
+
+            Assert.Equal(Found, File.ReadAllText(copy));
+            Assert.True(Directory.Exists(Path.Join(copy + ".damaged", "inside")));
+        });
+
+    [Fact]
     public void A_save_is_set_aside_past_earlier_copies_of_any_kind() =>
         Install.PlayOnce(_ =>
         {

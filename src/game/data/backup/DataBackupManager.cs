@@ -70,9 +70,7 @@ public static class DataBackupManager
         {
             var backup = Files.Read(DownloadPath, DataManager.SaveSizeLimit);
             SaveReader.Parse(backup);
-            // This copy is only ever written, so no read has yet set aside a folder in its place.
-            if (Files.IsSpecial(replaced))
-                Files.SetAside(replaced);
+            Files.MakeRoom(replaced);
             Files.Write(replaced, Files.ReadIfPresent(save, DataManager.SaveSizeLimit) ?? "xxx"u8.ToArray());
             Files.Write(save, backup);
         }
