@@ -1,7 +1,7 @@
 namespace Drovanite.StandIns;
 
-/// <summary>A stand-in's own file in the data folder.</summary>
-internal sealed class StoredJson(string name)
+/// <summary>A stand-in's own file in the data folder, and the notice that tells the player that it was set aside.</summary>
+internal sealed class StoredJson(string name, string damagedNotice)
 {
     /// <summary>Far above the few reminders and awards that the stand-ins keep.</summary>
     private const int SizeLimit = 1 << 20;
@@ -11,18 +11,20 @@ internal sealed class StoredJson(string name)
 
     private string FilePath => Path.Combine(App.DataFolder, name);
 
-    /// <summary>A file that is absent or damaged reads as missing: the game reports everything in it again.</summary>
+    /// <summary>
+    /// A file that is absent or damaged reads as missing: the game reports everything in it again. What cannot be
+    /// read at all, such as a folder in its place, is set aside first, since no write could replace it.
+    /// </summary>
     public Json Read()
     {
-        // A first launch has none yet; throwing for that would cost the start-up some milliseconds.
-        if (!File.Exists(FilePath))
-            return Json.Missing;
         try
         {
-            return Json.ParseOrMissing(Files.ReadText(FilePath, SizeLimit));
+            return Json.ParseOrMissing(Files.ReadTextIfPresent(FilePath, SizeLimit) ?? "");
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
+            Files.SetAside(FilePath);
+            Shell.ShowNotice(damagedNotice);
             return Json.Missing;
         }
     }

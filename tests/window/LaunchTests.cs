@@ -116,6 +116,7 @@ public sealed class LaunchTests : WindowTest
     [Theory]
     [InlineData("pipe")]
     [InlineData("endless device")]
+    [InlineData("folder")]
     public void Data_and_cache_files_that_are_not_files_are_set_aside_and_the_window_opens(string kind)
     {
         var cache = Directory.CreateDirectory(Path.Combine(Data, "cache"));
@@ -143,13 +144,19 @@ public sealed class LaunchTests : WindowTest
 
     private static void MakeSpecial(string path, string kind)
     {
-        if (kind == "endless device")
+        switch (kind)
         {
-            File.CreateSymbolicLink(path, "/dev/zero");
-            return;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            default:
+                using (var process = System.Diagnostics.Process.Start("mkfifo", path))
+                    process.WaitForExit();
+                break;
         }
-        using var process = System.Diagnostics.Process.Start("mkfifo", path);
-        process.WaitForExit();
     }
 
     /// <summary>The reason is a line on the terminal, and in a window too when there is a screen to show it on.</summary>

@@ -107,18 +107,16 @@ internal sealed class LaunchProfile
         }
     }
 
-    /// <summary>A cache file's content; null when it is missing, or damaged, which deletes it.</summary>
+    /// <summary>A cache file's content; null when it is missing, or damaged, which discards it.</summary>
     private static byte[]? ReadOrForget(string path, int limit)
     {
-        if (!File.Exists(path))
-            return null;
         try
         {
-            return Files.Read(path, limit);
+            return Files.ReadIfPresent(path, limit);
         }
         catch (InvalidDataException)
         {
-            Files.TryDelete(path);
+            Files.Discard(path);
             return null;
         }
     }

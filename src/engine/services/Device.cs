@@ -66,12 +66,12 @@ public static class Device
 
     private static string? ReadId()
     {
-        // A first launch has none yet; throwing for that would cost the start-up some milliseconds.
-        if (!File.Exists(IdPath))
-            return null;
         try
         {
-            if (Guid.TryParse(Files.ReadText(IdPath, IdSizeLimit), out var id))
+            // A first launch has none yet.
+            if (Files.ReadTextIfPresent(IdPath, IdSizeLimit) is not { } text)
+                return null;
+            if (Guid.TryParse(text, out var id))
                 return id.ToString("N");
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error)) { }

@@ -5,18 +5,28 @@ namespace Drovanite.Engine.Storage;
 
 public static partial class Files
 {
-    /// <summary>
-    /// Reads a whole file of at most <paramref name="limit"/> bytes. Anything else in its place, such as a pipe, a
-    /// device or a link to one, or a file past the limit, is damaged data: it would hang the reader or fill the memory.
-    /// </summary>
+    /// <summary>Reads a whole data file that has to be there, by the rule of <see cref="ReadIfPresent"/>.</summary>
     /// <exception cref="FileNotFoundException">There is nothing at the path.</exception>
     /// <exception cref="InvalidDataException">It is not a regular file, or it is larger than the limit.</exception>
-    public static byte[] Read(string path, int limit)
+    public static byte[] Read(string path, int limit) =>
+        ReadIfPresent(path, limit) ?? throw new FileNotFoundException(null, path);
+
+    /// <summary>
+    /// Reads a whole file of at most <paramref name="limit"/> bytes, or gives null when nothing is at the path: the one
+    /// rule by which every store reads its file. Anything else in its place, such as a folder, a pipe, a device or a
+    /// link to one, or a file past the limit, is damaged data: it would hang the reader, fill the memory, or stand
+    /// where no write can replace it, so the store sets it aside.
+    /// </summary>
+    /// <exception cref="InvalidDataException">It is not a regular file, or it is larger than the limit.</exception>
+    public static byte[]? ReadIfPresent(string path, int limit)
     {
-        if (KindOf(path) is var kind && kind != FileKind.Regular)
-            throw kind == FileKind.Missing
-                ? new FileNotFoundException(null, path)
-                : new InvalidDataException($"{path} is not a regular file.");
+        switch (KindOf(path))
+        {
+            case FileKind.Missing:
+                return null;
+            case not FileKind.Regular:
+                throw new InvalidDataException($"{path} is not a regular file.");
+        }
 
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         // The length is only a hint: the file may grow while it is read.
@@ -34,6 +44,10 @@ public static partial class Files
     /// <inheritdoc cref="Read"/>
     public static string ReadText(string path, int limit) => Encoding.UTF8.GetString(Read(path, limit));
 
+    /// <inheritdoc cref="ReadIfPresent"/>
+    public static string? ReadTextIfPresent(string path, int limit) =>
+        ReadIfPresent(path, limit) is { } content ? Encoding.UTF8.GetString(content) : null;
+
     /// <summary>True when something other than a regular file or a link to one is there, which opening could hang.</summary>
     public static bool IsSpecial(string path) => KindOf(path) is FileKind.Pipe or FileKind.Other;
 
@@ -47,8 +61,9 @@ public static partial class Files
 
     private static FileKind KindOf(string path)
     {
+        // File.Exists is false for a folder, which is there all the same.
         if (OperatingSystem.IsWindows())
-            return !File.Exists(path) ? FileKind.Missing
+            return !Path.Exists(path) ? FileKind.Missing
                 : (File.GetAttributes(path) & (FileAttributes.Device | FileAttributes.Directory)) == 0
                     ? FileKind.Regular
                 : FileKind.Other;

@@ -76,13 +76,34 @@ public static partial class Files
     }
 
     /// <summary>
+    /// Sets aside whatever other than a file stands in the place of one that is only ever written, such as a folder,
+    /// which no write could replace, and which no read has met.
+    /// </summary>
+    public static void MakeRoom(string path)
+    {
+        if (IsSpecial(path))
+            SetAside(path);
+    }
+
+    /// <summary>
+    /// Removes a damaged file of a cache, which can be made again. What no delete removes, such as a folder, is set aside
+    /// whole instead, so that the next write can take its place.
+    /// </summary>
+    public static void Discard(string path)
+    {
+        if (!TryDelete(path))
+            SetAside(path);
+    }
+
+    /// <summary>
     /// Renames an unreadable file, or whatever else is in its place, so that it survives the next write, never over an
     /// earlier such copy. Returns the new path, or null when it could not be moved.
     /// </summary>
     public static string? SetAside(string path)
     {
         var copy = path + DamagedSuffix;
-        for (var number = 2; File.Exists(copy); number++)
+        // An earlier copy may be a folder, which nothing can be moved onto.
+        for (var number = 2; Path.Exists(copy); number++)
             copy = path + DamagedSuffix + number.ToText();
 
         try

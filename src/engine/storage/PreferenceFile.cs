@@ -16,18 +16,22 @@ public sealed class PreferenceFile
         this.path = path;
         try
         {
-            if (!File.Exists(path))
+            if (Files.ReadIfPresent(path, SizeLimit) is not { } found)
                 return;
 
-            var stored = Json.Parse(Files.Read(path, SizeLimit)) as JsonMap ?? throw new InvalidDataException();
+            var stored = Json.Parse(found) as JsonMap ?? throw new InvalidDataException();
             foreach (var (key, value) in stored.Members)
                 values[key] = value.AsText();
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
+            WasDamaged = true;
             mayWrite = Files.SetAside(path) is not null;
         }
     }
+
+    /// <summary>The file could not be read, and was set aside where that could be done.</summary>
+    public bool WasDamaged { get; }
 
     /// <summary>Null stands for a key that is not there, in both directions.</summary>
     public string? this[string key]

@@ -5,7 +5,7 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private static PreferenceFile Values => field ??= new(Path.Join(App.DataFolder, FileName));
+    private static PreferenceFile Values => field ??= Open();
 
     public static bool Has(string key) => Values[key] is not null;
 
@@ -37,4 +37,13 @@ public static class Preferences
     public static void DeleteAll() => Values.Clear();
 
     public static void Save() => Values.Save();
+
+    // It holds the log-in, the wheel's session and the prizes' times, whose loss the player would otherwise not see.
+    private static PreferenceFile Open()
+    {
+        var file = new PreferenceFile(Path.Join(App.DataFolder, FileName));
+        if (file.WasDamaged)
+            Shell.ShowNotice("UI:Notice:PreferencesDamaged");
+        return file;
+    }
 }

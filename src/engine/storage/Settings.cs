@@ -33,8 +33,8 @@ public static class Settings
         var path = Path.Join(App.DataFolder, FileName);
         try
         {
-            if (File.Exists(path))
-                LayOver(read, Json.Parse(Files.Read(path, SizeLimit)));
+            if (Files.ReadIfPresent(path, SizeLimit) is { } found)
+                LayOver(read, Json.Parse(found));
             return read;
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))

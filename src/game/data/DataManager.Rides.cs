@@ -27,7 +27,7 @@ public static partial class DataManager
 
     /// <summary>The text packed in a file, or the empty text when there is no file.</summary>
     public static string UnzipFileToString(string path) =>
-        File.Exists(path) ? Zip.Unpack(Files.Read(path, RideSizeLimit), RideSizeLimit) : "";
+        Files.ReadIfPresent(path, RideSizeLimit) is { } archive ? Zip.Unpack(archive, RideSizeLimit) : "";
 
     /// <summary>Loads a ride file into a ghost's record. A missing or damaged file gives a fresh record and false.</summary>
     public static bool LoadLevelGhost(string fileName, string ghostRecordName)
@@ -42,7 +42,7 @@ public static partial class DataManager
         {
             if (ghostRecordName == SingleplayerGhostBikeRecordName)
                 SupplyReferenceRide(fileName, path);
-            return File.Exists(path) && ghost.LoadJSONNode(Json.Parse(UnzipFileToString(path)));
+            return UnzipFileToString(path) is { Length: > 0 } ride && ghost.LoadJSONNode(Json.Parse(ride));
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
@@ -67,15 +67,19 @@ public static partial class DataManager
             Files.Write(path, ride);
     }
 
-    /// <summary>What a ride file holds; nothing when it is missing or damaged, so that it is written anew.</summary>
+    /// <summary>
+    /// What a ride file holds; nothing when it is missing or damaged, so that it is written anew. Anything that is no
+    /// file is set aside first, since the write could not replace a folder.
+    /// </summary>
     private static byte[] Stored(string path)
     {
         try
         {
-            return File.Exists(path) ? Files.Read(path, RideSizeLimit) : [];
+            return Files.ReadIfPresent(path, RideSizeLimit) ?? [];
         }
         catch (InvalidDataException)
         {
+            Files.SetAside(path);
             return [];
         }
     }

@@ -64,13 +64,11 @@ public static partial class DataManager
         mayWriteSave = true;
         try
         {
-            if (!File.Exists(GameDataFilePath))
+            if (Files.ReadIfPresent(GameDataFilePath, SaveSizeLimit) is not { } found)
             {
                 Files.TryWrite(GameDataFilePath, "");
                 return;
             }
-
-            var found = Files.Read(GameDataFilePath, SaveSizeLimit);
             if (found.Length == 0)
                 return;
 
@@ -99,7 +97,9 @@ public static partial class DataManager
         var rewritten = SaveWriter.Write();
         SettingsSPGhost = ghost;
 
-        if (!found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(rewritten)))
-            Files.TryWrite(GameDataFilePath + AsFoundSuffix, found);
+        if (found.AsSpan().SequenceEqual(Encoding.UTF8.GetBytes(rewritten)))
+            return;
+        Files.MakeRoom(GameDataFilePath + AsFoundSuffix);
+        Files.TryWrite(GameDataFilePath + AsFoundSuffix, found);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class LocalGamesServices : IGamesServices
 {
     private static readonly string[] Families = ["levels", "races", "league", "coins", "customisation", "upgrade"];
 
-    private readonly StoredJson file = new("games-services.json");
+    private readonly StoredJson file = new("games-services.json", "UI:Notice:MedalsDamaged");
     private readonly SortedSet<string> unlocked = new(StringComparer.Ordinal);
     private readonly Dictionary<string, long> scores = [];
     private bool signedIn;

@@ -3,7 +3,7 @@ namespace Drovanite.StandIns;
 /// <summary>Keeps notifications in the data folder, and toasts each once it is due and the window is there to show it.</summary>
 internal sealed class LocalNotifications : Component, INotificationService, IAppListener
 {
-    private readonly StoredJson file = new("notifications.json");
+    private readonly StoredJson file = new("notifications.json", "UI:Notice:RemindersDamaged");
     private readonly Dictionary<int, Pending> pending = [];
     private readonly List<Pending> due = [];
     private bool changed;

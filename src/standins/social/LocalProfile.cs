@@ -23,11 +23,11 @@ internal static class LocalProfile
     /// <summary>The stored profile, or null. A damaged one is set aside and the player told, as its id holds cups.</summary>
     public static AccessToken? Load()
     {
-        if (!File.Exists(FilePath))
-            return null;
         try
         {
-            var token = Files.ReadText(FilePath, SizeLimit).Trim();
+            if (Files.ReadTextIfPresent(FilePath, SizeLimit) is not { } found)
+                return null;
+            var token = found.Trim();
             if (token.Split('.') is [_, { Length: SecretLength }])
                 return Credentials(token);
         }

@@ -47,6 +47,7 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("four", Files.ReadText(Path.Join(folder, "link"), limit: 4));
         Assert.Throws<InvalidDataException>(() => Files.Read(FilePath, limit: 3));
         Assert.Throws<FileNotFoundException>(() => Files.Read(Path.Join(folder, "none"), limit: 4));
+        Assert.Null(Files.ReadIfPresent(Path.Join(folder, "none"), limit: 4));
 
         string[] others = [MakeFifo(Path.Join(folder, "fifo")), folder];
         if (File.Exists("/dev/zero"))
@@ -85,6 +86,21 @@ public sealed class StorageTests : IDisposable
 
         Assert.Contains(Path.Join(folder, Settings.FileName), message);
         Assert.Contains(reason, message);
+    }
+
+    [Fact]
+    public void A_folder_in_the_settings_place_is_refused_by_name_and_left_alone()
+    {
+        var settings = Directory.CreateDirectory(Path.Join(folder, Settings.FileName));
+        File.WriteAllText(Path.Join(settings.FullName, "inside"), "mine");
+        var baked = Path.Join(folder, "baked");
+        Files.Write(Path.Join(baked, Settings.FileName), "{}");
+        App.Configure(new AppOptions { DataFolder = folder, ResourceFolder = baked });
+
+        var message = Assert.Throws<InvalidDataException>(Settings.Load).Message;
+
+        Assert.Contains($"{settings.FullName} is not a regular file", message);
+        Assert.Equal("mine", File.ReadAllText(Path.Join(settings.FullName, "inside")));
     }
 
     [Fact]

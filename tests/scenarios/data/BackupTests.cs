@@ -58,6 +58,24 @@ public sealed class BackupTests : IDisposable
     }
 
     [Fact]
+    public void Folders_in_the_places_of_the_saves_siblings_are_set_aside_whole_and_the_backup_is_restored()
+    {
+        server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
+        using var install = server.NewInstall();
+        string[] siblings = [DataBackupManager.DownloadSuffix, DataBackupManager.ReplacedSuffix];
+        var paths = Array.ConvertAll(siblings, suffix => install.PathOf(DataManager.SaveFileName + suffix));
+        Array.ForEach(paths, path => Directory.CreateDirectory(Path.Join(path, "inside")));
+
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            ClickRestore(player);
+            Assert.Equal(900, DataManager.Coins);
+        });
+        Assert.All(paths, path => Assert.True(Directory.Exists(Path.Join(path + ".damaged", "inside")), path));
+    }
+
+    [Fact]
     public void A_failed_restore_changes_nothing_and_can_be_tried_again()
     {
         server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Drovanite.Scenarios;
@@ -126,7 +127,40 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
     public void An_unreadable_save_that_cannot_be_kept_is_never_written_over() =>
+        Install.PlayOnce(_ =>
+        {
+            var notices = Notices();
+            File.WriteAllText(SavePath, "broken");
+
+            using (new LockedFolder(DataManager.PersistentDataPath))
+            {
+                DataManager.LoadData();
+                DataManager.Flush();
+            }
+
+            Assert.Equal("broken", File.ReadAllText(SavePath));
+            Assert.Equal(["UI:Notice:SaveLocked"], notices);
+        });
+
+    [Fact]
+    public void A_save_that_holds_what_the_next_write_drops_is_kept_past_a_folder_in_the_copys_place() =>
+        Install.PlayOnce(_ =>
+        {
+            const string Found = """{"info":{"Coins":"55","Unheard":"of"}}""";
+            var copy = SavePath + DataManager.AsFoundSuffix;
+            Directory.CreateDirectory(Path.Join(copy, "inside"));
+            File.WriteAllText(SavePath, Found);
+
+            DataManager.LoadData();
+
+            Assert.Equal(Found, File.ReadAllText(copy));
+            Assert.True(Directory.Exists(Path.Join(copy + ".damaged", "inside")));
+        });
+
+    [Fact]
+    public void A_save_is_set_aside_past_earlier_copies_of_any_kind() =>
         Install.PlayOnce(_ =>
         {
             var notices = Notices();
@@ -135,8 +169,8 @@ public sealed class SaveFileTests
 
             DataManager.LoadData();
 
-            Assert.Equal("broken", Rewritten());
-            Assert.Equal(["UI:Notice:SaveLocked"], notices);
+            Assert.Equal("broken", File.ReadAllText(SavePath + ".damaged2"));
+            Assert.Equal(["UI:Notice:SaveDamaged"], notices);
         });
 
     [Fact]

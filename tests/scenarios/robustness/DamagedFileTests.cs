@@ -195,6 +195,94 @@ public sealed class DamagedFileTests
         install.Play(player => Assert.False(player.Settle().Sees("Notice")));
     }
 
+    [Theory]
+    [InlineData(Device.IdFileName, "UI:Notice:IdDamaged")]
+    [InlineData(DataManager.SaveFileName, "UI:Notice:SaveDamaged")]
+    [InlineData(Preferences.FileName, "UI:Notice:PreferencesDamaged")]
+    [InlineData("notifications.json", "UI:Notice:RemindersDamaged")]
+    [InlineData("games-services.json", "UI:Notice:MedalsDamaged")]
+    [InlineData("social-profile", "UI:Notice:ProfileDamaged")]
+    public void A_folder_in_a_stores_place_is_set_aside_whole_and_told_and_the_store_keeps_what_it_is_given(
+        string name,
+        string notice
+    )
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        var path = install.PathOf(name);
+        File.WriteAllText(Path.Join(Directory.CreateDirectory(path).FullName, "inside"), "mine");
+        var (keep, readBack) = Uses(name, path);
+
+        install.Play(player =>
+        {
+            player.AcceptPrivacy();
+            // The profile is read only as the player first logs in.
+            if (name == "social-profile")
+                player.OpenMultiplayer().Click("FriendsToggle").Settle().Click("LogInButton/Button");
+            player.WaitUntil(() => player.Sees("Notice") && player.Read("Notice") == Lang.Get(notice));
+            keep(player);
+        });
+        Assert.Equal("mine", File.ReadAllText(Path.Join(path + ".damaged", "inside")));
+        Assert.True(File.Exists(path));
+
+        // Time for the reminder of a return to come due.
+        install.SkipTime(TimeSpan.FromHours(2)).Play(player => readBack(player.Settle()));
+    }
+
+    /// <summary>What a launch gives each store, and how the next shows that the store kept it.</summary>
+    private static (Action<Player> Keep, Action<Player> ReadBack) Uses(string name, string path)
+    {
+        string? kept = null;
+        // The next launch reads the store without a word.
+        Action<Player> quiet = player => Assert.False(player.Sees("Notice"));
+        return name switch
+        {
+            Device.IdFileName => (_ => kept = Device.Id, quiet + (_ => Assert.Equal(kept, Device.Id))),
+            DataManager.SaveFileName => (
+                _ => DataManager.Coins = 70,
+                quiet + (_ => Assert.Equal(70, DataManager.Coins))
+            ),
+            Preferences.FileName => (
+                _ => Preferences.Set("Kept", "yes"),
+                quiet + (_ => Assert.Equal("yes", Preferences.GetText("Kept")))
+            ),
+            "notifications.json" => (
+                _ => { },
+                quiet
+                    + (
+                        player =>
+                            Assert.Equal(
+                                Lang.Get("Notifications:Title:Android:1h return and play"),
+                                player.Read("Toast/Title")
+                            )
+                    )
+            ),
+            // Only a score that was read back outlasts a lower one.
+            "games-services.json" => (
+                _ => GameManager.GoogleLeaderboard.PostToLeaderboard("cups", 120),
+                quiet
+                    + (
+                        _ =>
+                        {
+                            GameManager.GoogleLeaderboard.PostToLeaderboard("cups", 100);
+                            Assert.Equal("120", Json.Parse(File.ReadAllText(path))["scores"]["cups"].AsText());
+                        }
+                    )
+            ),
+            _ => (
+                player =>
+                {
+                    player
+                        .Type("Ann")
+                        .Click("PlatformDialog/ConfirmButton")
+                        .WaitUntil(() => player.Sees("FriendGameEntry"));
+                    kept = Platform.Social.AccessToken?.Text;
+                },
+                quiet + (_ => Assert.Equal(kept ?? "", Platform.Social.AccessToken?.Text))
+            ),
+        };
+    }
+
     [Fact]
     public void A_damaged_level_is_ridden_or_refused() =>
         Install.PlayOnce(player =>
@@ -219,6 +307,17 @@ public sealed class DamagedFileTests
                 }
             );
             Assert.InRange(refused, 1, round * 2 / 3);
+        });
+
+    [Fact]
+    public void A_folder_in_a_ghosts_place_is_set_aside_whole_and_the_ghost_that_ships_rides_again() =>
+        Install.PlayOnce(_ =>
+        {
+            var path = DataManager.AssemblePath("a___001", singlePlayer: true);
+            Directory.CreateDirectory(Path.Join(path, "inside"));
+
+            Assert.True(DataManager.LoadLevelGhost("a___001", DataManager.SingleplayerGhostBikeRecordName));
+            Assert.True(Directory.Exists(Path.Join(path + ".damaged", "inside")));
         });
 
     [Fact]

@@ -34,7 +34,7 @@ public static class DataBackupManager
 
     public static void Init()
     {
-        Files.TryDelete(DownloadPath);
+        Files.Discard(DownloadPath);
         if (DataManager.GetNumSP(includeSkippedOnes: true) == 0 && !HasCheckedForBackup)
             Startup.MB.StartRoutine(Download());
         else
@@ -65,14 +65,13 @@ public static class DataBackupManager
             return false;
 
         var save = DataManager.GameDataFilePath;
+        var replaced = save + ReplacedSuffix;
         try
         {
             var backup = Files.Read(DownloadPath, DataManager.SaveSizeLimit);
             SaveReader.Parse(backup);
-            Files.Write(
-                save + ReplacedSuffix,
-                File.Exists(save) ? Files.Read(save, DataManager.SaveSizeLimit) : "xxx"u8
-            );
+            Files.MakeRoom(replaced);
+            Files.Write(replaced, Files.ReadIfPresent(save, DataManager.SaveSizeLimit) ?? "xxx"u8.ToArray());
             Files.Write(save, backup);
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))

@@ -10,7 +10,7 @@ internal static class MultiplayerCache
 
     private static string Folder => Path.Combine(DataManager.PersistentDataPath, "mp-cache");
 
-    /// <summary>The decoded file, or null. A damaged file is deleted, so that the level loader never meets it.</summary>
+    /// <summary>The decoded file, or null. A damaged file is discarded, so that the level loader never meets it.</summary>
     public static T? Read<T>(string name, Func<byte[], T?> decode)
         where T : class
     {
@@ -19,14 +19,11 @@ internal static class MultiplayerCache
             name,
             path =>
             {
-                if (!File.Exists(path))
-                    return;
-
-                content = Decoded(path, decode);
-                if (content is null)
-                    File.Delete(path);
-                else
+                content = Decoded(path, decode, out var found);
+                if (content is not null)
                     MarkUsed(path);
+                else if (found)
+                    Files.Discard(path);
             }
         );
         return content;
@@ -79,12 +76,16 @@ internal static class MultiplayerCache
     }
 
     // Everything here came through a download, which is never larger.
-    private static T? Decoded<T>(string path, Func<byte[], T?> decode)
+    private static T? Decoded<T>(string path, Func<byte[], T?> decode, out bool found)
         where T : class
     {
+        found = true;
         try
         {
-            return decode(Files.Read(path, Http.SizeLimit));
+            if (Files.ReadIfPresent(path, Http.SizeLimit) is { } bytes)
+                return decode(bytes);
+            found = false;
+            return null;
         }
         catch (InvalidDataException)
         {
