@@ -32,6 +32,7 @@ internal static class BenchVerb
             Trials.LongLevel,
             Trials.Rides,
             Trials.Still,
+            Trials.Shading,
             .. Enumerable.Repeat(Trials.Windowless, WindowlessRides),
         ];
         var figures = new Figures([.. trials.SelectMany(trial => Try(display, trial))]);
@@ -68,6 +69,13 @@ internal static class BenchVerb
             start.Environment["ALSOFT_DRIVERS"] = "null";
         }
 
+        var counts = trial == Trials.Shading ? Directory.CreateTempSubdirectory("drovanite-shading-") : null;
+        if (counts is not null)
+        {
+            foreach (var (name, value) in Trials.CountingShades(counts.FullName))
+                start.Environment[name] = value;
+        }
+
         using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start.");
         while (process.StandardOutput.ReadLine() is { } line)
         {
@@ -75,6 +83,7 @@ internal static class BenchVerb
                 yield return figure;
         }
         process.WaitForExit();
+        counts?.Delete(recursive: true);
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"The trial \"{trial}\" failed.");
     }

@@ -11,6 +11,9 @@ internal static class Budgets
     // more: from -1 to 7 MB in repeated runs. A leak of a tenth of a megabyte a load would add 10.
     private const double GrowthMegabytes = 8;
 
+    /// <summary>A graphics chip without much memory speed is held back by the pixels that it fills.</summary>
+    private const double ShadedScreens = 2;
+
     /// <summary>Prints the table, and tells whether every budget is kept.</summary>
     public static bool Report(Figures seen)
     {
@@ -41,6 +44,8 @@ internal static class Budgets
             new("the game without a window, median", 50, seen.Median(TimesRealTime), "x real time", IsMinimum: true),
             new("the map at rest, whole process", stillBudget, seen.Median(StillMapCores), "cores"),
             new("a paused ride, whole process", stillBudget, seen.Median(PausedRideCores), "cores"),
+            new("pixels shaded at the start line", ShadedScreens, seen.Highest(StartLinePixels), "screens"),
+            new("pixels shaded in a ride", ShadedScreens, seen.Highest(RidePixels), "screens"),
         ];
 
         Print(

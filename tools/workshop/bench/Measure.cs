@@ -25,4 +25,8 @@ internal enum Measure
     PausedRideCores,
     RideCores,
     RideMainThread,
+
+    /// <summary>Pixels shaded per picture, as a share of the screen's.</summary>
+    StartLinePixels,
+    RidePixels,
 }

@@ -29,6 +29,9 @@ internal sealed class TimedWindow : GameWindow
     public Player Player { get; }
     public Task Script { get; }
 
+    /// <summary>The pictures that the window has put on the screen, and not found there already.</summary>
+    public int PicturesShown { get; private set; }
+
     /// <summary>Above one, the script hurries by running the frames between those that are drawn itself.</summary>
     public int Stride { get; set; } = 1;
 
@@ -83,6 +86,7 @@ internal sealed class TimedWindow : GameWindow
     protected override void Present()
     {
         base.Present();
+        PicturesShown++;
         EndPicture();
     }
 

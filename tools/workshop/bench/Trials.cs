@@ -15,6 +15,7 @@ internal static partial class Trials
     public const string Levels = "levels";
     public const string Windowless = "windowless";
     public const string Still = "still";
+    public const string Shading = "shading";
 
     public static int Run(string trial, long launchedAt, string[] arguments)
     {
@@ -49,6 +50,7 @@ internal static partial class Trials
             Rides => RideShortLevels,
             Levels => window => RideEvery(window, arguments),
             Still => RestAndRide,
+            Shading => ShadeStartAndRide,
             _ => throw new UsageException($"There is no trial \"{trial}\"."),
         };
 
@@ -62,6 +64,8 @@ internal static partial class Trials
         TimedWindow? timed = null;
         Launcher.Run(CommandLine.Parse(["--data", data]), () => timed = new TimedWindow(FromTheMap));
         timed?.Script.Wait();
+        if (timed is not null && shadings.Count > 0)
+            PrintShadings(timed.PicturesShown);
 
         void FromTheMap(TimedWindow window)
         {
