@@ -12,17 +12,8 @@ public sealed class AreaDrawingTests
     public void A_picture_drawn_only_where_it_changed_shows_as_if_it_were_drawn_whole()
     {
         using var screen = new VirtualScreen();
-
-        // SDL reads the C library's copy of the environment, which .NET does not change.
-        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
-        using var window = new PictureWindow();
         var picture = new Picture();
-
-        // The screen keeps only what comes once the window shows, which the game's loop would have it do first.
-        window.Show(picture.Paint(Color.Black));
-        ShowWindow(window.Window.Handle);
-        screen.FocusGame();
-        Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
+        using var window = ShownWindow(screen, picture);
 
         picture.Change();
         Assert.Equal(PictureChange.Areas, window.Show(picture.Paint()));
@@ -39,13 +30,8 @@ public sealed class AreaDrawingTests
     public void A_survey_takes_the_place_of_a_picture_and_the_next_one_is_drawn_whole()
     {
         using var screen = new VirtualScreen();
-        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
-        using var window = new PictureWindow();
         var picture = new Picture();
-        window.Show(picture.Paint(Color.Black));
-        ShowWindow(window.Window.Handle);
-        screen.FocusGame();
-        Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
+        using var window = ShownWindow(screen, picture);
 
         // A level asks while its loading popup is up, which the picture would have drawn.
         var painted = window.Painted;
@@ -56,6 +42,21 @@ public sealed class AreaDrawingTests
 
         // The survey drew into the back buffer, where only a whole picture is sure to cover it.
         Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
+    }
+
+    /// <summary>The game's window on the screen, showing the picture whole.</summary>
+    private static PictureWindow ShownWindow(VirtualScreen screen, Picture picture)
+    {
+        // SDL reads the C library's copy of the environment, which .NET does not change.
+        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
+        var window = new PictureWindow();
+
+        // The screen keeps only what comes once the window shows, which the game's loop would have it do first.
+        window.Show(picture.Paint(Color.Black));
+        ShowWindow(window.Window.Handle);
+        screen.FocusGame();
+        Assert.Equal(PictureChange.Whole, window.Show(picture.Paint()));
+        return window;
     }
 
     [DllImport("libc.so.6", EntryPoint = "setenv")]
