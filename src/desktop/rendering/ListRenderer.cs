@@ -139,10 +139,9 @@ internal sealed class ListRenderer : IDisposable
     /// <summary>Draws the models, and puts the corners and their order on the card.</summary>
     private void Load(DrawList list)
     {
-        if (unloadRequests != Resources.UnloadRequests)
+        if (unloadRequests != Resources.UnloadRequests && textures.DropIdle())
         {
             unloadRequests = Resources.UnloadRequests;
-            textures.DropIdle();
             studio.DropIdle();
             NativeMemory.GiveBackFreed();
         }
