@@ -22,16 +22,16 @@ public sealed class TextureStoreTests
         using var window = new DeviceWindow();
         using var store = new TextureStore(window.GraphicsDevice);
         using var effect = new BasicEffect(window.GraphicsDevice);
-        var (menus, level) = (Atlas(), Atlas());
+        var (menus, skipped, level) = (Atlas(), Atlas(), Atlas());
 
-        // The menus draw their atlas at full size; the loading level's survey keeps its own, out of sight at first.
+        // The menus draw their atlas at full size. Two loads follow that draw no picture, and the second one's survey
+        // keeps its art, out of sight at first.
         store.Bind(effect, menus, 0);
         store.EndFrame();
-        store.Bind(effect, level, 1);
-        var levelCopy = effect.Texture;
-        store.Keep(level, 1);
+        var skippedCopy = Survey(store, effect, skipped);
+        var levelCopy = Survey(store, effect, level);
 
-        // A load that drew no picture asked for its clean-ups before the ride's first picture, and after its second.
+        // The load asked for its clean-ups before the ride's first picture, and after its second.
         Assert.False(store.DropIdle());
         for (var picture = 0; picture < 2; picture++)
         {
@@ -44,6 +44,16 @@ public sealed class TextureStoreTests
         Assert.Equal(Side / 2, effect.Texture.Width);
         store.Bind(effect, level, 1);
         Assert.Same(levelCopy, effect.Texture);
+        store.Bind(effect, skipped, 1);
+        Assert.NotSame(skippedCopy, effect.Texture);
+    }
+
+    private static Microsoft.Xna.Framework.Graphics.Texture Survey(TextureStore store, BasicEffect effect, Texture art)
+    {
+        store.StartSurvey();
+        store.Bind(effect, art, 1);
+        store.Keep(art, 1);
+        return effect.Texture;
     }
 
     private static Texture Atlas()

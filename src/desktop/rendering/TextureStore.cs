@@ -50,6 +50,17 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     public void Touch(Texture texture, int level) =>
         copies.Find((texture, texture.IsAtlas ? 0 : level))?.Need.Drawn(level, copies.Frame);
 
+    /// <summary>
+    /// Begins a level's survey, which speaks for the pictures to come in place of any before it: loads that draw no
+    /// picture survey one after another, and what each kept would otherwise outlast the clean-up after the last.
+    /// </summary>
+    public void StartSurvey()
+    {
+        copies.ForgetKept();
+        foreach (var (_, copy) in copies.All)
+            copy.Need.ForgetKept();
+    }
+
     /// <summary>Spares the texture's copy from the next <see cref="DropIdle"/>.</summary>
     public void Keep(Texture texture, int level)
     {
