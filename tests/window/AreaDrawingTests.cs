@@ -6,6 +6,7 @@ using Drovanite.Engine.Graphics;
 
 namespace Drovanite.Window.Tests;
 
+[Collection(nameof(GameWindow))]
 public sealed class AreaDrawingTests
 {
     [Fact]

@@ -37,6 +37,13 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
             entry.IsKept = true;
     }
 
+    /// <summary>Lets the copies that were spared go with the next drop after all.</summary>
+    public void ForgetKept()
+    {
+        foreach (var entry in entries.Values)
+            entry.IsKept = false;
+    }
+
     public void EndFrame()
     {
         if (++frame % framesPerSweep == 0)

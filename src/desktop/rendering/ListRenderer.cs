@@ -93,6 +93,7 @@ internal sealed class ListRenderer : IDisposable
         device.ScissorRectangle = new Xna.Rectangle(0, 0, 1, 1);
         effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
         FindSharpestLevels(list);
+        textures.StartSurvey();
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is null)
@@ -139,10 +140,9 @@ internal sealed class ListRenderer : IDisposable
     /// <summary>Draws the models, and puts the corners and their order on the card.</summary>
     private void Load(DrawList list)
     {
-        if (unloadRequests != Resources.UnloadRequests)
+        if (unloadRequests != Resources.UnloadRequests && textures.DropIdle())
         {
             unloadRequests = Resources.UnloadRequests;
-            textures.DropIdle();
             studio.DropIdle();
             NativeMemory.GiveBackFreed();
         }

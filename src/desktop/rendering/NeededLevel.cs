@@ -24,6 +24,9 @@ internal sealed class NeededLevel
     /// <summary>A survey drew it, for pictures to come.</summary>
     public void Kept(int level) => kept = Math.Min(kept, level);
 
+    /// <summary>A later survey speaks for the pictures to come.</summary>
+    public void ForgetKept() => kept = int.MaxValue;
+
     /// <summary>
     /// What the picture just before <paramref name="frame"/> and the last survey need. The survey's is spent, unless
     /// that picture drew it sharper: the loading popup over the menus is not the picture that the survey was for.

@@ -20,6 +20,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     // Large textures go up a band of rows at a time.
     private readonly BandReader bands = new();
     private bool surveyed;
+    private int surveyedFrame;
 
     /// <summary>Makes the effect sample the texture; none, or plain white, takes a cheaper shader.</summary>
     public void Bind(BasicEffect effect, Texture? texture, int level = 0)
@@ -49,13 +50,24 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     public void Touch(Texture texture, int level) =>
         copies.Find((texture, texture.IsAtlas ? 0 : level))?.Need.Drawn(level, copies.Frame);
 
+    /// <summary>
+    /// Begins a level's survey, which speaks for the pictures to come in place of any before it: loads that draw no
+    /// picture survey one after another, and what each kept would otherwise outlast the clean-up after the last.
+    /// </summary>
+    public void StartSurvey()
+    {
+        copies.ForgetKept();
+        foreach (var (_, copy) in copies.All)
+            copy.Need.ForgetKept();
+    }
+
     /// <summary>Spares the texture's copy from the next <see cref="DropIdle"/>.</summary>
     public void Keep(Texture texture, int level)
     {
         var key = (texture, texture.IsAtlas ? 0 : level);
         copies.Keep(key);
         copies.Find(key)?.Need.Kept(level);
-        surveyed = true;
+        (surveyed, surveyedFrame) = (true, copies.Frame);
     }
 
     public void EndFrame() => copies.EndFrame();
@@ -67,11 +79,19 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// sharper, as the menus under the loading popup do, waits for a later clean-up, once the ride's pictures show.
     /// Between two menus, which may well need the full size again, the chains stay.
     /// </summary>
-    public void DropIdle()
+    /// <returns>
+    /// False when it is put off, since no picture has been drawn since the survey: a load that draws none asks for its
+    /// clean-ups before its first picture, and one judged by the screen before the load would spend the survey. The next
+    /// would then let go of what the survey kept out of sight, and leave the chains as sharp as that screen drew them.
+    /// </returns>
+    public bool DropIdle()
     {
+        if (surveyed && copies.Frame == surveyedFrame)
+            return false;
+
         copies.DropIdle();
         if (!surveyed)
-            return;
+            return true;
 
         surveyed = false;
         foreach (var ((texture, _), copy) in copies.All)
@@ -80,6 +100,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
                 copy.Swap(Upload(texture, needed), needed);
             surveyed |= copy.Need.IsPending;
         }
+        return true;
     }
 
     public void Dispose()

@@ -1,0 +1,83 @@
+using System.Runtime.InteropServices;
+using Drovanite.Desktop;
+using Drovanite.Engine;
+using Drovanite.Engine.Graphics;
+using Drovanite.Engine.Tests;
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Drovanite.Engine.Graphics.Texture;
+
+namespace Drovanite.Window.Tests;
+
+// Windows in one process take turns: SDL and the display that it opens on belong to the whole process.
+[Collection(nameof(GameWindow))]
+public sealed class TextureStoreTests
+{
+    private const int Side = 64;
+
+    [Fact]
+    public void A_clean_up_asked_for_before_the_first_picture_after_a_survey_waits_for_that_picture()
+    {
+        using var screen = new VirtualScreen();
+        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
+        using var window = new DeviceWindow();
+        using var store = new TextureStore(window.GraphicsDevice);
+        using var effect = new BasicEffect(window.GraphicsDevice);
+        var (menus, skipped, level) = (Atlas(), Atlas(), Atlas());
+
+        // The menus draw their atlas at full size. Two loads follow that draw no picture, and the second one's survey
+        // keeps its art, out of sight at first.
+        store.Bind(effect, menus, 0);
+        store.EndFrame();
+        var skippedCopy = Survey(store, effect, skipped);
+        var levelCopy = Survey(store, effect, level);
+
+        // The load asked for its clean-ups before the ride's first picture, and after its second.
+        Assert.False(store.DropIdle());
+        for (var picture = 0; picture < 2; picture++)
+        {
+            store.Bind(effect, menus, 1);
+            store.EndFrame();
+        }
+        Assert.True(store.DropIdle());
+
+        store.Bind(effect, menus, 1);
+        Assert.Equal(Side / 2, effect.Texture.Width);
+        store.Bind(effect, level, 1);
+        Assert.Same(levelCopy, effect.Texture);
+        store.Bind(effect, skipped, 1);
+        Assert.NotSame(skippedCopy, effect.Texture);
+    }
+
+    private static Microsoft.Xna.Framework.Graphics.Texture Survey(TextureStore store, BasicEffect effect, Texture art)
+    {
+        store.StartSurvey();
+        store.Bind(effect, art, 1);
+        store.Keep(art, 1);
+        return effect.Texture;
+    }
+
+    private static Texture Atlas()
+    {
+        var (file, _) = StoredTextures.Write(Side, Side, bandBytes: Side * Side * Texture.BytesPerPixel);
+        return new Texture(Side, Side, () => new MemoryStream(file)) { IsAtlas = true };
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string value, int overwrite);
+
+    /// <summary>The game's window, for its graphics device, showing nothing.</summary>
+    private sealed class DeviceWindow : GameWindow
+    {
+        private readonly DrawList empty = new();
+
+        public DeviceWindow()
+        {
+            empty.Reset(Display.Size, Color.Black);
+            RunOneFrame();
+        }
+
+        protected override void RunFrame() { }
+
+        protected override DrawList Paint() => empty;
+    }
+}
