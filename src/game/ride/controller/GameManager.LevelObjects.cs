@@ -9,7 +9,7 @@ public static partial class GameManager
 
     private static void FindLevelObjects(SceneObject level)
     {
-        // A long level has tens of thousands of objects, which are gone through once rather than once for each kind.
+        // A long level has many thousands of objects, which are gone through once rather than once for each kind.
         Component[] components = [.. level.Tree(includeInactive: false).SelectMany(node => node.Components)];
         objectResets =
         [
