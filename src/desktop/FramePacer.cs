@@ -19,7 +19,6 @@ internal sealed class FramePacer
     private readonly Stopwatch watch = new();
     private TimeSpan nextFrame;
     private TimeSpan nextPicture;
-    private bool wasUnpaced;
 
     public int TakeDueFrames()
     {
@@ -36,14 +35,10 @@ internal sealed class FramePacer
         return Math.Min(due, MostFramesPerPicture);
     }
 
-    /// <summary>Always, unless frames run unpaced and the last unpaced picture is too young.</summary>
+    /// <summary>Always, unless frames run unpaced and the last picture is too young.</summary>
     public bool TakePicture()
     {
-        // The first picture of unpaced frames is due at once. A load then puts its popup up, and readies its art, while
-        // the level's file is still read elsewhere; waiting for it would leave that work for later.
-        var isFirstUnpaced = GameLoop.IsUnpaced && !wasUnpaced;
-        wasUnpaced = GameLoop.IsUnpaced;
-        if (GameLoop.IsUnpaced && !isFirstUnpaced && watch.Elapsed < nextPicture)
+        if (GameLoop.IsUnpaced && watch.Elapsed < nextPicture)
             return false;
 
         nextPicture = watch.Elapsed + unpacedPicture;
