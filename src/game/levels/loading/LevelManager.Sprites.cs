@@ -4,10 +4,6 @@ namespace Drovanite.Game.Levels;
 
 public static partial class LevelManager
 {
-    // Where the collector's figures list the large objects, after the three generations.
-    private const int LargeObjectGeneration = 3;
-    private const long IdleLargeObjectBytes = 8 << 20;
-
     private static Dictionary<string, SpriteSheet> spriteAtlasCache = [];
 
     /// <summary>A sprite of a sheet, or null when either does not exist.</summary>
@@ -45,16 +41,9 @@ public static partial class LevelManager
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
-    /// <summary>
-    /// Collects and compacts the heap just before the ride. The large objects are compacted only once the room that lies
-    /// idle among them is worth it: moving them takes about as long as the rest of the collection, and a load leaves them
-    /// a few megabytes of gaps at most.
-    /// </summary>
     private static void CollectGarbage()
     {
-        var idle = GC.GetGCMemoryInfo().GenerationInfo[LargeObjectGeneration].FragmentationAfterBytes;
-        if (idle > IdleLargeObjectBytes)
-            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }
