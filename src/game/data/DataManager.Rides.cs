@@ -30,18 +30,26 @@ public static partial class DataManager
         Files.ReadIfPresent(path, RideSizeLimit) is { } archive ? Zip.Unpack(archive, RideSizeLimit) : "";
 
     /// <summary>Loads a ride file into a ghost's record. A missing or damaged file gives a fresh record and false.</summary>
-    public static bool LoadLevelGhost(string fileName, string ghostRecordName)
+    /// <param name="shipped">The level's reference ride, read ahead by <see cref="ReadShippedRide"/>.</param>
+    public static bool LoadLevelGhost(string fileName, string ghostRecordName, Task<ShippedRide?>? shipped = null)
     {
         var ghost = BikeLineupManager.NewRecord(ghostRecordName);
         Bikes[ghostRecordName] = ghost;
         if (!Files.IsPlainName(fileName))
             return false;
 
-        var path = AssemblePath(fileName, singlePlayer: ghostRecordName == SingleplayerGhostBikeRecordName);
+        var singlePlayer = ghostRecordName == SingleplayerGhostBikeRecordName;
+        var path = AssemblePath(fileName, singlePlayer);
         try
         {
-            if (ghostRecordName == SingleplayerGhostBikeRecordName)
-                SupplyReferenceRide(fileName, path);
+            if (singlePlayer && (shipped?.GetAwaiter().GetResult() ?? ReadShippedRide(fileName)) is { } reference)
+            {
+                SupplyReferenceRide(reference.Archive, path);
+
+                // The file now holds what ships, which has been read already.
+                if (reference.Ride is { } parsed)
+                    return ghost.LoadJSONNode(parsed);
+            }
             return UnzipFileToString(path) is { Length: > 0 } ride && ghost.LoadJSONNode(Json.Parse(ride));
         }
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
@@ -60,10 +68,29 @@ public static partial class DataManager
     public static void SetPlayerRecordInputJSON(JsonMap? inputJSON, bool singlePlayer) =>
         OwnBike(singlePlayer).InputJSONClass = inputJSON;
 
-    /// <summary>The game records no rides, so a level's ghost is the one that ships with it and changes with it.</summary>
-    private static void SupplyReferenceRide(string rideName, string path)
+    /// <summary>
+    /// A level's reference ride as it ships, and the ride that it holds; null when there is none. Any thread may read it:
+    /// a long ride takes several frames' time to parse, so a load starts on it as it starts on the level.
+    /// </summary>
+    public static ShippedRide? ReadShippedRide(string rideName)
     {
-        if (Resources.Bytes("Rides/" + rideName) is { } ride && !ride.SequenceEqual(Stored(path)))
+        if (!Files.IsPlainName(rideName) || Resources.Bytes("Rides/" + rideName) is not { } archive)
+            return null;
+        try
+        {
+            return new(archive, archive.Length > RideSizeLimit ? null : Json.Parse(Zip.Unpack(archive, RideSizeLimit)));
+        }
+        catch (InvalidDataException)
+        {
+            // Read from the file instead, where it fails as any damaged ride does.
+            return new(archive, null);
+        }
+    }
+
+    /// <summary>The game records no rides, so a level's ghost is the one that ships with it and changes with it.</summary>
+    private static void SupplyReferenceRide(byte[] ride, string path)
+    {
+        if (!ride.SequenceEqual(Stored(path)))
             Files.Write(path, ride);
     }
 
@@ -85,4 +112,7 @@ public static partial class DataManager
     }
 
     private static BikeRecord OwnBike(bool singlePlayer) => singlePlayer ? PlayerBike : MultiplayerBike;
+
+    /// <param name="Ride">Null when the archive holds no ride that can be read.</param>
+    public sealed record ShippedRide(byte[] Archive, Json? Ride);
 }

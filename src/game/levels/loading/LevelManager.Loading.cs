@@ -49,7 +49,7 @@ public static partial class LevelManager
         {
             if (Scene.FindByTag(LevelTags.StartZone) is null)
                 yield break;
-            foreach (var wait in request.SinglePlayer ? PrepareSoloRide() : PrepareRace(request))
+            foreach (var wait in request.SinglePlayer ? PrepareSoloRide(request) : PrepareRace(request))
                 yield return wait;
             BindEngineSound();
             SoundManager.Prepare(SoundTable.RideEffects);
@@ -86,7 +86,14 @@ public static partial class LevelManager
     /// the popup's first pictures need none of it.
     /// </summary>
     private static Task<LevelFile>? ReadAhead(string name) =>
-        name.Length == 0 ? null : Task.Run(() => new LevelFile(Resources.Bytes(LevelFile.Folder + name) ?? []));
+        name.Length == 0 ? null : Elsewhere(() => new LevelFile(Resources.Bytes(LevelFile.Folder + name) ?? []));
+
+    /// <summary>
+    /// Starts the work on a thread of its own, which a wait for it never takes over: what the frames' thread allocates
+    /// and does then does not hang on how busy the pool was.
+    /// </summary>
+    private static Task<T> Elsewhere<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>The level's file; null when it is missing, damaged or wrongly signed.</summary>
     private static LevelFile? Open(Request request)
@@ -145,12 +152,12 @@ public static partial class LevelManager
         }
     }
 
-    private static IEnumerable<Wait> PrepareSoloRide()
+    private static IEnumerable<Wait> PrepareSoloRide(Request request)
     {
         BikeManager.LoadBike(true, null, DataManager.SingleplayerPlayerBikeRecordName);
         yield return Wait.Frame;
 
-        DataManager.LoadLevelGhost(CurrentLevelName, DataManager.SingleplayerGhostBikeRecordName);
+        DataManager.LoadLevelGhost(CurrentLevelName, DataManager.SingleplayerGhostBikeRecordName, request.Ride);
         BikeManager.LoadBike(false, null, DataManager.SingleplayerGhostBikeRecordName);
         GameManager.Init(true);
         yield return Wait.Frame;

@@ -45,6 +45,7 @@ public static partial class LevelManager
         var request = pending = new Request(name, singlePlayer, bikes, ghostDataFileNames, bulk, finishedCallback)
         {
             File = ReadAhead(name),
+            Ride = singlePlayer && !bulk ? Elsewhere(() => DataManager.ReadShippedRide(name)) : null,
         };
         GameManager.SetTimeScale(0);
 
@@ -143,5 +144,8 @@ public static partial class LevelManager
 
         /// <summary>The level's file, read and parsed elsewhere while the first frames pass; null without a name.</summary>
         public Task<LevelFile>? File { get; init; }
+
+        /// <summary>The ghost's ride as the level ships it, likewise read elsewhere; in single player only.</summary>
+        public Task<DataManager.ShippedRide?>? Ride { get; init; }
     }
 }

@@ -9,6 +9,8 @@ public static partial class GameManager
 
     private static void FindLevelObjects(SceneObject level)
     {
+        // A long level has many thousands of objects, which are gone through once rather than once for each kind.
+        Component[] components = [.. level.Tree(includeInactive: false).SelectMany(node => node.Components)];
         objectResets =
         [
             .. ResetsOf<BombRadialBehaviour>(bomb => bomb.Reset),
@@ -27,11 +29,11 @@ public static partial class GameManager
         ];
         waterResets = [.. ResetsOf<PSWater>(water => water.Reset)];
 
-        foreach (var (id, zone) in level.FindAllBelow<PSCheckpoint>().Index())
+        foreach (var (id, zone) in components.OfType<PSCheckpoint>().Index())
             zone.id = id;
 
         IEnumerable<Action> ResetsOf<T>(Func<T, Action> reset)
-            where T : Component => level.FindAllBelow<T>().Select(reset);
+            where T : Component => components.OfType<T>().Select(reset);
     }
 
     private static void ResetInteractiveObjects() => Array.ForEach(objectResets, Faults.Contain);

@@ -29,29 +29,52 @@ public static partial class GameManager
     }
 
     /// <summary>The extent of the leaves below the object. An object with children counts only through them.</summary>
-    public static Rect calculateBounds(SceneObject t) =>
-        t
-            .Children.Select(child => child.Children.Count == 0 ? OwnBounds(child) : BranchBounds(child))
-            .OfType<Rect>()
-            .Aggregate(Rect.Around(calculateCenter(t)), (all, part) => all.Union(part));
+    public static Rect calculateBounds(SceneObject t) => Extent(t).Bounds;
 
-    public static Vector2 calculateCenter(SceneObject t)
+    public static Vector2 calculateCenter(SceneObject t) => Extent(t).Center;
+
+    /// <summary>
+    /// The centre of the object's leaves and their bounds, which also take in that centre. Each object is measured once:
+    /// measuring a branch's centre apart from its bounds went through the whole tree below it again at every level.
+    /// </summary>
+    private static (Vector2 Center, Rect Bounds) Extent(SceneObject t)
     {
-        var centers = t
-            .Children.Select(child => child.Children.Count == 0 ? OwnBounds(child)?.Center : BranchCenter(child))
-            .OfType<Vector2>()
-            .ToList();
-        return centers.Count == 0 ? Vector2.Zero : centers.Aggregate(Vector2.Add) / centers.Count;
+        var parts = new (Vector2? Center, Rect? Bounds)[t.Children.Count];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var child = t.Children[i];
+            if (child.Children.Count == 0)
+            {
+                var own = OwnBounds(child);
+                parts[i] = (own?.Center, own);
+            }
+            else
+            {
+                // A branch that is centred on the origin, or has no size, counts as none.
+                var (center, bounds) = Extent(child);
+                parts[i] = (center != Vector2.Zero ? center : null, bounds.Size != Vector2.Zero ? bounds : null);
+            }
+        }
+
+        Vector2? sum = null;
+        var count = 0;
+        foreach (var (center, _) in parts)
+        {
+            if (center is { } point)
+                (sum, count) = (sum + point ?? point, count + 1);
+        }
+        var middle = sum / count ?? Vector2.Zero;
+        var all = Rect.Around(middle);
+        foreach (var (_, bounds) in parts)
+        {
+            if (bounds is { } part)
+                all = all.Union(part);
+        }
+        return (middle, all);
     }
 
     private static Rect? OwnBounds(SceneObject leaf) =>
         leaf.TryGet<Renderer>()?.Bounds ?? leaf.TryGet<Collider>()?.Bounds;
-
-    private static Rect? BranchBounds(SceneObject branch) =>
-        calculateBounds(branch) is var bounds && bounds.Size != Vector2.Zero ? bounds : null;
-
-    private static Vector2? BranchCenter(SceneObject branch) =>
-        calculateCenter(branch) is var center && center != Vector2.Zero ? center : null;
 
     private static void Show(SceneObject node, bool show)
     {
