@@ -200,7 +200,7 @@ internal sealed class ListRenderer : IDisposable
             var isDrawn = false;
             foreach (var part in hidden.PartsOf(i))
             {
-                var clip = part.Intersect(area);
+                var clip = part.Scissor.Intersect(area);
                 if (clip.IsEmpty || (bounds.Count > 0 && !bounds[i].Overlaps(clip)))
                     continue;
 
@@ -209,7 +209,7 @@ internal sealed class ListRenderer : IDisposable
                 if (batch.Texture is null)
                     DrawPicture(picture.Picture, picture.FirstCorner);
                 else
-                    DrawTriangles(batch);
+                    DrawTriangles(batch, part.Start, part.Count);
                 isDrawn = true;
             }
 
@@ -252,12 +252,14 @@ internal sealed class ListRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws a batch from the buffers that are bound.</summary>
-    private void DrawTriangles(Batch batch)
+    /// <summary>Draws a batch, or a run of its triangles, from the buffers that are bound.</summary>
+    private void DrawTriangles(Batch batch) => DrawTriangles(batch, batch.Start, batch.Count);
+
+    private void DrawTriangles(Batch batch, int start, int count)
     {
         textures.Bind(effect, batch.Texture, LevelOf(batch));
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.Start, batch.Count / 3);
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, start, count / 3);
     }
 
     private int LevelOf(Batch batch) => batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;

@@ -32,7 +32,7 @@ public sealed class HiddenRowsTests
 
         hidden.Find(list);
 
-        var parts = hidden.PartsOf(0).ToArray();
+        var parts = Scissors(0);
         var (shown, left) = (0, 0);
         for (var x = 0; x < screen.Width; x++)
         {
@@ -77,7 +77,7 @@ public sealed class HiddenRowsTests
 
             hidden.Find(list);
 
-            Assert.True(hidden.PartsOf(batch).SequenceEqual([screen]), name);
+            Assert.Equal([screen], Scissors(batch));
         }
     }
 
@@ -91,7 +91,82 @@ public sealed class HiddenRowsTests
 
         hidden.Find(list);
 
-        Assert.Equal([Rect.FromEdges(0, 30, 96, 100), Rect.FromEdges(96, 0, 200, 100)], hidden.PartsOf(0).ToArray());
+        Assert.Equal([Rect.FromEdges(0, 30, 96, 100), Rect.FromEdges(96, 0, 200, 100)], Scissors(0));
+    }
+
+    /// <summary>A wide sprite that shows only in runs of its four columns, drawn whole, in part, repeated, and mirrored.</summary>
+    public static TheoryData<string, Rect, Rect, bool> Sightings =>
+        new()
+        {
+            { "whole", new Rect(10.3f, 5.6f, 150.2f, 80.7f), Rect.Unit, false },
+            { "in part", new Rect(-20.3f, 10, 180, 60), Rect.FromEdges(0.3f, 0.1f, 0.9f, 0.8f), false },
+            { "repeated", new Rect(0, 0, 200, 90), Rect.FromEdges(0.6f, 0, 2.1f, 1), true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Sightings))]
+    public void A_sprite_is_drawn_only_where_its_columns_show_anything(string name, Rect place, Rect part, bool wraps)
+    {
+        var sprite = new Sprite(new Texture(64, 16) { Wrap = wraps ? TextureWrap.Horizontal : TextureWrap.None })
+        {
+            Columns =
+            [
+                [new(0, 0.25f)],
+                [],
+                [new(0, 0.1f), new(0.6f, 0.9f)],
+                [new(0.5f, 1)],
+            ],
+        };
+        list.AddSprite(sprite, place, part, Matrix4x4.Identity, Color.White);
+
+        hidden.Find(list);
+
+        var parts = Scissors(0);
+        var drawn = 0;
+        for (var x = 0; x < screen.Width; x++)
+        {
+            for (var y = 0; y < screen.Height; y++)
+            {
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                var times = parts.Count(scissor => scissor.Contains(centre));
+                Assert.True(times <= 1, $"{name}: pixel ({x}, {y}) is drawn {times} times.");
+                drawn += times;
+                if (!place.Contains(centre))
+                    continue;
+
+                var at = part.Min + (centre - place.Min) / place.Size * part.Size;
+                var column = (int)MathF.Floor(at.X * 4);
+                column = wraps ? ((column % 4) + 4) % 4 : Math.Clamp(column, 0, 3);
+                var shows = sprite.Columns[column].Any(run => run.X <= at.Y && at.Y <= run.Y);
+                Assert.True(times == 1 || !shows, $"{name}: pixel ({x}, {y}) shows, but is left out.");
+            }
+        }
+        Assert.All(parts, scissor => Assert.Equal(scissor, Rounded(scissor)));
+        Assert.True(drawn < 0.7f * place.Intersect(screen).Width * place.Intersect(screen).Height, name);
+    }
+
+    [Fact]
+    public void A_turned_or_shrunken_sprite_is_drawn_whole()
+    {
+        var sprite = new Sprite(new Texture(640, 16))
+        {
+            Columns =
+            [
+                [new(0, 0.25f)],
+                [],
+                [],
+                [new(0.5f, 1)],
+            ],
+        };
+        foreach (var toPixels in (Matrix4x4[])[Matrix4x4.CreateRotationZ(0.1f), Matrix4x4.CreateScale(0.1f, 1, 1)])
+        {
+            list.Reset(screen.Size, Color.Black);
+            list.AddSprite(sprite, new Rect(10, 10, 100, 50), toPixels, Color.White);
+
+            hidden.Find(list);
+
+            Assert.Equal([screen], Scissors(0));
+        }
     }
 
     /// <summary>Fills below the surface down past the bottom of the screen, as two triangles for each piece.</summary>
@@ -114,6 +189,8 @@ public sealed class HiddenRowsTests
         list.AddTriangles(Texture.White, [.. corners], [.. order]);
         return triangles;
     }
+
+    private Rect[] Scissors(int batch) => [.. hidden.PartsOf(batch).ToArray().Select(part => part.Scissor)];
 
     private static bool IsInside(Vector2 point, Vector2[] corners)
     {

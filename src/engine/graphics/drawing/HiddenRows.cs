@@ -20,42 +20,93 @@ public sealed class HiddenRows
     // Runs of cover that do not yet reach down to what is known below them; one that finds no room is forgotten.
     private const int WaitingRuns = 6;
 
-    private readonly List<Rect> parts = [];
+    private const int QuadIndices = 6;
+
+    private readonly List<Part> parts = [];
     private readonly List<(int First, int Count)> batchParts = [];
     private float[] coveredTo = [];
     private float[] topMargins = [];
     private Run[] waiting = [];
     private int[] waitingCounts = [];
 
-    /// <summary>Where the batch is to be drawn after <see cref="Find"/>: disjoint whole-pixel rectangles in its clip.</summary>
-    public ReadOnlySpan<Rect> PartsOf(int batch) =>
+    /// <summary>
+    /// How the batch is to be drawn after <see cref="Find"/>, in order: runs of its triangles, each under disjoint
+    /// whole-pixel rectangles in its clip.
+    /// </summary>
+    public ReadOnlySpan<Part> PartsOf(int batch) =>
         CollectionsMarshal.AsSpan(parts).Slice(batchParts[batch].First, batchParts[batch].Count);
 
     public void Find(DrawList list)
     {
         parts.Clear();
         batchParts.Clear();
-        var columns = (int)MathF.Ceiling(list.Size.X);
-        Start(columns);
+        Start((int)MathF.Ceiling(list.Size.X));
         var isAnyCovered = false;
         var batches = list.Batches;
+        var shown = list.ShownQuads;
+        var nextShown = shown.Length - 1;
         for (var i = batches.Length - 1; i >= 0; i--)
         {
             var batch = batches[i];
             var first = parts.Count;
             var clip = Pixels(batch.Clip.Intersect(new Rect(Vector2.Zero, list.Size)));
-            if (!clip.IsEmpty)
+            if (batch.Texture is null)
+                parts.Add(new Part(batch.Start, batch.Count, clip));
+            else
             {
-                if (isAnyCovered && batch.Texture is not null)
-                    AddUncovered(clip, Bounds(list, batch));
-                else
-                    parts.Add(clip);
+                // From the end of the batch back, each quad that shows only in places between runs of the others.
+                var end = batch.Start + batch.Count;
+                for (; nextShown >= 0 && shown[nextShown].Start >= batch.Start; nextShown--)
+                {
+                    var quad = shown[nextShown];
+                    AddRun(list, quad.Start + QuadIndices, end, clip, isAnyCovered);
+                    AddShown(list, quad, clip, isAnyCovered);
+                    end = quad.Start;
+                }
+                AddRun(list, batch.Start, end, clip, isAnyCovered);
+                parts.Reverse(first, parts.Count - first);
             }
             batchParts.Add((first, parts.Count - first));
             if (batch.IsOpaque && batch.Texture is not null && !clip.IsEmpty)
                 isAnyCovered |= Cover(list, batch, clip);
         }
         batchParts.Reverse();
+    }
+
+    private void AddRun(DrawList list, int start, int end, Rect clip, bool isAnyCovered)
+    {
+        if (start >= end || clip.IsEmpty)
+            return;
+
+        var first = parts.Count;
+        if (isAnyCovered)
+            AddUncovered(clip, Bounds(list, start, end));
+        else
+            parts.Add(new Part(0, 0, clip));
+        for (var i = first; i < parts.Count; i++)
+            parts[i] = parts[i] with { Start = start, Count = end - start };
+        parts.Reverse(first, parts.Count - first);
+    }
+
+    /// <summary>Adds the rectangles in which the quad shows, above the cover.</summary>
+    private void AddShown(DrawList list, ShownQuad quad, Rect clip, bool isAnyCovered)
+    {
+        var first = parts.Count;
+        foreach (var shown in list.PartsOf(quad))
+        {
+            var part = shown.Intersect(clip);
+            if (part.IsEmpty)
+                continue;
+
+            var covered = float.PositiveInfinity;
+            for (var c = (int)part.Left; isAnyCovered && c < (int)part.Right && covered > part.Bottom; c++)
+                covered = MathF.Min(covered, CoveredRows(c));
+            if (isAnyCovered && covered > part.Bottom)
+                part = Rect.FromEdges(part.Left, covered, part.Right, part.Top);
+            if (!part.IsEmpty)
+                parts.Add(new Part(quad.Start, QuadIndices, part));
+        }
+        parts.Reverse(first, parts.Count - first);
     }
 
     private void Start(int columns)
@@ -77,7 +128,7 @@ public sealed class HiddenRows
     {
         if (!float.IsFinite(bounds.Width) || !float.IsFinite(bounds.Height))
         {
-            parts.Add(clip);
+            parts.Add(new Part(0, 0, clip));
             return;
         }
 
@@ -96,17 +147,17 @@ public sealed class HiddenRows
             if (bottom >= clip.Top)
                 continue;
 
-            if (parts.Count > first && parts[^1].Bottom == bottom && parts[^1].Right == column)
-                parts[^1] = Rect.FromEdges(parts[^1].Left, bottom, end, clip.Top);
+            if (parts.Count > first && parts[^1].Scissor is var last && last.Bottom == bottom && last.Right == column)
+                parts[^1] = new Part(0, 0, Rect.FromEdges(last.Left, bottom, end, clip.Top));
             else
-                parts.Add(Rect.FromEdges(column, bottom, end, clip.Top));
+                parts.Add(new Part(0, 0, Rect.FromEdges(column, bottom, end, clip.Top)));
         }
 
         // Nothing of it is hidden, so it is drawn in one go.
         if (!isLowered)
         {
             parts.RemoveRange(first, parts.Count - first);
-            parts.Add(clip);
+            parts.Add(new Part(0, 0, clip));
         }
     }
 
@@ -202,10 +253,10 @@ public sealed class HiddenRows
     }
 
     /// <summary>Where the batch's triangles lie.</summary>
-    private static Rect Bounds(DrawList list, Batch batch)
+    private static Rect Bounds(DrawList list, int start, int end)
     {
         var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var corner in list.Indices.Slice(batch.Start, batch.Count))
+        foreach (var corner in list.Indices[start..end])
         {
             var position = list.Vertices[corner].Position;
             (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
@@ -239,3 +290,6 @@ public sealed class HiddenRows
 
     private readonly record struct Run(float Low, float High, float Margin);
 }
+
+/// <summary>A run of a batch's indices, drawn under a scissor.</summary>
+public readonly record struct Part(int Start, int Count, Rect Scissor);
