@@ -48,9 +48,9 @@ public sealed class HiddenRowsTests
         }
         Assert.All(parts, part => Assert.Equal(part, Rounded(part)));
 
-        // A strip is drawn from its lowest column up, so a slope inside it is drawn over.
+        // A run of columns is drawn from its lowest, down to a block's edge, where that costs less than another draw.
         var hiddenPixels = screen.Width * screen.Height - shown;
-        Assert.True(left < 0.4f * hiddenPixels, $"{ground}: {left} of {hiddenPixels} hidden pixels are drawn.");
+        Assert.True(left < 0.5f * hiddenPixels, $"{ground}: {left} of {hiddenPixels} hidden pixels are drawn.");
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class HiddenRowsTests
 
         hidden.Find(list);
 
-        Assert.Equal([Rect.FromEdges(0, 30, 96, 100), Rect.FromEdges(96, 0, 200, 100)], Scissors(0));
+        Assert.Equal([Rect.FromEdges(0, 28, 100, 100), Rect.FromEdges(100, 0, 200, 100)], Scissors(0));
     }
 
     /// <summary>A wide sprite that shows only in runs of its four columns, drawn whole, in part, repeated, and mirrored.</summary>

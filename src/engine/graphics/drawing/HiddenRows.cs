@@ -5,13 +5,17 @@ namespace Drovanite.Engine.Graphics;
 /// <summary>
 /// Where each batch of a draw list is not hidden behind the opaque batches in front of it, as the ground hides the
 /// scenery: each pixel column is known to be covered from the bottom of the picture up to some row, and a batch behind
-/// is drawn only above it, in upright strips. Its triangles stay as they are and only the scissor leaves pixels out, so
+/// is drawn only above it, in upright runs of columns. Its triangles stay as they are and only the scissor leaves pixels out, so
 /// each pixel that shows is drawn exactly as before.
 /// </summary>
 public sealed class HiddenRows
 {
-    /// <summary>A strip is this many pixel columns wide, or wider where its neighbours are covered as high.</summary>
-    public const int StripColumns = 32;
+    // A draw costs the rasterizer about as much as shading this many pixels, so fewer are drawn over instead.
+    private const float DrawPixels = 32 * 32;
+
+    // The rasterizer shades blocks of pixels, so a narrower run costs more than its pixels.
+    private const int FewestColumns = 16;
+    private const int BlockPixels = 4;
 
     // The rasterizer snaps corners to a 256th of a pixel, which moves an edge by as much again for each unit of slope.
     private const float Snap = 1 / 256f;
@@ -98,13 +102,13 @@ public sealed class HiddenRows
             if (part.IsEmpty)
                 continue;
 
-            var covered = float.PositiveInfinity;
-            for (var c = (int)part.Left; isAnyCovered && c < (int)part.Right && covered > part.Bottom; c++)
-                covered = MathF.Min(covered, CoveredRows(c));
-            if (isAnyCovered && covered > part.Bottom)
-                part = Rect.FromEdges(part.Left, covered, part.Right, part.Top);
-            if (!part.IsEmpty)
-                parts.Add(new Part(quad.Start, QuadIndices, part));
+            var from = parts.Count;
+            if (isAnyCovered)
+                AddAbove(part);
+            else
+                parts.Add(default);
+            for (var i = from; i < parts.Count; i++)
+                parts[i] = new Part(quad.Start, QuadIndices, isAnyCovered ? parts[i].Scissor : part);
         }
         parts.Reverse(first, parts.Count - first);
     }
@@ -126,39 +130,60 @@ public sealed class HiddenRows
     /// <summary>Adds the strips of the clip above the cover, over the batch's triangles, or the whole clip if none is lower.</summary>
     private void AddUncovered(Rect clip, Rect bounds)
     {
-        if (!float.IsFinite(bounds.Width) || !float.IsFinite(bounds.Height))
+        var left = MathF.Max(clip.Left, MathF.Floor(bounds.Left));
+        var right = MathF.Min(clip.Right, MathF.Ceiling(bounds.Right));
+        if (!(left < right) || !float.IsFinite(bounds.Bottom))
         {
             parts.Add(new Part(0, 0, clip));
             return;
         }
 
-        var left = (int)MathF.Max(clip.Left, MathF.Floor(bounds.Left));
-        var right = (int)MathF.Min(clip.Right, MathF.Ceiling(bounds.Right));
-        var first = parts.Count;
         var isLowered = false;
-        for (var column = left; column < right; column += StripColumns)
-        {
-            var end = Math.Min(column + StripColumns, right);
-            var covered = float.PositiveInfinity;
-            for (var c = column; c < end && covered > clip.Bottom; c++)
-                covered = MathF.Min(covered, CoveredRows(c));
-            var bottom = MathF.Max(clip.Bottom, covered);
-            isLowered |= bottom > bounds.Bottom;
-            if (bottom >= clip.Top)
-                continue;
-
-            if (parts.Count > first && parts[^1].Scissor is var last && last.Bottom == bottom && last.Right == column)
-                parts[^1] = new Part(0, 0, Rect.FromEdges(last.Left, bottom, end, clip.Top));
-            else
-                parts.Add(new Part(0, 0, Rect.FromEdges(column, bottom, end, clip.Top)));
-        }
-
-        // Nothing of it is hidden, so it is drawn in one go.
-        if (!isLowered)
-        {
-            parts.RemoveRange(first, parts.Count - first);
+        for (var column = (int)left; column < (int)right && !isLowered; column++)
+            isLowered = CoveredRows(column) > bounds.Bottom;
+        if (isLowered)
+            AddAbove(Rect.FromEdges(left, clip.Bottom, right, clip.Top));
+        else
             parts.Add(new Part(0, 0, clip));
+    }
+
+    /// <summary>
+    /// Adds the columns of the rectangle above the cover, each run of them from the lowest of their bottoms up, where
+    /// that draws fewer pixels over than a draw of their own would cost.
+    /// </summary>
+    private void AddAbove(Rect rect)
+    {
+        var (column, right) = ((int)rect.Left, (int)rect.Right);
+        while (column < right)
+        {
+            var end = Block(column, right);
+            var bottom = Bottom(column, end, rect);
+            var over = 0f;
+            while (end < right)
+            {
+                var next = Block(end, right);
+                var height = Bottom(end, next, rect);
+                var more = height >= bottom ? (height - bottom) * (next - end) : (bottom - height) * (end - column);
+                if (over + more > DrawPixels && end - column >= FewestColumns)
+                    break;
+                (over, bottom, end) = (over + more, MathF.Min(bottom, height), next);
+            }
+            if (bottom < rect.Top)
+                parts.Add(new Part(0, 0, Rect.FromEdges(column, bottom, end, rect.Top)));
+            column = end;
         }
+    }
+
+    /// <summary>Where the block of columns from the column ends: the rasterizer shades pixels in blocks of four.</summary>
+    private static int Block(int column, int right) => Math.Min((column / BlockPixels + 1) * BlockPixels, right);
+
+    /// <summary>The lowest row of the columns that the cover leaves, down to a block's edge.</summary>
+    private float Bottom(int column, int end, Rect rect)
+    {
+        var covered = float.PositiveInfinity;
+        for (var c = column; c < end; c++)
+            covered = MathF.Min(covered, CoveredRows(c));
+        return Math.Clamp(MathF.Floor(covered / BlockPixels) * BlockPixels, rect.Bottom, rect.Top);
     }
 
     /// <summary>How many rows of the column are covered from the bottom: those whose centres lie below its cover.</summary>
