@@ -205,11 +205,22 @@ internal sealed class ListRenderer : IDisposable
                     continue;
 
                 device.ScissorRectangle = Scissor(clip, list.Size.Y);
-                device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
                 if (batch.Texture is null)
+                {
+                    device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
                     DrawPicture(picture.Picture, picture.FirstCorner);
+                }
                 else
-                    DrawTriangles(batch, part.Start, part.Count);
+                {
+                    // The batch's state is set once for all of its parts, which differ only in their scissors.
+                    if (!isDrawn)
+                    {
+                        device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                        textures.Bind(effect, batch.Texture, LevelOf(batch));
+                        effect.CurrentTechnique.Passes[0].Apply();
+                    }
+                    device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, part.Start, part.Count / 3);
+                }
                 isDrawn = true;
             }
 
@@ -252,14 +263,12 @@ internal sealed class ListRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws a batch, or a run of its triangles, from the buffers that are bound.</summary>
-    private void DrawTriangles(Batch batch) => DrawTriangles(batch, batch.Start, batch.Count);
-
-    private void DrawTriangles(Batch batch, int start, int count)
+    /// <summary>Draws a batch from the buffers that are bound.</summary>
+    private void DrawTriangles(Batch batch)
     {
         textures.Bind(effect, batch.Texture, LevelOf(batch));
         effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, start, count / 3);
+        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.Start, batch.Count / 3);
     }
 
     private int LevelOf(Batch batch) => batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;

@@ -142,7 +142,8 @@ public sealed class HiddenRowsTests
             }
         }
         Assert.All(parts, scissor => Assert.Equal(scissor, Rounded(scissor)));
-        Assert.True(drawn < 0.7f * place.Intersect(screen).Width * place.Intersect(screen).Height, name);
+        // Gaps narrower than a draw is worth are drawn over.
+        Assert.True(drawn < 0.85f * place.Intersect(screen).Width * place.Intersect(screen).Height, name);
     }
 
     [Fact]

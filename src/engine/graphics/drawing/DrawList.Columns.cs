@@ -11,7 +11,7 @@ public sealed partial class DrawList
     private const float MostTexelsPerPixel = 3;
 
     // A draw costs the rasterizer about as much as shading this many pixels, so a smaller gap is drawn over.
-    private const float DrawPixels = 32 * 32;
+    private const float DrawPixels = 64 * 64;
 
     private readonly List<ShownQuad> shownQuads = [];
     private readonly List<Rect> shownParts = [];
