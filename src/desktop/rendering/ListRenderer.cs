@@ -26,6 +26,7 @@ internal sealed class ListRenderer : IDisposable
     private readonly Vertex[] triangle = new Vertex[3];
     private readonly Dictionary<Texture, int> sharpestLevels = [];
     private readonly List<Rect> modelPlaces = [];
+    private readonly HiddenRows hidden = new();
 
     // Where each batch lies, while a picture is drawn in areas; empty while it is drawn whole, which draws every batch.
     private readonly List<Rect> bounds = [];
@@ -162,6 +163,7 @@ internal sealed class ListRenderer : IDisposable
         device.DepthStencilState = DepthStencilState.None;
         effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
         FindSharpestLevels(list);
+        hidden.Find(list);
     }
 
     /// <summary>Where each batch's triangles lie, so that an area need not send those that miss it.</summary>
@@ -187,31 +189,44 @@ internal sealed class ListRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws every batch, but only within the area.</summary>
+    /// <summary>Draws every batch, but only within the area, and not where the batches in front hide it.</summary>
     private void DrawBatches(DrawList list, Rect area)
     {
         var models = 0;
         for (int i = 0; i < list.Batches.Length; i++)
         {
             var batch = list.Batches[i];
-            var clip = batch.Clip.Intersect(area);
-            if (bounds.Count > 0 && !bounds[i].Overlaps(clip))
-                clip = default;
             var picture = batch.Texture is null ? modelPictures[models++] : default;
-            if (clip.IsEmpty)
+            var isDrawn = false;
+            foreach (var part in hidden.PartsOf(i))
             {
-                // Kept as if drawn, since its pixels are still on the screen.
-                if (batch.Texture is { } texture)
-                    textures.Touch(texture, LevelOf(batch));
-                continue;
+                var clip = part.Scissor.Intersect(area);
+                if (clip.IsEmpty || (bounds.Count > 0 && !bounds[i].Overlaps(clip)))
+                    continue;
+
+                device.ScissorRectangle = Scissor(clip, list.Size.Y);
+                if (batch.Texture is null)
+                {
+                    device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                    DrawPicture(picture.Picture, picture.FirstCorner);
+                }
+                else
+                {
+                    // The batch's state is set once for all of its parts, which differ only in their scissors.
+                    if (!isDrawn)
+                    {
+                        device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+                        textures.Bind(effect, batch.Texture, LevelOf(batch));
+                        effect.CurrentTechnique.Passes[0].Apply();
+                    }
+                    device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, part.Start, part.Count / 3);
+                }
+                isDrawn = true;
             }
 
-            device.ScissorRectangle = Scissor(clip, list.Size.Y);
-            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            if (batch.Texture is null)
-                DrawPicture(picture.Picture, picture.FirstCorner);
-            else
-                DrawTriangles(batch);
+            // Kept as if drawn, since its pixels are still on the screen.
+            if (!isDrawn && batch.Texture is { } texture)
+                textures.Touch(texture, LevelOf(batch));
         }
     }
 

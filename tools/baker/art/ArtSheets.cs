@@ -40,7 +40,7 @@ public static class ArtSheets
                     IsOpaque = Texels.AreOpaque(pixels),
                 }
             );
-            foreach (var sprite in page.Sprites(textures[^1]))
+            foreach (var sprite in page.Sprites(textures[^1], pixels))
                 sprites[sprite.Name] = sprite;
         }
 

@@ -61,7 +61,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
         SourceException Mistake(string problem) => new(file, ((IXmlLineInfo)symbol).LineNumber, problem);
     }
 
-    public Sprite ToSprite(Texture page, Rect region) =>
+    public Sprite ToSprite(Texture page, Rect region, Vector2[][] columns) =>
         new(page)
         {
             Name = Name,
@@ -70,6 +70,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
             Pivot = new(Pivot.X / Size.X, 1 - Pivot.Y / Size.Y),
             Unit = Unit,
             Slice = Slice,
+            Columns = columns,
         };
 
     private static float Number(string text) =>

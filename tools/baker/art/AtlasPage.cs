@@ -37,12 +37,16 @@ public sealed class AtlasPage
         return pages;
     }
 
-    public IEnumerable<Sprite> Sprites(Texture texture) =>
+    /// <param name="pixels">What <see cref="Paint"/> returned.</param>
+    public IEnumerable<Sprite> Sprites(Texture texture, byte[] pixels) =>
         from sprite in sprites
         let scale = new Vector2(Width, Height)
         let corner = new Vector2(sprite.Place.Left, sprite.Place.Top)
         let size = new Vector2(sprite.Place.Width, sprite.Place.Height)
-        select sprite.Symbol.ToSprite(texture, new Rect(corner / scale, size / scale));
+        let columns = Wrap == TextureWrap.Both
+            ? []
+            : SpriteColumns.Of(pixels, Width, sprite.Place, Wrap != TextureWrap.None)
+        select sprite.Symbol.ToSprite(texture, new Rect(corner / scale, size / scale), columns);
 
     /// <summary>The page's premultiplied RGBA pixels.</summary>
     public byte[] Paint(ArtDrawing drawing)

@@ -45,7 +45,15 @@ public sealed partial class DrawList
         in Matrix4x4 toPixels,
         Color color,
         bool additive = false
-    ) =>
+    )
+    {
+        var start = indices.Count;
+        AddWhole(sprite, local, part, toPixels, color, additive);
+        if (sprite.Columns.Length > 0 && indices.Count - start == QuadTriangles.Length && !part.IsEmpty)
+            FindShownParts(start, sprite, local, part, toPixels);
+    }
+
+    private void AddWhole(Sprite sprite, Rect local, Rect part, in Matrix4x4 toPixels, Color color, bool additive) =>
         AddQuad(
             sprite.Texture,
             Vector2.Transform(local.Min, toPixels),

@@ -33,6 +33,8 @@ public sealed partial class DrawList
         models.Clear();
         batches.Clear();
         outerClips.Clear();
+        shownQuads.Clear();
+        shownParts.Clear();
     }
 
     public void PushClip(Rect pixels)

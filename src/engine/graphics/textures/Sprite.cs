@@ -25,6 +25,12 @@ public sealed class Sprite(Texture texture)
 
     public Slice Slice { get; init; }
 
+    /// <summary>
+    /// For each of a number of equal columns, left to right, the runs of height in which it can show anything at the
+    /// larger levels, bottom up, from 0 at its bottom to 1 at its top. Empty when it fills its rectangle, or nearly.
+    /// </summary>
+    public Vector2[][] Columns { get; init; } = [];
+
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect LocalRect => new(-Pivot * Size / Unit, Size / Unit);
 
