@@ -179,13 +179,7 @@ internal sealed class ListRenderer : IDisposable
                 continue;
             }
 
-            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-            foreach (var corner in list.Indices.Slice(batch.Start, batch.Count))
-            {
-                var position = list.Vertices[corner].Position;
-                (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
-            }
-            bounds.Add(Rect.FromEdges(min.X, min.Y, max.X, max.Y));
+            bounds.Add(list.BoundsOf(batch.Start, batch.Start + batch.Count));
         }
     }
 

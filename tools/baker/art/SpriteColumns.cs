@@ -16,10 +16,10 @@ public static class SpriteColumns
     /// </summary>
     public const int Reach = 8;
 
-    // A clear gap shorter than this is drawn over, as two more triangles would cost more than it saves.
+    // A clear gap shorter than this is drawn over, as another draw would cost more than it saves.
     private const int ShortestGap = 16;
 
-    // Narrower sprites, or those with less to leave out, are not worth the extra triangles.
+    // Narrower sprites, or those with less to leave out, are not worth the extra draws.
     private const int FewestColumns = 4;
     private const float LeastClearShare = 0.1f;
 

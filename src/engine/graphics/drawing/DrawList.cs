@@ -84,6 +84,18 @@ public sealed partial class DrawList
         );
     }
 
+    /// <summary>Where the triangles of a stretch of the indices lie; empty for none.</summary>
+    public Rect BoundsOf(int start, int end)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var corner in Indices[start..end])
+        {
+            var position = vertices[corner].Position;
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+        return min.X <= max.X ? Rect.FromEdges(min.X, min.Y, max.X, max.Y) : default;
+    }
+
     private void AddModel(in ModelDraw model)
     {
         if (Clip.IsEmpty || model.Color.A <= 0 || !model.Mesh.BoundsUnder(model.ToPixels).Overlaps(Clip))

@@ -84,7 +84,7 @@ public sealed class HiddenRows
 
         var first = parts.Count;
         if (isAnyCovered)
-            AddUncovered(clip, Bounds(list, start, end));
+            AddUncovered(clip, list.BoundsOf(start, end));
         else
             parts.Add(new Part(0, 0, clip));
         for (var i = first; i < parts.Count; i++)
@@ -275,18 +275,6 @@ public sealed class HiddenRows
     {
         if (run.High > coveredTo[column])
             (coveredTo[column], topMargins[column]) = (run.High, run.Margin);
-    }
-
-    /// <summary>Where the batch's triangles lie.</summary>
-    private static Rect Bounds(DrawList list, int start, int end)
-    {
-        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        foreach (var corner in list.Indices[start..end])
-        {
-            var position = list.Vertices[corner].Position;
-            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
-        }
-        return min.X <= max.X ? Rect.FromEdges(min.X, min.Y, max.X, max.Y) : default;
     }
 
     /// <summary>The clip as the scissor has it, in whole pixels.</summary>
