@@ -16,9 +16,20 @@ internal sealed class FramePacer
     // Unpaced frames are start-up steps, whose progress twenty pictures a second show well; each more would delay the game.
     private static readonly TimeSpan unpacedPicture = TimeSpan.FromSeconds(1.0 / 20);
 
+    // Unpaced frames after paced pictures are a level's load, behind a popup whose art takes a picture's time and more
+    // to ready. A load that is over sooner than a person would wait for a sign of it leaves the last picture up instead.
+    private static readonly TimeSpan unnoticedLoad = TimeSpan.FromSeconds(0.25);
+
     private readonly Stopwatch watch = new();
+    private readonly Func<TimeSpan> elapsed;
     private TimeSpan nextFrame;
     private TimeSpan nextPicture;
+    private bool showedPaced;
+
+    public FramePacer() => elapsed = () => watch.Elapsed;
+
+    /// <param name="elapsed">The time since the first frame, for a pacer that keeps no time of its own.</param>
+    internal FramePacer(Func<TimeSpan> elapsed) => this.elapsed = elapsed;
 
     public int TakeDueFrames()
     {
@@ -26,11 +37,14 @@ internal sealed class FramePacer
         watch.Start();
         if (GameLoop.IsUnpaced)
         {
-            nextFrame = watch.Elapsed;
+            nextFrame = elapsed();
+            if (showedPaced)
+                nextPicture = nextFrame + unnoticedLoad;
+            showedPaced = false;
             return 1;
         }
 
-        int due = 1 + (int)Math.Max(0, (watch.Elapsed - nextFrame) / frame - Slack);
+        int due = 1 + (int)Math.Max(0, (elapsed() - nextFrame) / frame - Slack);
         nextFrame += due * frame;
         return Math.Min(due, MostFramesPerPicture);
     }
@@ -38,10 +52,11 @@ internal sealed class FramePacer
     /// <summary>Always, unless frames run unpaced and the last picture is too young.</summary>
     public bool TakePicture()
     {
-        if (GameLoop.IsUnpaced && watch.Elapsed < nextPicture)
+        if (GameLoop.IsUnpaced && elapsed() < nextPicture)
             return false;
 
-        nextPicture = watch.Elapsed + unpacedPicture;
+        showedPaced = !GameLoop.IsUnpaced;
+        nextPicture = elapsed() + unpacedPicture;
         return true;
     }
 
@@ -50,7 +65,7 @@ internal sealed class FramePacer
         if (GameLoop.IsUnpaced)
             return;
 
-        var rest = nextFrame - watch.Elapsed;
+        var rest = nextFrame - elapsed();
         if (rest > TimeSpan.Zero)
             System.Threading.Thread.Sleep(rest);
     }

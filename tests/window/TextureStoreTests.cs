@@ -15,7 +15,7 @@ public sealed class TextureStoreTests
     private const int Side = 64;
 
     [Fact]
-    public void A_clean_up_asked_for_before_the_first_picture_after_a_survey_waits_for_that_picture()
+    public void A_clean_up_asked_for_before_the_ride_after_a_survey_waits_for_its_pictures()
     {
         using var screen = new VirtualScreen();
         Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
@@ -31,10 +31,10 @@ public sealed class TextureStoreTests
         var skippedCopy = Survey(store, effect, skipped);
         var levelCopy = Survey(store, effect, level);
 
-        // The load asked for its clean-ups before the ride's first picture, and after its second.
-        Assert.False(store.DropIdle());
-        for (var picture = 0; picture < 2; picture++)
+        // The load asked for its clean-ups before the ride's first picture, and they wait until the ride is under way.
+        for (var picture = 0; picture < TextureStore.PicturesBeforeTrade; picture++)
         {
+            Assert.False(store.DropIdle());
             store.Bind(effect, menus, 1);
             store.EndFrame();
         }

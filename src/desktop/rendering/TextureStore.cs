@@ -17,6 +17,10 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     private readonly IdleCache<(Texture, int), Copy> copies = new(framesPerSweep: 90 * Clock.FramesPerSecond);
     private readonly SamplerState[] samplers = [.. Enum.GetValues<TextureWrap>().Select(Sampler)];
 
+    // The ride's first pictures draw the chains that the menus left on the card. Trading them for smaller ones takes
+    // about a picture's time, which the ride spares better once it is under way than as it appears.
+    internal const int PicturesBeforeTrade = Clock.FramesPerSecond / 2;
+
     // Large textures go up a band of rows at a time.
     private readonly BandReader bands = new();
     private bool surveyed;
@@ -80,13 +84,14 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// Between two menus, which may well need the full size again, the chains stay.
     /// </summary>
     /// <returns>
-    /// False when it is put off, since no picture has been drawn since the survey: a load that draws none asks for its
-    /// clean-ups before its first picture, and one judged by the screen before the load would spend the survey. The next
-    /// would then let go of what the survey kept out of sight, and leave the chains as sharp as that screen drew them.
+    /// False when it is put off, since the ride has drawn too few pictures since the survey: a load that draws none asks
+    /// for its clean-ups before its first picture, and one judged by the screen before the load would spend the survey.
+    /// The next would then let go of what the survey kept out of sight, and leave the chains as sharp as that screen drew
+    /// them.
     /// </returns>
     public bool DropIdle()
     {
-        if (surveyed && copies.Frame == surveyedFrame)
+        if (surveyed && copies.Frame - surveyedFrame < PicturesBeforeTrade)
             return false;
 
         copies.DropIdle();

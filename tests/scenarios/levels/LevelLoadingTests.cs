@@ -161,7 +161,9 @@ public class LevelLoadingTests
             Assert.Single(Scene.FindAllByTag(LevelTags.StartZone));
             Assert.False(GameLoop.IsUnpaced);
 
+            // Already the frame that asks is unpaced, and shows no picture of the popup that it opens.
             LevelManager.LoadLevel("", "a___001");
+            Assert.True(GameLoop.IsUnpaced);
             player.Frames(6);
             Assert.Matches(@"^Loading [1-9]\d%$", player.Read("PopupPreGameLoading/ProgressText"));
             Assert.True(GameLoop.IsUnpaced);
@@ -172,6 +174,12 @@ public class LevelLoadingTests
             Assert.False(
                 player.Sees(GameScreenType.PopupPreGameLoading) || player.Sees(GameScreenType.PopupGenericError)
             );
+
+            // A load killed in the frame that asked for it leaves the frames paced all the same.
+            LevelManager.LoadLevel("", "a___001");
+            LevelManager.KillLevel();
+            player.Frames(2);
+            Assert.False(GameLoop.IsUnpaced);
         });
 
     [Fact]

@@ -49,7 +49,9 @@ public static partial class LevelManager
         };
         GameManager.SetTimeScale(0);
 
-        // The routine starts a frame later, and the screen behind would show that frame without its level.
+        // The routine starts a frame later, and the screen behind would show that frame without its level. Unpaced, that
+        // frame shows no picture of the popup either, which a quick load never needs.
+        GameLoop.IsUnpaced = true;
         if (!bulk)
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, true);
         Startup.MB.MoveToMainThread(() => Startup.MB.StartRoutine(Run(request)));
