@@ -11,6 +11,9 @@ namespace Drovanite.Desktop;
 /// </summary>
 internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 {
+    // Below the size at which the runtime sets an array apart among the large ones.
+    private const int WidenedBytes = 64 * 1024;
+
     // Blending two levels would double the cost under software GL. The bias picks the sharper one instead.
     private static readonly float levelBias = MathF.Log2(Texture.LevelStretch) - 0.5f;
 
@@ -23,6 +26,9 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     // Large textures go up a band of rows at a time.
     private readonly BandReader bands = new();
+
+    // A texture of white ink is widened to four channels a few rows at a time.
+    private byte[] widened = [];
     private bool surveyed;
     private int surveyedFrame;
 
@@ -118,29 +124,51 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// Copies only the rows written since the copy was made. A texture in memory, such as the glyphs' page, grows a few
     /// rows at a time, and copying all of it each time stalls a ride.
     /// </summary>
-    private static bool Refresh(Copy copy, Texture texture)
+    private bool Refresh(Copy copy, Texture texture)
     {
-        if (texture.Pixels.Length == 0 || copy.Level != 0 || copy.Pixels.LevelCount != 1)
+        if (!texture.IsInMemory || copy.Level != 0 || copy.Pixels.LevelCount != 1)
             return false;
 
         // Changes too old to tell apart are copied whole, which still spares making the copy afresh.
         var (top, bottom) = texture.RowsChangedSince(copy.Version) ?? (0, texture.Height);
-        if (bottom > top)
-        {
-            var rowBytes = texture.Width * Texture.BytesPerPixel;
-            var area = new Xna.Rectangle(0, top, texture.Width, bottom - top);
-            copy.Pixels.SetData(0, area, texture.Pixels, top * rowBytes, (bottom - top) * rowBytes);
-        }
+        CopyRows(copy.Pixels, texture, top, bottom);
         return true;
+    }
+
+    private void CopyRows(Texture2D pixels, Texture texture, int top, int bottom)
+    {
+        var rowBytes = texture.Width * Texture.BytesPerPixel;
+        if (texture.Alphas.Length == 0)
+        {
+            if (bottom > top)
+            {
+                var area = new Xna.Rectangle(0, top, texture.Width, bottom - top);
+                pixels.SetData(0, area, texture.Pixels, top * rowBytes, (bottom - top) * rowBytes);
+            }
+            return;
+        }
+
+        var rowsAtOnce = Math.Max(1, WidenedBytes / rowBytes);
+        if (widened.Length < rowsAtOnce * rowBytes)
+            widened = new byte[rowsAtOnce * rowBytes];
+        for (var first = top; first < bottom; first += rowsAtOnce)
+        {
+            var rows = Math.Min(rowsAtOnce, bottom - first);
+            texture.CopyRows(first, first + rows, widened);
+            pixels.SetData(0, new Xna.Rectangle(0, first, texture.Width, rows), widened, 0, rows * rowBytes);
+        }
     }
 
     private Texture2D Upload(Texture texture, int level)
     {
         var (width, height) = texture.SizeOf(level);
-        if (texture.Pixels.Length > 0)
+        if (texture.IsInMemory)
         {
             var made = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
-            made.SetData(texture.Pixels);
+            if (texture.Alphas.Length == 0)
+                made.SetData(texture.Pixels);
+            else
+                CopyRows(made, texture, 0, height);
             return made;
         }
 

@@ -29,16 +29,18 @@ public sealed class GlyphAtlasTests : EngineTest
                 continue;
             }
 
+            // The page holds only alphas, which must widen to exactly what was drawn.
             var page = picture.Texture!;
             Assert.Equal(new Vector2(drawn.Width, drawn.Height), picture.Area.Size);
             var corner = Vector2.Round(picture.Region.Min * page.Width);
             var rowBytes = drawn.Width * Texture.BytesPerPixel;
+            var onPage = new byte[page.Width * Texture.BytesPerPixel];
             for (var row = 0; row < drawn.Height; row++)
             {
-                var onPage = page.Pixels.AsSpan(((int)corner.Y + row) * page.Width * Texture.BytesPerPixel);
+                page.CopyRows((int)corner.Y + row, (int)corner.Y + row + 1, onPage);
                 Assert.True(
                     onPage
-                        .Slice((int)corner.X * Texture.BytesPerPixel, rowBytes)
+                        .AsSpan((int)corner.X * Texture.BytesPerPixel, rowBytes)
                         .SequenceEqual(alone.Pixels.Slice(row * alone.RowBytes, rowBytes)),
                     $"Row {row} of glyph {key.Glyph} differs."
                 );

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Drovanite.Engine.Graphics;
@@ -19,6 +20,9 @@ public sealed class Texture
     // Pictures arrive from outside, and a small file can claim an enormous size.
     private const int LargestDecodedSide = 4096;
 
+    // Times an alpha, all four channels of premultiplied white.
+    private const uint WhiteOfAlphaOne = 0x01010101;
+
     // Enough for the glyphs that a screen adds in a frame or two.
     private const int RememberedChanges = 64;
 
@@ -30,6 +34,8 @@ public sealed class Texture
         (Width, Height) = (width, height);
         Pixels = new byte[width * height * BytesPerPixel];
     }
+
+    private Texture(int width, int height, byte[] alphas) => (Width, Height, Alphas) = (width, height, alphas);
 
     /// <param name="openBaked">Opens a <see cref="TextureFile"/>.</param>
     public Texture(int width, int height, Func<Stream> openBaked)
@@ -52,11 +58,26 @@ public sealed class Texture
     /// <summary>Holds many sprites, which are drawn at different scales side by side.</summary>
     public bool IsAtlas { get; init; }
 
-    /// <summary>Empty for a baked texture. Call <see cref="MarkChanged"/> after writing.</summary>
+    /// <summary>Empty for a baked texture and for <see cref="WhiteInk"/>. Call <see cref="MarkChanged"/> after writing.</summary>
     public byte[] Pixels { get; private init; } = [];
+
+    /// <summary>
+    /// The alpha of each pixel of a <see cref="WhiteInk"/> texture, top row first; empty for any other. Call
+    /// <see cref="MarkChanged"/> after writing.
+    /// </summary>
+    public byte[] Alphas { get; private init; } = [];
+
+    /// <summary>Held in memory and changed there, not baked.</summary>
+    public bool IsInMemory => openBaked is null;
 
     /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// A texture in memory that is white wherever it is not clear, such as a page of glyphs. Its premultiplied pixels are
+    /// four copies of their alpha, so it keeps only that: a quarter of the memory.
+    /// </summary>
+    public static Texture WhiteInk(int width, int height) => new(width, height, new byte[width * height]);
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are no picture of a sensible size.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> bytes)
@@ -110,10 +131,25 @@ public sealed class Texture
             buffer = new byte[length];
 
         if (openBaked is null)
-            Pixels.CopyTo(buffer, 0);
+            CopyRows(0, Height, buffer);
         else
             TextureFile.Read(openBaked, (Width, Height), level, buffer);
         return length;
+    }
+
+    /// <summary>Copies the premultiplied RGBA pixels of some rows of a texture in memory to the start of the buffer.</summary>
+    public void CopyRows(int top, int bottom, Span<byte> rgba)
+    {
+        if (Alphas.Length == 0)
+        {
+            Pixels.AsSpan(top * Width * BytesPerPixel, (bottom - top) * Width * BytesPerPixel).CopyTo(rgba);
+            return;
+        }
+
+        var alphas = Alphas.AsSpan(top * Width, (bottom - top) * Width);
+        var pixels = MemoryMarshal.Cast<byte, uint>(rgba);
+        for (var i = 0; i < alphas.Length; i++)
+            pixels[i] = alphas[i] * WhiteOfAlphaOne;
     }
 
     /// <summary>Lists the bands of levels of a baked texture, as <see cref="TextureFile.ListBands"/> does.</summary>

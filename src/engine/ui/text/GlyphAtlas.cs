@@ -12,6 +12,7 @@ internal static class GlyphAtlas
 
     private const int LargestSide = 4096;
     private const int Gutter = 1;
+    private const int AlphaByte = 3;
 
     // An outline is repeated below itself by this share of its width, as a shadow.
     private const float Drop = 0.7f;
@@ -31,7 +32,7 @@ internal static class GlyphAtlas
     private static readonly Rasteriser own = new();
     private static readonly ConcurrentBag<Rasteriser> spare = [];
     private static readonly List<Key> missing = [];
-    private static Texture page = new(1024, 1024);
+    private static Texture page = Texture.WhiteInk(1024, 1024);
     private static int pageFrame = -1;
     private static int shelfLeft;
     private static int shelfTop;
@@ -177,10 +178,13 @@ internal static class GlyphAtlas
         if (shelfTop + height > page.Height)
             TurnPage();
 
+        // The glyphs are white, so their alphas say it all.
         for (var row = 0; row < height; row++)
         {
-            var target = page.Pixels.AsSpan(((shelfTop + row) * page.Width + shelfLeft) * Texture.BytesPerPixel);
-            pixels.Slice(row * rowBytes, width * Texture.BytesPerPixel).CopyTo(target);
+            var target = page.Alphas.AsSpan((shelfTop + row) * page.Width + shelfLeft, width);
+            var source = pixels.Slice(row * rowBytes, width * Texture.BytesPerPixel);
+            for (var x = 0; x < width; x++)
+                target[x] = source[x * Texture.BytesPerPixel + AlphaByte];
         }
         page.MarkChanged(shelfTop, shelfTop + height);
 
@@ -195,7 +199,7 @@ internal static class GlyphAtlas
     {
         var overflowed = pageFrame >= 0 && Clock.FrameCount - pageFrame < Clock.FramesPerSecond;
         var side = overflowed ? Math.Min(page.Width * 2, LargestSide) : page.Width;
-        (page, pageFrame) = (new Texture(side, side), Clock.FrameCount);
+        (page, pageFrame) = (Texture.WhiteInk(side, side), Clock.FrameCount);
         (shelfLeft, shelfTop, shelfHeight) = (0, 0, 0);
         pictures.Clear();
     }
