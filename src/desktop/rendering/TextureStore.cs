@@ -135,6 +135,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         return true;
     }
 
+    /// <summary>Copies rows of a texture in memory to the card, widening white ink to four channels on the way.</summary>
     private void CopyRows(Texture2D pixels, Texture texture, int top, int bottom)
     {
         var rowBytes = texture.Width * Texture.BytesPerPixel;
@@ -165,10 +166,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (texture.IsInMemory)
         {
             var made = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
-            if (texture.Alphas.Length == 0)
-                made.SetData(texture.Pixels);
-            else
-                CopyRows(made, texture, 0, height);
+            CopyRows(made, texture, 0, height);
             return made;
         }
 
