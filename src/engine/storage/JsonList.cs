@@ -11,4 +11,12 @@ public sealed class JsonList(params IEnumerable<Json> items) : Json(null)
     public static JsonList From<T>(IEnumerable<T> source, Func<T, Json> item) => new(source.Select(item));
 
     public void Add(Json item) => items.Add(item);
+
+    internal static JsonList Of(ReadOnlySpan<Json> items)
+    {
+        var list = new JsonList();
+        list.items.Capacity = items.Length;
+        list.items.AddRange(items);
+        return list;
+    }
 }
