@@ -33,12 +33,17 @@ public static class Zip
 
     /// <summary>The text of each entry, in archive order.</summary>
     /// <exception cref="InvalidDataException">The archive is damaged, or unpacks to more than the limit.</exception>
-    public static List<string> UnpackEntries(byte[] archive, int sizeLimit = DefaultSizeLimit)
+    public static List<string> UnpackEntries(byte[] archive, int sizeLimit = DefaultSizeLimit) =>
+        [.. UnpackEntryBytes(archive, sizeLimit).Select(content => Encoding.UTF8.GetString(content))];
+
+    /// <summary>The bytes of each entry, in archive order.</summary>
+    /// <inheritdoc cref="UnpackEntries" path="/exception"/>
+    public static List<byte[]> UnpackEntryBytes(byte[] archive, int sizeLimit = DefaultSizeLimit)
     {
         try
         {
             using var zip = new ZipArchive(new MemoryStream(archive));
-            List<string> texts = [];
+            List<byte[]> contents = [];
             foreach (var entry in zip.Entries)
             {
                 if (entry.Length < 0 || entry.Length > sizeLimit)
@@ -51,9 +56,9 @@ public static class Zip
                     throw new InvalidDataException("The archive does not match its checksum.");
 
                 sizeLimit -= content.Length;
-                texts.Add(Encoding.UTF8.GetString(content));
+                contents.Add(content);
             }
-            return texts;
+            return contents;
         }
         catch (Exception error) when (error is IOException or ArgumentException or NotSupportedException)
         {

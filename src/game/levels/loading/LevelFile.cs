@@ -12,8 +12,9 @@ public sealed class LevelFile
     /// <exception cref="InvalidDataException">The bytes are no level file, or one that holds more than a level may.</exception>
     public LevelFile(byte[] archive)
     {
-        var text = Zip.UnpackEntries(archive, LevelLimits.MaxTextBytes).LastOrDefault() ?? "";
-        NamedObjectCount = text.AsSpan().Count("\"name\"");
+        // Read as it is stored: a long level's text would take megabytes more as a string.
+        var text = Zip.UnpackEntryBytes(archive, LevelLimits.MaxTextBytes).LastOrDefault() ?? [];
+        NamedObjectCount = Occurrences(text, "\"name\""u8);
         root = Json.Parse(text);
         LevelLimits.Check(root["level"]);
     }
@@ -25,6 +26,18 @@ public sealed class LevelFile
     public Json Sky => root["level"]["sky"];
     public Json Info => root["level"]["levelinfo"];
     public string? Digest => root["c2"].Text;
+
+    /// <summary>How often the word stands in the text, counted as a search for it would find it.</summary>
+    private static int Occurrences(ReadOnlySpan<byte> text, ReadOnlySpan<byte> word)
+    {
+        var count = 0;
+        for (var at = 0; at + word.Length <= text.Length; at++)
+        {
+            if (text[at] == word[0] && text.Slice(at, word.Length).SequenceEqual(word))
+                (count, at) = (count + 1, at + word.Length - 1);
+        }
+        return count;
+    }
 
     /// <summary>Where a level lies in a folder of resources.</summary>
     public static string PathOf(string level) => Folder + level + Extension;
