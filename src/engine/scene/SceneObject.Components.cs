@@ -64,7 +64,21 @@ public sealed partial class SceneObject
 
     /// <summary>The first component of a kind on this object or a descendant.</summary>
     public T? FindBelow<T>(bool includeInactive = false)
-        where T : class => FindAllBelow<T>(includeInactive).FirstOrDefault();
+        where T : class
+    {
+        // A level holds thousands of objects, and what is looked for is often near the top.
+        foreach (var component in components)
+        {
+            if (component is T found)
+                return found;
+        }
+        foreach (var child in children)
+        {
+            if ((includeInactive || child.Active) && child.FindBelow<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
 
     /// <summary>Every component of a kind on this object and its descendants, parents first.</summary>
     public List<T> FindAllBelow<T>(bool includeInactive = false)

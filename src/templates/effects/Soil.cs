@@ -6,7 +6,8 @@ public sealed class Soil(World world) : Component
     /// <summary>From clods to dust.</summary>
     public static Color[] ColorsOfLevel() =>
         Array.ConvertAll(
-            Scene.Find(LevelManager.RootName)?.FindBelow<Soil>()?.Shades ?? ShadesOf(World.Mountain),
+            Scene.Find(LevelManager.RootName)?.Find(LevelManager.SkyName)?.FindBelow<Soil>()?.Shades
+                ?? ShadesOf(World.Mountain),
             rgb => Color.Hex(rgb)
         );
 
