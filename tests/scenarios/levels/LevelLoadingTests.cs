@@ -37,6 +37,23 @@ public class LevelLoadingTests
         });
 
     [Fact]
+    public void The_wheels_throw_up_the_soil_of_the_level_s_world() =>
+        Install.PlayOnce(player =>
+        {
+            string DirtAfterLoading(World world)
+            {
+                LevelFiles.Supply(LevelFiles.Compile("flat 20", world));
+                player.LoadLevel(LevelFiles.Name);
+                var dirt = Scene.FindAll<ParticleEmitter>().Where(emitter => emitter.Owner.Parent?.Name == "Dirt");
+                return string.Join(" ", dirt.Select(emitter => string.Join(",", emitter.Colors)).Distinct());
+            }
+
+            var (mountain, moon) = (DirtAfterLoading(World.Mountain), DirtAfterLoading(World.Moon));
+            Assert.NotEmpty(moon);
+            Assert.NotEqual(mountain, moon);
+        });
+
+    [Fact]
     public void A_level_that_holds_more_than_a_level_may_is_refused_before_it_is_built() =>
         Install.PlayOnce(player =>
         {
