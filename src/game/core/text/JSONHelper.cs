@@ -63,16 +63,46 @@ public static class JSONHelper
     private static string FourParts(float a, float b, float c, float d) =>
         string.Create(Culture, $"{a:F2},{b:F2},{c:F2},{d:F2}");
 
-    private static Span<T> Read<T>(ReadOnlySpan<char> text, Span<T> parts, NumberStyles style = NumberStyles.Float)
-        where T : struct, INumberBase<T>
+    // Without generic arithmetic and a split, which the precompiled code lacks, and a level reads thousands of these
+    // before the compiler has caught up.
+    private static Span<float> Read(ReadOnlySpan<char> text, Span<float> parts)
     {
-        var ranges = text.Split(',');
+        var start = 0;
         foreach (ref var part in parts)
         {
-            if (!ranges.MoveNext() || !T.TryParse(text[ranges.Current], style, Culture, out part) || !T.IsFinite(part))
-                throw new FormatException($"\"{text}\" does not hold {parts.Length} numbers.");
+            if (!float.TryParse(NextPart(text, ref start, parts.Length), NumberStyles.Float, Culture, out part))
+                throw Unreadable(text, parts.Length);
+            if (!float.IsFinite(part))
+                throw Unreadable(text, parts.Length);
         }
-
         return parts;
     }
+
+    private static Span<byte> Read(ReadOnlySpan<char> text, Span<byte> parts, NumberStyles style)
+    {
+        var start = 0;
+        foreach (ref var part in parts)
+        {
+            if (!byte.TryParse(NextPart(text, ref start, parts.Length), style, Culture, out part))
+                throw Unreadable(text, parts.Length);
+        }
+        return parts;
+    }
+
+    /// <summary>The part that starts at <paramref name="start"/>, which then moves past it and its comma.</summary>
+    private static ReadOnlySpan<char> NextPart(ReadOnlySpan<char> text, ref int start, int count)
+    {
+        if (start > text.Length)
+            throw Unreadable(text, count);
+
+        var end = start;
+        while (end < text.Length && text[end] != ',')
+            end++;
+        var part = text[start..end];
+        start = end + 1;
+        return part;
+    }
+
+    private static FormatException Unreadable(ReadOnlySpan<char> text, int count) =>
+        new($"\"{text}\" does not hold {count} numbers.");
 }
