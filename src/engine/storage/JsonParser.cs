@@ -31,8 +31,8 @@ internal ref struct JsonParser
     private Json[] values = new Json[16];
     private int pending;
 
-    private readonly string?[] sharedNames;
-    private readonly Json?[] sharedValues;
+    // Names share the table with values: a name's text is that of the scalar it would be.
+    private readonly Json?[] shared;
     private char[] chars = [];
 
     private JsonParser(ReadOnlySpan<byte> utf8)
@@ -40,7 +40,7 @@ internal ref struct JsonParser
         text = utf8;
         var slots = (int)
             Math.Min(MostSharedSlots, BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, utf8.Length / 32)));
-        (sharedNames, sharedValues) = (new string?[slots], new Json?[slots]);
+        shared = new Json?[slots];
     }
 
     public static Json Parse(ReadOnlySpan<byte> utf8)
@@ -69,7 +69,7 @@ internal ref struct JsonParser
             (byte)'"' => Shared(ReadString(out var isPlain), isPlain),
             (byte)'t' => ReadWord("true"u8),
             (byte)'f' => ReadWord("false"u8),
-            (byte)'n' => ReadNull(),
+            (byte)'n' => ReadWord("null"u8),
             _ => ReadNumber(),
         };
     }
@@ -184,23 +184,15 @@ internal ref struct JsonParser
         return text[start..at++];
     }
 
-    private string SharedName(ReadOnlySpan<byte> raw, bool isPlain)
-    {
-        if (!isPlain || raw.Length > MostSharedBytes)
-            return Decode(raw, isPlain);
-
-        ref var slot = ref sharedNames[Slot(raw)];
-        if (slot is not { } known || !IsAsciiOf(known, raw))
-            slot = known = Decode(raw, isPlain);
-        return known;
-    }
+    private string SharedName(ReadOnlySpan<byte> raw, bool isPlain) =>
+        isPlain && raw.Length <= MostSharedBytes ? Shared(raw, isPlain).Text! : Decode(raw, isPlain);
 
     private Json Shared(ReadOnlySpan<byte> raw, bool isPlain)
     {
         if (!isPlain || raw.Length > MostSharedBytes)
             return new Json(Decode(raw, isPlain));
 
-        ref var slot = ref sharedValues[Slot(raw)];
+        ref var slot = ref shared[Slot(raw)];
         if (slot is not { Text: { } known } || !IsAsciiOf(known, raw))
             slot = new Json(Decode(raw, isPlain));
         return slot;
@@ -211,7 +203,7 @@ internal ref struct JsonParser
         var hash = 2166136261;
         foreach (var b in raw)
             hash = (hash ^ b) * 16777619;
-        return (int)(hash & (uint)(sharedNames.Length - 1));
+        return (int)(hash & (uint)(shared.Length - 1));
     }
 
     private static bool IsAsciiOf(string known, ReadOnlySpan<byte> raw)
@@ -317,20 +309,13 @@ internal ref struct JsonParser
         return true;
     }
 
+    /// <summary>Reads a literal: true and false become their text, and null is missing.</summary>
     private Json ReadWord(ReadOnlySpan<byte> word)
     {
         if (!text[at..].StartsWith(word))
             throw Broken();
         at += word.Length;
-        return Shared(word, isPlain: true);
-    }
-
-    private Json ReadNull()
-    {
-        if (!text[at..].StartsWith("null"u8))
-            throw Broken();
-        at += 4;
-        return Json.Missing;
+        return word[0] == 'n' ? Json.Missing : Shared(word, isPlain: true);
     }
 
     /// <summary>Reads a number as JSON writes it: a sign, an integer part without leading zeros, a fraction, an exponent.</summary>
