@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drovanite.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
@@ -68,6 +70,58 @@ public sealed class RoutineTests : EngineTest
 
         Assert.True(routine.IsDone);
         Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void However_a_routine_ends_its_finally_blocks_run_and_what_its_steps_held_is_let_go()
+    {
+        var ended = new List<string>();
+        Routine? self = null;
+        var ways = new (string Name, Action<Routine> End)[]
+        {
+            ("finished", _ => Frames(2)),
+            ("stopped", routine => routine.Stop()),
+            ("hidden", _ => host.Owner.Active = false),
+            ("stopped from its own step", _ => Frames()),
+        };
+        foreach (var (name, end) in ways)
+        {
+            host.Owner.Active = true;
+            var (routine, held) = Start(name);
+            end(routine);
+            Assert.Equal(name, ended.LastOrDefault());
+            Assert.True(routine.IsDone);
+            GC.Collect();
+            Assert.False(held.IsAlive, name);
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        (Routine, WeakReference) Start(string name)
+        {
+            var held = new object();
+            var routine = self = host.StartRoutine(Steps(name, held));
+            return (routine, new WeakReference(held));
+        }
+
+        IEnumerable<Wait> Steps(string name, object held)
+        {
+            try
+            {
+                yield return Wait.Frame;
+                if (name == "stopped from its own step")
+                {
+                    self!.Stop();
+                    ended.Add("not before the step returns");
+                }
+                if (name != "finished")
+                    yield return Wait.Seconds(10);
+            }
+            finally
+            {
+                ended.Add(name);
+                GC.KeepAlive(held);
+            }
+        }
     }
 
     private sealed class Host : Component;
