@@ -54,6 +54,34 @@ public class LevelLoadingTests
         });
 
     [Fact]
+    public void The_map_builds_its_level_aside_and_a_load_meanwhile_builds_the_same_level() =>
+        Install.PlayOnce(
+            player =>
+            {
+                static string Tree(SceneObject root) =>
+                    root.Name + "(" + string.Join(" ", root.Children.Select(Tree)) + ")";
+
+                // The map points at the first level, and is some way into building it aside.
+                player.WaitFor(GameScreenType.Levels).WaitUntil(() => LevelManager.IsRehearsing).Frames(5);
+                Assert.Null(Scene.Find(LevelManager.RootName));
+                Assert.Empty(Scene.FindAll<PickupBehaviour>());
+
+                // The load ends it at once.
+                var framesOfBoth = 0;
+                player.FrameRan += () => framesOfBoth += LevelManager.IsLoading && LevelManager.IsRehearsing ? 1 : 0;
+                player.LoadLevel("a___001");
+                Assert.InRange(framesOfBoth, 0, 1);
+                var rehearsed = Tree(Scene.Find(LevelManager.RootName)!);
+                var coins = Scene.FindAll<PickupBehaviour>().Count();
+                player.LeaveRide().LoadLevel("a___001");
+                Assert.Equal(Tree(Scene.Find(LevelManager.RootName)!), rehearsed);
+                Assert.Equal(Scene.FindAll<PickupBehaviour>().Count(), coins);
+                Assert.True(coins > 0);
+            },
+            new LaunchOptions { WaitsForMap = false }
+        );
+
+    [Fact]
     public void A_level_that_holds_more_than_a_level_may_is_refused_before_it_is_built() =>
         Install.PlayOnce(player =>
         {

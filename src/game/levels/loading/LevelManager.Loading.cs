@@ -116,9 +116,12 @@ public static partial class LevelManager
         }
     }
 
+    private static bool IsSigned(string? digest) =>
+        digest == LevelFile.DigestFor(Settings.Get(LevelFile.SuffixSetting));
+
     private static bool IsAcceptable(string? digest)
     {
-        if (digest == LevelFile.DigestFor(Settings.Get(LevelFile.SuffixSetting)))
+        if (IsSigned(digest))
             return true;
         if (!App.IsDebug)
         {

@@ -80,6 +80,7 @@ public sealed partial class LevelsBehaviour : Component, IPreparedScreen
             return;
 
         PointAt(buttons[next]);
+        LevelManager.Rehearse(next);
         HandOutGifts();
         if (ButtonToShow(buttons[next]) is { } shown)
             CenterOnItem(shown.Owner);

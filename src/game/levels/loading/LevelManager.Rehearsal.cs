@@ -1,0 +1,68 @@
+namespace Drovanite.Game.Levels;
+
+public static partial class LevelManager
+{
+    // A short level in about a third of a second: code that runs for the first time takes some 4 ms for as many.
+    private const int RehearsedPerFrame = 32;
+
+    private static bool rehearsed;
+
+    /// <summary>Whether the map's level is being built as drafts; see <see cref="Rehearse"/>.</summary>
+    public static bool IsRehearsing { get; private set; }
+
+    /// <summary>
+    /// Builds the level as drafts, that never enter the scene, over the next frames, and throws them away: the first
+    /// load of a process would otherwise run its building code for the first time, compiled as it goes and unoptimised,
+    /// and take half as long again. The map asks for it with the level that it points at; only the first call counts,
+    /// and a load that begins meanwhile ends it.
+    /// </summary>
+    public static void Rehearse(string name)
+    {
+        if (rehearsed || name.Length == 0)
+            return;
+
+        rehearsed = true;
+        Startup.MB.StartRoutine(RunRehearsal(ReadAhead(name)!));
+    }
+
+    private static IEnumerable<Wait> RunRehearsal(Task<LevelFile> reading)
+    {
+        while (!reading.IsCompleted)
+            yield return Wait.Frame;
+        if (!reading.IsCompletedSuccessfully || !IsSigned(reading.Result.Digest))
+            yield break;
+
+        var file = reading.Result;
+        SceneObject[] drafts = [new(GeoName), new(SkyName)];
+        IsRehearsing = true;
+        try
+        {
+            var built = 0;
+            foreach (var _ in BuildDrafts(file.Geo, drafts[0]).Concat(BuildDrafts(file.Sky, drafts[1])))
+            {
+                if (++built % RehearsedPerFrame == 0)
+                    yield return Wait.Frame;
+                if (IsLoading)
+                    yield break;
+            }
+        }
+        finally
+        {
+            Array.ForEach(drafts, draft => draft.DestroyNow());
+            IsRehearsing = false;
+        }
+    }
+
+    private static IEnumerable<SceneObject> BuildDrafts(Json objectList, SceneObject container)
+    {
+        foreach (var record in objectList["gameobjects"].Items)
+        {
+            if (ObjectRecord.Build(record, container, DataManager.SettingsHD) is not { } built)
+                continue;
+
+            yield return built;
+            foreach (var child in BuildDrafts(record["children"], built))
+                yield return child;
+        }
+    }
+}
