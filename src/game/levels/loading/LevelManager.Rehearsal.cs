@@ -11,10 +11,10 @@ public static partial class LevelManager
     public static bool IsRehearsing { get; private set; }
 
     /// <summary>
-    /// Builds the level as drafts, that never enter the scene, over the next frames, and throws them away: the first
-    /// load of a process would otherwise run its building code for the first time, compiled as it goes and unoptimised,
-    /// and take half as long again. The map asks for it with the level that it points at; only the first call counts,
-    /// and a load that begins meanwhile ends it.
+    /// Builds the level and the player's bike as drafts, that never enter the scene, over the next frames, and throws
+    /// them away: the first load of a process would otherwise run its building code for the first time, compiled as it
+    /// goes and unoptimised, and take half as long again. The map asks for it with the level that it points at; only
+    /// the first call counts, and a load that begins meanwhile ends it.
     /// </summary>
     public static void Rehearse(string name)
     {
@@ -45,6 +45,7 @@ public static partial class LevelManager
                 if (IsLoading)
                     yield break;
             }
+            BikeManager.Assemble(true, DataManager.SingleplayerPlayerBikeRecordName, isAlone: true)?.DestroyNow();
         }
         finally
         {

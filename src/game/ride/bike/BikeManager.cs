@@ -17,23 +17,10 @@ public static partial class BikeManager
 
     public static void LoadBike(bool playerControlled, string? intputData, string bikeRecord)
     {
-        var record = DataManager.Bikes[bikeRecord];
-        if (Resources.Find<Template>("Prefabs/Bikes/" + record.PrefabName) is not { } template)
-        {
-            Utils.LogError($"Nevar atrast baika prefabu \"{record.PrefabName}\"!");
-            return;
-        }
-
         var container =
             Scene.Find(LevelManager.BikesName) ?? throw new InvalidOperationException("No level is loaded.");
-        var bike = template.Build();
-        var body = bike.Child(record.PrefabName + "Bike");
-        Outfit(body, bikeRecord);
-        body.Get<BikeInput>().DestroyNow();
-        if (playerControlled)
-            MakePlayer(bike, body, record);
-        else
-            MakeGhost(bike, body, bikeRecord, isAlone: container.Children.Count == 0);
+        if (Assemble(playerControlled, bikeRecord, isAlone: container.Children.Count == 0) is not { } bike)
+            return;
 
         bike.SetParent(container);
         foreach (var painter in bike.Children.Select(part => part.TryGet<ColorMePretty>()).OfType<ColorMePretty>())
@@ -44,6 +31,28 @@ public static partial class BikeManager
 
         if (playerControlled)
             BikeCamera.OfMainCamera()?.SetTarget(bike);
+    }
+
+    /// <summary>The bike, dressed and fitted, as a draft; null when this version lacks its template.</summary>
+    /// <param name="isAlone">For a ghost: whether it is the first bike in the level, which keeps wheels that spring.</param>
+    public static SceneObject? Assemble(bool playerControlled, string bikeRecord, bool isAlone)
+    {
+        var record = DataManager.Bikes[bikeRecord];
+        if (Resources.Find<Template>("Prefabs/Bikes/" + record.PrefabName) is not { } template)
+        {
+            Utils.LogError($"Nevar atrast baika prefabu \"{record.PrefabName}\"!");
+            return null;
+        }
+
+        var bike = template.Build();
+        var body = bike.Child(record.PrefabName + "Bike");
+        Outfit(body, bikeRecord);
+        body.Get<BikeInput>().DestroyNow();
+        if (playerControlled)
+            MakePlayer(bike, body, record);
+        else
+            MakeGhost(bike, body, bikeRecord, isAlone);
+        return bike;
     }
 
     private static void Outfit(SceneObject body, string recordName)
