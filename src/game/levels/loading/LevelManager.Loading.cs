@@ -139,19 +139,28 @@ public static partial class LevelManager
 
     private static IEnumerable<Wait> Build(Json objectList, SceneObject container)
     {
-        foreach (var record in objectList["gameobjects"].Items)
+        foreach (var _ in BuildEach(objectList, container))
         {
-            if (ObjectRecord.Build(record, container, DataManager.SettingsHD) is not { } built)
-                continue;
-
             objectsLoadedTotal++;
             if (++loadedSinceLastFrame >= objectsLoadPerFrame)
             {
                 loadedSinceLastFrame = 0;
                 yield return Wait.Frame;
             }
-            foreach (var wait in Build(record["children"], built))
-                yield return wait;
+        }
+    }
+
+    /// <summary>Builds the objects that the records describe, each before its children, and returns each as built.</summary>
+    private static IEnumerable<SceneObject> BuildEach(Json objectList, SceneObject container)
+    {
+        foreach (var record in objectList["gameobjects"].Items)
+        {
+            if (ObjectRecord.Build(record, container, DataManager.SettingsHD) is not { } built)
+                continue;
+
+            yield return built;
+            foreach (var child in BuildEach(record["children"], built))
+                yield return child;
         }
     }
 

@@ -38,7 +38,7 @@ public static partial class LevelManager
         try
         {
             var built = 0;
-            foreach (var _ in BuildDrafts(file.Geo, drafts[0]).Concat(BuildDrafts(file.Sky, drafts[1])))
+            foreach (var _ in BuildEach(file.Geo, drafts[0]).Concat(BuildEach(file.Sky, drafts[1])))
             {
                 if (++built % RehearsedPerFrame == 0)
                     yield return Wait.Frame;
@@ -51,19 +51,6 @@ public static partial class LevelManager
         {
             Array.ForEach(drafts, draft => draft.DestroyNow());
             IsRehearsing = false;
-        }
-    }
-
-    private static IEnumerable<SceneObject> BuildDrafts(Json objectList, SceneObject container)
-    {
-        foreach (var record in objectList["gameobjects"].Items)
-        {
-            if (ObjectRecord.Build(record, container, DataManager.SettingsHD) is not { } built)
-                continue;
-
-            yield return built;
-            foreach (var child in BuildDrafts(record["children"], built))
-                yield return child;
         }
     }
 }
