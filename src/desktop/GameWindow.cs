@@ -148,18 +148,30 @@ internal class GameWindow : Xna.Game
 
     /// <summary>
     /// Readies the textures that a survey asks for between frames, not with a picture: a level asks while its loading
-    /// popup is up, and a picture then would draw the popup, whose art a quick load never needs to show.
+    /// popup is up, and a picture then would draw the popup, whose art a quick load never needs to show. A survey aside
+    /// is readied over several frames instead, whose pictures are shown.
     /// </summary>
+    /// <returns>Whether the next picture waits for the following frame.</returns>
     private bool Survey()
     {
-        if (App.IsPaused || renderer is null || painter.Survey() is not { } survey)
+        if (App.IsPaused || renderer is null)
             return false;
 
-        renderer.Prepare(survey);
+        var survey = painter.Survey();
+        if (survey is (var whole, false))
+        {
+            renderer.Prepare(whole);
 
-        // The survey draws into a pixel of the back buffer, which the next picture has to cover.
-        shown.Forget();
-        return true;
+            // The survey draws into a pixel of the back buffer, which the next picture has to cover.
+            shown.Forget();
+            return true;
+        }
+
+        if (survey is (var aside, true))
+            renderer.StartAside(aside);
+        if (renderer.ContinueAside())
+            shown.Forget();
+        return false;
     }
 
     private void WatchStartUp()

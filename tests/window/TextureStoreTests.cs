@@ -48,6 +48,52 @@ public sealed class TextureStoreTests
         Assert.NotSame(skippedCopy, effect.Texture);
     }
 
+    [Fact]
+    public void A_survey_aside_loads_its_textures_over_calls_and_the_survey_after_it_finds_them_on_the_card()
+    {
+        using var screen = new VirtualScreen();
+        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
+        using var window = new DeviceWindow();
+        using var renderer = new ListRenderer(window.GraphicsDevice);
+        var reads = new int[3];
+        var list = new DrawList();
+        for (var i = 0; i < reads.Length; i++)
+        {
+            var index = i;
+            var (file, _) = StoredTextures.Write(Side, Side, bandBytes: Side * Side * Texture.BytesPerPixel);
+            var art = new Texture(Side, Side, () => Opened(index, file)) { IsAtlas = i > 0 };
+            Vertex[] corners =
+            [
+                new(new(0, 0), new(0, 0), Color.White),
+                new(new(Side, 0), new(1, 0), Color.White),
+                new(new(0, Side), new(0, 1), Color.White),
+            ];
+            list.AddTriangles(art, corners, [0, 1, 2]);
+        }
+
+        renderer.StartAside(list);
+        var calls = 0;
+        while (renderer.ContinueAside())
+            calls++;
+        Assert.InRange(calls, 1, reads.Length);
+        Assert.All(reads, count => Assert.True(count > 0));
+
+        var readAside = reads.ToArray();
+        renderer.Prepare(list);
+        Assert.Equal(readAside, reads);
+
+        // A survey in earnest does whatever was left aside itself.
+        renderer.StartAside(list);
+        renderer.Prepare(list);
+        Assert.False(renderer.ContinueAside());
+
+        MemoryStream Opened(int index, byte[] file)
+        {
+            reads[index]++;
+            return new MemoryStream(file);
+        }
+    }
+
     private static Microsoft.Xna.Framework.Graphics.Texture Survey(TextureStore store, BasicEffect effect, Texture art)
     {
         store.StartSurvey();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Drovanite.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
@@ -9,6 +10,9 @@ internal sealed class ListRenderer : IDisposable
 {
     // A group of models is shown as a picture on two triangles, and so is the background of an area.
     private const int StripCorners = 4;
+
+    // What a frame may spend on a survey aside beside its picture. A large atlas alone takes longer, and gets a frame.
+    private static readonly TimeSpan asideStep = TimeSpan.FromMilliseconds(4);
 
     private static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -27,6 +31,9 @@ internal sealed class ListRenderer : IDisposable
     private readonly Dictionary<Texture, int> sharpestLevels = [];
     private readonly List<Rect> modelPlaces = [];
     private readonly HiddenRows hidden = new();
+
+    // The textures of a survey aside that are still to be loaded, each at its level, and how each is drawn.
+    private readonly Queue<(Texture Texture, int Level, bool IsOpaque)> aside = new();
 
     // Where each batch lies, while a picture is drawn in areas; empty while it is drawn whole, which draws every batch.
     private readonly List<Rect> bounds = [];
@@ -85,6 +92,9 @@ internal sealed class ListRenderer : IDisposable
     /// </summary>
     public void Prepare(DrawList list)
     {
+        // It speaks for the same pictures to come, so what a survey aside had left to do is done here if still needed.
+        aside.Clear();
+
         // Buffers of its own: the whole level's would keep those of every picture that large for good.
         using var levelStream = new TriangleStream(device, layout);
         levelStream.Load(list.Vertices.ToArray(), list.Vertices.Length, list.Indices.ToArray(), list.Indices.Length);
@@ -106,6 +116,46 @@ internal sealed class ListRenderer : IDisposable
     }
 
     /// <summary>
+    /// Begins to load the textures of a list as <see cref="Prepare"/> does, but a few at a time: see
+    /// <see cref="ContinueAside"/>.
+    /// </summary>
+    public void StartAside(DrawList list)
+    {
+        aside.Clear();
+        FindSharpestLevels(list);
+        var listed = new HashSet<(Texture, int)>();
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is { } texture && listed.Add((texture, LevelOf(batch))))
+                aside.Enqueue((texture, LevelOf(batch), batch.IsOpaque));
+        }
+        textures.StartSurvey();
+    }
+
+    /// <summary>
+    /// Loads some of the textures that a survey aside still lacks, for about a frame's share of time, and draws each
+    /// into a single pixel as <see cref="Prepare"/> does. One triangle each is enough to ready them.
+    /// </summary>
+    /// <returns>Whether it drew, and the next picture has to cover that pixel.</returns>
+    public bool ContinueAside()
+    {
+        if (aside.Count == 0)
+            return false;
+
+        var started = Stopwatch.GetTimestamp();
+        BeginSpeck();
+        do
+        {
+            var (texture, level, isOpaque) = aside.Dequeue();
+            device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            textures.Bind(effect, texture, level);
+            DrawSpeck();
+            textures.Keep(texture, level);
+        } while (aside.Count > 0 && Stopwatch.GetElapsedTime(started) < asideStep);
+        return true;
+    }
+
+    /// <summary>
     /// Draws into a single pixel with a texture, opaque and then blended, as the first picture will: software GL readies
     /// its shaders at their first draw, which takes longer than a frame, and the window can do that before the game has
     /// anything to show.
@@ -113,20 +163,31 @@ internal sealed class ListRenderer : IDisposable
     public void WarmUp()
     {
         var texture = new Texture(2, 2);
+        BeginSpeck();
+        textures.Bind(effect, texture);
+        foreach (var blend in (BlendState[])[BlendState.Opaque, BlendState.AlphaBlend])
+        {
+            device.BlendState = blend;
+            DrawSpeck();
+        }
+    }
+
+    /// <summary>Sets the device to draw a triangle into the corner pixel of the window.</summary>
+    private void BeginSpeck()
+    {
         device.SetRenderTarget(null);
         device.RasterizerState = clipping;
         device.DepthStencilState = DepthStencilState.None;
         device.ScissorRectangle = new Xna.Rectangle(0, 0, 1, 1);
         effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, 1, 0, 1, -1, 1);
-        textures.Bind(effect, texture);
         for (int i = 0; i < 3; i++)
             triangle[i] = new Vertex(new Vector2(i % 2, i / 2), Vector2.Zero, Color.White);
-        foreach (var blend in (BlendState[])[BlendState.Opaque, BlendState.AlphaBlend])
-        {
-            device.BlendState = blend;
-            effect.CurrentTechnique.Passes[0].Apply();
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, triangle, 0, 1, layout);
-        }
+    }
+
+    private void DrawSpeck()
+    {
+        effect.CurrentTechnique.Passes[0].Apply();
+        device.DrawUserPrimitives(PrimitiveType.TriangleList, triangle, 0, 1, layout);
     }
 
     public void Dispose()

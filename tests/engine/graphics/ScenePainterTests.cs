@@ -148,10 +148,54 @@ public sealed class ScenePainterTests : EngineTest
         var survey = painter.Survey();
 
         Assert.NotNull(survey);
+        Assert.False(survey.Value.IsAside);
         Assert.Empty(drawn);
-        var batch = Assert.Single(survey.Batches.ToArray(), batch => batch.Texture == texture);
+        var batch = Assert.Single(survey.Value.List.Batches.ToArray(), batch => batch.Texture == texture);
         Assert.Equal(2, batch.Level);
         Assert.Null(painter.Survey());
+    }
+
+    [Fact]
+    public void A_survey_aside_takes_in_trees_outside_the_scene_as_they_will_be_in_it_and_the_scene_not()
+    {
+        Texture Placed(SceneObject parent, float x, bool enabled = true)
+        {
+            var texture = new Texture(64, 64);
+            var sprite = new Sprite(texture) { Pivot = Vector2.Zero, Unit = 64 };
+            var node = new SceneObject { LocalPosition = new(x, 0, 0) };
+            node.SetParent(parent);
+            node.Add(new SpriteRenderer { Sprite = sprite, Enabled = enabled });
+            return texture;
+        }
+
+        var inScene = Placed(Scene.Add(new SceneObject()), 0);
+        var draft = new SceneObject();
+        var (shown, disabled, outside) = (Placed(draft, 1), Placed(draft, 2, enabled: false), Placed(draft, 50));
+        var switchedOff = new SceneObject { Active = false };
+        switchedOff.SetParent(draft);
+        var underSwitchedOff = Placed(switchedOff, 3);
+        IReadOnlyList<SceneObject> drafts = [draft];
+
+        var painter = new ScenePainter();
+        Display.PrepareAside(Rect.FromEdges(-1, -1, 10, 10), camera.Size, drafts);
+        var survey = painter.Survey();
+
+        Assert.NotNull(survey);
+        Assert.True(survey.Value.IsAside);
+        var textures = survey.Value.List.Batches.ToArray().Select(batch => batch.Texture).ToList();
+        Assert.Contains(shown, textures);
+        Assert.DoesNotContain(inScene, textures);
+        Assert.DoesNotContain(disabled, textures);
+        Assert.DoesNotContain(outside, textures);
+        Assert.DoesNotContain(underSwitchedOff, textures);
+
+        // Taken back before a window took it, it leaves nothing waiting; a survey asked for in earnest goes first.
+        Display.PrepareAside(Rect.FromEdges(-1, -1, 10, 10), camera.Size, drafts);
+        Display.Withdraw(drafts);
+        Assert.Null(painter.Survey());
+        Display.Prepare(Rect.FromEdges(-1, -1, 10, 10), camera.Size);
+        Display.PrepareAside(Rect.FromEdges(-1, -1, 10, 10), camera.Size, drafts);
+        Assert.False(painter.Survey()?.IsAside);
     }
 
     private Marker Mark(string name, int layer = 0, int order = 0, float z = 0) =>

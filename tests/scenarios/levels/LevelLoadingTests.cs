@@ -82,6 +82,30 @@ public class LevelLoadingTests
         );
 
     [Fact]
+    public void The_map_has_the_textures_of_its_level_and_bike_readied_aside_and_lets_go_of_the_drafts() =>
+        Install.PlayOnce(
+            player =>
+            {
+                player.WaitFor(GameScreenType.Levels).WaitUntil(() => Display.ToPrepare is { Drafts: not null });
+                var (area, cameraSize, aside) = Display.ToPrepare!.Value;
+                var drafts = Assert.IsAssignableFrom<IReadOnlyList<SceneObject>>(aside);
+
+                Assert.Equal([LevelManager.GeoName, LevelManager.SkyName], drafts.Take(2).Select(tree => tree.Name));
+                Assert.Equal(GameManager.calculateBounds(drafts[0]), area);
+                Assert.Equal(BikeCamera.OfMainCamera()!.nearestCameraSize, cameraSize);
+                var bike = Assert.Single(drafts, tree => tree.Tree().Any(node => node.Tag == BikeParts.PlayerTag));
+                Assert.True(area.Contains(bike.Position.XY()));
+                Assert.Null(Scene.Find(LevelManager.RootName));
+
+                // No window takes it here, and the drafts that it names are not held on to.
+                player.WaitUntil(() => !LevelManager.IsRehearsing);
+                Assert.Null(Display.ToPrepare);
+                Assert.All(drafts, tree => Assert.True(tree.IsDestroyed));
+            },
+            new LaunchOptions { WaitsForMap = false }
+        );
+
+    [Fact]
     public void A_level_that_holds_more_than_a_level_may_is_refused_before_it_is_built() =>
         Install.PlayOnce(player =>
         {

@@ -43,11 +43,12 @@ public sealed class ScenePainter
 
     /// <summary>
     /// What a camera as near as <see cref="Display.ToPrepare"/> says would see of its area on a display large enough for
-    /// all of it, or null when nothing waits. It is for its textures and their levels, and is never shown.
+    /// all of it, or null when nothing waits, and whether it was asked for aside. It is for its textures and their
+    /// levels, and is never shown.
     /// </summary>
-    public DrawList? Survey()
+    public (DrawList List, bool IsAside)? Survey()
     {
-        if (Display.TakeToPrepare() is not var (area, cameraSize))
+        if (Display.TakeToPrepare() is not var (area, cameraSize, drafts))
             return null;
 
         // A list of its own, for one as large as a whole level is best let go of at once.
@@ -57,11 +58,11 @@ public sealed class ScenePainter
         (this.area, isSurvey) = (area, true);
         visible.Clear();
         overlays.Clear();
-        foreach (var root in Scene.RootList)
-            Collect(root);
+        foreach (var root in drafts ?? Scene.RootList)
+            Collect(root, isDraft: drafts is not null);
         DrawWorld(survey, Matrix4x4.CreateTranslation(new(-area.Min, 0)) * Matrix4x4.CreateScale(scale));
         isSurvey = false;
-        return survey;
+        return (survey, drafts is not null);
     }
 
     /// <summary>
@@ -115,16 +116,17 @@ public sealed class ScenePainter
         : float.IsNaN(drawn.X) ? more
         : drawn.Union(more);
 
-    private void Collect(SceneObject node)
+    /// <param name="isDraft">Outside the scene, where what is switched on counts as it will once the tree enters it.</param>
+    private void Collect(SceneObject node, bool isDraft)
     {
-        if (!node.IsActive)
+        if (!(isDraft ? node.Active : node.IsActive))
             return;
 
         foreach (var component in node.ComponentSpan)
         {
             if (component is Renderer renderer)
             {
-                if (renderer.IsRunning && renderer.SurveyBounds.Overlaps(area))
+                if ((isDraft ? renderer.Enabled : renderer.IsRunning) && renderer.SurveyBounds.Overlaps(area))
                     visible.Add(new Entry(renderer, visible.Count));
             }
             else if (component is IOverlay overlay)
@@ -136,7 +138,7 @@ public sealed class ScenePainter
         }
 
         foreach (var child in node.ChildSpan)
-            Collect(child);
+            Collect(child, isDraft);
     }
 
     private void AddInOrder(IOverlay overlay)

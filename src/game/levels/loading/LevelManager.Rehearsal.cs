@@ -11,10 +11,10 @@ public static partial class LevelManager
     public static bool IsRehearsing { get; private set; }
 
     /// <summary>
-    /// Builds the level and the player's bike as drafts, that never enter the scene, over the next frames, and throws
-    /// them away: the first load of a process would otherwise run its building code for the first time, compiled as it
-    /// goes and unoptimised, and take half as long again. The map asks for it with the level that it points at; only
-    /// the first call counts, and a load that begins meanwhile ends it.
+    /// Builds the level and the player's bike as drafts, that never enter the scene, over the next frames, has their
+    /// textures loaded, and throws them away: the first load of a process would otherwise run its building code for the
+    /// first time, compiled as it goes and unoptimised, and take half as long again. The map asks for it with the level
+    /// that it points at; only the first call counts, and a load that begins meanwhile ends it.
     /// </summary>
     public static void Rehearse(string name)
     {
@@ -33,7 +33,7 @@ public static partial class LevelManager
             yield break;
 
         var file = reading.Result;
-        SceneObject[] drafts = [new(GeoName), new(SkyName)];
+        List<SceneObject> drafts = [new(GeoName), new(SkyName)];
         IsRehearsing = true;
         try
         {
@@ -45,12 +45,29 @@ public static partial class LevelManager
                 if (IsLoading)
                     yield break;
             }
-            BikeManager.Assemble(true, DataManager.SingleplayerPlayerBikeRecordName, isAlone: true)?.DestroyNow();
+            if (BikeManager.Assemble(true, DataManager.SingleplayerPlayerBikeRecordName, isAlone: true) is { } bike)
+            {
+                bike.Position = StartOf(drafts[0]);
+                drafts.Add(bike);
+            }
+
+            // Most of the first load's time would go to putting the textures on the card, as a level's and its world's
+            // art is first seen. The map's pictures go on meanwhile, and the load finds them there.
+            if (BikeCamera.OfMainCamera() is { } camera)
+            {
+                Display.PrepareAside(GameManager.calculateBounds(drafts[0]), camera.nearestCameraSize, drafts);
+                yield return Wait.Frame;
+            }
         }
         finally
         {
-            Array.ForEach(drafts, draft => draft.DestroyNow());
+            Display.Withdraw(drafts);
+            drafts.ForEach(draft => draft.DestroyNow());
             IsRehearsing = false;
         }
     }
+
+    /// <summary>Where the level's bikes start, or the origin in a level without a start.</summary>
+    private static Vector3 StartOf(SceneObject geo) =>
+        geo.Tree().Find(node => node.Tag == LevelTags.StartZone)?.Position ?? Vector3.Zero;
 }
