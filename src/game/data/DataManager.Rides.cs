@@ -78,7 +78,13 @@ public static partial class DataManager
             return null;
         try
         {
-            return new(archive, archive.Length > RideSizeLimit ? null : Json.Parse(Zip.Unpack(archive, RideSizeLimit)));
+            if (archive.Length > RideSizeLimit)
+                return new(archive, null);
+
+            var ride = Json.Parse(Zip.Unpack(archive, RideSizeLimit));
+            if (ride["Input"] is JsonMap input)
+                RideRecord.ReadAhead(input);
+            return new(archive, ride);
         }
         catch (InvalidDataException)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drovanite.Game.Ride;
 
 /// <summary>A recorded ride: one frame per physics step at normal speed, and what happened along the way.</summary>
@@ -22,9 +24,21 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
 
     public int WheelRotationAtCrash { get; private set; } = int.MinValue;
 
+    // Records read ahead on another thread, by the node that they were read from, each for the next read of that node.
+    private static readonly ConditionalWeakTable<Json, RideRecord?> readAhead = [];
+
+    /// <summary>
+    /// Reads the record now, on any thread, for the next <see cref="Read"/> of the same node: a long level's ride takes
+    /// a load several milliseconds to read, and is parsed elsewhere already.
+    /// </summary>
+    public static void ReadAhead(Json node) => readAhead.AddOrUpdate(node, Read(node));
+
     /// <summary>Null for a record with too short an array, of frames or of events, or an unreadable pose.</summary>
     public static RideRecord? Read(Json node)
     {
+        if (readAhead.TryGetValue(node, out var read) && readAhead.Remove(node))
+            return read;
+
         var count = node["rotation"].Items.Count;
         var events = node["events"];
         var eventCount = events["name"].Items.Count;
