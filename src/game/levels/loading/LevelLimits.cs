@@ -97,7 +97,11 @@ public static class LevelLimits
                     continue;
                 foreach (var item in items)
                 {
-                    if (position + scale * Largest(item.Text) > MaxExtent)
+                    // Reading every number of every point would take a long level's check most of its time.
+                    if (
+                        position + scale * (Ceiling(item.Text) ?? float.PositiveInfinity) > MaxExtent
+                        && position + scale * Largest(item.Text) > MaxExtent
+                    )
                         throw Beyond($"a {kind} that reaches too far");
                 }
             }
@@ -111,6 +115,27 @@ public static class LevelLimits
             var curves = polygon[nameof(PolyMesh.isCurve)].Items.Take(handles).Count(flag => flag.AsBool());
             var samples = PolyMesh.CurveSamples(polygon[nameof(PolyMesh.curveDetail)].AsFloat());
             return (int)Math.Min(int.MaxValue, keyPoints + (long)curves * (samples - 1));
+        }
+
+        /// <summary>
+        /// A power of ten that no number of a vector's text reaches, told from the digits before each one's point without
+        /// reading it; null when a number is written otherwise, as with an exponent.
+        /// </summary>
+        private static float? Ceiling(string? text)
+        {
+            var (digits, most, isFraction) = (0, 0, false);
+            foreach (var character in text.AsSpan())
+            {
+                if (character is >= '0' and <= '9')
+                    digits += isFraction ? 0 : 1;
+                else if (character == '.')
+                    isFraction = true;
+                else if (character == ',')
+                    (most, digits, isFraction) = (Math.Max(most, digits), 0, false);
+                else if (character is not ('-' or '+' or ' '))
+                    return null;
+            }
+            return MathF.Pow(10, Math.Max(most, digits));
         }
 
         /// <summary>The largest magnitude among the numbers of a vector's text; what cannot be read is not counted.</summary>
