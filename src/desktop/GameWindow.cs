@@ -168,8 +168,8 @@ internal class GameWindow : Xna.Game
         }
 
         if (survey is (var aside, true))
-            renderer.StartAside(aside);
-        if (renderer.ContinueAside())
+            renderer.BeginPreparing(aside);
+        if (renderer.PrepareSome())
             shown.Forget();
         return false;
     }

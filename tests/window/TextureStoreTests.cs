@@ -49,7 +49,7 @@ public sealed class TextureStoreTests
     }
 
     [Fact]
-    public void A_survey_aside_loads_its_textures_over_calls_and_the_survey_after_it_finds_them_on_the_card()
+    public void Textures_prepared_a_few_at_a_time_are_found_on_the_card_by_a_survey_after_them()
     {
         using var screen = new VirtualScreen();
         Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
@@ -71,21 +71,21 @@ public sealed class TextureStoreTests
             list.AddTriangles(art, corners, [0, 1, 2]);
         }
 
-        renderer.StartAside(list);
+        renderer.BeginPreparing(list);
         var calls = 0;
-        while (renderer.ContinueAside())
+        while (renderer.PrepareSome())
             calls++;
         Assert.InRange(calls, 1, reads.Length);
         Assert.All(reads, count => Assert.True(count > 0));
 
-        var readAside = reads.ToArray();
+        var readBefore = reads.ToArray();
         renderer.Prepare(list);
-        Assert.Equal(readAside, reads);
+        Assert.Equal(readBefore, reads);
 
-        // A survey in earnest does whatever was left aside itself.
-        renderer.StartAside(list);
+        // A survey at once does whatever was left to do a few at a time itself.
+        renderer.BeginPreparing(list);
         renderer.Prepare(list);
-        Assert.False(renderer.ContinueAside());
+        Assert.False(renderer.PrepareSome());
 
         MemoryStream Opened(int index, byte[] file)
         {

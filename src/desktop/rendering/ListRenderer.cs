@@ -11,8 +11,8 @@ internal sealed class ListRenderer : IDisposable
     // A group of models is shown as a picture on two triangles, and so is the background of an area.
     private const int StripCorners = 4;
 
-    // What a frame may spend on a survey aside beside its picture. A large atlas alone takes longer, and gets a frame.
-    private static readonly TimeSpan asideStep = TimeSpan.FromMilliseconds(4);
+    // What a frame may spend on preparing textures beside its picture. A large atlas alone takes longer.
+    private static readonly TimeSpan preparingStep = TimeSpan.FromMilliseconds(4);
 
     private static readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -32,8 +32,8 @@ internal sealed class ListRenderer : IDisposable
     private readonly List<Rect> modelPlaces = [];
     private readonly HiddenRows hidden = new();
 
-    // The textures of a survey aside that are still to be loaded, each at its level, and how each is drawn.
-    private readonly Queue<(Texture Texture, int Level, bool IsOpaque)> aside = new();
+    // The textures that a survey asked for and that are still to be loaded, each at its level, and how each is drawn.
+    private readonly Queue<(Texture Texture, int Level, bool IsOpaque)> unprepared = new();
 
     // Where each batch lies, while a picture is drawn in areas; empty while it is drawn whole, which draws every batch.
     private readonly List<Rect> bounds = [];
@@ -92,66 +92,45 @@ internal sealed class ListRenderer : IDisposable
     /// </summary>
     public void Prepare(DrawList list)
     {
-        // It speaks for the same pictures to come, so what a survey aside had left to do is done here if still needed.
-        aside.Clear();
-
-        // Buffers of its own: the whole level's would keep those of every picture that large for good.
-        using var levelStream = new TriangleStream(device, layout);
-        levelStream.Load(list.Vertices.ToArray(), list.Vertices.Length, list.Indices.ToArray(), list.Indices.Length);
-        device.SetRenderTarget(null);
-        device.RasterizerState = clipping;
-        device.DepthStencilState = DepthStencilState.None;
-        device.ScissorRectangle = new Xna.Rectangle(0, 0, 1, 1);
-        effect.Projection = Matrix4x4.CreateOrthographicOffCenter(0, list.Size.X, 0, list.Size.Y, -1, 1);
-        FindSharpestLevels(list);
-        textures.StartSurvey();
-        foreach (var batch in list.Batches)
-        {
-            if (batch.Texture is null)
-                continue;
-            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            DrawTriangles(batch);
-            textures.Keep(batch.Texture, batch.Texture.IsAtlas ? sharpestLevels[batch.Texture] : batch.Level);
-        }
+        BeginPreparing(list);
+        while (PrepareSome()) { }
     }
 
-    /// <summary>
-    /// Begins to load the textures of a list as <see cref="Prepare"/> does, but a few at a time: see
-    /// <see cref="ContinueAside"/>.
-    /// </summary>
-    public void StartAside(DrawList list)
+    /// <summary>Begins to do what <see cref="Prepare"/> does a few textures at a time; see <see cref="PrepareSome"/>.</summary>
+    public void BeginPreparing(DrawList list)
     {
-        aside.Clear();
+        unprepared.Clear();
         FindSharpestLevels(list);
         var listed = new HashSet<(Texture, int)>();
         foreach (var batch in list.Batches)
         {
             if (batch.Texture is { } texture && listed.Add((texture, LevelOf(batch))))
-                aside.Enqueue((texture, LevelOf(batch), batch.IsOpaque));
+                unprepared.Enqueue((texture, LevelOf(batch), batch.IsOpaque));
         }
         textures.StartSurvey();
     }
 
     /// <summary>
-    /// Loads some of the textures that a survey aside still lacks, for about a frame's share of time, and draws each
-    /// into a single pixel as <see cref="Prepare"/> does. One triangle each is enough to ready them.
+    /// Loads the textures that the list begun with <see cref="BeginPreparing"/> still lacks, for about a frame's share
+    /// of time, and draws each into a single pixel. One triangle is enough to ready a texture, where all of a level's
+    /// would first have to go up to the card.
     /// </summary>
     /// <returns>Whether it drew, and the next picture has to cover that pixel.</returns>
-    public bool ContinueAside()
+    public bool PrepareSome()
     {
-        if (aside.Count == 0)
+        if (unprepared.Count == 0)
             return false;
 
         var started = Stopwatch.GetTimestamp();
         BeginSpeck();
         do
         {
-            var (texture, level, isOpaque) = aside.Dequeue();
+            var (texture, level, isOpaque) = unprepared.Dequeue();
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             textures.Bind(effect, texture, level);
             DrawSpeck();
             textures.Keep(texture, level);
-        } while (aside.Count > 0 && Stopwatch.GetElapsedTime(started) < asideStep);
+        } while (unprepared.Count > 0 && Stopwatch.GetElapsedTime(started) < preparingStep);
         return true;
     }
 
@@ -316,14 +295,6 @@ internal sealed class ListRenderer : IDisposable
             if (batch.Texture is { IsAtlas: true } atlas)
                 sharpestLevels[atlas] = Math.Min(batch.Level, sharpestLevels.GetValueOrDefault(atlas, int.MaxValue));
         }
-    }
-
-    /// <summary>Draws a batch from the buffers that are bound.</summary>
-    private void DrawTriangles(Batch batch)
-    {
-        textures.Bind(effect, batch.Texture, LevelOf(batch));
-        effect.CurrentTechnique.Passes[0].Apply();
-        device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.Start, batch.Count / 3);
     }
 
     private int LevelOf(Batch batch) => batch.Texture is { IsAtlas: true } atlas ? sharpestLevels[atlas] : batch.Level;
