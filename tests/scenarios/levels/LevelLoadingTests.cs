@@ -252,19 +252,22 @@ public class LevelLoadingTests
         });
 
     [Fact]
-    public void The_loading_art_is_let_go_after_the_first_picture_without_it() =>
+    public void The_loading_art_and_garbage_go_after_the_first_picture_without_the_popup() =>
         Install.PlayOnce(player =>
         {
             // Several frames to one picture, as after a long load: the popup was in the last one.
             player.LoadLevel("a___001");
-            var requests = Resources.UnloadRequests;
+            var (requests, collections) = (Resources.UnloadRequests, GC.CollectionCount(GC.MaxGeneration));
             player.Frames(5);
             Assert.False(player.Sees(GameScreenType.PopupPreGameLoading));
             Assert.Equal(requests, Resources.UnloadRequests);
+            Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
 
+            // The start line shows as soon as it is ready, and the collection follows it.
             new ScenePainter().Paint();
             player.Frames(1);
             Assert.Equal(requests + 1, Resources.UnloadRequests);
+            Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
 
             // Without a window no picture comes, and the art goes all the same.
             player.LoadLevel("a___002");

@@ -59,10 +59,8 @@ public static partial class LevelManager
                 Display.Prepare(GameManager.levelBounds, camera.nearestCameraSize);
             yield return Wait.Frame;
 
-            // The survey and the sounds leave large garbage, which would otherwise be collected in the ride.
-            CollectGarbage();
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
-            Startup.MB.StartRoutine(ForgetTheLoadingArt());
+            Startup.MB.StartRoutine(TidyUpAfterTheLoad());
             SoundManager.ChangeAmbienceForLevel(request.Name);
         }
         pending = null;
@@ -70,8 +68,12 @@ public static partial class LevelManager
         request.Finished?.Invoke();
     }
 
-    /// <summary>The popup's pictures are large and would otherwise stay through the ride; the level's were kept.</summary>
-    private static IEnumerable<Wait> ForgetTheLoadingArt()
+    /// <summary>
+    /// Lets go of the popup's pictures, which are large and would otherwise stay through the ride; the level's were kept.
+    /// Then collects the large garbage that the survey and the sounds leave, which would otherwise be collected in the
+    /// ride. Both wait for the first picture of the start line, which the collection would only hold back.
+    /// </summary>
+    private static IEnumerable<Wait> TidyUpAfterTheLoad()
     {
         // Only what the last picture drew counts as in use, and after the long last frame of a load several frames can
         // pass before the next picture, which is the first without the popup. Without a window none comes.
@@ -79,6 +81,7 @@ public static partial class LevelManager
         for (int frames = 0; Display.PictureCount <= withPopup && frames < Clock.FramesPerSecond; frames++)
             yield return Wait.Frame;
         Resources.UnloadUnused();
+        CollectGarbage();
     }
 
     /// <summary>
