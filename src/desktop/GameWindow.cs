@@ -168,7 +168,7 @@ internal class GameWindow : Xna.Game
         }
 
         if (survey is (var aside, true))
-            renderer.BeginPreparing(aside);
+            renderer.BeginPreparing(aside, isAside: true);
         if (renderer.PrepareSome())
             shown.Forget();
         return false;

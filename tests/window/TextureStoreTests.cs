@@ -49,7 +49,7 @@ public sealed class TextureStoreTests
     }
 
     [Fact]
-    public void Textures_prepared_a_few_at_a_time_are_found_on_the_card_by_a_survey_after_them()
+    public void Textures_prepared_aside_a_few_at_a_time_wait_on_the_card_for_the_survey_after_them()
     {
         using var screen = new VirtualScreen();
         Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
@@ -71,19 +71,27 @@ public sealed class TextureStoreTests
             list.AddTriangles(art, corners, [0, 1, 2]);
         }
 
-        renderer.BeginPreparing(list);
+        renderer.BeginPreparing(list, isAside: true);
         var calls = 0;
         while (renderer.PrepareSome())
             calls++;
         Assert.InRange(calls, 1, reads.Length);
         Assert.All(reads, count => Assert.True(count > 0));
 
+        // A load cleans up twice before its survey, with pictures that draw none of them in between.
         var readBefore = reads.ToArray();
+        var popup = new DrawList();
+        for (var cleanUp = 0; cleanUp < 2; cleanUp++)
+        {
+            Resources.UnloadUnused();
+            for (var picture = 0; picture < 3; picture++)
+                renderer.Render(popup);
+        }
         renderer.Prepare(list);
         Assert.Equal(readBefore, reads);
 
         // A survey at once does whatever was left to do a few at a time itself.
-        renderer.BeginPreparing(list);
+        renderer.BeginPreparing(list, isAside: true);
         renderer.Prepare(list);
         Assert.False(renderer.PrepareSome());
 

@@ -34,6 +34,7 @@ internal sealed class ListRenderer : IDisposable
 
     // The textures that a survey asked for and that are still to be loaded, each at its level, and how each is drawn.
     private readonly Queue<(Texture Texture, int Level, bool IsOpaque)> unprepared = new();
+    private bool preparingAside;
 
     // Where each batch lies, while a picture is drawn in areas; empty while it is drawn whole, which draws every batch.
     private readonly List<Rect> bounds = [];
@@ -92,14 +93,16 @@ internal sealed class ListRenderer : IDisposable
     /// </summary>
     public void Prepare(DrawList list)
     {
-        BeginPreparing(list);
+        BeginPreparing(list, isAside: false);
         while (PrepareSome()) { }
     }
 
     /// <summary>Begins to do what <see cref="Prepare"/> does a few textures at a time; see <see cref="PrepareSome"/>.</summary>
-    public void BeginPreparing(DrawList list)
+    /// <param name="isAside">For a survey aside, whose textures wait for the survey in earnest that it stands in for.</param>
+    public void BeginPreparing(DrawList list, bool isAside)
     {
         unprepared.Clear();
+        preparingAside = isAside;
         FindSharpestLevels(list);
         var listed = new HashSet<(Texture, int)>();
         foreach (var batch in list.Batches)
@@ -107,7 +110,7 @@ internal sealed class ListRenderer : IDisposable
             if (batch.Texture is { } texture && listed.Add((texture, LevelOf(batch))))
                 unprepared.Enqueue((texture, LevelOf(batch), batch.IsOpaque));
         }
-        textures.StartSurvey();
+        textures.StartSurvey(isAside);
     }
 
     /// <summary>
@@ -129,7 +132,7 @@ internal sealed class ListRenderer : IDisposable
             device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             textures.Bind(effect, texture, level);
             DrawSpeck();
-            textures.Keep(texture, level);
+            textures.Keep(texture, level, preparingAside);
         } while (unprepared.Count > 0 && Stopwatch.GetElapsedTime(started) < preparingStep);
         return true;
     }

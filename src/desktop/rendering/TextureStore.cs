@@ -27,6 +27,10 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     // Large textures go up a band of rows at a time.
     private readonly BandReader bands = new();
 
+    // What a survey aside readied, spared from every clean-up until a survey in earnest speaks for the pictures to come:
+    // a load may clean up twice before its survey, and draw its popup in between.
+    private readonly HashSet<(Texture, int)> keptAside = [];
+
     // A texture of white ink is widened to four channels a few rows at a time.
     private byte[] widened = [];
     private bool surveyed;
@@ -62,25 +66,43 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
 
     /// <summary>
     /// Begins a level's survey, which speaks for the pictures to come in place of any before it: loads that draw no
-    /// picture survey one after another, and what each kept would otherwise outlast the clean-up after the last.
+    /// picture survey one after another, and what each kept would otherwise outlast the clean-up after the last. A
+    /// survey aside speaks for no picture yet, and leaves the last survey's alone.
     /// </summary>
-    public void StartSurvey()
+    public void StartSurvey(bool isAside = false)
     {
+        keptAside.Clear();
+        if (isAside)
+            return;
+
         copies.ForgetKept();
         foreach (var (_, copy) in copies.All)
             copy.Need.ForgetKept();
     }
 
-    /// <summary>Spares the texture's copy from the next <see cref="DropIdle"/>.</summary>
-    public void Keep(Texture texture, int level)
+    /// <summary>
+    /// Spares the texture's copy from the next <see cref="DropIdle"/>, or, for a survey aside, from every one until the
+    /// next survey. Only a survey in earnest judges what the chains of the atlases need.
+    /// </summary>
+    public void Keep(Texture texture, int level, bool isAside = false)
     {
         var key = (texture, texture.IsAtlas ? 0 : level);
         copies.Keep(key);
+        if (isAside)
+        {
+            keptAside.Add(key);
+            return;
+        }
+
         copies.Find(key)?.Need.Kept(level);
         (surveyed, surveyedFrame) = (true, copies.Frame);
     }
 
-    public void EndFrame() => copies.EndFrame();
+    public void EndFrame()
+    {
+        KeepAside();
+        copies.EndFrame();
+    }
 
     /// <summary>
     /// Lets go of every copy that the last picture did not draw, nor the last survey. After a level's survey, it also
@@ -100,6 +122,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (surveyed && copies.Frame - surveyedFrame < PicturesBeforeTrade)
             return false;
 
+        KeepAside();
         copies.DropIdle();
         if (!surveyed)
             return true;
@@ -112,6 +135,12 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             surveyed |= copy.Need.IsPending;
         }
         return true;
+    }
+
+    private void KeepAside()
+    {
+        foreach (var key in keptAside)
+            copies.Keep(key);
     }
 
     public void Dispose()
