@@ -17,8 +17,6 @@ public sealed class TextureStoreTests
     [Fact]
     public void A_clean_up_asked_for_before_the_ride_after_a_survey_waits_for_its_pictures()
     {
-        using var screen = new VirtualScreen();
-        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
         using var window = new DeviceWindow();
         using var store = new TextureStore(window.GraphicsDevice);
         using var effect = new BasicEffect(window.GraphicsDevice);
@@ -51,8 +49,6 @@ public sealed class TextureStoreTests
     [Fact]
     public void Textures_prepared_aside_a_few_at_a_time_wait_on_the_card_for_the_survey_after_them()
     {
-        using var screen = new VirtualScreen();
-        Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
         using var window = new DeviceWindow();
         using var renderer = new ListRenderer(window.GraphicsDevice);
         var reads = new int[3];
@@ -119,9 +115,11 @@ public sealed class TextureStoreTests
     [DllImport("libc.so.6", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string value, int overwrite);
 
-    /// <summary>The game's window, for its graphics device, showing nothing.</summary>
+    /// <summary>The game's window on a virtual screen of its own, for its graphics device, showing nothing.</summary>
     private sealed class DeviceWindow : GameWindow
     {
+        // Opened before the window's own constructor runs, which opens the window on it.
+        private readonly VirtualScreen screen = OpenScreen();
         private readonly DrawList empty = new();
 
         public DeviceWindow()
@@ -133,5 +131,19 @@ public sealed class TextureStoreTests
         protected override void RunFrame() { }
 
         protected override DrawList Paint() => empty;
+
+        protected override void Dispose(bool disposing)
+        {
+            base.Dispose(disposing);
+            if (disposing)
+                screen.Dispose();
+        }
+
+        private static VirtualScreen OpenScreen()
+        {
+            var screen = new VirtualScreen();
+            Assert.Equal(0, SetEnvironment("DISPLAY", screen.Name, overwrite: 1));
+            return screen;
+        }
     }
 }

@@ -30,18 +30,21 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
         return value;
     }
 
-    /// <summary>Spares a copy from the next drop, which would otherwise take it for not drawn.</summary>
-    public void Keep(TKey key)
+    /// <summary>
+    /// Spares a copy from the next drop, which would otherwise take it for not drawn, or, when lasting, from every drop
+    /// until <see cref="ForgetKept"/>.
+    /// </summary>
+    public void Keep(TKey key, bool isLasting = false)
     {
         if (entries.TryGetValue(key, out var entry))
-            entry.IsKept = true;
+            (entry.IsKept, entry.IsLasting) = (true, entry.IsLasting || isLasting);
     }
 
-    /// <summary>Lets the copies that were spared go with the next drop after all.</summary>
-    public void ForgetKept()
+    /// <summary>Lets the copies that were spared go with the next drop after all; only the lasting ones, if told so.</summary>
+    public void ForgetKept(bool lastingOnly = false)
     {
         foreach (var entry in entries.Values)
-            entry.IsKept = false;
+            (entry.IsKept, entry.IsLasting) = (entry.IsKept && lastingOnly && !entry.IsLasting, false);
     }
 
     public void EndFrame()
@@ -65,7 +68,7 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
         foreach (var (key, entry) in entries)
         {
             if (entry.IsKept)
-                entry.IsKept = false;
+                entry.IsKept = entry.IsLasting;
             else if (entry.LastUsed < firstKeptFrame && entries.Remove(key))
                 entry.Value.Dispose();
         }
@@ -76,5 +79,6 @@ internal sealed class IdleCache<TKey, TValue>(int framesPerSweep) : IDisposable
         public TValue Value => value;
         public int LastUsed { get; set; }
         public bool IsKept { get; set; }
+        public bool IsLasting { get; set; }
     }
 }

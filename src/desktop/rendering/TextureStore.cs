@@ -27,10 +27,6 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     // Large textures go up a band of rows at a time.
     private readonly BandReader bands = new();
 
-    // What a survey aside readied, spared from every clean-up until a survey in earnest speaks for the pictures to come:
-    // a load may clean up twice before its survey, and draw its popup in between.
-    private readonly HashSet<(Texture, int)> keptAside = [];
-
     // A texture of white ink is widened to four channels a few rows at a time.
     private byte[] widened = [];
     private bool surveyed;
@@ -71,11 +67,10 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// </summary>
     public void StartSurvey(bool isAside = false)
     {
-        keptAside.Clear();
+        copies.ForgetKept(lastingOnly: isAside);
         if (isAside)
             return;
 
-        copies.ForgetKept();
         foreach (var (_, copy) in copies.All)
             copy.Need.ForgetKept();
     }
@@ -86,23 +81,17 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     /// </summary>
     public void Keep(Texture texture, int level, bool isAside = false)
     {
+        // A load may clean up twice before its survey, and draw its popup in between.
         var key = (texture, texture.IsAtlas ? 0 : level);
-        copies.Keep(key);
+        copies.Keep(key, isLasting: isAside);
         if (isAside)
-        {
-            keptAside.Add(key);
             return;
-        }
 
         copies.Find(key)?.Need.Kept(level);
         (surveyed, surveyedFrame) = (true, copies.Frame);
     }
 
-    public void EndFrame()
-    {
-        KeepAside();
-        copies.EndFrame();
-    }
+    public void EndFrame() => copies.EndFrame();
 
     /// <summary>
     /// Lets go of every copy that the last picture did not draw, nor the last survey. After a level's survey, it also
@@ -122,7 +111,6 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         if (surveyed && copies.Frame - surveyedFrame < PicturesBeforeTrade)
             return false;
 
-        KeepAside();
         copies.DropIdle();
         if (!surveyed)
             return true;
@@ -135,12 +123,6 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             surveyed |= copy.Need.IsPending;
         }
         return true;
-    }
-
-    private void KeepAside()
-    {
-        foreach (var key in keptAside)
-            copies.Keep(key);
     }
 
     public void Dispose()
