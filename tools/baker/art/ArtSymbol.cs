@@ -61,7 +61,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
         SourceException Mistake(string problem) => new(file, ((IXmlLineInfo)symbol).LineNumber, problem);
     }
 
-    public Sprite ToSprite(Texture page, Rect region, Vector2[][] columns) =>
+    public Sprite ToSprite(Texture page, Rect region, Vector2[][] columns, Vector2[][] solids) =>
         new(page)
         {
             Name = Name,
@@ -71,6 +71,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
             Unit = Unit,
             Slice = Slice,
             Columns = columns,
+            Solids = solids,
         };
 
     private static float Number(string text) =>

@@ -35,6 +35,7 @@ public sealed partial class DrawList
         outerClips.Clear();
         shownQuads.Clear();
         shownParts.Clear();
+        solidParts.Clear();
     }
 
     public void PushClip(Rect pixels)
