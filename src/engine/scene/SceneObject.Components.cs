@@ -82,7 +82,12 @@ public sealed partial class SceneObject
 
     /// <summary>Every component of a kind on this object and its descendants, parents first.</summary>
     public List<T> FindAllBelow<T>(bool includeInactive = false)
-        where T : class => [.. Tree(includeInactive).SelectMany(node => node.components).OfType<T>()];
+        where T : class
+    {
+        List<T> found = [];
+        CollectComponents(found, includeInactive);
+        return found;
+    }
 
     internal void Remove(Component component)
     {

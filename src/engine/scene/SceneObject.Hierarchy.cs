@@ -96,8 +96,8 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Every component of a kind on the active part of this tree, parents first, without a list per object.</summary>
-    internal void CollectComponents<T>(List<T> found)
+    /// <summary>Every component of a kind on this tree, or its active part, parents first, without a list per object.</summary>
+    internal void CollectComponents<T>(List<T> found, bool includeInactive = false)
         where T : class
     {
         foreach (var component in components)
@@ -107,8 +107,8 @@ public sealed partial class SceneObject
         }
         foreach (var child in children)
         {
-            if (child.Active)
-                child.CollectComponents(found);
+            if (includeInactive || child.Active)
+                child.CollectComponents(found, includeInactive);
         }
     }
 

@@ -9,31 +9,55 @@ public static partial class GameManager
 
     private static void FindLevelObjects(SceneObject level)
     {
-        // A long level has many thousands of objects, which are gone through once rather than once for each kind.
-        Component[] components = [.. level.Tree(includeInactive: false).SelectMany(node => node.Components)];
-        objectResets =
-        [
-            .. ResetsOf<BombRadialBehaviour>(bomb => bomb.Reset),
-            .. ResetsOf<BombFakeBehaviour>(bomb => bomb.Reset),
-            .. ResetsOf<BombPlankBehaviour>(plank => plank.Reset),
-            .. ResetsOf<GlassBehaviour>(glass => glass.Reset),
-            .. ResetsOf<PuddleBehaviour>(puddle => puddle.Reset),
-            .. ResetsOf<LeafPileBehaviour>(pile => pile.Reset),
-            .. ResetsOf<BirdBehaviour>(bird => bird.Reset),
-            .. ResetsOf<PSBirdZone>(zone => zone.Reset),
-        ];
-        checkpointResets =
-        [
-            .. ResetsOf<CheckpointPoleBehaviour>(pole => pole.Reset),
-            .. ResetsOf<PSCheckpoint>(zone => zone.Reset),
-        ];
-        waterResets = [.. ResetsOf<PSWater>(water => water.Reset)];
-
-        foreach (var (id, zone) in components.OfType<PSCheckpoint>().Index())
-            zone.id = id;
-
-        IEnumerable<Action> ResetsOf<T>(Func<T, Action> reset)
-            where T : Component => components.OfType<T>().Select(reset);
+        // A long level has many thousands of components, which are gone through once rather than once for each kind. The
+        // resets keep the order of their kinds.
+        List<Action>[] objects = [.. Enumerable.Range(0, 8).Select(_ => new List<Action>())];
+        List<Action> poles = [],
+            zones = [],
+            water = [];
+        foreach (var component in level.FindAllBelow<Component>())
+        {
+            switch (component)
+            {
+                case BombRadialBehaviour bomb:
+                    objects[0].Add(bomb.Reset);
+                    break;
+                case BombFakeBehaviour bomb:
+                    objects[1].Add(bomb.Reset);
+                    break;
+                case BombPlankBehaviour plank:
+                    objects[2].Add(plank.Reset);
+                    break;
+                case GlassBehaviour glass:
+                    objects[3].Add(glass.Reset);
+                    break;
+                case PuddleBehaviour puddle:
+                    objects[4].Add(puddle.Reset);
+                    break;
+                case LeafPileBehaviour pile:
+                    objects[5].Add(pile.Reset);
+                    break;
+                case BirdBehaviour bird:
+                    objects[6].Add(bird.Reset);
+                    break;
+                case PSBirdZone zone:
+                    objects[7].Add(zone.Reset);
+                    break;
+                case CheckpointPoleBehaviour pole:
+                    poles.Add(pole.Reset);
+                    break;
+                case PSCheckpoint zone:
+                    zone.id = zones.Count;
+                    zones.Add(zone.Reset);
+                    break;
+                case PSWater zone:
+                    water.Add(zone.Reset);
+                    break;
+            }
+        }
+        objectResets = [.. objects.SelectMany(resets => resets)];
+        checkpointResets = [.. poles, .. zones];
+        waterResets = [.. water];
     }
 
     private static void ResetInteractiveObjects() => Array.ForEach(objectResets, Faults.Contain);
