@@ -170,58 +170,6 @@ public sealed class HiddenRowsTests
         }
     }
 
-    /// <summary>A sprite in front whose columns hide all behind them in runs, drawn as it is, faded, and turned.</summary>
-    public static TheoryData<string, float, float> Covers =>
-        new()
-        {
-            { "as it is", 1, 0 },
-            { "faded", 0.98f, 0 },
-            { "turned", 1, 0.05f },
-        };
-
-    [Theory]
-    [MemberData(nameof(Covers))]
-    public void What_a_sprite_in_front_draws_opaque_hides_what_lies_behind_it(string name, float alpha, float turn)
-    {
-        var place = new Rect(10.3f, 0, 150.2f, 80.7f);
-        var sprite = new Sprite(new Texture(64, 16))
-        {
-            Solids =
-            [
-                [new(0, 0.5f)],
-                [new(0, 0.2f), new(0.3f, 1)],
-                [],
-                [new(0.25f, 0.75f)],
-            ],
-        };
-        list.AddSprite(scenery, screen, Matrix4x4.Identity, Color.White);
-        var toPixels = Matrix4x4.CreateRotationZ(turn, new Vector3(place.Center, 0));
-        list.AddSprite(sprite, place, toPixels, Color.White.WithAlpha(alpha));
-
-        hidden.Find(list);
-
-        var parts = Scissors(0);
-        var left = 0;
-        for (var x = 0; x < screen.Width; x++)
-        {
-            for (var y = 0; y < screen.Height; y++)
-            {
-                var centre = new Vector2(x + 0.5f, y + 0.5f);
-                var times = parts.Count(scissor => scissor.Contains(centre));
-                Assert.True(times <= 1, $"{name}: pixel ({x}, {y}) is drawn {times} times.");
-                if (times == 1)
-                    continue;
-
-                // Only what reaches down to the bottom of the screen, through the runs below it, hides anything.
-                var at = (centre - place.Min) / place.Size;
-                var column = (int)MathF.Floor(at.X * 4);
-                Assert.True(column is 0 or 1 && at.Y <= (column == 0 ? 0.5f : 0.2f), $"{name}: ({x}, {y}) shows.");
-                left++;
-            }
-        }
-        Assert.True(left > 0 == (name == "as it is"), $"{name}: {left} pixels are left out.");
-    }
-
     /// <summary>Fills below the surface down past the bottom of the screen, as two triangles for each piece.</summary>
     private List<Vector2[]> AddGround(Vector2[] surface, Color color)
     {

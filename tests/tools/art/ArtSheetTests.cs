@@ -46,40 +46,17 @@ public sealed class ArtSheetTests : IDisposable
         Assert.Equal([Red], ColorsAround(sprite, level: 0));
     }
 
-    private const string Hills =
-        """<symbol id="Hills" viewBox="0 0 256 128"><path d="M0 128V100C40 60 80 60 120 100L180 40 200 100 256 90V128z" fill="green"/><circle cx="60" cy="16" r="5" fill="#fff" opacity=".1"/></symbol>""";
-
     [Fact]
     public void Columns_show_all_that_filtering_finds_at_the_larger_levels_and_leave_out_the_clear_rest()
     {
-        var sprite = Bake(Hills)[0];
+        var sprite = Bake(
+            """<symbol id="Hills" viewBox="0 0 256 128"><path d="M0 128V100C40 60 80 60 120 100L180 40 200 100 256 90V128z" fill="green"/><circle cx="60" cy="16" r="5" fill="#fff" opacity=".1"/></symbol>"""
+        )[0];
 
         var columns = sprite.Columns;
         Assert.NotEmpty(columns);
         Assert.Contains(columns, runs => runs.Length == 2);
         Assert.True(columns.Sum(runs => runs.Sum(run => run.Y - run.X)) < 0.8f * columns.Length);
-        foreach (var (column, reach) in Reaches(sprite, columns.Length, colour => colour != 0))
-            Assert.Contains(columns[column], run => run.X <= reach.Bottom && run.Y >= reach.Top);
-    }
-
-    [Fact]
-    public void Solid_runs_lie_where_filtering_finds_only_opaque_texels_at_the_larger_levels()
-    {
-        var sprite = Bake(Hills)[0];
-
-        var solids = sprite.Solids;
-        Assert.Equal(sprite.Columns.Length, solids.Length);
-        Assert.True(solids.Sum(runs => runs.Sum(run => run.Y - run.X)) > 0.15f * solids.Length);
-        foreach (var (column, reach) in Reaches(sprite, solids.Length, colour => colour < 0xFF000000))
-            Assert.DoesNotContain(solids[column], run => run.X < reach.Top && run.Y > reach.Bottom);
-    }
-
-    /// <summary>
-    /// Where filtering can carry each texel of the first three levels that the test picks: the columns that it reaches,
-    /// and the heights up the sprite from its bottom.
-    /// </summary>
-    private static IEnumerable<(int Column, Rect Reach)> Reaches(Sprite sprite, int columns, Func<uint, bool> picks)
-    {
         var page = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
         var (corner, texels) = (sprite.Region.Min * page, sprite.Region.Size * page);
         for (var level = 0; level <= 2; level++)
@@ -88,17 +65,21 @@ public sealed class ArtSheetTests : IDisposable
             sprite.Texture.ReadLevel(level, ref pixels);
             var (side, width) = (1 << level, (int)page.X >> level);
             var colours = MemoryMarshal.Cast<byte, uint>(pixels).ToArray();
-            foreach (var i in Enumerable.Range(0, colours.Length).Where(i => picks(colours[i])))
+            foreach (var i in Enumerable.Range(0, colours.Length).Where(i => colours[i] != 0))
             {
+                // Where the texel's colour can reach through filtering, across and up the sprite from its bottom left.
                 var box = new Rect(new Vector2(i % width, i / width) * side - new Vector2(side / 2f), new(2f * side));
                 var (min, max) = ((box.Min - corner) / texels, (box.Max - corner) / texels);
                 var reach = Rect.FromEdges(min.X, 1 - max.Y, max.X, 1 - min.Y).Intersect(Rect.Unit);
                 if (reach.IsEmpty)
                     continue;
 
-                var (first, end) = ((int)(reach.Left * columns), (int)MathF.Ceiling(reach.Right * columns));
+                var (first, end) = (
+                    (int)(reach.Left * columns.Length),
+                    (int)MathF.Ceiling(reach.Right * columns.Length)
+                );
                 for (var column = first; column < end; column++)
-                    yield return (column, reach);
+                    Assert.Contains(columns[column], run => run.X <= reach.Bottom && run.Y >= reach.Top);
             }
         }
     }

@@ -61,7 +61,7 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
         SourceException Mistake(string problem) => new(file, ((IXmlLineInfo)symbol).LineNumber, problem);
     }
 
-    public Sprite ToSprite(Texture page, Rect region, Vector2[][] columns, Vector2[][] solids) =>
+    public Sprite ToSprite(Texture page, Rect region, Vector2[][] columns) =>
         new(page)
         {
             Name = Name,
@@ -71,7 +71,6 @@ public sealed record ArtSymbol(string Name, Vector2 Size)
             Unit = Unit,
             Slice = Slice,
             Columns = columns,
-            Solids = solids,
         };
 
     private static float Number(string text) =>

@@ -43,10 +43,10 @@ public sealed class AtlasPage
         let scale = new Vector2(Width, Height)
         let corner = new Vector2(sprite.Place.Left, sprite.Place.Top)
         let size = new Vector2(sprite.Place.Width, sprite.Place.Height)
-        let wraps = Wrap != TextureWrap.None
-        let columns = Wrap == TextureWrap.Both ? [] : SpriteColumns.Of(pixels, Width, sprite.Place, wraps)
-        let solids = Wrap == TextureWrap.Both ? [] : SpriteColumns.SolidOf(pixels, Width, sprite.Place, wraps)
-        select sprite.Symbol.ToSprite(texture, new Rect(corner / scale, size / scale), columns, solids);
+        let columns = Wrap == TextureWrap.Both
+            ? []
+            : SpriteColumns.Of(pixels, Width, sprite.Place, Wrap != TextureWrap.None)
+        select sprite.Symbol.ToSprite(texture, new Rect(corner / scale, size / scale), columns);
 
     /// <summary>The page's premultiplied RGBA pixels.</summary>
     public byte[] Paint(ArtDrawing drawing)

@@ -13,12 +13,8 @@ public sealed partial class DrawList
     // A draw costs the rasterizer about as much as shading this many pixels, so a smaller gap is drawn over.
     private const float DrawPixels = 64 * 64;
 
-    // How far inside a quad's edge a pixel's centre must lie for the rasterizer to be sure to draw it.
-    private const float EdgeMargin = 0.02f;
-
     private readonly List<ShownQuad> shownQuads = [];
     private readonly List<Rect> shownParts = [];
-    private readonly List<SolidPart> solidParts = [];
 
     /// <summary>The quads that show anything only in some of their pixels, in the order of their triangles.</summary>
     public ReadOnlySpan<ShownQuad> ShownQuads => CollectionsMarshal.AsSpan(shownQuads);
@@ -26,56 +22,6 @@ public sealed partial class DrawList
     /// <summary>Where a quad shows anything: disjoint rectangles of whole pixels, outside which it is clear.</summary>
     public ReadOnlySpan<Rect> PartsOf(in ShownQuad quad) =>
         CollectionsMarshal.AsSpan(shownParts).Slice(quad.FirstPart, quad.PartCount);
-
-    /// <summary>
-    /// Where the quads hide whatever was drawn before them, in the order of their triangles: rectangles of whole pixels
-    /// that each draws wholly opaque.
-    /// </summary>
-    public ReadOnlySpan<SolidPart> SolidParts => CollectionsMarshal.AsSpan(solidParts);
-
-    /// <summary>
-    /// Finds the rectangles of pixels that the sprite's quad, just added, draws opaque, from the solid runs of its
-    /// columns. A pixel goes to the column of its centre, and the columns' runs already leave room for filtering.
-    /// </summary>
-    private void FindSolidParts(int start, Sprite sprite, Rect local, Rect part, in Matrix4x4 toPixels)
-    {
-        if (sprite.Texture.IsOpaque || !vertices[^1].IsOpaque || !CanTellShownParts(sprite, local, part, toPixels))
-            return;
-
-        var columns = sprite.Solids;
-        var count = columns.Length;
-        var wraps = sprite.Texture.Wrap != TextureWrap.None;
-        var origin = Vector2.Transform(local.Min, toPixels);
-        var scale = (Vector2.Transform(local.Max, toPixels) - origin) / part.Size;
-        var (first, end) = ((int)MathF.Floor(part.Left * count), (int)MathF.Ceiling(part.Right * count));
-
-        // Past the edge of a sprite that does not repeat may lie its neighbour on the page.
-        if (!wraps)
-            (first, end) = (Math.Max(first, 0), Math.Min(end, count));
-        for (var step = first; step < end; step++)
-        {
-            var (from, to) = (
-                MathF.Max((float)step / count, part.Left),
-                MathF.Min((float)(step + 1) / count, part.Right)
-            );
-            var left = FirstPixel(origin.X + (from - part.Left) * scale.X, from == part.Left ? EdgeMargin : 0);
-            var right = FirstPixel(origin.X + (to - part.Left) * scale.X, to == part.Right ? -EdgeMargin : 0);
-            if (left >= right)
-                continue;
-
-            foreach (var run in columns[ColumnOf(step, count, wraps)])
-            {
-                var (low, high) = (MathF.Max(run.X, part.Bottom), MathF.Min(run.Y, part.Top));
-                var bottom = FirstPixel(origin.Y + (low - part.Bottom) * scale.Y, low == part.Bottom ? EdgeMargin : 0);
-                var top = FirstPixel(origin.Y + (high - part.Bottom) * scale.Y, high == part.Top ? -EdgeMargin : 0);
-                if (bottom < top)
-                    solidParts.Add(new SolidPart(start, Rect.FromEdges(left, bottom, right, top)));
-            }
-        }
-    }
-
-    /// <summary>The first pixel whose centre lies past the place, moved by the margin.</summary>
-    private static float FirstPixel(float place, float margin) => MathF.Ceiling(place - 0.5f + margin);
 
     /// <summary>
     /// Finds the rectangles of pixels in which the sprite's quad, just added, can show anything, from the runs of its
@@ -180,9 +126,6 @@ public sealed partial class DrawList
         return texels.X <= MostTexelsPerPixel * pixels.X && texels.Y <= MostTexelsPerPixel * pixels.Y;
     }
 }
-
-/// <summary>A rectangle of whole pixels that a quad of a draw list, from the index given, draws opaque.</summary>
-public readonly record struct SolidPart(int Start, Rect Pixels);
 
 /// <summary>A quad of a draw list that shows anything only in some rectangles of pixels.</summary>
 /// <param name="Start">The first of its six indices.</param>

@@ -49,13 +49,8 @@ public sealed partial class DrawList
     {
         var start = indices.Count;
         AddWhole(sprite, local, part, toPixels, color, additive);
-        if (indices.Count - start != QuadTriangles.Length || part.IsEmpty)
-            return;
-
-        if (sprite.Columns.Length > 0)
+        if (sprite.Columns.Length > 0 && indices.Count - start == QuadTriangles.Length && !part.IsEmpty)
             FindShownParts(start, sprite, local, part, toPixels);
-        if (sprite.Solids.Length > 0)
-            FindSolidParts(start, sprite, local, part, toPixels);
     }
 
     private void AddWhole(Sprite sprite, Rect local, Rect part, in Matrix4x4 toPixels, Color color, bool additive) =>

@@ -35,7 +35,6 @@ public sealed partial class DrawList
         outerClips.Clear();
         shownQuads.Clear();
         shownParts.Clear();
-        solidParts.Clear();
     }
 
     public void PushClip(Rect pixels)

@@ -4,10 +4,9 @@ namespace Drovanite.Engine.Graphics;
 
 /// <summary>
 /// Where each batch of a draw list is not hidden behind the opaque batches in front of it, as the ground hides the
-/// scenery, or behind what the sprites in front draw opaque, as a hill hides the sky: each pixel column is known to be
-/// covered from the bottom of the picture up to some row, and a batch behind is drawn only above it, in upright runs of
-/// columns. Its triangles stay as they are and only the scissor leaves pixels out, so each pixel that shows is drawn
-/// exactly as before.
+/// scenery: each pixel column is known to be covered from the bottom of the picture up to some row, and a batch behind
+/// is drawn only above it, in upright runs of columns. Its triangles stay as they are and only the scissor leaves pixels out, so
+/// each pixel that shows is drawn exactly as before.
 /// </summary>
 public sealed class HiddenRows
 {
@@ -50,8 +49,6 @@ public sealed class HiddenRows
         var batches = list.Batches;
         var shown = list.ShownQuads;
         var nextShown = shown.Length - 1;
-        var solids = list.SolidParts;
-        var nextSolid = solids.Length - 1;
         for (var i = batches.Length - 1; i >= 0; i--)
         {
             var batch = batches[i];
@@ -76,13 +73,6 @@ public sealed class HiddenRows
             batchParts.Add((first, parts.Count - first));
             if (batch.IsOpaque && batch.Texture is not null && !clip.IsEmpty)
                 isAnyCovered |= Cover(list, batch, clip);
-
-            // What a batch that shows through draws opaque hides what lies behind it as well.
-            for (; nextSolid >= 0 && solids[nextSolid].Start >= batch.Start; nextSolid--)
-            {
-                if (!batch.IsOpaque && batch.Texture is not null)
-                    isAnyCovered |= Cover(solids[nextSolid].Pixels.Intersect(clip));
-            }
         }
         batchParts.Reverse();
     }
@@ -231,18 +221,6 @@ public sealed class HiddenRows
         return isAnyCovered;
     }
 
-    /// <summary>Adds a rectangle of whole pixels to the cover, and tells whether any column is now covered.</summary>
-    private bool Cover(Rect pixels)
-    {
-        if (pixels.IsEmpty)
-            return false;
-
-        var isAnyCovered = false;
-        for (var column = (int)pixels.Left; column < (int)pixels.Right; column++)
-            isAnyCovered |= AddCover(column, new Run(pixels.Bottom, pixels.Top, 0, IsWhole: true));
-        return isAnyCovered;
-    }
-
     private bool CoverBetween(int start, int end, Edge one, Edge other, Rect clip)
     {
         if (start >= end)
@@ -273,7 +251,7 @@ public sealed class HiddenRows
         ref var covered = ref coveredTo[column];
         var runs = waiting.AsSpan(column * WaitingRuns, WaitingRuns);
         ref var count = ref waitingCounts[column];
-        if (!Reaches(run, column))
+        if (run.Low > covered)
         {
             if (count < WaitingRuns)
                 runs[count++] = run;
@@ -283,7 +261,7 @@ public sealed class HiddenRows
         Raise(column, run);
         for (var i = 0; i < count; i++)
         {
-            if (!Reaches(runs[i], column))
+            if (runs[i].Low > covered)
                 continue;
 
             Raise(column, runs[i]);
@@ -292,13 +270,6 @@ public sealed class HiddenRows
         }
         return true;
     }
-
-    /// <summary>
-    /// Whether the run reaches down to the cover of the column. Triangles that share an edge meet exactly, but rows of
-    /// pixels meet only rows that the cover is sure to draw.
-    /// </summary>
-    private bool Reaches(in Run run, int column) =>
-        run.IsWhole ? run.Low <= CoveredRows(column) : run.Low <= coveredTo[column];
 
     private void Raise(int column, Run run)
     {
@@ -330,8 +301,7 @@ public sealed class HiddenRows
         public float HeightAt(float x) => left.Y + (x - left.X) * slope;
     }
 
-    /// <param name="IsWhole">Whole rows of pixels, rather than the span of a triangle.</param>
-    private readonly record struct Run(float Low, float High, float Margin, bool IsWhole = false);
+    private readonly record struct Run(float Low, float High, float Margin);
 }
 
 /// <summary>A run of a batch's indices, drawn under a scissor.</summary>

@@ -29,14 +29,8 @@ public static class SheetFile
             WriteFloats(sprite.Region.X, sprite.Region.Y, sprite.Region.Width, sprite.Region.Height);
             WriteFloats(sprite.Size.X, sprite.Size.Y, sprite.Pivot.X, sprite.Pivot.Y, sprite.Unit);
             WriteFloats(sprite.Slice.Left, sprite.Slice.Top, sprite.Slice.Right, sprite.Slice.Bottom);
-            WriteRuns(sprite.Columns);
-            WriteRuns(sprite.Solids);
-        }
-
-        void WriteRuns(Vector2[][] columns)
-        {
-            writer.Write(columns.Length);
-            foreach (var column in columns)
+            writer.Write(sprite.Columns.Length);
+            foreach (var column in sprite.Columns)
             {
                 writer.Write(column.Length);
                 Array.ForEach(column, run => WriteFloats(run.X, run.Y));
@@ -72,15 +66,12 @@ public static class SheetFile
                 Pivot = new(Next(), Next()),
                 Unit = Next(),
                 Slice = new(Next(), Next(), Next(), Next()),
-                Columns = Columns(),
-                Solids = Columns(),
+                Columns = [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => Runs())],
             };
         }
         return sprites;
 
         float Next() => reader.ReadSingle();
-
-        Vector2[][] Columns() => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => Runs())];
 
         Vector2[] Runs() => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => new Vector2(Next(), Next()))];
     }

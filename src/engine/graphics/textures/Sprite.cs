@@ -31,12 +31,6 @@ public sealed class Sprite(Texture texture)
     /// </summary>
     public Vector2[][] Columns { get; init; } = [];
 
-    /// <summary>
-    /// Like <see cref="Columns"/>, the runs of height in which each column hides whatever lies behind it at the larger
-    /// levels, drawn untinted. Empty when too little of it does.
-    /// </summary>
-    public Vector2[][] Solids { get; init; } = [];
-
     /// <summary>What it covers around its pivot, in world units.</summary>
     public Rect LocalRect => new(-Pivot * Size / Unit, Size / Unit);
 
