@@ -7,58 +7,45 @@ public static partial class GameManager
     private static Action[] checkpointResets = [];
     private static Action[] waterResets = [];
 
+    // The kinds that a restart resets, each list in the order in which its kinds are reset.
+    private static readonly Kind[] objectKinds =
+    [
+        Of<BombRadialBehaviour>(bomb => bomb.Reset),
+        Of<BombFakeBehaviour>(bomb => bomb.Reset),
+        Of<BombPlankBehaviour>(plank => plank.Reset),
+        Of<GlassBehaviour>(glass => glass.Reset),
+        Of<PuddleBehaviour>(puddle => puddle.Reset),
+        Of<LeafPileBehaviour>(pile => pile.Reset),
+        Of<BirdBehaviour>(bird => bird.Reset),
+        Of<PSBirdZone>(zone => zone.Reset),
+    ];
+    private static readonly Kind[] checkpointKinds =
+    [
+        Of<CheckpointPoleBehaviour>(pole => pole.Reset),
+        Of<PSCheckpoint>(zone => zone.Reset),
+    ];
+    private static readonly Kind[] waterKinds = [Of<PSWater>(water => water.Reset)];
+
     private static void FindLevelObjects(SceneObject level)
     {
-        // A long level has many thousands of components, which are gone through once rather than once for each kind. The
-        // resets keep the order of their kinds.
-        List<Action>[] objects = [.. Enumerable.Range(0, 8).Select(_ => new List<Action>())];
-        List<Action> poles = [],
-            zones = [],
-            water = [];
-        foreach (var component in level.FindAllBelow<Component>())
-        {
-            switch (component)
-            {
-                case BombRadialBehaviour bomb:
-                    objects[0].Add(bomb.Reset);
-                    break;
-                case BombFakeBehaviour bomb:
-                    objects[1].Add(bomb.Reset);
-                    break;
-                case BombPlankBehaviour plank:
-                    objects[2].Add(plank.Reset);
-                    break;
-                case GlassBehaviour glass:
-                    objects[3].Add(glass.Reset);
-                    break;
-                case PuddleBehaviour puddle:
-                    objects[4].Add(puddle.Reset);
-                    break;
-                case LeafPileBehaviour pile:
-                    objects[5].Add(pile.Reset);
-                    break;
-                case BirdBehaviour bird:
-                    objects[6].Add(bird.Reset);
-                    break;
-                case PSBirdZone zone:
-                    objects[7].Add(zone.Reset);
-                    break;
-                case CheckpointPoleBehaviour pole:
-                    poles.Add(pole.Reset);
-                    break;
-                case PSCheckpoint zone:
-                    zone.id = zones.Count;
-                    zones.Add(zone.Reset);
-                    break;
-                case PSWater zone:
-                    water.Add(zone.Reset);
-                    break;
-            }
-        }
-        objectResets = [.. objects.SelectMany(resets => resets)];
-        checkpointResets = [.. poles, .. zones];
-        waterResets = [.. water];
+        // A long level has many thousands of components, which are sorted by kind in one pass rather than gone through
+        // once for each kind.
+        var byKind = level.FindAllBelow<Component>().ToLookup(component => component.GetType());
+        objectResets = ResetsOf(objectKinds);
+        checkpointResets = ResetsOf(checkpointKinds);
+        waterResets = ResetsOf(waterKinds);
+
+        foreach (var (id, zone) in byKind[typeof(PSCheckpoint)].Cast<PSCheckpoint>().Index())
+            zone.id = id;
+
+        Action[] ResetsOf(Kind[] kinds) => [.. kinds.SelectMany(kind => byKind[kind.Type].Select(kind.Reset))];
     }
+
+    /// <summary>A kind of component, which is sealed, and how to reset one.</summary>
+    private sealed record Kind(Type Type, Func<Component, Action> Reset);
+
+    private static Kind Of<T>(Func<T, Action> reset)
+        where T : Component => new(typeof(T), component => reset((T)component));
 
     private static void ResetInteractiveObjects() => Array.ForEach(objectResets, Faults.Contain);
 
