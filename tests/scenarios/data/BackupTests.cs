@@ -106,6 +106,29 @@ public sealed class BackupTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_stars_that_a_restore_brings_back_do_not_win_the_running_stars_offer()
+    {
+        var save = Save.Replace("\"Coins\"", "\"Stars\":\"150\", \"Coins\"", StringComparison.Ordinal);
+        server.Answer(Endpoint, Zip.Pack(save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
+        using var install = server.NewInstall();
+
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            BikeForStarsOfferManager.StartOffer();
+            UIManager.ToggleScreen(GameScreenType.PopupCollectStarsForPower, false);
+            ClickRestore(player);
+            BikeForStarsOfferManager.UpdateOffer();
+            Assert.Equal((150, 0), (DataManager.Stars, BikeForStarsOfferManager.StarsCollectedSinceOfferStart));
+            Assert.False(BikeForStarsOfferManager.OfferCompleted);
+
+            DataManager.Stars += BikeForStarsOfferManager.STARS_TO_COLLECT;
+            BikeForStarsOfferManager.UpdateOffer();
+            Assert.True(BikeForStarsOfferManager.OfferCompleted);
+        });
+    }
+
     private static void ClickRestore(Player player)
     {
         UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, true);

@@ -24,7 +24,9 @@ public sealed class PopupRestoreBackupBehaviour : Component
             return;
         }
 
+        var stars = DataManager.Stars;
         DataManager.LoadData();
+        BikeForStarsOfferManager.DiscountStars(DataManager.Stars - stars);
         // Showing the map anew builds it from the restored progress.
         UIManager.ToggleScreen(GameScreenType.Levels, false);
         UIManager.ToggleScreen(GameScreenType.Levels, true);

@@ -73,6 +73,19 @@ public static class BikeForStarsOfferManager
         return earliest.Date.AddDays(earliest.Hour < OFFER_DISPLAY_HOUR ? 0 : 1).AddHours(OFFER_DISPLAY_HOUR);
     }
 
+    /// <summary>
+    /// Leaves out of the running offer's count the stars that came without a finish, as a restored backup's do, which
+    /// would otherwise win it at once.
+    /// </summary>
+    public static void DiscountStars(int change)
+    {
+        if (Preferences.GetInt(StarCountKey, -1, min: -1) is >= 0 and var atStart)
+        {
+            Preferences.Set(StarCountKey, Math.Max(0, atStart + change));
+            Preferences.Save();
+        }
+    }
+
     /// <summary>For testing: forgets the planned offer and the running one.</summary>
     public static void Reset()
     {
