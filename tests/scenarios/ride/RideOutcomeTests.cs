@@ -67,6 +67,22 @@ public sealed class RideOutcomeTests
         });
 
     [Fact]
+    public void A_checkpoint_that_the_ragdoll_reaches_after_the_last_life_was_paid_for_is_not_counted() =>
+        Install.PlayOnce(player =>
+        {
+            var info = new LevelInfo { AllowedRestartCount = 0, CheckpointsInLevel = 10 };
+            new Track(Track.LongLevel) { Info = info }
+                .With("CheckpointZone", 30, 0.6f)
+                .With("Finish", 120)
+                .Load(player);
+            var coins = DataManager.Coins;
+
+            player.Go(Key.Up).RideTo(27.5f).Command(GameCommand.KillBike).Seconds(2);
+            Assert.InRange(GameManager.playerRagdoll!.Child("Core").Position.X, 31, 120);
+            Assert.Equal((0, 0, coins), (GameManager.checkpointsReached, Bests.BestCheckpoints, DataManager.Coins));
+        });
+
+    [Fact]
     public void A_long_level_times_the_whole_attempt_across_its_restarts_from_checkpoints() =>
         Install.PlayOnce(player =>
         {

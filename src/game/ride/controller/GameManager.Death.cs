@@ -10,6 +10,9 @@ public static partial class GameManager
     /// <summary>Whatever befalls a bike behind the finish line, the run stands and is paid once.</summary>
     private static bool IsBoundForResults => playerState is { finished: true };
 
+    /// <summary>The run has been paid: at its finish, or at the death of its last life on a long level.</summary>
+    private static bool IsBooked => IsBoundForResults || (playerState is { dead: true } && IsLastLife && longLevel);
+
     private static GameScreenType PreGameScreen =>
         singlePlayer ? GameScreenType.PreGame : GameScreenType.MultiplayerPreGame;
 

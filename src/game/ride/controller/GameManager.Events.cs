@@ -67,6 +67,10 @@ public static partial class GameManager
 
     public static void PlayerReachedCheckpoint(int id, Vector2 position)
     {
+        // A run that is paid keeps the checkpoints it was paid for, wherever the ragdoll flies on to.
+        if (IsBooked)
+            return;
+
         if (id != lastCheckpointID)
             SoundManager.Play("Checkpoint");
 
