@@ -85,6 +85,26 @@ public sealed class PickupTests
             Assert.True(Shows("CoinCrateOnce"));
         });
 
+    [Fact]
+    public void A_crate_holds_no_fewer_than_nothing_and_no_more_than_a_level_may_hold() =>
+        Install.PlayOnce(player =>
+        {
+            var track = new TestTrack(
+                player,
+                [
+                    Crate("CoinCrate", 20, count: -5000),
+                    Crate("Boost_magnet_crate", 30, count: -7),
+                    Crate("CoinCrateOnce", 40, count: int.MaxValue),
+                ]
+            );
+            var (magnets, coins) = (DataManager.Boosts["magnet"].Number, DataManager.Coins);
+
+            track.Go().RideTo(302);
+            Assert.True(Rider.finished);
+            Assert.Equal(magnets, DataManager.Boosts["magnet"].Number);
+            Assert.Equal(coins + LevelLimits.MaxCrateCount, DataManager.Coins - PickupManager.CoinsCollected);
+        });
+
     private static JsonMap Crate(string name, float x, int count) =>
         Put(name, x, OnTheLine, "PSCrate", ("count", count));
 }

@@ -37,6 +37,9 @@ public static class LevelLimits
     /// </summary>
     public const float MaxScale = 10_000;
 
+    /// <summary>What a crate may hold: coins or boosts. A level's source allows as many.</summary>
+    public const int MaxCrateCount = 2000;
+
     // The members of a record whose items are points, placed by the record's position and scale.
     private static readonly string[] PointLists = ["verts", "keyPoints", "curvePoints"];
 

@@ -7,7 +7,9 @@ public sealed class PSCrate : ObjectScript
 
     public override JsonMap Save() => new() { ["count"] = count };
 
-    protected override void Read(Json node) => count = node["count"].Exists ? node["count"].AsInt() : count;
+    // A count below nothing would take coins or boosts away at the finish, and a huge one overflow the balance.
+    protected override void Read(Json node) =>
+        count = node["count"].Exists ? Math.Clamp(node["count"].AsInt(), 0, LevelLimits.MaxCrateCount) : count;
 
     protected override void Init() => Owner.FindBelow<CrateBehaviour>(includeInactive: true)?.count = count;
 }

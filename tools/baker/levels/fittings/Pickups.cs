@@ -66,7 +66,10 @@ public static class Pickups
     {
         var (template, usual) = Crates[f.Statement.Choice(Crates.Keys)];
         Place(level, f, template)
-            .Script(nameof(PSCrate), new() { ["count"] = f.Statement.Count(0, "a count", 2000, usual) });
+            .Script(
+                nameof(PSCrate),
+                new() { ["count"] = f.Statement.Count(0, "a count", LevelLimits.MaxCrateCount, usual) }
+            );
     }
 
     public static void Boost(Draft level, Fitting f) =>
