@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Backend.Tests;
 
@@ -134,6 +135,23 @@ public sealed class DuelTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_crowded_server_lists_whom_a_profile_raced_and_those_nearest_in_cups_and_lets_it_race_anyone()
+    {
+        await bob.Race(ann.Id, "a_mp_001", "22.00");
+        server.Restart(() => AddProfiles(count: 2000, cups: 100));
+
+        var friends = await ListedIds(ann);
+        Assert.InRange(friends.Count(id => id.StartsWith("crowd-", StringComparison.Ordinal)), 10, 100);
+        Assert.Equal(bob.Id, friends[0]);
+        Assert.Equal(1, (int)(await ann.Call("get_news", ("LastID", "0")))["active_rides"]!);
+
+        // A profile left off the list is still a friend, as everyone on the server is.
+        var unlisted = Enumerable.Range(1, 2000).Select(n => $"crowd-{n}").First(id => !friends.Contains(id));
+        await ann.Race(unlisted, "a_mp_001", "21.00");
+        Assert.Contains(unlisted, await ListedIds(ann));
+    }
+
+    [Fact]
     public async Task A_bonus_whose_reply_was_lost_comes_again_with_the_retry()
     {
         await ann.Call("post_invites", ("IDs[0]", "cpu-sandy"));
@@ -162,5 +180,26 @@ public sealed class DuelTests : IAsyncLifetime
 
         Assert.NotNull(await ann.Friend("cpu-sandy"));
         Assert.Null(await bob.Friend("cpu-sandy"));
+    }
+
+    private static async Task<List<string>> ListedIds(Caller caller) =>
+        [.. (await caller.Call("get_friends"))["friends"]!.AsArray().Select(row => (string)row!["id"]!)];
+
+    private void AddProfiles(int count, int cups)
+    {
+        var path = Path.Combine(server.Folder, "server.db");
+        using var connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+        );
+        connection.Open();
+        using var command = new SqliteCommand(
+            $"""
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {count})
+            INSERT INTO accounts (public_id, kind, name, cups, upgrades)
+            SELECT 'crowd-' || i, 1, 'Crowd', {cups}, '0,0,0,0,0' FROM n
+            """,
+            connection
+        );
+        command.ExecuteNonQuery();
     }
 }

@@ -58,10 +58,26 @@ internal sealed class Accounts(Database database)
     public List<Account> Rivals() =>
         database.Query($"SELECT * FROM accounts WHERE kind = {AccountKind.Rival} ORDER BY cups DESC, id", Read);
 
-    /// <summary>Everyone who may be a friend: the profiles and then the rivals, each by their cups, fewest first.</summary>
-    public List<Account> ProfilesAndRivals() =>
+    /// <summary>The profiles nearest to this one in cups, up to a number on each side, by the index of their cups.</summary>
+    public List<Account> ProfilesNear(Account account, int count) =>
         database.Query(
-            $"SELECT * FROM accounts WHERE kind IN ({AccountKind.Social}, {AccountKind.Rival}) ORDER BY kind, cups, id",
+            $"""
+            SELECT * FROM (SELECT * FROM accounts WHERE kind = {AccountKind.Social} AND cups <= {account.Cups}
+                           AND id != {account.Id} ORDER BY cups DESC LIMIT {count})
+            UNION ALL
+            SELECT * FROM (SELECT * FROM accounts WHERE kind = {AccountKind.Social} AND cups > {account.Cups}
+                           ORDER BY cups LIMIT {count})
+            """,
+            Read
+        );
+
+    /// <summary>Whoever this account has a duel with, the latest played first, up to a number.</summary>
+    public List<Account> RacedBy(Account account, int count) =>
+        database.Query(
+            $"""
+            SELECT accounts.* FROM duels JOIN accounts ON accounts.id = duels.friend
+            WHERE duels.player = {account.Id} ORDER BY duels.played_at DESC LIMIT {count}
+            """,
             Read
         );
 

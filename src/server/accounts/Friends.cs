@@ -2,23 +2,37 @@ namespace Drovanite.Backend;
 
 /// <summary>
 /// A profile's friends: every other profile on this server, the rivals that everyone starts with, and the invited
-/// contacts who have joined.
+/// contacts who have joined. A list shows only those that a request can afford on a server of a million: the profiles
+/// raced most recently, those nearest in cups, and the rivals.
 /// </summary>
 internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, Runs runs, TimeProvider time)
 {
-    public Account Find(Account me, string publicId) =>
-        Of(me).Find(friend => friend.PublicId == publicId) ?? throw Refusal.Forbidden("That is not a friend of yours.");
+    // Each side of the player's cups, and the profiles raced: at most about a hundred rows, well within what a game reads.
+    private const int Neighbours = 16;
+    private const int Raced = 48;
 
-    public int CountChallenges(Account me) => Listed(me).Count(duel => duel.Challenge is not null);
+    public Account Find(Account me, string publicId) =>
+        accounts.Find(publicId) is { } friend && IsFriend(me, friend, invites.Joined(me))
+            ? friend
+            : throw Refusal.Forbidden("That is not a friend of yours.");
+
+    public int CountChallenges(Account me) => Listed(me).Count(row => row.Duel.Challenge is not null);
 
     public object List(Account me)
     {
-        var rows = Listed(me).OrderBy(duel => (duel.Challenge is null, duel.Waiting)).Select(Row).ToList();
+        var rows = Listed(me).OrderBy(row => (row.Duel.Challenge is null, row.Duel.Waiting)).Select(Row).ToList();
 
         // Read last: rivals may just have answered.
         return new { Friends = rows, accounts.Get(me.Id).Cups };
     }
 
+    private static bool IsFriend(Account me, Account other, List<string> joined) =>
+        other.Id != me.Id
+        && (
+            other.Kind == AccountKind.Social || other.Rival?.Circle == Circle.Friend || joined.Contains(other.PublicId)
+        );
+
+    /// <summary>The friends to list: the profiles first, then the rivals, each by their cups, fewest first.</summary>
     private List<Account> Of(Account me)
     {
         if (me.Kind != AccountKind.Social)
@@ -28,22 +42,30 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
         return
         [
             .. accounts
-                .ProfilesAndRivals()
-                .Where(other => other.Id != me.Id)
-                .Where(other =>
-                    other.Kind == AccountKind.Social
-                    || other.Rival?.Circle == Circle.Friend
-                    || joined.Contains(other.PublicId)
-                ),
+                .RacedBy(me, Raced)
+                .Concat(accounts.ProfilesNear(me, Neighbours))
+                .Concat(accounts.Rivals())
+                .DistinctBy(other => other.Id)
+                .Where(other => IsFriend(me, other, joined))
+                .OrderBy(other => (other.Kind, other.Cups, other.Id)),
         ];
     }
 
-    private List<Duel> Listed(Account me) =>
-        [.. Of(me).Select(friend => duels.Current(me, friend)).Where(duel => duel.HiddenUntil <= time.Now())];
+    private List<(Account Friend, Duel Duel)> Listed(Account me) =>
+        [
+            .. Of(me)
+                .Select(friend =>
+                {
+                    var duel = duels.Current(me, friend);
+                    // A rival may just have ridden, which moved its cups.
+                    return (friend.Rival is null ? friend : accounts.Get(friend.Id), duel);
+                })
+                .Where(row => row.duel.HiddenUntil <= time.Now()),
+        ];
 
-    private object Row(Duel duel)
+    private object Row((Account Friend, Duel Duel) row)
     {
-        var friend = accounts.Get(duel.Friend);
+        var (friend, duel) = row;
         return new
         {
             Id = friend.PublicId,

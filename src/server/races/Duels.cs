@@ -23,8 +23,11 @@ internal sealed class Duels(
     /// <summary>The player's side, after a rival whose turn has come has taken it.</summary>
     public Duel Current(Account me, Account friend)
     {
-        if (store.Load(me, friend).PlayedAt <= time.After(-RivalDelay))
-            LetRivalRide(friend, me);
+        var duel = store.Load(me, friend);
+        if (friend.Rival is null || duel.PlayedAt > time.After(-RivalDelay))
+            return duel;
+
+        LetRivalRide(friend, me);
         return store.Load(me, friend);
     }
 

@@ -21,7 +21,8 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     /// <summary>The same run with the ghost that its own rider is shown.</summary>
     public Run ForItsRider(Run run) => Add(run.Rider, Look.Own, new RaceResult(run.Track, run.Time, run.Upgrades), "");
 
-    public Run? Find(int? id) => database.Query($"SELECT * FROM runs WHERE id = {id}", Read).SingleOrDefault();
+    public Run? Find(int? id) =>
+        id is null ? null : database.Query($"SELECT * FROM runs WHERE id = {id}", Read).SingleOrDefault();
 
     public byte[]? Ghost(string name) =>
         database.Transact(() =>

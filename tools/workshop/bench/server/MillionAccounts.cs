@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Drovanite.Workshop;
 
 /// <summary>
-/// Fills a server's database with as many guests as a busy shared server would hold, and the league offers that it
-/// keeps for those of them who race, straight into its tables.
+/// Fills a server's database with as many players as a busy shared server would hold, a quarter of them with social
+/// profiles, and the league offers that it keeps for those who race, straight into its tables.
 /// </summary>
 internal static class MillionAccounts
 {
@@ -12,13 +12,15 @@ internal static class MillionAccounts
     private const int LeaguePlayers = 100_000;
     private const int OffersEach = 12;
 
-    // Cups spread as far as the strongest rival, and one guest in five has none, so is left off the leaderboards.
-    private const string Guests = """
-        WITH RECURSIVE guest(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM guest WHERE n < $count)
+    // Cups spread as far as the strongest rival, and one player in five has none, so a guest such as that is left off
+    // the leaderboards. Every profile is everyone's friend.
+    private const string Players = """
+        WITH RECURSIVE player(n) AS (SELECT 1 UNION ALL SELECT n + 1 FROM player WHERE n < $count)
         INSERT INTO accounts (public_id, device_digest, kind, name, cups, upgrades)
-        SELECT 'guest-bench' || n, 'bench-device-' || n, 0, 'Rider ' || (100 + n % 900),
-               CASE WHEN n % 5 = 0 THEN 0 ELSE (n * 7919) % 3600 END, '0,0,0,0,0'
-        FROM guest
+        SELECT CASE WHEN n % 4 = 0 THEN 'profile-bench' ELSE 'guest-bench' END || n,
+               CASE WHEN n % 4 = 0 THEN NULL ELSE 'bench-device-' || n END, CASE WHEN n % 4 = 0 THEN 1 ELSE 0 END,
+               'Rider ' || (100 + n % 900), CASE WHEN n % 5 = 0 THEN 0 ELSE (n * 7919) % 3600 END, '0,0,0,0,0'
+        FROM player
         """;
 
     // Ridden long ago, and kept for as long as they are on offer.
@@ -41,9 +43,9 @@ internal static class MillionAccounts
         using (var cache = new SqliteCommand("PRAGMA cache_size = -500000", connection))
             cache.ExecuteNonQuery();
         using var transaction = connection.BeginTransaction();
-        using var guests = new SqliteCommand(Guests, connection, transaction);
-        guests.Parameters.AddWithValue("$count", Count);
-        guests.ExecuteNonQuery();
+        using var players = new SqliteCommand(Players, connection, transaction);
+        players.Parameters.AddWithValue("$count", Count);
+        players.ExecuteNonQuery();
         using var offers = new SqliteCommand(Offers, connection, transaction);
         offers.Parameters.AddWithValue("$offers", LeaguePlayers * OffersEach);
         offers.Parameters.AddWithValue("$players", LeaguePlayers);

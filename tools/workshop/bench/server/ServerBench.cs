@@ -25,6 +25,7 @@ internal static class ServerBench
         ("get_league_game", []),
         ("get_leaderboard", [("Type", "global")]),
         ("get_friends", []),
+        ("get_news", [("LastID", "0")]),
     ];
 
     public static int Run()
