@@ -68,7 +68,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void A_video_gives_one_more_restart_to_a_race_that_has_none_left()
+    public void A_video_gives_one_more_restart_to_a_race_that_has_none_left_once_a_load()
     {
         using var server = new HostedServer();
         using var install = server.NewInstall(new LaunchOptions { HasAds = true });
@@ -93,6 +93,14 @@ public sealed class RewardedVideoTests
             Assert.Equal("x1", player.Read("RestartsText"));
             Assert.False(player.Sees("ReastartForAdButton"));
             player.Press(Key.Enter).StartRace();
+
+            // Loaded again without leaving the level, as a duel's next race is, it is a new race with a video of its own.
+            Assert.True(MultiplayerManager.CurrentOpponent.Play());
+            player.StartRace().Seconds(1);
+            GameManager.multiPlayerRestarts = 0;
+            GameManager.ExecuteCommand(GameCommand.KillBike);
+            player.WaitFor(GameScreenType.MultiplayerCrash).Settle();
+            Assert.True(player.Sees("ReastartForAdButton"));
         });
     }
 

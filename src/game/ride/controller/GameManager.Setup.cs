@@ -20,7 +20,9 @@ public static partial class GameManager
     {
         var level = Scene.Find(LevelManager.RootName) ?? throw new InvalidOperationException("No level is loaded.");
         (initialized, singlePlayer, reloadBikeAtRestart) = (true, _singlePlayer, false);
+        // A race's one video restart comes with its restarts, also to a race loaded without leaving the level.
         multiPlayerRestarts = BaseMultiplayerRestarts;
+        DataManager.WatchedAdToGetAnExtraReplay = false;
         DropWaitingCommands();
         ForgetCheckpoints();
 
