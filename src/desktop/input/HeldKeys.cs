@@ -12,6 +12,12 @@ internal sealed class HeldKeys
             Report(key);
     }
 
+    public void Repeat(Scancode code)
+    {
+        if (KeyOf(code) is { } key)
+            Controls.ReportRepeat(key);
+    }
+
     public void SetFromGamepad(Key key, bool down)
     {
         if (down ? gamepad.Add(key) : gamepad.Remove(key))

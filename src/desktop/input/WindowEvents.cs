@@ -51,9 +51,10 @@ internal sealed class WindowEvents : IDisposable
                 if (happened.KeyRepeat == 0)
                     toggleFullScreen();
                 break;
+            case SdlEventType.KeyDown when happened is { KeyRepeat: > 0, Scancode: Scancode.Backspace }:
+                keys.Repeat(Scancode.Backspace);
+                break;
             case SdlEventType.KeyDown or SdlEventType.KeyUp:
-                if (happened is { KeyRepeat: > 0, Scancode: Scancode.Backspace })
-                    keys.Set(Scancode.Backspace, down: false);
                 keys.Set(happened.Scancode, down: happened.Type == SdlEventType.KeyDown);
                 break;
             case SdlEventType.MouseMotion:

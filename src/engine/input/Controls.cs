@@ -40,6 +40,9 @@ public static class Controls
 
     public static void ReportKey(Key key, bool down) => keys[(int)key].Report(down);
 
+    /// <summary>The system repeats a held key, as for deleting text.</summary>
+    public static void ReportRepeat(Key key) => keys[(int)key].Repeat();
+
     public static void ReportPointer(Vector2 position) => PointerPosition = position;
 
     public static void ReportPointerButton(bool down) => Pointer.Report(down);

@@ -6,6 +6,9 @@ public sealed class PressTracker
     private bool reported;
     private int changesDue;
 
+    // The key's own repeats while it is held, which end with it: none is seen after the key has been let go.
+    private int repeatsDue;
+
     public bool IsHeld { get; private set; }
 
     public bool WasPressed { get; private set; }
@@ -19,6 +22,14 @@ public sealed class PressTracker
 
         reported = down;
         changesDue++;
+        repeatsDue = 0;
+    }
+
+    /// <summary>A held key repeats: it is pressed again, at most once a frame.</summary>
+    internal void Repeat()
+    {
+        if (reported)
+            repeatsDue++;
     }
 
     internal void Consume() => WasPressed = false;
@@ -32,7 +43,11 @@ public sealed class PressTracker
             IsHeld = !IsHeld;
         }
 
-        WasPressed = changes && IsHeld;
+        var repeats = !changes && IsHeld && repeatsDue > 0;
+        if (repeats)
+            repeatsDue--;
+
+        WasPressed = (changes || repeats) && IsHeld;
         WasReleased = changes && !IsHeld;
     }
 }

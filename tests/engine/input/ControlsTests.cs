@@ -14,6 +14,32 @@ public sealed class ControlsTests : EngineTest
         Assert.True(Controls.WasReleased(Key.R));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_held_key_repeats_at_most_once_a_frame_and_not_after_it_is_let_go(int repeatsAFrame)
+    {
+        var presses = 0;
+        Controls.ReportKey(Key.Backspace, true);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            for (var i = 0; i < repeatsAFrame; i++)
+                Controls.ReportRepeat(Key.Backspace);
+            Frames();
+            presses += Controls.WasPressed(Key.Backspace) ? 1 : 0;
+        }
+
+        Controls.ReportKey(Key.Backspace, false);
+        Controls.ReportRepeat(Key.Backspace);
+        for (var frame = 0; frame < 10; frame++)
+        {
+            Frames();
+            presses += Controls.WasPressed(Key.Backspace) ? 1 : 0;
+        }
+        Assert.Equal(10, presses);
+        Assert.False(Controls.IsHeld(Key.Backspace));
+    }
+
     [Fact]
     public void Losing_focus_lets_go_of_the_keys()
     {
