@@ -5,6 +5,35 @@ namespace Drovanite.Scenarios;
 public sealed class BoostRideTests
 {
     [Fact]
+    public void A_boost_that_a_style_worn_since_it_was_chosen_gives_is_not_spent_from_stock() =>
+        Install.PlayOnce(player =>
+        {
+            var (magnet, ice) = (
+                DataManager.Boosts[BoostLineupManager.Magnet],
+                DataManager.Boosts[BoostLineupManager.Ice]
+            );
+            (magnet.Discovered, magnet.Number, ice.Discovered) = (true, 5, true);
+            const int agent = 2; // its boosts are fuel and magnet
+            DataManager.Coins = DataManager.Styles[agent].Price;
+            new Track
+            {
+                Info = new() { SuggBoostMagnet = true, SuggBoostIce = true },
+            }
+                .Load(player.AcceptPrivacy())
+                .WaitForStartLine();
+
+            // Ice is out of stock, so its popup offers the garage, where the style is bought and worn.
+            player.Settle().Click("MagnetBoostToggle").Click("FreezeBoostToggle");
+            player.Click("PopupNoBoosts/GarageButton").Click("CustomizeToggle").Settle();
+            player.PickStyle(agent).Click("UnlockButton").LeaveGarage().WaitFor(GameScreenType.PreGame);
+
+            player.StartRide().Seconds(1).Restart().StartRide().Seconds(1).Restart().Settle();
+            Assert.Contains(BoostLineupManager.Magnet, GameManager.styleBoosts);
+            Assert.False(player.Sees("MagnetBoostToggle"));
+            Assert.Equal(4, magnet.Number);
+        });
+
+    [Fact]
     public void Magnet_and_fuel_act_for_the_one_ride_that_they_were_spent_on() =>
         Install.PlayOnce(player =>
         {

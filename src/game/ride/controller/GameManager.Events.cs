@@ -21,7 +21,8 @@ public static partial class GameManager
                 if (boost.Active)
                     BoostManager.DeactivateBoost(key);
             }
-            else if (boost is { Number: > 0, Active: false })
+            // The rider's style switches its own boosts on below, free, though one was chosen before it was worn.
+            else if (boost is { Number: > 0, Active: false } && !styleBoosts.Contains(key))
             {
                 BoostManager.ActivateBoost(key, showEffect: true);
                 boost.Number--;
