@@ -149,6 +149,11 @@ public sealed class DuelTests : IAsyncLifetime
         var unlisted = Enumerable.Range(1, 2000).Select(n => $"crowd-{n}").First(id => !friends.Contains(id));
         await ann.Race(unlisted, "a_mp_001", "21.00");
         Assert.Contains(unlisted, await ListedIds(ann));
+
+        // A guest has no friends, not even the profiles that everyone else has.
+        var guest = new Caller(server, "three");
+        using var poke = await guest.Send("poke", guest.Form(("ReceiverFBID", unlisted)));
+        Assert.Equal(HttpStatusCode.Forbidden, poke.StatusCode);
     }
 
     [Fact]

@@ -27,7 +27,8 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
     }
 
     private static bool IsFriend(Account me, Account other, List<string> joined) =>
-        other.Id != me.Id
+        me.Kind == AccountKind.Social
+        && other.Id != me.Id
         && (
             other.Kind == AccountKind.Social || other.Rival?.Circle == Circle.Friend || joined.Contains(other.PublicId)
         );
