@@ -129,6 +129,33 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { WaitsForReplies = false });
+        var address = server.Address;
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            player.OpenMultiplayer().OpenFriends("Ann");
+            MultiplayerManager.GiveCups(200);
+            player.Seconds(1);
+
+            // The panel's refresh a minute later is slow to come back, and the player logs out meanwhile.
+            line.Set(LineFault.Stalls);
+            player.Seconds(61);
+            UIManager.SwitchScreen(GameScreenType.Settings);
+            player.Settle().Click("LogOutButton").Settle();
+            line.Set(LineFault.None);
+
+            UIManager.SwitchScreen(GameScreenType.Levels);
+            player.Settle().OpenMultiplayer().Click("FriendsToggle").Settle();
+            Assert.Equal("0", player.Read("CupPanel/Text"));
+            Assert.Empty(player.Find("FriendGamesPanel/Content").Children);
+        });
+    }
+
+    [Fact]
     public void A_lost_revanche_stops_the_next_race_to_say_so_and_telemetry_names_each_track()
     {
         using var server = new ScriptedServer();

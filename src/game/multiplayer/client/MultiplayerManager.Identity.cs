@@ -95,16 +95,11 @@ public static partial class MultiplayerManager
 
     private static ServerRequest MPConnect()
     {
-        var account = FBID;
         var request = Send(
             "login",
             new HttpForm(),
             reply =>
             {
-                // A slow reply may be about whoever the player was before a log-in or a log-out.
-                if (account != FBID)
-                    return;
-
                 // The server owns the count, but one that falls to nothing at a log-in means that it took the player
                 // for someone new, which the player has to hear of.
                 var cups = reply["cups"].Cups();

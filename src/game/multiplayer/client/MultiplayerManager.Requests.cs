@@ -77,11 +77,13 @@ public static partial class MultiplayerManager
     internal static ServerRequest Send(string method, HttpForm form, Action<Json>? read = null)
     {
         var request = new ServerRequest();
+        // A slow reply may be about whoever the player was before a log-in or a log-out, and is not theirs to read.
+        var account = FBID;
         Queue(
             MPRequest(
                 method,
                 form,
-                call => Read(request, call, read),
+                call => Read(request, call, account == FBID ? read : null),
                 call => request.End(RequestState.Failed, FailureText(call.Reached)),
                 abandoned: () => request.State != RequestState.Pending
             )
