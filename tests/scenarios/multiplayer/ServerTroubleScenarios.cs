@@ -128,6 +128,43 @@ public sealed class ServerTroubleScenarios
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revanche_whose_first_post_fails_counts_however_long_the_player_waits_at_the_start_line(bool waits)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        var address = server.Address;
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
+            player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+            player.WaitFor(GameScreenType.Levels);
+        });
+
+        server.Calendar.Advance(TimeSpan.FromMinutes(1));
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            var row = player.OpenMultiplayer().OpenFriends("Ann").FriendRow("Dusty [CPU]");
+            player.Click(row.Child("PlayButton")).WaitFor(GameScreenType.MultiplayerGameReplay).WaitForRaceResults();
+            player.Click("LevelButton").StartRace().WaitForRaceResults();
+            Assert.Equal("Victory!", player.Read("FinishCallout"));
+
+            // Only the first try of the revanche's post fails to get through.
+            line.Set(LineFault.Down);
+            player.Click("LevelButton").WaitAtRaceStart();
+            line.Set(LineFault.None);
+            if (waits)
+                player.Seconds(11);
+
+            Assert.False(player.Sees("ErrorPanel"));
+            player.Hold(Key.Up).WaitFor(GameScreenType.MultiplayerGame).Seconds(1);
+            Assert.Equal(20, MultiplayerManager.Cups);
+        });
+    }
+
     [Fact]
     public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests()
     {

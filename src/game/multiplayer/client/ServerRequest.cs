@@ -15,7 +15,10 @@ public enum RequestState
 public sealed class ServerRequest
 {
     private readonly DateTime sentAt = Clock.Now;
-    private readonly double deadline = Clock.RealTime + MultiplayerLoadingBehaviour.Patience;
+
+    // On game time, as are the retries: a request sent as a ride waits at its start line or in a pause is not given up
+    // while its next attempt is held back. A player waiting behind the loading popup runs the clock at full speed.
+    private readonly double deadline = Clock.Time + MultiplayerLoadingBehaviour.Patience;
     private Action<RequestState>? ended;
 
     public RequestState State { get; private set; }
@@ -54,7 +57,7 @@ public sealed class ServerRequest
     /// <summary>The routine that abandons the request at its deadline.</summary>
     internal IEnumerable<Wait> Expire()
     {
-        yield return Wait.Until(() => State != RequestState.Pending || Clock.RealTime > deadline);
+        yield return Wait.Until(() => State != RequestState.Pending || Clock.Time > deadline);
         End(RequestState.Failed, Lang.Get("UI:MultiplayerPopupLoading:Fail"));
     }
 
