@@ -64,7 +64,8 @@ public static partial class GameManager
             return;
 
         KillBike();
-        if (IsBoundForResults)
+        // A restart or the way out has been asked for, and the ride only goes on until it comes.
+        if (IsBoundForResults || commandQueue.Any(command => command is GameCommand.Reset or GameCommand.SaveGameSP))
             return;
 
         if (!IsLastLife)
