@@ -192,11 +192,7 @@ public sealed class DuelTests : IAsyncLifetime
 
     private void AddProfiles(int count, int cups)
     {
-        var path = Path.Combine(server.Folder, "server.db");
-        using var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
-        );
-        connection.Open();
+        using var connection = server.OpenDatabase();
         using var command = new SqliteCommand(
             $"""
             WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < {count})

@@ -128,13 +128,5 @@ public sealed class LeaderboardTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    private SqliteConnection Open()
-    {
-        var path = Path.Combine(server.Folder, "server.db");
-        var connection = new SqliteConnection(
-            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
-        );
-        connection.Open();
-        return connection;
-    }
+    private SqliteConnection Open() => server.OpenDatabase();
 }

@@ -81,8 +81,7 @@ public sealed class LeagueTests : IDisposable
         server.Now += TimeSpan.FromHours(2);
         await player.LeagueOpponent();
 
-        using var database = new SqliteConnection($"Data Source={server.Folder}/server.db;Pooling=False");
-        database.Open();
+        using var database = server.OpenDatabase();
         using var query = new SqliteCommand(
             """
             SELECT (SELECT COUNT(*) FROM runs), (SELECT COUNT(*) FROM league_offers),

@@ -83,8 +83,7 @@ public sealed class ProtocolTests : IDisposable
                 await player.Post(StatisticsPath, player.Form(("EventType", "startup"), ("Info", $"{i}")))
             ).EnsureSuccessStatusCode();
 
-        using var database = new SqliteConnection($"Data Source={server.Folder}/server.db;Pooling=False");
-        database.Open();
+        using var database = server.OpenDatabase();
         using var query = new SqliteCommand(
             "SELECT count(*), (SELECT fields FROM events ORDER BY id LIMIT 1) FROM events",
             database

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.IO.Compression;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Backend.Tests;
 
@@ -36,6 +37,19 @@ public sealed class TestServer : TimeProvider, IDisposable
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => Now;
+
+    /// <summary>The server's database, for what a test reads or writes straight into it.</summary>
+    public SqliteConnection OpenDatabase()
+    {
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(Folder, "server.db"),
+            Pooling = false,
+        };
+        var connection = new SqliteConnection(source.ToString());
+        connection.Open();
+        return connection;
+    }
 
     public void Restart(Action? whileStopped = null)
     {
