@@ -108,6 +108,47 @@ public sealed class DuelScenarios
         }
     }
 
+    [Theory]
+    [InlineData(LineFault.LosesReply)]
+    [InlineData(LineFault.Stalls)]
+    public void An_invite_bonus_whose_reply_is_lost_is_paid_at_the_next_start(LineFault fault)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        var coins = 0;
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().Click("InviteFriendsButton").Click("PopupInviteFriends/InviteButton").Settle();
+            player.Type("Ann").Press(Key.Enter).Settle();
+            for (var entry = 0; entry < 5; entry++)
+                player.Click($"List/Entry{entry}");
+            player.Click("PlatformDialog/ConfirmButton").Settle();
+            coins = DataManager.Coins;
+        });
+
+        // The server pays the two who have joined by the next start, but its answer never reaches the game.
+        server.Calendar.Advance(TimeSpan.FromMinutes(5));
+        var options = install.Options;
+        install.Options = options with
+        {
+            Now = server.Calendar.GetUtcNow().UtcDateTime,
+            WaitsForMap = false,
+            WaitsForReplies = false,
+        };
+        var address = server.Address;
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            line.Set(fault, method: "get_invite_bonus");
+            player.Seconds(5);
+            Assert.Equal(coins, DataManager.Coins);
+        });
+
+        server.Calendar.Advance(TimeSpan.FromMinutes(1));
+        install.Options = options with { Now = server.Calendar.GetUtcNow().UtcDateTime };
+        install.Play(_ => Assert.Equal(coins + 50000, DataManager.Coins));
+    }
+
     [Fact]
     public void A_rival_answers_a_challenge_and_its_poke_leads_to_the_friends()
     {

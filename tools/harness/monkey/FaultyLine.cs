@@ -37,10 +37,13 @@ public sealed class FaultyLine : IDisposable
     /// <summary>The share of the requests that the fault strikes.</summary>
     public double Share { get; private set; }
 
-    public void Set(LineFault fault, double share = 1)
+    /// <summary>The multiplayer method that the fault strikes alone, or null for every request.</summary>
+    public string? Method { get; private set; }
+
+    public void Set(LineFault fault, double share = 1, string? method = null)
     {
         AwaitReplies();
-        (Fault, Share) = (fault, share);
+        (Fault, Share, Method) = (fault, share, method);
         while (stalled.TryDequeue(out var reply))
             reply.SetResult();
         AwaitReplies();
@@ -70,7 +73,8 @@ public sealed class FaultyLine : IDisposable
         var dice = new Random(
             path.Aggregate(seed, (sum, c) => sum * 31 + c) + timesAsked.AddOrUpdate(path, 0, (_, times) => times + 1)
         );
-        var fault = dice.NextDouble() < Share ? Fault : LineFault.None;
+        var struck = Method is null || path.EndsWith("method=" + Method, StringComparison.Ordinal);
+        var fault = struck && dice.NextDouble() < Share ? Fault : LineFault.None;
         if (fault == LineFault.Down)
             return;
 

@@ -9,6 +9,7 @@ public static partial class MultiplayerManager
 
     private const string HasInvitedKey = "HasInvited";
     private const string InvitedEveryoneKey = "HasInvitedEveryone";
+    private const string InviteBonusMarkKey = "InviteBonusMark";
     private const int MaxRecipients = 100;
     private const float LoginPollDelay = 0.3f;
 
@@ -97,8 +98,19 @@ public static partial class MultiplayerManager
 
     private static void GetInviteBonus()
     {
-        if (!HasInvitedEveryone && Preferences.GetInt(HasInvitedKey) == 1)
-            ShowBadReply(Send("get_invite_bonus", new HttpForm(), PayInviteBonus));
+        if (HasInvitedEveryone || Preferences.GetInt(HasInvitedKey) != 1)
+            return;
+
+        // The server pays a bonus once, to the mark of the request that asked for it, so a request whose reply never
+        // came is asked again under its mark at the next start.
+        var mark = Preferences.GetText(InviteBonusMarkKey);
+        if (mark.Length == 0)
+        {
+            mark = RequestMark.At(Clock.UtcNow);
+            Preferences.Set(InviteBonusMarkKey, mark);
+            Preferences.Save();
+        }
+        ShowBadReply(Send("get_invite_bonus", new HttpForm(), PayInviteBonus, mark));
     }
 
     private static void PayInviteBonus(Json reply)
@@ -106,7 +118,10 @@ public static partial class MultiplayerManager
         var paid = Math.Clamp(reply["bonus_received"].AsInt(), 0, InvBonusNum);
         var joined = Math.Clamp(reply["bonus_new"].AsInt(), 0, MaxRecipients);
         if (joined == 0)
+        {
+            ForgetInviteBonusMark();
             return;
+        }
 
         var coins = InviteBonus(paid, joined);
         NewsListManager.Push(
@@ -119,6 +134,13 @@ public static partial class MultiplayerManager
 
         DataManager.Coins += coins;
         DataManager.Flush();
+        ForgetInviteBonusMark();
         TelemetryManager.EventInviting(joined);
+    }
+
+    private static void ForgetInviteBonusMark()
+    {
+        Preferences.Delete(InviteBonusMarkKey);
+        Preferences.Save();
     }
 }

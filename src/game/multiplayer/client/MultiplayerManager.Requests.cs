@@ -13,14 +13,16 @@ public static partial class MultiplayerManager
 
     /// <summary>
     /// Posts a signed form, and tries again a few times when that fails. Once <paramref name="abandoned"/> says so, it
-    /// sends nothing more and calls neither handler.
+    /// sends nothing more and calls neither handler. A request that repeats one whose reply was lost gives its
+    /// <paramref name="mark"/>, by which the server knows it.
     /// </summary>
     public static IEnumerable<Wait> MPRequest(
         string method,
         HttpForm data,
         Action<HttpCall> SuccessCallback,
         Action<HttpCall> FailureCallback,
-        Func<bool>? abandoned = null
+        Func<bool>? abandoned = null,
+        string? mark = null
     )
     {
         abandoned ??= static () => false;
@@ -34,7 +36,7 @@ public static partial class MultiplayerManager
 
         // A log-in between two attempts must not make the signature disagree with the form.
         var signer = FBID;
-        SignRequest(data, signer);
+        SignRequest(data, signer, mark);
         Utils.Log($"::: MPRequest -- {method} :::");
 
         for (var left = method == PostGameMethod ? PostGameAttempts : Attempts; ; )
@@ -74,7 +76,7 @@ public static partial class MultiplayerManager
     /// Queues a request. <paramref name="read"/> gets the reply's object, and throws
     /// <see cref="InvalidDataException"/> at what it cannot read. A failure keeps its text for the loading popup.
     /// </summary>
-    internal static ServerRequest Send(string method, HttpForm form, Action<Json>? read = null)
+    internal static ServerRequest Send(string method, HttpForm form, Action<Json>? read = null, string? mark = null)
     {
         var request = new ServerRequest();
         // A slow reply may be about whoever the player was before a log-in or a log-out, and is not theirs to read.
@@ -85,7 +87,8 @@ public static partial class MultiplayerManager
                 form,
                 call => Read(request, call, account == FBID ? read : null),
                 call => request.End(RequestState.Failed, FailureText(call.Reached)),
-                abandoned: () => request.State != RequestState.Pending
+                abandoned: () => request.State != RequestState.Pending,
+                mark
             )
         );
         // A server that never answers would otherwise keep the request, and whoever waits for it, for minutes.
@@ -93,9 +96,9 @@ public static partial class MultiplayerManager
         return request;
     }
 
-    private static void SignRequest(HttpForm form, string socialId)
+    private static void SignRequest(HttpForm form, string socialId, string? mark = null)
     {
-        var mark = RequestMark.At(Clock.UtcNow);
+        mark ??= RequestMark.At(Clock.UtcNow);
         form.Add("Mark", mark).Add("MarkIV", Sha1.Sha1Sum(mark + Device.Id + socialId + Settings.Get("SigningSuffix")));
     }
 
