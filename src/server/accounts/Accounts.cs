@@ -121,6 +121,11 @@ internal sealed class Accounts(Database database)
     public void SetUpgrades(int id, Upgrades upgrades) =>
         database.Execute($"UPDATE accounts SET upgrades = {upgrades.Text} WHERE id = {id}");
 
+    /// <summary>Whether the account has ever raced, and so may have lost its cups fairly.</summary>
+    public bool HasRaced(Account account) =>
+        account.LeagueGames > 0
+        || database.Integer($"SELECT EXISTS (SELECT 1 FROM duels WHERE player = {account.Id})") == 1;
+
     public void CountLeagueGame(int id) =>
         database.Execute($"UPDATE accounts SET league_games = league_games + 1 WHERE id = {id}");
 

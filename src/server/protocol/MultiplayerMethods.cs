@@ -45,6 +45,7 @@ internal sealed class MultiplayerMethods(
                 me.Name,
                 me.Picture,
                 me.Cups,
+                Raced = accounts.HasRaced(me),
             },
             "get_friends" => friends.List(me),
             "get_league_game" => league.Offer(me),

@@ -13,7 +13,7 @@ public sealed class DuelScenarios
 
         annsInstall.Play(player =>
         {
-            MultiplayerManager.GiveCups(100);
+            MultiplayerManager.GiveCups(20);
             player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Bob").Child("PlayButton"));
             player.StartRace().Release(Key.Up).Seconds(2).Hold(Key.Up).WaitForRaceResults();
             player.Click("InputField").Type("Beat me").Click("LevelButton").WaitFor(GameScreenType.Levels);
@@ -36,10 +36,12 @@ public sealed class DuelScenarios
             player.Click("MultiplayerPostGameFriend/LevelButton").WaitFor(GameScreenType.Levels);
         });
 
+        // Ann lost every cup to Bob while away, which the server knows of.
         server.Restart();
         annsInstall.Play(player =>
         {
-            Assert.Equal((80, 1), (MultiplayerManager.Cups, NewsListManager.ActiveRides));
+            Assert.Equal((0, 1), (MultiplayerManager.Cups, NewsListManager.ActiveRides));
+            Assert.False(player.Sees("Notice"));
             Assert.Equal("1", player.OpenMultiplayer().Read("FriendsNotificationsPanel"));
             var row = player.OpenFriends("Ann").FriendRow("Bob");
             Assert.Equal("-20", row.Get<Label>("ScoreText").Text);
@@ -52,7 +54,7 @@ public sealed class DuelScenarios
             Assert.True(Assert.Single(GameManager.aiStates).dead);
             Assert.Equal("DNF", player.Read("InfoPanelOpponent/TimeText"));
             player.Click("LevelButton").Settle();
-            Assert.Equal(100, MultiplayerManager.Cups);
+            Assert.Equal(20, MultiplayerManager.Cups);
         });
 
         bob.Do(player =>

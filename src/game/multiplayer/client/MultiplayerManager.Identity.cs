@@ -100,10 +100,10 @@ public static partial class MultiplayerManager
             new HttpForm(),
             reply =>
             {
-                // The server owns the count, but one that falls to nothing at a log-in means that it took the player
-                // for someone new, which the player has to hear of.
+                // The server owns the count, but one that falls to nothing at a log-in without a race on record
+                // means that it took the player for someone new, which the player has to hear of.
                 var cups = reply["cups"].Cups();
-                if (cups == 0 && Cups > 0)
+                if (cups == 0 && Cups > 0 && !reply["raced"].AsBool())
                     Shell.ShowNotice("UI:Notice:CupsUnknown");
                 Cups = cups;
                 PlayerName = reply["name"].AsText();
