@@ -26,6 +26,37 @@ public sealed class OfferPopupTests
     }
 
     [Fact]
+    public void A_ride_finished_in_the_weekends_last_minutes_shows_the_coins_that_it_paid() =>
+        PlayBeforeTheWeekendEnds(player =>
+        {
+            var before = DataManager.Coins;
+            new Track().WithCoins(5, from: 10).With("Finish", 40).Load(player).Go(Key.Up).RideToEnd().Keys();
+            var paid = DataManager.Coins - before;
+
+            // The results come up after the weekend has ended.
+            player.SkipTime(TimeSpan.FromMinutes(6)).WaitFor(GameScreenType.PostGame).Seconds(5);
+            Assert.Equal(
+                (10, "+10", "10"),
+                (paid, player.Read("PostGame/GainText"), player.Read("PostGame/LevelCoinPanel/CoinText"))
+            );
+        });
+
+    [Fact]
+    public void A_league_victory_shown_before_the_weekend_ends_pays_what_its_button_showed() =>
+        PlayBeforeTheWeekendEnds(player =>
+        {
+            player.OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton").StartRace();
+            player.WaitForRaceResults();
+            var (shown, coins) = (player.Read("CoinGain"), DataManager.Coins);
+
+            // The player reads the results past the weekend's end, then presses the button.
+            player.SkipTime(TimeSpan.FromMinutes(6)).Settle();
+            Pointers.Click(player.Find("LevelButton"));
+            player.WaitFor(GameScreenType.Levels);
+            Assert.Equal(("+500", 500), (shown, DataManager.Coins - coins));
+        });
+
+    [Fact]
     public void A_returning_player_is_offered_the_golden_style_and_wins_it_with_twenty_stars()
     {
         using var install = new Install();
@@ -86,5 +117,18 @@ public sealed class OfferPopupTests
         new Track().WithCoins(5, from: 10).With("Finish", 40).Load(player).Go(Key.Up).RideToEnd().Keys();
         player.WaitFor(GameScreenType.PostGame).Seconds(5).LeaveRide();
         return DataManager.Coins - before;
+    }
+
+    /// <summary>Five minutes before a weekend that began on Friday at 18:00 ends, on Monday at 06:00.</summary>
+    private static void PlayBeforeTheWeekendEnds(Action<Player> play)
+    {
+        var mondayMorning = new DateTime(2026, 3, 9, 5, 55, 0, DateTimeKind.Utc);
+        using var server = new HostedServer(mondayMorning);
+        using var install = server.NewInstall(new LaunchOptions { Now = mondayMorning });
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupDoubleCoinWeekend).Press(Key.Escape).Settle();
+            play(player);
+        });
     }
 }

@@ -14,12 +14,15 @@ public static partial class MultiplayerManager
         UIManager.SwitchScreen(CurrentOpponent.ResultsScreen);
     }
 
-    /// <summary>Pays and counts a race. None of this waits for the server, and none is taken back.</summary>
-    public static void CountGame(RaceOutcome outcome)
+    /// <summary>
+    /// Pays and counts a race, with the <paramref name="coins"/> that its results showed. None of this waits for the
+    /// server, and none is taken back.
+    /// </summary>
+    public static void CountGame(RaceOutcome outcome, int coins)
     {
         if (outcome == RaceOutcome.Victory)
         {
-            DataManager.Coins += VictoryCoins;
+            DataManager.Coins += coins;
             NumWins++;
         }
 

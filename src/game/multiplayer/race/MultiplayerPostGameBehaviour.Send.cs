@@ -11,7 +11,7 @@ public sealed partial class MultiplayerPostGameBehaviour
             return;
 
         sent = true;
-        MultiplayerManager.CountGame(Outcome);
+        MultiplayerManager.CountGame(Outcome, coinsShown);
 
         var opponent = Opponent;
         var (track, kind) = (opponent.RaceTrack, opponent.MPType);

@@ -12,6 +12,9 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
     private RaceTimes times;
     private bool updated;
 
+    // What the screen showed, which is what the button pays, however long the player reads it.
+    private int coinsShown;
+
     public RaceOutcome Outcome { get; private set; } = RaceOutcome.Open;
 
     private static MPOpponent Opponent => MultiplayerManager.CurrentOpponent;
@@ -23,7 +26,7 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
         Owner.Get<UIButtonSimpleDelegate>("LevelButton").buttonDelegate = SendButton;
     }
 
-    protected override void OnEnabled() => (updated, sent) = (false, false);
+    protected override void OnEnabled() => (updated, sent, coinsShown) = (false, false, 0);
 
     protected override void OnFrame()
     {
@@ -84,6 +87,7 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
         callout.Color = Outcome == RaceOutcome.Defeat ? red : yellow;
         Owner.Child("BigCupImage").Active = Outcome == RaceOutcome.Victory;
 
+        coinsShown = coins;
         var gain = Owner.Child("CoinGain");
         gain.Active = coins != 0;
         gain.Get<Label>("CoinText").Text = SignedNumber.Text(coins);

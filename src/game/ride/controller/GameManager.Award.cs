@@ -2,6 +2,12 @@ namespace Drovanite.Game.Ride;
 
 public static partial class GameManager
 {
+    /// <summary>
+    /// The double-coin factor that the last run was paid at. Its results show that, even once the weekend has
+    /// begun or ended as they are read.
+    /// </summary>
+    public static int CoinFactor { get; private set; } = 1;
+
     /// <summary>Books a single-player run that has finished, or that has lost its last life on a long level.</summary>
     public static void AwardPlayer()
     {
@@ -20,7 +26,8 @@ public static partial class GameManager
         record.BestCoins = Math.Max(record.BestCoins, coins);
 
         var earned = AwardCheckpoints(record) + coins + PickupManager.CoinCrateAmount();
-        DataManager.CoinsInLastLevel = earned * CentralizedOfferManager.CoinFactor;
+        CoinFactor = CentralizedOfferManager.CoinFactor;
+        DataManager.CoinsInLastLevel = earned * CoinFactor;
         DataManager.Coins += DataManager.CoinsInLastLevel;
         AchievementManager.ReportTiers("money", coins);
         PickupManager.CashCratesIn();

@@ -57,7 +57,7 @@ public sealed class CheckpointSliderBehaviour : Component
         levelText.Enabled = Owner.Get<Slider>().Value >= LeastValueWithNumber;
 
         var coinText = Fill.Get<Label>("CoinText");
-        coinText.Text = (value * CentralizedOfferManager.CoinFactor).ToText();
+        coinText.Text = (value * GameManager.CoinFactor).ToText();
         (coinText.Color, coinText.Owner.Active) = (isLocked ? lockedTextColor : unlockedTextColor, !wasPaid);
 
         StopAnimation();

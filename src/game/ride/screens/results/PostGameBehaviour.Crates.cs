@@ -36,7 +36,7 @@ public sealed partial class PostGameBehaviour
     {
         var (kind, amounts) = PickupManager.cratesCollected.First(crates => crates.Value.Count > 0);
         var holdsCoins = !DataManager.Boosts.ContainsKey(kind);
-        var amount = amounts[0] * (holdsCoins ? CentralizedOfferManager.CoinFactor : 1);
+        var amount = amounts[0] * (holdsCoins ? GameManager.CoinFactor : 1);
         amounts.RemoveAt(0);
         if (holdsCoins)
             coinDisplayBehaviour.coinsTo += amount;

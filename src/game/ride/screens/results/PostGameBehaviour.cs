@@ -20,7 +20,7 @@ public sealed partial class PostGameBehaviour : Component
     private int starsEarned;
     private int starsShown;
 
-    private static int RideCoins => CentralizedOfferManager.CoinFactor * PickupManager.CoinsCollected;
+    private static int RideCoins => GameManager.CoinFactor * PickupManager.CoinsCollected;
 
     protected override void OnCreated()
     {
@@ -108,7 +108,7 @@ public sealed partial class PostGameBehaviour : Component
 
     private void ShowTiers()
     {
-        var (info, factor) = (GameManager.levelInfo, CentralizedOfferManager.CoinFactor);
+        var (info, factor) = (GameManager.levelInfo, GameManager.CoinFactor);
 
         (float Time, int Coins)[] tiers =
         [
