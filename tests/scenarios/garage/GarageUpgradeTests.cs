@@ -56,6 +56,19 @@ public sealed class GarageUpgradeTests
         });
 
     [Fact]
+    public void A_clock_that_is_set_back_does_not_hold_a_production_for_the_whole_jump() =>
+        Install.PlayOnce(player =>
+        {
+            Magnet.Discovered = true;
+            player.AcceptPrivacy().EnterGarage().Click("UpgradeToggle");
+            player.Click(MagnetRow + "ProduceButton").SkipTime(TimeSpan.FromMinutes(6)).Frames();
+
+            // The device's clock is put back by a day, then the production's twelve minutes go by.
+            player.SkipTime(TimeSpan.FromDays(-1)).Frames(7).SkipTime(TimeSpan.FromMinutes(13)).Frames(7);
+            Assert.Equal((5, false), (Magnet.Number, Magnet.IsFarming));
+        });
+
+    [Fact]
     public void Each_level_costs_its_price_is_seen_on_the_bike_and_outlasts_a_restart()
     {
         using var install = new Install();

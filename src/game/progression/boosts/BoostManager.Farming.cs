@@ -16,6 +16,9 @@ public static partial class BoostManager
         var completed = false;
         foreach (var (_, boost) in DataManager.Boosts)
         {
+            // A clock set back would otherwise hold the production for the whole jump; it starts again from now.
+            if (boost.IsFarming && boost.FarmingTimestamp > Clock.Now)
+                boost.FarmingTimestamp = Clock.Now;
             if (boost.IsFarming && boost.FarmingTimeLeft(Clock.Now) == TimeSpan.Zero)
             {
                 CompleteFarming(boost);
