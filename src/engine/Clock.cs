@@ -73,7 +73,8 @@ public static class Clock
         FrameCount++;
         SceneryTime += SceneryDelta;
         Delta = RealDelta * Scale;
-        Time += Delta;
+        // A float frame is a little longer than a sixtieth, and a sum of them would make a ride of whole seconds run over.
+        Time += (double)Scale / FramesPerSecond;
         unsimulated += Delta;
     }
 

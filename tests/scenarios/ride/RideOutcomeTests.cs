@@ -39,6 +39,31 @@ public sealed class RideOutcomeTests
         });
 
     [Fact]
+    public void A_ride_that_takes_exactly_the_target_time_meets_it() =>
+        Install.PlayOnce(player =>
+        {
+            // Holding the throttle from the start line, the bike reaches this line on the 600th step: ten seconds.
+            var targets = new LevelInfo
+            {
+                CoinPar = 0,
+                TimePar = 10,
+                CoinPar2 = 0,
+                TimePar2 = 10,
+                CoinPar3 = 0,
+                TimePar3 = 10,
+            };
+            new Track { Info = targets }
+                .With("Finish", 340.18744f)
+                .Load(player);
+            player.Go(Key.Up);
+            var steps = 0;
+            for (; !State.finished && steps < 700; steps++)
+                player.Frames();
+            Assert.Equal((600, "10.00"), (steps, GameManager.TimeElapsed.ToText("F2")));
+            Assert.Equal((3, 3), (State.starsEarned, Bests.BestStars));
+        });
+
+    [Fact]
     public void A_long_level_counts_its_restarts_down_and_pays_each_run_once() =>
         Install.PlayOnce(player =>
         {
