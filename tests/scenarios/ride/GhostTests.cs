@@ -73,6 +73,29 @@ public sealed class GhostTests
             Assert.Equal((0, restarts - 1), (Bike.Position.X, GameManager.multiPlayerRestarts));
         });
 
+    [Theory]
+    [InlineData("a death zone")]
+    [InlineData("the bottom of the level")]
+    public void A_fall_with_no_restart_left_ends_the_race_as_a_crash_does(string fall) =>
+        Install.PlayOnce(player =>
+        {
+            SaveRide("rival", singlePlayer: false, frames: 60);
+            var track =
+                fall == "a death zone"
+                    ? new Track("a_mp_001").WithZone("DeathZone", 40)
+                    : new Track("a_mp_001") { Ground = [new(-50, 0), new(40, 0)] };
+            track.LoadRace(player, withPlayer: true, "rival");
+
+            for (var restarts = GameManager.multiPlayerRestarts; restarts >= 0; restarts--)
+            {
+                Assert.Equal(restarts, GameManager.multiPlayerRestarts);
+                player.Go(Key.Up).RideTo(38).Keys().Seconds(3);
+                if (restarts > 0)
+                    Assert.True(player.Sees(GameScreenType.MultiplayerPreGame), player.Showing);
+            }
+            Assert.True(player.Sees(GameScreenType.MultiplayerCrash), player.Showing);
+        });
+
     [Fact]
     public void A_replay_follows_two_ghosts_and_the_first_to_finish_sets_off_the_fireworks() =>
         Install.PlayOnce(player =>

@@ -7,6 +7,9 @@ public static partial class GameManager
 
     private static bool IsLastLife => singlePlayer && singlePlayerRestarts == 0;
 
+    /// <summary>A race whose restarts are spent ends at a fall as at a crash, on the crash screen and its results.</summary>
+    private static bool IsLastRaceAttempt => !singlePlayer && multiPlayerRestarts == 0;
+
     /// <summary>Whatever befalls a bike behind the finish line, the run stands and is paid once.</summary>
     private static bool IsBoundForResults => playerState is { finished: true };
 
@@ -54,7 +57,8 @@ public static partial class GameManager
             return;
 
         KillBike();
-        BackToStart();
+        if (!IsLastRaceAttempt)
+            BackToStart();
     }
 
     /// <summary>The bike or the fallen rider has reached a death zone.</summary>
@@ -65,7 +69,11 @@ public static partial class GameManager
 
         KillBike();
         // A restart or the way out has been asked for, and the ride only goes on until it comes.
-        if (IsBoundForResults || commandQueue.Any(command => command is GameCommand.Reset or GameCommand.SaveGameSP))
+        if (
+            IsBoundForResults
+            || IsLastRaceAttempt
+            || commandQueue.Any(command => command is GameCommand.Reset or GameCommand.SaveGameSP)
+        )
             return;
 
         if (!IsLastLife)
