@@ -64,8 +64,8 @@ public sealed class DuelTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData("21.37", "finish", 1282, TestServer.TrackLength)]
-    [InlineData("44.00", "finish", 2640, TestServer.TrackLength)]
+    [InlineData("21.37", "finish", 1281, TestServer.TrackLength)]
+    [InlineData("44.00", "finish", 2639, TestServer.TrackLength)]
     [InlineData("-1", "crash", 900, TestServer.TrackLength / 2)]
     public async Task A_ghost_finishes_at_the_posted_time_or_crashes_on_the_ground(
         string time,

@@ -42,7 +42,7 @@ internal static class GhostMaker
 
     private static (RideFrame[], RideEvent[]) Retimed(ReferenceRide reference, RaceTime time)
     {
-        var finish = (int)Math.Round(time.Seconds * ReferenceRide.FramesPerSecond);
+        var finish = ReferenceRide.FinishFrameAt(time.Seconds);
         var speed = (double)reference.FinishFrame / finish;
         var length = Math.Max(finish + 1, (int)(reference.Frames.Length / speed));
         return (

@@ -8,7 +8,11 @@ internal sealed record ReferenceRide(RideFrame[] Frames, RideEvent[] Stunts, int
 {
     public const int FramesPerSecond = 60;
 
-    public double Seconds => (double)FinishFrame / FramesPerSecond;
+    // A ride's frame n is played at its step n + 1, so the step that crosses the line is noted on the frame before it.
+    public double Seconds => (double)(FinishFrame + 1) / FramesPerSecond;
+
+    /// <summary>The frame that notes a finish at the time given.</summary>
+    public static int FinishFrameAt(decimal seconds) => Math.Max(1, (int)Math.Round(seconds * FramesPerSecond) - 1);
 
     public static ReferenceRide Read(string path)
     {

@@ -16,7 +16,9 @@ public sealed class LeagueScenarios
             player.WaitUntil(() => GameManager.TimeElapsed > 0);
             var start = Clock.Time - GameManager.TimeElapsed;
             player.WaitUntil(() => ghost.finished, MultiplayerGameBehaviour.TimeLimit);
-            Assert.Equal(MultiplayerManager.CurrentOpponent.Time, Clock.Time - start, 0.05);
+            // The ghost crosses the line at the time that the results give it, to the hundredth shown.
+            var crossed = RaceTimes.Text((float)(Clock.Time - start));
+            Assert.Equal(RaceTimes.Text(MultiplayerManager.CurrentOpponent.Time), crossed);
 
             player.WaitForRaceResults();
             Assert.Equal(Lang.Get("MP:FinishCallout:Victory"), player.Read("FinishCallout"));
