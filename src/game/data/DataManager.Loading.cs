@@ -33,6 +33,8 @@ public static partial class DataManager
     {
         Utils.Log("ResetAllPlayerInfo");
         SetDefaults();
+        // The race counts are kept with the preferences, not in the save, so only a wipe of those clears them.
+        MultiplayerManager.NumWins = MultiplayerManager.NumGames = 0;
         Preferences.DeleteAll();
         Flush();
         FinishLoading();
@@ -41,7 +43,6 @@ public static partial class DataManager
     private static void SetDefaults()
     {
         Stars = CoinsWOAchievement = PlayerXP = PlayerXPLevel = SPRaceCount = MPRaceCount = 0;
-        MultiplayerManager.NumWins = MultiplayerManager.NumGames = 0;
         PaidLevelUnlock = SettingsSPGhost = SettingsAccelerometer = false;
         SettingsMusic = SettingsSfx = SettingsHD = true;
         Country = "";

@@ -129,6 +129,20 @@ public sealed class BackupTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_restore_keeps_the_race_counts_that_are_kept_beside_the_save()
+    {
+        server.Answer(Endpoint, Zip.Pack(Save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            (MultiplayerManager.NumGames, MultiplayerManager.NumWins) = (150, 90);
+            ClickRestore(player);
+            Assert.Equal((900, 150, 90), (DataManager.Coins, MultiplayerManager.NumGames, MultiplayerManager.NumWins));
+        });
+    }
+
     private static void ClickRestore(Player player)
     {
         UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, true);
