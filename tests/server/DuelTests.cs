@@ -157,6 +157,25 @@ public sealed class DuelTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_crowd_of_pokes_is_told_a_few_at_a_time_the_oldest_first()
+    {
+        for (var n = 0; n < 30; n++)
+            await new Caller(server, $"poker{n}").WithProfile($"Poker {n}").Call("poke", ("ReceiverFBID", ann.Id));
+
+        List<string> told = [];
+        for (var lastId = "0"; ; )
+        {
+            var pokes = (await ann.Call("get_news", ("LastID", lastId)))["pokes"]!.AsArray();
+            if (pokes.Count == 0)
+                break;
+            Assert.InRange(pokes.Count, 1, 20);
+            told.AddRange(pokes.Select(poke => (string)poke!["name"]!));
+            lastId = $"{pokes[^1]!["id"]}";
+        }
+        Assert.Equal(Enumerable.Range(0, 30).Select(n => $"Poker {n}"), told);
+    }
+
+    [Fact]
     public async Task A_bonus_whose_reply_was_lost_comes_again_with_the_retry()
     {
         await ann.Call("post_invites", ("IDs[0]", "cpu-sandy"));

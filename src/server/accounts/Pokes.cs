@@ -3,6 +3,9 @@ namespace Drovanite.Backend;
 /// <summary>Reminders between friends. Only the latest one from each sender is kept.</summary>
 internal sealed class Pokes(Database database)
 {
+    /// <summary>A crowd of senders is told a few at a time, the oldest first, over the polls that follow.</summary>
+    public const int PerReply = 20;
+
     public void Send(Account sender, Account receiver)
     {
         var message = $"{sender.Name} is waiting for your ride!";
@@ -20,7 +23,7 @@ internal sealed class Pokes(Database database)
         database.Query(
             $"""
             SELECT pokes.id, pokes.message, accounts.name FROM pokes JOIN accounts ON accounts.id = pokes.sender
-            WHERE pokes.receiver = {me.Id} AND pokes.id > {lastId} ORDER BY pokes.id
+            WHERE pokes.receiver = {me.Id} AND pokes.id > {lastId} ORDER BY pokes.id LIMIT {PerReply}
             """,
             row => new
             {

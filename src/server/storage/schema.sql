@@ -95,6 +95,11 @@ CREATE INDEX IF NOT EXISTS duels_by_replay_theirs ON duels (replay_theirs);
 -- The leaderboards' order: most cups first, then the earliest account. Guests without cups are left off the boards.
 CREATE INDEX IF NOT EXISTS accounts_by_standing ON accounts (cups DESC, id) WHERE kind != 0 OR cups > 0;
 
+-- A friends list reads the duels played last, and a news poll the pokes since the last one seen, however many a
+-- player has had.
+CREATE INDEX IF NOT EXISTS duels_by_played ON duels (player, played_at);
+CREATE INDEX IF NOT EXISTS pokes_by_receiver ON pokes (receiver, id);
+
 -- Profiles and rivals, who are the only friends and league opponents.
 CREATE INDEX IF NOT EXISTS accounts_by_kind ON accounts (kind, cups);
 

@@ -10,10 +10,13 @@ internal sealed class BenchPlayer(HttpClient http, string name)
 {
     private const string Script = "/newmp/velkor_mp.php?method=";
 
-    private readonly string token = $"{Base64Url.EncodeToString(Encoding.UTF8.GetBytes(name))}.bench-{name}";
+    private readonly string token = TokenOf(name);
     private long marks = 157_783_680_000_000;
 
-    private string SocialId => Hex(SHA256.HashData(Encoding.UTF8.GetBytes(token)))[..24];
+    private string SocialId => SocialIdOf(name);
+
+    /// <summary>The public id that the server knows the profile of a player by this name by.</summary>
+    public static string SocialIdOf(string name) => Hex(SHA256.HashData(Encoding.UTF8.GetBytes(TokenOf(name))))[..24];
 
     /// <summary>Sends one request and gives how long its answer took, in milliseconds.</summary>
     public async Task<double> Call(string method, params (string Name, string Value)[] own)
@@ -43,6 +46,9 @@ internal sealed class BenchPlayer(HttpClient http, string name)
             throw new InvalidOperationException($"{method}: {(int)response.StatusCode} {body}");
         return elapsed;
     }
+
+    private static string TokenOf(string name) =>
+        $"{Base64Url.EncodeToString(Encoding.UTF8.GetBytes(name))}.bench-{name}";
 
     private static string Hex(byte[] bytes) => Convert.ToHexStringLower(bytes);
 }

@@ -4,7 +4,8 @@ namespace Drovanite.Workshop;
 
 /// <summary>
 /// Fills a server's database with as many players as a busy shared server would hold, a quarter of them with social
-/// profiles, and the league offers that it keeps for those who race, straight into its tables.
+/// profiles, and the league offers that it keeps for those who race, straight into its tables. One of the bench's
+/// players has raced and been poked by every profile.
 /// </summary>
 internal static class MillionAccounts
 {
@@ -33,7 +34,19 @@ internal static class MillionAccounts
         WHERE ghost = 'bench-ghost';
         """;
 
-    public static void AddTo(string databasePath)
+    // One player has met every profile: raced or poked each, and been poked by each. Its lists must cost no more.
+    private const string Crowded = """
+        INSERT INTO accounts (public_id, kind, name, cups, upgrades) VALUES ($crowded, 1, 'Crowded', 1800, '0,0,0,0,0');
+        INSERT INTO duels
+        SELECT (SELECT id FROM accounts WHERE public_id = $crowded), id, 1, 0, 0, NULL, NULL, NULL, id % 100000, 0, 0
+        FROM accounts WHERE kind = 1 AND public_id != $crowded;
+        INSERT INTO pokes (receiver, sender, message)
+        SELECT (SELECT id FROM accounts WHERE public_id = $crowded), id, 'Waiting' FROM accounts
+        WHERE kind = 1 AND public_id != $crowded;
+        """;
+
+    /// <summary>Fills the database, and gives the profile of <paramref name="crowdedId"/> a duel with everyone.</summary>
+    public static void AddTo(string databasePath, string crowdedId)
     {
         var source = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = false };
         using var connection = new SqliteConnection(source.ToString());
@@ -50,6 +63,9 @@ internal static class MillionAccounts
         offers.Parameters.AddWithValue("$offers", LeaguePlayers * OffersEach);
         offers.Parameters.AddWithValue("$players", LeaguePlayers);
         offers.ExecuteNonQuery();
+        using var crowded = new SqliteCommand(Crowded, connection, transaction);
+        crowded.Parameters.AddWithValue("$crowded", crowdedId);
+        crowded.ExecuteNonQuery();
         transaction.Commit();
     }
 }

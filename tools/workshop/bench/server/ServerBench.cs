@@ -72,7 +72,7 @@ internal static class ServerBench
                 // The server makes its own tables; the accounts go straight into them.
                 new StandAloneServer(folder.FullName).Dispose();
                 var making = Stopwatch.StartNew();
-                MillionAccounts.AddTo(Path.Combine(folder.FullName, "server.db"));
+                MillionAccounts.AddTo(Path.Combine(folder.FullName, "server.db"), BenchPlayer.SocialIdOf(Name(1)));
                 made = making.Elapsed;
             }
 
@@ -81,7 +81,7 @@ internal static class ServerBench
             {
                 BaseAddress = server.Address,
             };
-            var players = Enumerable.Range(1, Players).Select(n => new BenchPlayer(http, $"bench{n}")).ToArray();
+            var players = Enumerable.Range(1, Players).Select(n => new BenchPlayer(http, Name(n))).ToArray();
             foreach (var player in players)
                 player.Call("login").Wait();
 
@@ -128,6 +128,8 @@ internal static class ServerBench
         Task.WaitAll(answered);
         return answered.Sum(task => task.Result) / clock.Elapsed.TotalSeconds;
     }
+
+    private static string Name(int player) => $"bench{player}";
 
     private static bool Row(string name, double empty, double budget, double seen, string unit, bool isMinimum = false)
     {
