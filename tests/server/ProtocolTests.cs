@@ -129,13 +129,52 @@ public sealed class ProtocolTests : IDisposable
         Assert.Empty(await other.Content.ReadAsByteArrayAsync());
     }
 
+    /// <summary>Summer time from the last Sunday of March to the last Sunday of October, an hour ahead of winter.</summary>
+    private static readonly TimeZoneInfo CentralEurope = TimeZoneInfo.CreateCustomTimeZone(
+        "Central Europe",
+        TimeSpan.FromHours(1),
+        "Central Europe",
+        "Central Europe",
+        "Central Europe Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 2, 0, 0),
+                    3,
+                    5,
+                    DayOfWeek.Sunday
+                ),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 3, 0, 0),
+                    10,
+                    5,
+                    DayOfWeek.Sunday
+                )
+            ),
+        ]
+    );
+
+    // In Central Europe the clocks change early on a Sunday; Friday 18:00 is 17:00Z in winter and 16:00Z in summer.
     [Theory]
     [InlineData("2026-03-11 12:00Z", "2026-03-13 18:00Z")]
     [InlineData("2026-03-13 09:00Z", "2026-03-13 18:00Z")]
     [InlineData("2026-03-15 23:00Z", "2026-03-13 18:00Z")]
     [InlineData("2026-03-16 06:00Z", "2026-03-20 18:00Z")]
-    public async Task The_offer_file_announces_the_running_or_the_next_weekend(string now, string start)
+    [InlineData("2026-03-28 12:00Z", "2026-03-27 17:00Z", true)]
+    [InlineData("2026-03-29 12:00Z", "2026-03-27 17:00Z", true)]
+    [InlineData("2026-03-30 04:30Z", "2026-03-27 17:00Z", true)]
+    [InlineData("2026-03-30 05:00Z", "2026-04-03 16:00Z", true)]
+    [InlineData("2026-10-25 12:00Z", "2026-10-23 16:00Z", true)]
+    public async Task The_offer_file_announces_the_running_or_the_next_weekend(
+        string now,
+        string start,
+        bool inCentralEurope = false
+    )
     {
+        server.Zone = inCentralEurope ? CentralEurope : TimeZoneInfo.Utc;
         server.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
         var seconds = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
 

@@ -34,7 +34,10 @@ public sealed class TestServer : TimeProvider, IDisposable
     /// <summary>Where the server has kept each database that it could not read.</summary>
     public List<string> DatabasesSetAside { get; } = [];
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The zone of the server's machine.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now;
 

@@ -14,11 +14,15 @@ internal static class WeekendOffer
     {
         var now = options.Time.GetLocalNow();
         var daysSinceFriday = (now.DayOfWeek - DayOfWeek.Friday + 7) % 7;
-        var start = new DateTimeOffset(now.Date.AddDays(-daysSinceFriday).AddHours(StartHour), now.Offset);
+        var start = Local(options.Time, now.Date.AddDays(-daysSinceFriday).AddHours(StartHour));
         if (now >= start + Length)
-            start = start.AddDays(7);
+            start = Local(options.Time, start.DateTime.AddDays(7));
 
         var seconds = start.ToUnixTimeSeconds().ToString(CultureInfo.InvariantCulture);
         return $"{seconds} {Digest.Sha1(seconds + options.OfferSuffix)}";
     }
+
+    /// <summary>A clock time with the offset of its own day, since the clocks may change within the weekend.</summary>
+    private static DateTimeOffset Local(TimeProvider time, DateTime clock) =>
+        new(clock, time.LocalTimeZone.GetUtcOffset(clock));
 }
