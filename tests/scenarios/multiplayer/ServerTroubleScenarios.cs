@@ -166,6 +166,33 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void A_league_race_that_the_player_was_told_took_too_long_does_not_start_when_its_ride_comes_late()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { WaitsForReplies = false });
+        var address = server.Address;
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            player.OpenMultiplayer().Click("LeagueButton");
+            player.WaitUntil(() => !player.Sees(GameScreenType.PopupMultiplayerLoading)).Settle();
+
+            // The opponent's ride is held back past the wait that the popup allows.
+            line.Set(LineFault.Stalls);
+            player.Click("PlayButton").WaitUntil(() => player.Sees("PopupMultiplayerLoading/ErrorPanel"), 11);
+            Assert.Equal(Lang.Get("UI:MultiplayerPopupLoading:Fail"), player.Read("ErrorPanel/InfoText"));
+            player.Click("ErrorPanel/OkButton");
+
+            line.Set(LineFault.None);
+            player.Seconds(5);
+            Assert.Equal(
+                (GameScreenType.MultiplayerLeagueDifficulty, false),
+                (player.Screen, GameManager.initialized || LevelManager.IsLoading)
+            );
+        });
+    }
+
+    [Fact]
     public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests()
     {
         using var server = new HostedServer();

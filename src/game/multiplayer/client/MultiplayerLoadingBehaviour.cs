@@ -17,6 +17,9 @@ public sealed class MultiplayerLoadingBehaviour : Component
     /// <summary>Why what the popup waits for failed; empty for a wait that merely took too long.</summary>
     public static string ErrorMessage { get; private set; } = "";
 
+    /// <summary>Whether the popup is up and has not yet told the player that what it waits for failed.</summary>
+    public static bool IsWaiting { get; private set; }
+
     /// <summary>Real seconds from being shown to showing the error, or <see cref="Never"/>.</summary>
     public float timeout { get; set; } = 1;
 
@@ -48,7 +51,10 @@ public sealed class MultiplayerLoadingBehaviour : Component
         start = Clock.RealTime;
         errorPanel.Active = false;
         progressTextBottom.Active = true;
+        IsWaiting = true;
     }
+
+    protected override void OnDisabled() => IsWaiting = false;
 
     protected override void OnFrame()
     {
@@ -57,6 +63,7 @@ public sealed class MultiplayerLoadingBehaviour : Component
 
         progressTextBottom.Active = false;
         errorPanel.Active = true;
+        IsWaiting = false;
         errorPanel.Get<Label>("InfoText").Text =
             ErrorMessage.Length > 0 ? ErrorMessage : Lang.Get("UI:MultiplayerPopupLoading:Fail");
     }

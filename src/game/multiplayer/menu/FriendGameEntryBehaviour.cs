@@ -71,7 +71,17 @@ public sealed class FriendGameEntryBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (!AutoPlay || !opponent.Done)
+        if (!AutoPlay)
+            return;
+
+        // A player who has been told that the wait failed is not thrown into the race when its ride comes after all.
+        if (!MultiplayerLoadingBehaviour.IsWaiting)
+        {
+            AutoPlay = false;
+            return;
+        }
+
+        if (!opponent.Done)
             return;
 
         AutoPlay = false;
