@@ -13,6 +13,9 @@ public static class Device
     /// <summary>A random id. It has a file of its own, so that it outlasts a reset or a loss of the player's data.</summary>
     public static string Id => field ??= ReadId() ?? CreateId();
 
+    // Set when the id's file is there but could not be read now: it is whole, and must not be replaced.
+    private static bool idUnreadable;
+
     /// <summary>The English name of the user's language, such as "German".</summary>
     public static string Language { get; set; } = LanguageOf(CultureInfo.CurrentUICulture);
 
@@ -74,7 +77,12 @@ public static class Device
             if (Guid.TryParse(text, out var id))
                 return id.ToString("N");
         }
-        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error)) { }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            idUnreadable = true;
+            return null;
+        }
+        catch (InvalidDataException) { }
 
         // The servers know the player by this id: its copy is what leads back to their cups and backup.
         Files.SetAside(IdPath);
@@ -85,7 +93,8 @@ public static class Device
     private static string CreateId()
     {
         var id = Guid.NewGuid().ToString("N");
-        Files.TryWrite(IdPath, id);
+        if (!idUnreadable)
+            Files.TryWrite(IdPath, id);
         return id;
     }
 

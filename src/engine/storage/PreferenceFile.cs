@@ -26,7 +26,8 @@ public sealed class PreferenceFile
         catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
         {
             WasDamaged = true;
-            mayWrite = Files.SetAside(path) is not null;
+            // A file that the disk would not give up now is whole, and is left for the next run to read.
+            mayWrite = error is InvalidDataException && Files.SetAside(path) is not null;
         }
     }
 

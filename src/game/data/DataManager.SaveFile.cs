@@ -83,7 +83,9 @@ public static partial class DataManager
                 "DataManager nespeej ielaadeed JSONu; meegjini izdzeest appu vai gamedata.vexa failu - tas paliidz "
                     + $"99% gadiijumu!\ne:{error}"
             );
-            mayWriteSave = Files.SetAside(GameDataFilePath) is not null;
+            // A save that the disk would not give up now, as while another program holds it, is whole: it stays where
+            // the next start reads it, and nothing is written over it until then.
+            mayWriteSave = error is InvalidDataException && Files.SetAside(GameDataFilePath) is not null;
             Shell.ShowNotice(mayWriteSave ? "UI:Notice:SaveDamaged" : "UI:Notice:SaveLocked");
         }
     }

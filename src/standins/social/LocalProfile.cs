@@ -18,6 +18,8 @@ internal static class LocalProfile
     // A name of sixteen letters of four bytes each, in base 64, and the secret come to a few hundred bytes.
     private const int SizeLimit = 1 << 10;
 
+    private static bool unreadable;
+
     private static string FilePath => Path.Combine(App.DataFolder, "social-profile");
 
     /// <summary>The stored profile, or null. A damaged one is set aside and the player told, as its id holds cups.</summary>
@@ -31,7 +33,13 @@ internal static class LocalProfile
             if (token.Split('.') is [_, { Length: SecretLength }])
                 return Credentials(token);
         }
-        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error)) { }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            // Whole, only not to be read now: it is left for the next launch, and no new profile takes its place.
+            unreadable = true;
+            return null;
+        }
+        catch (InvalidDataException) { }
 
         Files.SetAside(FilePath);
         Shell.ShowNotice("UI:Notice:ProfileDamaged");
@@ -41,6 +49,8 @@ internal static class LocalProfile
     /// <summary>Makes a profile and stores it where only this user can read it.</summary>
     public static AccessToken Create(string name)
     {
+        if (unreadable)
+            throw new IOException("The stored profile could not be read, and is kept.");
         var secret = RandomNumberGenerator.GetHexString(SecretLength, lowercase: true);
         var token = $"{Base64Url.EncodeToString(Encoding.UTF8.GetBytes(name))}.{secret}";
 

@@ -283,6 +283,39 @@ public sealed class DamagedFileTests
         };
     }
 
+    // As a scanner or a sync tool holds a file that was just written: it is whole, only not to be read now.
+    [Theory]
+    [InlineData(DataManager.SaveFileName)]
+    [InlineData(Device.IdFileName)]
+    [InlineData(Preferences.FileName)]
+    [InlineData("social-profile")]
+    public void A_store_that_another_program_holds_open_is_left_whole_for_the_next_launch(string name)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        static (int, string, string, string?) Stored() =>
+            (DataManager.Coins, Device.Id, Preferences.GetText("Kept"), Platform.Social.AccessToken?.Text);
+        (int, string, string, string?) before = default;
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann");
+            DataManager.Coins = 70;
+            Preferences.Set("Kept", "yes");
+            DataManager.Flush();
+            Preferences.Save();
+            before = Stored();
+        });
+
+        using (new FileStream(install.PathOf(name), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            install.Play(player => player.Seconds(2));
+
+        install.Play(player =>
+        {
+            player.Seconds(2);
+            Assert.Equal(before, Stored());
+        });
+    }
+
     [Fact]
     public void A_damaged_level_is_ridden_or_refused() =>
         Install.PlayOnce(player =>
