@@ -33,6 +33,32 @@ public sealed class LeagueTests : IDisposable
         Assert.Equal(cups, await player.Cups());
     }
 
+    // A copy cut short, a file of nothing, and one that is no archive at all.
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    public async Task A_damaged_reference_ride_leaves_its_track_raced_from_the_others(string damage)
+    {
+        server.Restart(() =>
+        {
+            var path = Path.Combine(server.Folder, "a_mp_001_2.bytes");
+            var whole = File.ReadAllBytes(path);
+            File.WriteAllBytes(
+                path,
+                damage switch
+                {
+                    "truncated" => whole[..(whole.Length / 2)],
+                    "empty" => [],
+                    _ => "not a ride"u8.ToArray(),
+                }
+            );
+        });
+
+        var rival = await player.LeagueOpponent();
+        Assert.Equal("a_mp_001", (string?)rival["challenge"]!["track"]);
+    }
+
     [Fact]
     public async Task A_post_that_is_sent_again_counts_once_and_an_offer_is_raced_once()
     {

@@ -96,8 +96,9 @@ public static partial class DataManager
     /// <summary>The game records no rides, so a level's ghost is the one that ships with it and changes with it.</summary>
     private static void SupplyReferenceRide(byte[] ride, string path)
     {
-        if (!ride.SequenceEqual(Stored(path)))
-            Files.Write(path, ride);
+        // The file is only a copy of what ships: a disk that refuses it must not cost the ghost that was read.
+        if (!ride.SequenceEqual(Stored(path)) && !Files.TryWrite(path, ride))
+            Utils.LogWarning($"The ride {path} could not be written.");
     }
 
     /// <summary>

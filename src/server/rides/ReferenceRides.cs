@@ -41,6 +41,27 @@ internal sealed class ReferenceRides
             throw Refusal.BadField("Time");
     }
 
+    // One damaged file must not cost the track the rides that can still be read.
     private ReferenceRide[] Load(string track) =>
-        [.. files[track].Select(ReferenceRide.Read).OrderByDescending(ride => ride.FinishFrame)];
+        [.. files[track].Select(TryRead).OfType<ReferenceRide>().OrderByDescending(ride => ride.FinishFrame)];
+
+    private static ReferenceRide? TryRead(string path)
+    {
+        try
+        {
+            return ReferenceRide.Read(path);
+        }
+        catch (Exception fault)
+            when (fault
+                    is InvalidDataException
+                        or IOException
+                        or System.Text.Json.JsonException
+                        or FormatException
+                        or IndexOutOfRangeException
+            )
+        {
+            Console.Error.WriteLine($"The reference ride {path} cannot be read: {fault.Message}");
+            return null;
+        }
+    }
 }

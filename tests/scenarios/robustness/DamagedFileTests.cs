@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Drovanite.Scenarios;
@@ -351,6 +352,28 @@ public sealed class DamagedFileTests
 
             Assert.True(DataManager.LoadLevelGhost("a___001", DataManager.SingleplayerGhostBikeRecordName));
             Assert.True(Directory.Exists(Path.Join(path + ".damaged", "inside")));
+        });
+
+    // The disk refuses the copy of the ride that ships: it is full, or a file stands where the rides' folder belongs.
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("file for folder")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_disk_that_refuses_the_rides_copy_leaves_the_ghost_that_ships_to_ride(string refusal) =>
+        Install.PlayOnce(_ =>
+        {
+            var path = DataManager.AssemblePath("a___001", singlePlayer: true);
+            var folder = Path.GetDirectoryName(path)!;
+            if (refusal == "full disk")
+                File.CreateSymbolicLink(path + Files.TemporarySuffix, "/dev/full");
+            else
+            {
+                Directory.Delete(folder, recursive: true);
+                File.WriteAllText(folder, "");
+            }
+
+            Assert.True(DataManager.LoadLevelGhost("a___001", DataManager.SingleplayerGhostBikeRecordName));
+            Assert.NotNull(DataManager.GetGhostRecordInputJSON(DataManager.SingleplayerGhostBikeRecordName));
         });
 
     [Fact]
