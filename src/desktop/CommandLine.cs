@@ -47,19 +47,16 @@ internal sealed record CommandLine
         };
 
     /// <summary>An address that no request may be sent to is refused now, not taken for a lost connection in the game.</summary>
-    private static string CheckServer(string address)
-    {
-        if (
-            !Uri.TryCreate(Engine.Net.Server.RootOf(address), UriKind.Absolute, out var root)
-            || (root.Scheme != Uri.UriSchemeHttps && root.Scheme != Uri.UriSchemeHttp)
-        )
-            throw new LaunchException(
-                $"\"{address}\" is not a server address such as https://example.com; see --help."
-            );
-        if (!Http.IsAllowed(root))
-            throw new LaunchException($"The server {address} needs https://, as plain HTTP is for this machine only.");
-        return address;
-    }
+    private static string CheckServer(string address) =>
+        RefusalOf(address) is { } reason ? throw new LaunchException(reason + "; see --help.") : address;
+
+    /// <summary>Why no request may be sent to the address, or null when requests may.</summary>
+    public static string? RefusalOf(string address) =>
+        !Uri.TryCreate(Engine.Net.Server.RootOf(address), UriKind.Absolute, out var root)
+        || (root.Scheme != Uri.UriSchemeHttps && root.Scheme != Uri.UriSchemeHttp)
+            ? $"\"{address}\" is not a server address such as https://example.com"
+        : !Http.IsAllowed(root) ? $"The server {address} needs https://, as plain HTTP is for this machine only"
+        : null;
 
     private static bool IsValue(string word) =>
         !string.IsNullOrWhiteSpace(word) && !word.StartsWith("--", StringComparison.Ordinal);

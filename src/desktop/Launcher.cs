@@ -134,6 +134,13 @@ internal static class Launcher
             throw new LaunchException(broken.Message);
         }
 
+        // An address from the settings file is held to the rule of --server: no request could ever be sent to another.
+        foreach (var name in (string[])["GameServer", "StatisticsServer"])
+        {
+            if (Settings.Get(name) is { Length: > 0 } address && CommandLine.RefusalOf(address) is { } reason)
+                throw new LaunchException($"The setting {name} in {Settings.FileName} cannot be used. {reason}.");
+        }
+
         LocalServices.Install();
         Shell.Browser = Browse;
     }
@@ -162,6 +169,8 @@ internal static class Launcher
         configuring.GetAwaiter().GetResult();
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+        // The terminal that started the game hangs up as it is closed, which would otherwise end it unsaved.
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close);
         window.SetUp = settingUp;
         window.Opened += windowOpened.Cancel;
         if (opening.Profile is { } profile)

@@ -25,6 +25,21 @@ public sealed class LaunchTests : WindowTest
     [InlineData("cannot be written", "--data", "/proc")]
     public void A_bad_option_is_refused(string reason, params string[] options) => AssertRefused(reason, null, options);
 
+    [Theory]
+    [InlineData("GameServer", "http://example.com", "plain HTTP")]
+    [InlineData("StatisticsServer", "ftp://example.com", "not a server address")]
+    public void A_server_in_the_settings_that_no_request_may_go_to_is_refused(
+        string name,
+        string address,
+        string reason
+    )
+    {
+        File.WriteAllText(Path.Combine(Data, "settings.json"), $$"""{ "{{name}}": "{{address}}" }""");
+        using var screen = new VirtualScreen();
+
+        AssertRefused(reason, screen, "--data", Data);
+    }
+
     [Fact]
     public void Broken_settings_are_refused_and_left_alone()
     {

@@ -22,4 +22,22 @@ public sealed class PlayTests : WindowTest
         AssertEndsWell(game);
         Assert.Contains("\"AcceptedPrivacy\":\"true\"", File.ReadAllText(Path.Combine(Data, "gamedata.vexa")));
     }
+
+    [Fact]
+    public void Closing_the_terminal_that_started_the_game_ends_it_as_closing_its_window_does()
+    {
+        PreventInterruptions();
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, "--data", Data);
+        screen.FocusGame();
+        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
+        screen.Press("Return");
+        Patience.Until("the map shows", () => Sights.Map(screen.Look()));
+
+        game.HangUp();
+
+        AssertEndsWell(game);
+        // Only the quit writes the time that the wheel counts the absence from.
+        Assert.Contains("\"QuitTimestamp\"", File.ReadAllText(Path.Combine(Data, "preferences.json")));
+    }
 }

@@ -64,6 +64,8 @@ internal sealed class RunningGame : IDisposable
 
     public void Terminate() => Signals.Terminate(process);
 
+    public void HangUp() => Signals.HangUp(process);
+
     public (int Code, string Output, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience.Limit), "The program did not end.");

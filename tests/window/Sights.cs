@@ -18,6 +18,9 @@ internal static class Sights
 
     public static bool StartLine(Screenshot look) => look.ShowsWhite(1042, 490) && look.Shows(Primary.Blue, 500, 40);
 
+    public static bool Unzoomed(Screenshot look) =>
+        look.Shows(Primary.Green, 520, 615) && look.Shows(Primary.Green, 700, 615);
+
     public static bool Crash(Screenshot look) =>
         look.Shows(Primary.Green, 850, 612)
         && look.Shows(Primary.Green, 516, 612)

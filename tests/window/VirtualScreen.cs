@@ -59,6 +59,13 @@ internal sealed class VirtualScreen : IDisposable
 
     public void Press(string key) => Xdotool("key", key);
 
+    /// <summary>Gives the keyboard another layout, such as "de", as a player abroad has.</summary>
+    public void UseLayout(string layout)
+    {
+        using var tool = Start(new ProcessStartInfo("setxkbmap", ["-display", Name, layout]));
+        tool.WaitForExit();
+    }
+
     public void Hold(params string[] keys) => Xdotool(["keydown", .. keys]);
 
     public void Release(params string[] keys) => Xdotool(["keyup", .. keys]);

@@ -3,18 +3,24 @@ namespace Drovanite.Desktop;
 /// <summary>Merges the keys and buttons that stand for one game key: it is held for as long as any of them is.</summary>
 internal sealed class HeldKeys
 {
-    private readonly HashSet<Scancode> keyboard = [];
+    // What each key stood for when it went down, as the layout may change before it comes up.
+    private readonly Dictionary<Scancode, Key> keyboard = [];
     private readonly HashSet<Key> gamepad = [];
 
-    public void Set(Scancode code, bool down)
+    public void Set(Scancode code, int keycode, bool down)
     {
-        if (KeyOf(code) is { } key && (down ? keyboard.Add(code) : keyboard.Remove(code)))
-            Report(key);
+        if (down && !keyboard.ContainsKey(code) && KeyOf(code, keycode) is { } pressed)
+        {
+            keyboard[code] = pressed;
+            Report(pressed);
+        }
+        else if (!down && keyboard.Remove(code, out var released))
+            Report(released);
     }
 
-    public void Repeat(Scancode code)
+    public void Repeat(Scancode code, int keycode)
     {
-        if (KeyOf(code) is { } key)
+        if (KeyOf(code, keycode) is { } key)
             Controls.ReportRepeat(key);
     }
 
@@ -24,10 +30,14 @@ internal sealed class HeldKeys
             Report(key);
     }
 
-    private void Report(Key key) =>
-        Controls.ReportKey(key, gamepad.Contains(key) || keyboard.Any(code => KeyOf(code) == key));
+    private void Report(Key key) => Controls.ReportKey(key, gamepad.Contains(key) || keyboard.ContainsValue(key));
 
-    private static Key? KeyOf(Scancode code) =>
+    /// <summary>
+    /// Riding goes by the keys' places, as W A S D are a cluster on any layout (Z Q S D on a French one). R, M and Z go
+    /// by the letter that the key bears, as their badges name it, and by their places too, which a layout of another
+    /// script, or one that rides on the key bearing the letter, leaves as the only way to them.
+    /// </summary>
+    private static Key? KeyOf(Scancode code, int keycode) =>
         code switch
         {
             Scancode.Up or Scancode.W => Key.Up,
@@ -38,13 +48,22 @@ internal sealed class HeldKeys
             Scancode.Escape => Key.Escape,
             Scancode.Space => Key.Space,
             Scancode.Backspace => Key.Backspace,
-            Scancode.M => Key.M,
-            Scancode.R => Key.R,
-            Scancode.Z => Key.Z,
             Scancode.One => Key.One,
             Scancode.Two => Key.Two,
             Scancode.Three => Key.Three,
             Scancode.Four => Key.Four,
-            _ => null,
+            _ => keycode switch
+            {
+                'm' => Key.M,
+                'r' => Key.R,
+                'z' => Key.Z,
+                _ => code switch
+                {
+                    Scancode.M => Key.M,
+                    Scancode.R => Key.R,
+                    Scancode.Z => Key.Z,
+                    _ => null,
+                },
+            },
         };
 }

@@ -52,10 +52,10 @@ internal sealed class WindowEvents : IDisposable
                     toggleFullScreen();
                 break;
             case SdlEventType.KeyDown when happened is { KeyRepeat: > 0, Scancode: Scancode.Backspace }:
-                keys.Repeat(Scancode.Backspace);
+                keys.Repeat(Scancode.Backspace, happened.Keycode);
                 break;
             case SdlEventType.KeyDown or SdlEventType.KeyUp:
-                keys.Set(happened.Scancode, down: happened.Type == SdlEventType.KeyDown);
+                keys.Set(happened.Scancode, happened.Keycode, down: happened.Type == SdlEventType.KeyDown);
                 break;
             case SdlEventType.MouseMotion:
                 MovePointer(happened);

@@ -23,6 +23,10 @@ internal readonly struct SdlEvent
     [FieldOffset(16)]
     public readonly byte MouseButton;
 
+    /// <summary>What the layout prints on the key: a letter's is its lower-case character.</summary>
+    [FieldOffset(20)]
+    public readonly int Keycode;
+
     [FieldOffset(20)]
     public readonly int MouseX;
 
