@@ -60,6 +60,21 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
+    public async Task A_post_sent_again_counts_once_however_many_others_have_posted_meanwhile()
+    {
+        var prize = player.Form(("WonCups", "50"));
+        (await player.Send("post_", prize)).EnsureSuccessStatusCode();
+
+        // The reply was lost, and the retry waited out a paused ride while the server took ten thousand other posts.
+        var others = new Caller(server, "others");
+        for (var i = 0; i < 10_000; i++)
+            (await others.Send("post_", others.Form(("WonCups", "1")))).EnsureSuccessStatusCode();
+        (await player.Send("post_", prize)).EnsureSuccessStatusCode();
+
+        Assert.Equal(50, await player.Cups());
+    }
+
+    [Fact]
     public async Task A_post_that_is_sent_again_counts_once_and_an_offer_is_raced_once()
     {
         var rival = await player.LeagueOpponent();

@@ -5,16 +5,25 @@ namespace Drovanite.Backend;
 /// <summary>Recognises a post that the game sends again because the reply did not reach it.</summary>
 internal sealed class Receipts(Database database)
 {
-    /// <summary>Retries come within seconds, so only recent posts need to be known.</summary>
-    private const int Kept = 10_000;
+    /// <summary>
+    /// A game has only a few posts on their way at once, but may hold a retry back for as long as a ride is paused; so
+    /// each account keeps its own latest few, which nobody else's posts can push out.
+    /// </summary>
+    private const int KeptEach = 8;
 
     /// <summary>A retry keeps the content and the first "Mark" of the original, whatever it appends.</summary>
     public bool IsNew(Account sender, string method, RequestForm form)
     {
-        var digest = Digest.Sha256(
-            $"{sender.Id} {method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}"
+        var digest = Digest.Sha256($"{method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}");
+        if (database.Execute($"INSERT OR IGNORE INTO sent_posts (sender, digest) VALUES ({sender.Id}, {digest})") == 0)
+            return false;
+
+        database.Execute(
+            $"""
+            DELETE FROM sent_posts WHERE sender = {sender.Id} AND rowid <= (
+                SELECT rowid FROM sent_posts WHERE sender = {sender.Id} ORDER BY rowid DESC LIMIT 1 OFFSET {KeptEach})
+            """
         );
-        database.Execute($"DELETE FROM receipts WHERE rowid <= (SELECT MAX(rowid) FROM receipts) - {Kept}");
-        return database.Execute($"INSERT OR IGNORE INTO receipts VALUES ({digest})") > 0;
+        return true;
     }
 }

@@ -64,7 +64,10 @@ CREATE TABLE IF NOT EXISTS invites (
     PRIMARY KEY (player, invited)
 );
 
-CREATE TABLE IF NOT EXISTS receipts (digest TEXT PRIMARY KEY);
+-- Each account's latest posts, by the digest of what they asked, so that one sent again counts once. They once were
+-- a single window for everyone, which a crowd's posts could empty under a player whose retry was held back.
+CREATE TABLE IF NOT EXISTS sent_posts (sender INTEGER NOT NULL, digest TEXT NOT NULL, PRIMARY KEY (sender, digest));
+DROP TABLE IF EXISTS receipts;
 
 CREATE TABLE IF NOT EXISTS backups (
     device_digest TEXT PRIMARY KEY,
