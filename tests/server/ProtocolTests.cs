@@ -189,6 +189,30 @@ public sealed class ProtocolTests : IDisposable
     public async Task The_version_file_is_the_version_alone() =>
         Assert.Equal("7", await server.Http.GetStringAsync("/newmp/v_android.txt"));
 
+    // Only where the tests may mount a disk of their own.
+    [Fact]
+    public async Task A_start_on_a_full_disk_keeps_the_database_for_the_start_after_it()
+    {
+        await player.Call("post_", ("WonCups", "100"));
+        SmallDisk? disk = null;
+        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
+        if (disk is null)
+            return;
+
+        try
+        {
+            server.Restart(disk.Fill);
+            // Once there is room again, the players are where they were.
+            server.Restart(disk.Free);
+            Assert.Equal(100, await player.Cups());
+            Assert.Empty(server.DatabasesSetAside);
+        }
+        finally
+        {
+            server.Restart(disk.Dispose);
+        }
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("truncated")]

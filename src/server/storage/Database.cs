@@ -16,6 +16,17 @@ internal sealed class Database : IDisposable
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
+    // The disk's refusals to write or to make room, as when it is full: they say nothing of what the file holds. A
+    // failed flush is left out, as a device in the file's place fails just that.
+    private static readonly int[] WriteRefusals =
+    [
+        DiskError | (3 << 8), // write
+        DiskError | (6 << 8), // truncate
+        DiskError | (18 << 8), // opening the shared memory
+        DiskError | (19 << 8), // sizing the shared memory
+        DiskError | (21 << 8), // mapping the shared memory
+    ];
+
     // What SQLite keeps beside the file: the log may hold the last transactions, which a rescue needs too.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
@@ -37,7 +48,10 @@ internal sealed class Database : IDisposable
             Open();
         }
         catch (SqliteException fault)
-            when ((fault.SqliteErrorCode is DiskError or Corrupt or NotADatabase or CannotOpen) && Path.Exists(path))
+            when (fault.SqliteErrorCode is DiskError or Corrupt or NotADatabase or CannotOpen
+                && !WriteRefusals.Contains(fault.SqliteExtendedErrorCode)
+                && Path.Exists(path)
+            )
         {
             // Kept for whoever wants to rescue it; multiplayer must not stay dead because of it.
             connection.Close();
@@ -48,11 +62,14 @@ internal sealed class Database : IDisposable
             }
             catch (SqliteException again)
             {
+                connection.Dispose();
                 throw new IOException($"{path} cannot be made: {again.Message}", again);
             }
         }
         catch (SqliteException fault)
         {
+            // Held open, the file would stay busy for whoever frees the disk.
+            connection.Dispose();
             throw new IOException($"{path} cannot be opened: {fault.Message}", fault);
         }
     }
