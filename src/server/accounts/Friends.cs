@@ -52,17 +52,18 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
         ];
     }
 
-    private List<(Account Friend, Duel Duel)> Listed(Account me) =>
+    private List<(Account Friend, Duel Duel)> Listed(Account me)
+    {
+        var friends = Of(me);
+        return
         [
-            .. Of(me)
-                .Select(friend =>
-                {
-                    var duel = duels.Current(me, friend);
-                    // A rival may just have ridden, which moved its cups.
-                    return (friend.Rival is null ? friend : accounts.Get(friend.Id), duel);
-                })
-                .Where(row => row.duel.HiddenUntil <= time.Now()),
+            .. friends
+                .Zip(duels.Current(me, friends))
+                // A rival may just have ridden, which moved its cups.
+                .Select(row => (row.First.Rival is null ? row.First : accounts.Get(row.First.Id), row.Second))
+                .Where(row => row.Second.HiddenUntil <= time.Now()),
         ];
+    }
 
     private object Row((Account Friend, Duel Duel) row)
     {

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Microsoft.Data.Sqlite;
+
 namespace Drovanite.Backend;
 
 /// <summary>Keeps the sides of duels.</summary>
@@ -5,23 +8,38 @@ internal sealed class DuelStore(Database database)
 {
     public Duel Load(Account player, Account friend) =>
         database
-            .Query(
-                $"SELECT * FROM duels WHERE player = {player.Id} AND friend = {friend.Id}",
-                row => new Duel(player.Id, friend.Id)
-                {
-                    Round = row.Integer("round"),
-                    Balance = row.Integer("balance"),
-                    Waiting = row.Integer("waiting") != 0,
-                    Challenge = row.OptionalInteger("challenge"),
-                    ReplayMine = row.OptionalInteger("replay_mine"),
-                    ReplayTheirs = row.OptionalInteger("replay_theirs"),
-                    PlayedAt = row.Long("played_at"),
-                    PokedAt = row.Long("poked_at"),
-                    HiddenUntil = row.Long("hidden_until"),
-                }
-            )
+            .Query($"SELECT * FROM duels WHERE player = {player.Id} AND friend = {friend.Id}", Read)
             .SingleOrDefault()
         ?? new Duel(player.Id, friend.Id);
+
+    /// <summary>The player's sides of the duels with each of the friends, in one read; a friend not met has none.</summary>
+    public Dictionary<int, Duel> Load(Account player, IEnumerable<Account> friends)
+    {
+        var ids = JsonSerializer.Serialize(friends.Select(friend => friend.Id));
+        return database
+            .Query(
+                $"""
+                SELECT * FROM duels
+                WHERE player = {player.Id} AND friend IN (SELECT value FROM json_each({ids}))
+                """,
+                Read
+            )
+            .ToDictionary(duel => duel.Friend);
+    }
+
+    private static Duel Read(SqliteDataReader row) =>
+        new(row.Integer("player"), row.Integer("friend"))
+        {
+            Round = row.Integer("round"),
+            Balance = row.Integer("balance"),
+            Waiting = row.Integer("waiting") != 0,
+            Challenge = row.OptionalInteger("challenge"),
+            ReplayMine = row.OptionalInteger("replay_mine"),
+            ReplayTheirs = row.OptionalInteger("replay_theirs"),
+            PlayedAt = row.Long("played_at"),
+            PokedAt = row.Long("poked_at"),
+            HiddenUntil = row.Long("hidden_until"),
+        };
 
     public void Save(Duel duel) =>
         database.Execute(

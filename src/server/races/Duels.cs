@@ -21,9 +21,22 @@ internal sealed class Duels(
     private static readonly TimeSpan HiddenFor = TimeSpan.FromDays(1);
 
     /// <summary>The player's side, after a rival whose turn has come has taken it.</summary>
-    public Duel Current(Account me, Account friend)
+    public Duel Current(Account me, Account friend) => Current(me, friend, store.Load(me, friend));
+
+    /// <summary>The player's sides with each friend, read at once, after the rivals whose turn has come.</summary>
+    public List<Duel> Current(Account me, IReadOnlyList<Account> friends)
     {
-        var duel = store.Load(me, friend);
+        var read = store.Load(me, friends);
+        return
+        [
+            .. friends.Select(friend =>
+                Current(me, friend, read.GetValueOrDefault(friend.Id) ?? new Duel(me.Id, friend.Id))
+            ),
+        ];
+    }
+
+    private Duel Current(Account me, Account friend, Duel duel)
+    {
         if (friend.Rival is null || duel.PlayedAt > time.After(-RivalDelay))
             return duel;
 
