@@ -101,6 +101,26 @@ public sealed class DebugRunTests
     }
 
     [Fact]
+    public void A_reset_of_the_players_data_shows_and_applies_the_default_choices_at_once() =>
+        Install.PlayOnce(
+            player =>
+            {
+                player.AcceptPrivacy().Click("Levels/SettingsButton").Settle();
+                player.Click("Settings/MusicToggle").Click("Settings/GraphicsToggle").Settle();
+                Assert.Equal((false, Quality.Low), (TestTrack.IsHeard("theme"), Display.Quality));
+
+                player.Click("Settings/ResetButton").Settle();
+                string[] toggles = ["MusicToggle", "SFXToggle", "GraphicsToggle", "ControlToggle"];
+                Assert.Equal(
+                    [DataManager.SettingsMusic, DataManager.SettingsSfx, DataManager.SettingsHD, false],
+                    toggles.Select(name => player.Find("Settings/ButtonPanel/" + name).Get<Toggle>().IsOn)
+                );
+                Assert.Equal(Quality.High, Display.Quality);
+            },
+            Debug
+        );
+
+    [Fact]
     public void The_developer_tools_work_in_a_debug_run_and_show_in_no_other()
     {
         Install.PlayOnce(player => Assert.False(player.AcceptPrivacy().Click("SettingsButton").Sees("DeveloperPanel")));

@@ -143,6 +143,26 @@ public sealed class BackupTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_restored_backup_with_the_music_and_the_detail_off_silences_the_music_and_lowers_the_detail_at_once()
+    {
+        var save = Save.Replace(
+            "\"Coins\"",
+            "\"SettingsMusic\":0, \"SettingsSfx\":1, \"SettingsHD\":0, \"Coins\"",
+            StringComparison.Ordinal
+        );
+        server.Answer(Endpoint, Zip.Pack(save), headers: ["HTTP_X_BACKUP_TIMESTAMP: 86400", "HTTP_X_BACKUP_LEVELS: 1"]);
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            Assert.True(TestTrack.IsHeard("theme"));
+            ClickRestore(player);
+            Assert.Equal((900, false, false), (DataManager.Coins, DataManager.SettingsMusic, DataManager.SettingsHD));
+            Assert.Equal((false, Quality.Low), (TestTrack.IsHeard("theme"), Display.Quality));
+        });
+    }
+
     private static void ClickRestore(Player player)
     {
         UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, true);

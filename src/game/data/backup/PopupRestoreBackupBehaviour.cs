@@ -1,3 +1,5 @@
+using Drovanite.Game.Ride;
+
 namespace Drovanite.Game.Data;
 
 /// <summary>Describes the downloaded backup, and restores it on request.</summary>
@@ -26,6 +28,8 @@ public sealed class PopupRestoreBackupBehaviour : Component
 
         var stars = DataManager.Stars;
         DataManager.LoadData();
+        // The restored choices are heard and seen at once, not from the next launch.
+        PlayerCommands.ApplySettings();
         BikeForStarsOfferManager.DiscountStars(DataManager.Stars - stars);
         // Showing the map anew builds it from the restored progress.
         UIManager.ToggleScreen(GameScreenType.Levels, false);

@@ -50,7 +50,25 @@ internal static class PlayerCommands
     {
         GameManager.developmentMode = false;
         DataManager.ResetAllPlayerInfo();
+        ApplySettings();
         UIManager.Reinit();
+        if (UIManager.IsShown(GameScreenType.Settings))
+        {
+            UIManager.ToggleScreen(GameScreenType.Settings, false);
+            UIManager.ToggleScreen(GameScreenType.Settings, true);
+        }
+    }
+
+    /// <summary>Makes the sound and the detail follow the choices after the player state was replaced.</summary>
+    public static void ApplySettings()
+    {
+        if (DataManager.SettingsMusic)
+            SoundManager.ChangeAmbienceForMenu();
+        else
+            SoundManager.StopAmbience();
+        if (!DataManager.SettingsSfx)
+            SoundManager.StopSfx();
+        QualitySettingsManager.UpdateQualityLevel();
     }
 
     public static void AcceptPrivacy()
