@@ -184,4 +184,51 @@ public sealed class DuelScenarios
             Assert.DoesNotContain(dusty, MultiplayerManager.FBFriendsPlaying);
         });
     }
+
+    [Fact]
+    public void A_replay_watched_again_after_the_game_was_closed_pays_its_win_once()
+    {
+        using var server = new HostedServer();
+        using var annsInstall = server.NewInstall();
+        using var bobsInstall = server.NewInstall();
+        bobsInstall.Play(player => player.OpenMultiplayer().OpenFriends("Bob"));
+        annsInstall.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Bob").Child("PlayButton"));
+            player.StartRace().WaitForRaceResults().Click("LevelButton").WaitFor(GameScreenType.Levels);
+        });
+
+        // Bob dawdles, so that the replay is Ann's win, and opens the next race.
+        bobsInstall
+            .SkipTime(TimeSpan.FromMinutes(1))
+            .Play(player =>
+            {
+                player.OpenMultiplayer().OpenFriends("Bob").Click(player.FriendRow("Ann").Child("PlayButton"));
+                player.StartRace().Release(Key.Up).Seconds(3).Hold(Key.Up).WaitForRaceResults();
+                player.Click("LevelButton").StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults();
+                player.Click("LevelButton").WaitFor(GameScreenType.Levels);
+            });
+
+        // Ann watches the replay and closes the game at the start of the revanche, twice.
+        var paid = new List<(int Coins, int Wins)>();
+        for (var sitting = 0; sitting < 2; sitting++)
+        {
+            annsInstall
+                .SkipTime(TimeSpan.FromMinutes(1))
+                .Play(player =>
+                {
+                    var row = player.OpenMultiplayer().OpenFriends("Ann").FriendRow("Bob");
+                    var (coins, wins) = (DataManager.Coins, MultiplayerManager.NumWins);
+                    player
+                        .Click(row.Child("PlayButton"))
+                        .WaitFor(GameScreenType.MultiplayerGameReplay)
+                        .WaitForRaceResults();
+                    Assert.Equal("Victory!", player.Read("MultiplayerPostGameReplay/FinishCallout"));
+                    player.Click("LevelButton").WaitAtRaceStart();
+                    paid.Add((DataManager.Coins - coins, MultiplayerManager.NumWins - wins));
+                });
+        }
+
+        Assert.Equal([(250, 1), (0, 0)], paid);
+    }
 }

@@ -11,7 +11,12 @@ public sealed partial class MultiplayerPostGameBehaviour
             return;
 
         sent = true;
-        MultiplayerManager.CountGame(Outcome, coinsShown);
+        if (!AlreadyPaid)
+        {
+            if (Opponent.MPType == MPTypes.replay)
+                Preferences.Set(PaidReplayKey, ReplayMark);
+            MultiplayerManager.CountGame(Outcome, coinsShown);
+        }
 
         var opponent = Opponent;
         var (track, kind) = (opponent.RaceTrack, opponent.MPType);

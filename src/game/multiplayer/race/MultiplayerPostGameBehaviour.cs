@@ -3,6 +3,8 @@ namespace Drovanite.Game.Multiplayer;
 /// <summary>The results screen of every kind of race: both times, and the coins and cups that go with the outcome.</summary>
 public sealed partial class MultiplayerPostGameBehaviour : Component
 {
+    private const string PaidReplayKey = "PaidReplay";
+
     private static readonly Color red = Color.Hex(0xF90202);
     private static readonly Color green = Color.Hex(0x00F708);
     private static readonly Color yellow = Color.Hex(0xFFE400);
@@ -18,6 +20,12 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
     public RaceOutcome Outcome { get; private set; } = RaceOutcome.Open;
 
     private static MPOpponent Opponent => MultiplayerManager.CurrentOpponent;
+
+    private static string ReplayMark => Opponent.ReplayMyRide + " " + Opponent.ReplayOppRide;
+
+    /// <summary>A replay stays on offer until the revanche is posted, but its win is paid once.</summary>
+    private static bool AlreadyPaid =>
+        Opponent.MPType == MPTypes.replay && Preferences.GetText(PaidReplayKey) == ReplayMark;
 
     protected override void OnCreated()
     {
@@ -77,7 +85,11 @@ public sealed partial class MultiplayerPostGameBehaviour : Component
     {
         var (calloutKey, coins, cups) = Outcome switch
         {
-            RaceOutcome.Victory => ("MP:FinishCallout:Victory", MultiplayerManager.VictoryCoins, Opponent.CupsTrackWin),
+            RaceOutcome.Victory => (
+                "MP:FinishCallout:Victory",
+                AlreadyPaid ? 0 : MultiplayerManager.VictoryCoins,
+                Opponent.CupsTrackWin
+            ),
             RaceOutcome.Defeat => ("MP:FinishCallout:Defeat", 0, -Opponent.CupsTrackLose),
             _ => ("MP:FinishCallout:Tie", 0, 0),
         };
