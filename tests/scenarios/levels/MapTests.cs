@@ -110,4 +110,19 @@ public sealed class MapTests
 
             bool IsCentred(string level) => Math.Abs(player.Find(level).Box.WorldCenter.Y) < 1;
         });
+
+    [Fact]
+    public void The_map_counts_no_more_stars_than_the_levels_offer() =>
+        Install.PlayOnce(player =>
+        {
+            // Every level that shows stars holds all three of them.
+            foreach (var (name, record) in DataManager.Levels.Where(level => !LevelNames.IsMultiplayer(level.Key)))
+                (record.Tried, record.BestTime, record.BestStars) = (true, 59, LevelNames.IsLong(name) ? 0 : 3);
+            DataManager.Stars = DataManager.Levels.Values.Sum(level => level.BestStars);
+            player.Unlock("a___080");
+            Assert.Equal($"{DataManager.StarsTotal}/{DataManager.StarsTotal}", player.Read("Levels/ProgressText"));
+
+            player.OpenLevel("a___010_long").RideToFinish().WaitFor(GameScreenType.PostGameLong).LeaveRide().Settle();
+            Assert.Equal($"{DataManager.StarsTotal}/{DataManager.StarsTotal}", player.Read("Levels/ProgressText"));
+        });
 }

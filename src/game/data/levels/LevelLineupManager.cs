@@ -31,7 +31,8 @@ public static class LevelLineupManager
     public static int CountCompletedRegularLevels(OrderedList<string, LevelRecord> levels) =>
         levels.Count(level => IsOnMainRoad(level.Key) && level.Value.Finished);
 
-    private static bool AwardsStars(string name) =>
+    /// <summary>The level's stars count towards the total that the map shows.</summary>
+    public static bool AwardsStars(string name) =>
         !LevelNames.IsLong(name) && !LevelNames.IsMultiplayer(name) && !Has(name, "new_");
 
     private static bool IsOnMainRoad(string name) =>

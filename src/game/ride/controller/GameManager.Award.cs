@@ -54,6 +54,10 @@ public static partial class GameManager
             return;
 
         record.BestStars = stars;
+        // A long level keeps its best for the first-finish count, but its stars are in no total.
+        if (!LevelLineupManager.AwardsStars(levelInfo.LevelName))
+            return;
+
         DataManager.Stars += gain;
         AchievementManager.ReportTiers("stars", gain);
     }
