@@ -13,10 +13,7 @@ public sealed class KeyboardLayoutTests : WindowTest
         PreventInterruptions();
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, "--data", Data);
-        screen.FocusGame();
-        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
-        screen.Press("Return");
-        Patience.Until("the map shows", () => Sights.Map(screen.Look()));
+        ReachTheMap(screen);
         screen.Press("Return");
         Patience.Until("the start line shows", () => Sights.StartLine(screen.Look()));
 

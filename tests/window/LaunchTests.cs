@@ -71,11 +71,7 @@ public sealed class LaunchTests : WindowTest
         PreventInterruptions();
         using var screen = new VirtualScreen();
         using var game = RunningGame.Published(screen, "--data", Data);
-        screen.FocusGame();
-
-        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
-        screen.Press("Return");
-        Patience.Until("the map shows", () => Sights.Map(screen.Look()));
+        ReachTheMap(screen);
 
         screen.CloseGame();
         AssertEndsWell(game);

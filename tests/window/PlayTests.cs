@@ -29,10 +29,7 @@ public sealed class PlayTests : WindowTest
         PreventInterruptions();
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen, "--data", Data);
-        screen.FocusGame();
-        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
-        screen.Press("Return");
-        Patience.Until("the map shows", () => Sights.Map(screen.Look()));
+        ReachTheMap(screen);
 
         game.HangUp();
 

@@ -14,6 +14,15 @@ public abstract class WindowTest : IDisposable
         File.WriteAllText(Path.Combine(Data, "preferences.json"), """{ "dcwltps": "01/01/2999 00:00:00" }""");
     }
 
+    /// <summary>Takes a first launch past the privacy notice, to the map.</summary>
+    private protected static void ReachTheMap(VirtualScreen screen)
+    {
+        screen.FocusGame();
+        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
+        screen.Press("Return");
+        Patience.Until("the map shows", () => Sights.Map(screen.Look()));
+    }
+
     private protected static void AssertEndsWell(RunningGame game)
     {
         var (code, _, errors) = game.WaitForExit();
