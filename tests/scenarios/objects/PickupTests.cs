@@ -86,6 +86,31 @@ public sealed class PickupTests
         });
 
     [Fact]
+    public void What_the_bike_rolls_over_past_the_finish_is_neither_shown_nor_left_unpaid() =>
+        Install.PlayOnce(player =>
+        {
+            // The line is at 300; the braking bike rolls on over these.
+            var track = new TestTrack(
+                player,
+                [Put("CoinX2", 303, OnTheLine), Put("Boost_fuel_crate", 306, OnTheLine, "PSCrate", ("count", 3))]
+            );
+            var (fuel, coins) = (DataManager.Boosts["fuel"].Number, DataManager.Coins);
+
+            track.Go().RideTo(310);
+            Assert.True(Rider.finished);
+            player.Seconds(3);
+            var paid = DataManager.Coins - coins;
+            Assert.Equal(
+                (paid, DataManager.Boosts["fuel"].Number - fuel, 0),
+                (
+                    PickupManager.CoinsCollected,
+                    3 * PickupManager.cratesCollected["fuel"].Count,
+                    PickupManager.CollectedCrateCount()
+                )
+            );
+        });
+
+    [Fact]
     public void A_crate_holds_no_fewer_than_nothing_and_no_more_than_a_level_may_hold() =>
         Install.PlayOnce(player =>
         {

@@ -41,6 +41,8 @@ public static partial class GameManager
 
         playerState.finished = true;
         timer?.TimerStop();
+        // The run is paid as it stands: what the bike rolls over from here would be shown and never paid.
+        SwitchCollider(magnetTrigger, false);
         playerInput?.passInputToControl = false;
         playerControl?.SetInputs(lean: 0, brake: true, throttle: false);
         if (levelInfo.CheckpointsInLevel > 0)
