@@ -15,12 +15,19 @@ internal static class Program
     // Far more than a file that sets every setting needs.
     private const int SettingsSizeLimit = 1 << 20;
 
+    // A mistyped option would otherwise leave its default in force without a word.
+    private static readonly string[] Options = ["urls", "data", "rides"];
+
     private static async Task<int> Main(string[] args)
     {
         try
         {
             var given = new ConfigurationBuilder().AddCommandLine(args).Build();
-            if (given["urls"] is not { } urls || given["data"] is not { } data)
+            if (
+                given["urls"] is not { } urls
+                || given["data"] is not { } data
+                || given.AsEnumerable().Any(option => !Options.Contains(option.Key, StringComparer.OrdinalIgnoreCase))
+            )
             {
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -79,6 +86,13 @@ internal static class Program
             .Build();
 
         string Setting(string name) => settings[name] ?? throw new FormatException($"The setting {name} is missing.");
+
+        // Without a ride the server would start and refuse every race.
+        if (
+            ridesFolder is not null
+            && (!Directory.Exists(ridesFolder) || Directory.GetFiles(ridesFolder, "*_*.bytes").Length == 0)
+        )
+            throw new IOException($"{Path.GetFullPath(ridesFolder)} holds no reference rides.");
 
         return new ServerOptions
         {

@@ -10,6 +10,9 @@ public sealed class ProgramTests
     [InlineData("--urls nonsense", "The server cannot start: Invalid url")]
     [InlineData("", "Usage:")]
     [InlineData("--urls http://127.0.0.1:0", "The server cannot start: ", true)]
+    [InlineData("--urls http://127.0.0.1:0 --rides /nonexistent/rides", "The server cannot start: ")]
+    [InlineData("--urls http://127.0.0.1:0 --ride /srv/rides", "Usage:")]
+    [InlineData("--urls http://127.0.0.1:0 --port 5800", "Usage:")]
     public async Task A_wrong_option_is_told_in_one_line(string options, string told, bool settingsArePipe = false)
     {
         var data = Directory.CreateTempSubdirectory("drovanite-program");
