@@ -39,4 +39,20 @@ public sealed class AudioAndShellTests
             Assert.Equal(Lang.Get("UI:Notice:NoPage"), player.Settle().Read("Notice"));
             player.WaitUntil(() => !player.Sees("Notice"), limitSeconds: 5);
         });
+
+    [Fact]
+    public void Rate_it_is_done_only_once_its_page_has_opened() =>
+        Install.PlayOnce(_ =>
+        {
+            List<string> opened = [];
+            Shell.Browser = page => opened.Add(page.AbsoluteUri);
+
+            // The shipped store page is an app store's, which no desktop browser opens.
+            GameManager.ExecuteCommand(GameCommand.Rate);
+            Assert.Equal((0, false), (opened.Count, DataManager.HasRatedUs));
+
+            Settings.Override("StorePage", "https://store.example/drovanite");
+            GameManager.ExecuteCommand(GameCommand.Rate);
+            Assert.Equal((1, true), (opened.Count, DataManager.HasRatedUs));
+        });
 }

@@ -28,12 +28,19 @@ public static class Shell
     }
 
     /// <summary>Opens a web page. Other schemes could start any program, so they only give a notice.</summary>
-    public static void OpenUrl(string address)
+    public static bool OpenUrl(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-            Browser?.Invoke(page);
-        else
-            ShowNotice("UI:Notice:NoPage");
+        if (
+            Uri.TryCreate(address, UriKind.Absolute, out var page)
+            && page.Scheme is "http" or "https"
+            && Browser is { } open
+        )
+        {
+            open(page);
+            return true;
+        }
+        ShowNotice("UI:Notice:NoPage");
+        return false;
     }
 
     public static void MoveToBackground() => Minimizer?.Invoke();

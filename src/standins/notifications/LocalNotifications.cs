@@ -3,6 +3,10 @@ namespace Drovanite.StandIns;
 /// <summary>Keeps notifications in the data folder, and toasts each once it is due and the window is there to show it.</summary>
 internal sealed class LocalNotifications : Component, INotificationService, IAppListener
 {
+    // What came due while the game was closed is told at the next start, but no later than a system notice would
+    // still stand: the game's longest-lived message, the next-day prize, holds for twelve hours.
+    private static readonly TimeSpan ShelfLife = TimeSpan.FromHours(12);
+
     private readonly StoredJson file = new("notifications.json", "UI:Notice:RemindersDamaged");
     private readonly Dictionary<int, Pending> pending = [];
     private readonly List<Pending> due = [];
@@ -12,7 +16,7 @@ internal sealed class LocalNotifications : Component, INotificationService, IApp
     {
         foreach (var stored in file.Read().Items)
         {
-            if (Invariant.ToDate(stored["due"].AsText()) is { } time)
+            if (Invariant.ToDate(stored["due"].AsText()) is { } time && Clock.UtcNow - time < ShelfLife)
                 Add(new Pending(stored["id"].AsInt(), stored["title"].AsText(), stored["message"].AsText(), time));
         }
         Scene.Add(new SceneObject(nameof(LocalNotifications)).With(this));

@@ -130,6 +130,33 @@ public sealed class NotificationTests
         });
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(40, false)]
+    public void The_next_day_prize_is_announced_at_a_start_only_while_it_can_still_be_won(
+        double hoursAway,
+        bool offered
+    )
+    {
+        using var install = new Install();
+        var coins = 0;
+        install.Play(_ => coins = DataManager.Coins).SkipTime(TimeSpan.FromHours(hoursAway));
+
+        install.Play(player =>
+        {
+            HashSet<string> titles = [];
+            for (var wait = 0; wait < 40; wait++)
+            {
+                if (player.Sees("Toast"))
+                    titles.Add(player.Read("Toast/Title"));
+                player.Seconds(0.5);
+            }
+
+            var title = Lang.Get("Notifications:Title:Android:Play in next hour and get |param| coins", Prize);
+            Assert.Equal((offered, offered ? coins + Prize : coins), (titles.Contains(title), DataManager.Coins));
+        });
+    }
+
     [Fact]
     public void A_notification_that_came_due_while_the_game_was_closed_shows_at_the_next_start_only()
     {

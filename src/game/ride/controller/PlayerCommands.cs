@@ -109,11 +109,12 @@ internal static class PlayerCommands
 
     public static void Rate()
     {
-        OpenPage("StorePage");
+        if (!OpenPage("StorePage"))
+            return;
         DataManager.HasRatedUs = true;
         UIManager.ToggleScreen(GameScreenType.PopupRateUs, false);
     }
 
-    public static void OpenPage(string setting, string path = "") =>
+    public static bool OpenPage(string setting, string path = "") =>
         Shell.OpenUrl(Settings.Get(setting).TrimEnd('/') + path);
 }
