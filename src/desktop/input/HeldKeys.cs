@@ -37,7 +37,9 @@ internal sealed class HeldKeys
     /// by the letter that the key bears, as their badges name it, and by their places too, which a layout of another
     /// script, or one that rides on the key bearing the letter, leaves as the only way to them.
     /// </summary>
-    private static Key? KeyOf(Scancode code, int keycode) =>
+    private static Key? KeyOf(Scancode code, int keycode) => ByPlace(code) ?? ByLetter(keycode) ?? LetterByPlace(code);
+
+    private static Key? ByPlace(Scancode code) =>
         code switch
         {
             Scancode.Up or Scancode.W => Key.Up,
@@ -52,18 +54,24 @@ internal sealed class HeldKeys
             Scancode.Two => Key.Two,
             Scancode.Three => Key.Three,
             Scancode.Four => Key.Four,
-            _ => keycode switch
-            {
-                'm' => Key.M,
-                'r' => Key.R,
-                'z' => Key.Z,
-                _ => code switch
-                {
-                    Scancode.M => Key.M,
-                    Scancode.R => Key.R,
-                    Scancode.Z => Key.Z,
-                    _ => null,
-                },
-            },
+            _ => null,
+        };
+
+    private static Key? ByLetter(int keycode) =>
+        keycode switch
+        {
+            'm' => Key.M,
+            'r' => Key.R,
+            'z' => Key.Z,
+            _ => null,
+        };
+
+    private static Key? LetterByPlace(Scancode code) =>
+        code switch
+        {
+            Scancode.M => Key.M,
+            Scancode.R => Key.R,
+            Scancode.Z => Key.Z,
+            _ => null,
         };
 }

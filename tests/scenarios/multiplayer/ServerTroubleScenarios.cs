@@ -166,58 +166,50 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
-    public void A_league_race_that_the_player_was_told_took_too_long_does_not_start_when_its_ride_comes_late()
-    {
-        using var server = new HostedServer();
-        using var install = server.NewInstall(new LaunchOptions { WaitsForReplies = false });
-        var address = server.Address;
-        install.Play(player =>
-        {
-            using var line = new FaultyLine(player, address, seed: 1);
-            player.OpenMultiplayer().Click("LeagueButton");
-            player.WaitUntil(() => !player.Sees(GameScreenType.PopupMultiplayerLoading)).Settle();
+    public void A_league_race_that_the_player_was_told_took_too_long_does_not_start_when_its_ride_comes_late() =>
+        PlayOverAFaultyLine(
+            (player, line) =>
+            {
+                player.OpenMultiplayer().Click("LeagueButton");
+                player.WaitUntil(() => !player.Sees(GameScreenType.PopupMultiplayerLoading)).Settle();
 
-            // The opponent's ride is held back past the wait that the popup allows.
-            line.Set(LineFault.Stalls);
-            player.Click("PlayButton").WaitUntil(() => player.Sees("PopupMultiplayerLoading/ErrorPanel"), 11);
-            Assert.Equal(Lang.Get("UI:MultiplayerPopupLoading:Fail"), player.Read("ErrorPanel/InfoText"));
-            player.Click("ErrorPanel/OkButton");
+                // The opponent's ride is held back past the wait that the popup allows.
+                line.Set(LineFault.Stalls);
+                player.Click("PlayButton").WaitUntil(() => player.Sees("PopupMultiplayerLoading/ErrorPanel"), 11);
+                Assert.Equal(Lang.Get("UI:MultiplayerPopupLoading:Fail"), player.Read("ErrorPanel/InfoText"));
+                player.Click("ErrorPanel/OkButton");
 
-            line.Set(LineFault.None);
-            player.Seconds(5);
-            Assert.Equal(
-                (GameScreenType.MultiplayerLeagueDifficulty, false),
-                (player.Screen, GameManager.initialized || LevelManager.IsLoading)
-            );
-        });
-    }
+                line.Set(LineFault.None);
+                player.Seconds(5);
+                Assert.Equal(
+                    (GameScreenType.MultiplayerLeagueDifficulty, false),
+                    (player.Screen, GameManager.initialized || LevelManager.IsLoading)
+                );
+            }
+        );
 
     [Fact]
-    public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests()
-    {
-        using var server = new HostedServer();
-        using var install = server.NewInstall(new LaunchOptions { WaitsForReplies = false });
-        var address = server.Address;
-        install.Play(player =>
-        {
-            using var line = new FaultyLine(player, address, seed: 1);
-            player.OpenMultiplayer().OpenFriends("Ann");
-            MultiplayerManager.GiveCups(200);
-            player.Seconds(1);
+    public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests() =>
+        PlayOverAFaultyLine(
+            (player, line) =>
+            {
+                player.OpenMultiplayer().OpenFriends("Ann");
+                MultiplayerManager.GiveCups(200);
+                player.Seconds(1);
 
-            // The panel's refresh a minute later is slow to come back, and the player logs out meanwhile.
-            line.Set(LineFault.Stalls);
-            player.Seconds(61);
-            UIManager.SwitchScreen(GameScreenType.Settings);
-            player.Settle().Click("LogOutButton").Settle();
-            line.Set(LineFault.None);
+                // The panel's refresh a minute later is slow to come back, and the player logs out meanwhile.
+                line.Set(LineFault.Stalls);
+                player.Seconds(61);
+                UIManager.SwitchScreen(GameScreenType.Settings);
+                player.Settle().Click("LogOutButton").Settle();
+                line.Set(LineFault.None);
 
-            UIManager.SwitchScreen(GameScreenType.Levels);
-            player.Settle().OpenMultiplayer().Click("FriendsToggle").Settle();
-            Assert.Equal("0", player.Read("CupPanel/Text"));
-            Assert.Empty(player.Find("FriendGamesPanel/Content").Children);
-        });
-    }
+                UIManager.SwitchScreen(GameScreenType.Levels);
+                player.Settle().OpenMultiplayer().Click("FriendsToggle").Settle();
+                Assert.Equal("0", player.Read("CupPanel/Text"));
+                Assert.Empty(player.Find("FriendGamesPanel/Content").Children);
+            }
+        );
 
     [Fact]
     public void A_lost_revanche_stops_the_next_race_to_say_so_and_telemetry_names_each_track()
@@ -358,6 +350,19 @@ public sealed class ServerTroubleScenarios
     }
 
     /// <summary>Visits every screen that needs the server. Each shows the error once, and lets the player go on.</summary>
+    /// <summary>One launch against a real server, through a line that fails when it is told to.</summary>
+    private static void PlayOverAFaultyLine(Action<Player, FaultyLine> play)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall(new LaunchOptions { WaitsForReplies = false });
+        var address = server.Address;
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            play(player, line);
+        });
+    }
+
     private static void TryEverything(Player player, string errorKey)
     {
         void CloseError(GameScreenType behind)
