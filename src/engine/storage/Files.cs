@@ -21,6 +21,9 @@ public static partial class Files
     /// <summary>Replaces a file atomically, creating its folder when needed.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        // A link is kept, and the file that it leads to replaced, as a player who linked a save elsewhere expects.
+        if (new FileInfo(path).LinkTarget is not null)
+            path = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
         var temporary = path + TemporarySuffix;
         try
         {

@@ -68,6 +68,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("new", Files.ReadText(FilePath, limit: 3));
     }
 
+    [Fact]
+    public void A_write_through_a_link_replaces_the_file_that_it_leads_to_and_keeps_the_link()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Join(folder, "elsewhere")).FullName;
+        var target = Path.Join(elsewhere, "save");
+        File.WriteAllText(target, "old");
+        File.CreateSymbolicLink(FilePath, target);
+
+        Files.Write(FilePath, "new");
+
+        Assert.Equal((target, "new"), (new FileInfo(FilePath).LinkTarget, File.ReadAllText(target)));
+        Assert.Equal(["save"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+    }
+
     private static string MakeFifo(string path)
     {
         using var process = System.Diagnostics.Process.Start("mkfifo", path);
