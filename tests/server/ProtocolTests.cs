@@ -94,6 +94,23 @@ public sealed class ProtocolTests : IDisposable
         Assert.Contains("\"Info\":\"4\"", row.GetString(1), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("A\u200Bnn\u202E\u2066", "Ann")]
+    [InlineData("\uFEFF Bob\r\n\u0007", "Bob")]
+    [InlineData("\U0001F469\u200D\U0001F680 \u0645\u200C\u0627", "\U0001F469\u200D\U0001F680 \u0645\u200C\u0627")]
+    [InlineData(
+        "\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F",
+        "\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F"
+    )]
+    public async Task A_name_reaches_other_players_without_the_characters_that_hide_or_turn_it(
+        string typed,
+        string shown
+    )
+    {
+        var login = await player.WithProfile(typed).Call("login");
+        Assert.Equal(shown, (string?)login["name"]);
+    }
+
     [Fact]
     public async Task A_new_profile_keeps_the_cups_of_its_device_and_no_secret_is_stored()
     {
