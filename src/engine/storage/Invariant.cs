@@ -23,6 +23,17 @@ public static class Invariant
     public static bool TryInt(ReadOnlySpan<char> text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, Culture, out value);
 
+    /// <summary>Reads a whole number, bringing one too long for 32 bits to the nearer end of their range.</summary>
+    public static bool TryClampedInt(ReadOnlySpan<char> text, out int value)
+    {
+        if (TryInt(text, out value))
+            return true;
+        if (!double.TryParse(text, NumberStyles.Integer, Culture, out var large))
+            return false;
+        value = large < 0 ? int.MinValue : int.MaxValue;
+        return true;
+    }
+
     public static bool TryLong(ReadOnlySpan<char> text, out long value) =>
         long.TryParse(text, NumberStyles.Integer, Culture, out value);
 

@@ -16,7 +16,7 @@ public static class Preferences
     /// says so, is brought to the nearer end of it. A missing or unreadable one reads as the fallback.
     /// </summary>
     public static int GetInt(string key, int fallback = 0, int min = 0, int max = int.MaxValue) =>
-        Invariant.TryInt(Values[key], out var value) ? Math.Clamp(value, min, max) : fallback;
+        Invariant.TryClampedInt(Values[key], out var value) ? Math.Clamp(value, min, max) : fallback;
 
     /// <summary>Null when the key is missing or its number names no member.</summary>
     public static T? GetEnum<T>(string key)

@@ -203,6 +203,23 @@ public sealed class SaveFileTests
             Assert.Equal((true, false), (DataManager.FirstClaim, DataManager.FirstProduce));
         });
 
+    [Theory]
+    [InlineData("3000000000", 999_999_999)]
+    [InlineData("123456789012345678901234567890", 999_999_999)]
+    [InlineData("-3000000000", 0)]
+    public void A_count_past_a_whole_numbers_range_reads_as_the_nearest_end_of_its_own(string stored, int read)
+    {
+        using var install = new Install();
+        File.WriteAllText(
+            install.PathOf(DataManager.SaveFileName),
+            $$$"""{"info":{"boosts":[{"codename":"ice","Number":"{{{stored}}}"}],"Stars":"{{{stored}}}","Coins":"{{{stored}}}"}}"""
+        );
+
+        install.Play(_ =>
+            Assert.Equal((read, read, read), (DataManager.Coins, DataManager.Stars, DataManager.Boosts["ice"].Number))
+        );
+    }
+
     [Fact]
     public void A_reset_wipes_progress_and_preferences_but_not_consent_or_the_device_id()
     {

@@ -24,7 +24,8 @@ internal sealed record SaveField(string Name, Func<Json> Write, Action<Json> Rea
 
     public static bool AsBit(Json value) => value.AsInt() == 1;
 
-    public static int AsCount(Json value) => Math.Clamp(value.AsInt(), 0, MaxCount);
+    public static int AsCount(Json value) =>
+        Invariant.TryClampedInt(value.Text, out var count) ? Math.Clamp(count, 0, MaxCount) : 0;
 
     /// <summary>Also accepts the decimal comma of saves that were written in the device's own locale.</summary>
     public static float AsAmount(Json value) => Math.Max(0, Invariant.ToFloat(value.Text?.Replace(',', '.')));
