@@ -8,6 +8,20 @@ public sealed class GarageUpgradeTests
     private static BoostRecord Magnet => DataManager.Boosts[BoostLineupManager.Magnet];
 
     [Fact]
+    public void A_production_that_ends_on_the_map_marks_the_achievement_that_it_completes_as_well_as_the_garage() =>
+        Install.PlayOnce(player =>
+        {
+            Magnet.Discovered = true;
+            player.AcceptPrivacy().EnterGarage().Click("UpgradeToggle").Click(MagnetRow + "ProduceButton");
+            Assert.False(player.LeaveGarage().Settle().Sees("Levels/AchievementButton/NotificationImage"));
+
+            player.SkipTime(TimeSpan.FromMinutes(13)).Settle();
+            Assert.True(DataManager.Achievements["boost_earned"].CanBeClaimed);
+            Assert.True(player.Sees("Levels/GarageButton/NotificationImage"), "the garage is marked");
+            Assert.True(player.Sees("Levels/AchievementButton/NotificationImage"), "the achievements are marked");
+        });
+
+    [Fact]
     public void A_boost_is_made_by_waiting_or_for_the_price_on_its_button() =>
         Install.PlayOnce(player =>
         {

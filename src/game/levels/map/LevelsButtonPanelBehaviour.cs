@@ -5,18 +5,22 @@ public sealed class LevelsButtonPanelBehaviour : Component
 {
     private SceneObject garageBadge => field ??= Owner.Child("GarageButton/NotificationImage");
 
-    // A production can end while the map is on show.
-    protected override void OnFrame() => garageBadge.Active = DataManager.ShowGarageButtonNotification;
+    private SceneObject achievementBadge => field ??= Owner.Child("AchievementButton/NotificationImage");
 
-    protected override void OnEnabled()
-    {
-        var hasRewards = DataManager.CountUnclaimedAchievements() > 0;
-        Owner.Child("AchievementButton/NotificationImage").Active = hasRewards;
-        garageBadge.Active = DataManager.ShowGarageButtonNotification;
+    // A production can end while the map is on show, and with it the achievement for producing a boost.
+    protected override void OnFrame() => MarkButtons();
+
+    protected override void OnEnabled() =>
         Owner.Child("Pointer").Active =
-            hasRewards
+            MarkButtons()
             && DataManager.FirstClaim
             && LevelPointerBehaviour.WasTried("a___002")
             && !LevelPointerBehaviour.WasTried("a___004");
+
+    /// <summary>True when a reward waits to be claimed.</summary>
+    private bool MarkButtons()
+    {
+        garageBadge.Active = DataManager.ShowGarageButtonNotification;
+        return achievementBadge.Active = DataManager.CountUnclaimedAchievements() > 0;
     }
 }
