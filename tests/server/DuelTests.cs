@@ -116,6 +116,43 @@ public sealed class DuelTests : IAsyncLifetime
         Assert.Equal(21, (double)(await ann.Friend(Rival))!["challenge"]!["replay_my_time"]!);
     }
 
+    /// <summary>
+    /// Cy, who has no cups, rides ten races of a duel in one time, against a rival's own pace or Bob's 25 s. A rival's
+    /// cups are everyone's, and no race pays cups that its loser did not have.
+    /// </summary>
+    [Theory]
+    [InlineData(Rival, "-1", 0)]
+    [InlineData("cpu-wobbles", "20.50", 200)]
+    [InlineData("Bob", "-1", 0)]
+    public async Task A_duel_moves_only_cups_that_exist_and_leaves_the_rivals_as_they_are(
+        string opponent,
+        string time,
+        int cyCups
+    )
+    {
+        var cy = new Caller(server, "three").WithProfile("Cy");
+        var other = opponent == "Bob" ? bob.Id : opponent;
+        var before = (int)(await cy.Friend(other))!["cups"]!;
+
+        async Task Turn(Caller caller, string friend, string time)
+        {
+            var row = (await caller.Friend(friend))!;
+            if ((int)row["waiting"]! == 0)
+                await caller.Race(friend, (string)(row["challenge"]?["track"] ?? row["next_track"])!, time);
+        }
+
+        for (var race = 0; race < 10; race++)
+        {
+            await Turn(cy, other, time);
+            if (opponent == "Bob")
+                await Turn(bob, cy.Id, "25.00");
+            else
+                await cy.Call("poke", ("ReceiverFBID", other));
+        }
+
+        Assert.Equal((cyCups, before), (await cy.Cups(), (int)(await cy.Friend(other))!["cups"]!));
+    }
+
     [Fact]
     public async Task A_poke_is_news_once_and_a_removed_duel_frees_the_friend()
     {

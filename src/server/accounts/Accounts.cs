@@ -111,11 +111,21 @@ internal sealed class Accounts(Database database)
     public void AddCups(int id, int change) =>
         database.Execute($"UPDATE accounts SET cups = MIN(MAX(0, cups + {change}), {MaxCups}) WHERE id = {id}");
 
-    /// <summary>Moves cups from the loser to the winner; a negative amount goes the other way.</summary>
+    /// <summary>
+    /// Moves cups from the loser to the winner, no more than the loser has; a negative amount goes the other way. A
+    /// rival is everyone's, so its cups stay as they are, and it pays a win in full.
+    /// </summary>
     public void MoveCups(int winner, int loser, int amount)
     {
-        AddCups(winner, amount);
-        AddCups(loser, -amount);
+        if (amount < 0)
+            (winner, loser, amount) = (loser, winner, -amount);
+
+        var (won, lost) = (Get(winner), Get(loser));
+        var moved = lost.Kind == AccountKind.Rival ? amount : Math.Min(amount, lost.Cups);
+        if (won.Kind != AccountKind.Rival)
+            AddCups(won.Id, moved);
+        if (lost.Kind != AccountKind.Rival)
+            AddCups(lost.Id, -moved);
     }
 
     public void SetUpgrades(int id, Upgrades upgrades) =>

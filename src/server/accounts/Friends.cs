@@ -55,14 +55,7 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
     private List<(Account Friend, Duel Duel)> Listed(Account me)
     {
         var friends = Of(me);
-        return
-        [
-            .. friends
-                .Zip(duels.Current(me, friends))
-                // A rival may just have ridden, which moved its cups.
-                .Select(row => (row.First.Rival is null ? row.First : accounts.Get(row.First.Id), row.Second))
-                .Where(row => row.Second.HiddenUntil <= time.Now()),
-        ];
+        return [.. friends.Zip(duels.Current(me, friends)).Where(row => row.Second.HiddenUntil <= time.Now())];
     }
 
     private object Row((Account Friend, Duel Duel) row)
