@@ -73,6 +73,20 @@ public sealed class HomeScreenTests
             Assert.False(player.Sees(GameScreenType.PopupPrivacyPolicy));
         });
 
+    [Fact]
+    public void Enter_on_an_empty_name_keeps_the_name_field_taking_what_is_typed() =>
+        Install.PlayOnce(player =>
+        {
+            GoHome(player).Click("Menu/SettingsButton").Settle();
+            MultiplayerManager.FBConnect();
+
+            // Nothing to confirm yet: the field must keep the keyboard, as the caret said.
+            player.Settle().Press(Key.Enter).Type("Robin").Press(Key.Enter).Settle();
+
+            Assert.False(player.Sees("PlatformDialog"), "The name typed after an early Enter went nowhere.");
+            Assert.Equal("Log out", player.Read("LogOutButton/Text"));
+        });
+
     private static Player GoHome(Player player)
     {
         UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);

@@ -33,6 +33,8 @@ internal sealed class PlatformDialogBehaviour : Component
         int[] ticked = [.. Enumerable.Range(0, Ticks.Length).Where(index => Ticks[index].IsOn)];
         if (IsFilledIn)
             Close(new DialogAnswer(Confirmed: true, Field?.Text.Trim() ?? "", ticked));
+        else // an Enter that confirms nothing leaves the field to be typed into
+            Field?.Focus();
     }
 
     private void Close(DialogAnswer answer)
