@@ -123,6 +123,23 @@ public sealed class RideScreenTests
             player.PointAt(player.Find("PreGame/AccelerateButton")).MouseDown().RideTo(10);
         });
 
+    [Theory]
+    [InlineData(640, 480)]
+    [InlineData(640, 700)]
+    [InlineData(400, 720)]
+    public void A_window_narrower_than_four_by_three_sees_the_bike_where_four_by_three_does(int width, int height) =>
+        Install.PlayOnce(player =>
+        {
+            Sprint.Load(player.AcceptPrivacy().Resize(width, height)).WaitForStartLine().StartRide().Seconds(2);
+            var (camera, view) = (BikeCamera.OfMainCamera()!, Camera.Main!.View);
+
+            // A 4:3 view at the nearest size, and the share of it that lies behind the bike.
+            var across = 4f / 3 * 2 * camera.nearestCameraSize;
+            var behind = (across / 2 - camera.minCameraSize) / across;
+            Assert.Equal(across, view.Width, 0.01f);
+            Assert.Equal(behind, (Bike.Position.X - view.Left) / view.Width, 0.01f);
+        });
+
     [Fact]
     public void A_chosen_boost_is_spent_once_a_ride_and_its_end_is_announced() =>
         Install.PlayOnce(player =>

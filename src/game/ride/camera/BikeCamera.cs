@@ -47,6 +47,11 @@ public sealed partial class BikeCamera : Component
     private float cameraSizeCorrection =>
         ratioSizeCorrection * (1 - Maths.InverseLerp(NarrowAspect, WideAspect, Display.Aspect));
 
+    /// <summary>
+    /// A window narrower than 4:3 sees as far across as 4:3 does, and more above and below, so the bike stays in view.
+    /// </summary>
+    private static float Narrowness => Math.Max(1, 4f / 3 / Display.Aspect);
+
     private Vector2 TargetVelocity => targetBody?.Velocity ?? Vector2.Zero;
 
     public static BikeCamera? OfMainCamera()
@@ -129,7 +134,7 @@ public sealed partial class BikeCamera : Component
     /// </summary>
     private void ZoomOutBy(float share, float timeDelta)
     {
-        var (nearest, farthest) = (nearestCameraSize, maxCameraSize + cameraSizeCorrection);
+        var (nearest, farthest) = (nearestCameraSize * Narrowness, (maxCameraSize + cameraSizeCorrection) * Narrowness);
         if (share <= 0)
             AdjustZoom(nearest, timeDelta);
         else if (lens.Size > farthest)
@@ -139,7 +144,11 @@ public sealed partial class BikeCamera : Component
     }
 
     private void LookAheadOf(SceneObject followed, float timeDelta) =>
-        AdjustPosition(followed.Position.X + lens.Size - cameraSizeCorrection, followed.Position.Y, timeDelta);
+        AdjustPosition(
+            followed.Position.X + lens.Size / Narrowness - cameraSizeCorrection,
+            followed.Position.Y,
+            timeDelta
+        );
 
     private void AdjustPosition(float x, float y, float timeDelta)
     {
