@@ -22,7 +22,10 @@ public sealed class AudioClip : IBakedResource<AudioClip>
 
         Name = name;
         SampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[SampleRateOffset..]);
-        Length = (float)BinaryPrimitives.ReadInt32LittleEndian(header[DataSizeOffset..]) / sizeof(short) / SampleRate;
+        var bytes = BinaryPrimitives.ReadInt32LittleEndian(header[DataSizeOffset..]);
+        if (SampleRate is < 8000 or > 48000 || bytes < 0 || bytes > stream.Length - HeaderSize)
+            throw new InvalidDataException($"\"{name}\" is not a sound clip.");
+        Length = (float)bytes / sizeof(short) / SampleRate;
     }
 
     public string Name { get; }
@@ -48,5 +51,19 @@ public sealed class AudioClip : IBakedResource<AudioClip>
     /// <summary>The clip at a resource path, or null.</summary>
     public static AudioClip? Load(string path) => Resources.TryOpen<AudioClip>(path);
 
-    public static AudioClip? Read(string path) => Resources.FileOf(path) is { } file ? new(path, file) : null;
+    /// <summary>A damaged clip is left out like a missing one: the game plays on without that one sound.</summary>
+    public static AudioClip? Read(string path)
+    {
+        if (Resources.FileOf(path) is not { } file)
+            return null;
+        try
+        {
+            return new(path, file);
+        }
+        catch (Exception damaged) when (damaged is InvalidDataException or EndOfStreamException)
+        {
+            EngineLog.Write(damaged.Message);
+            return null;
+        }
+    }
 }
