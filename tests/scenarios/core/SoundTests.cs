@@ -42,6 +42,21 @@ public sealed class SoundTests
             Assert.Equal((0, "theme"), (TestTrack.Voices("cow"), Ambience()));
         });
 
+    [Fact]
+    public void A_visit_to_the_garage_from_the_start_line_gives_the_ride_back_its_world() =>
+        Install.PlayOnce(player =>
+        {
+            player.OpenLevel("a___001");
+            Assert.Equal("mountain", Ambience());
+            UIManager.ToggleScreen(GameScreenType.PopupNoBoosts, true);
+            player.Settle().Click("PopupNoBoosts/GarageButton").WaitFor(GameScreenType.Garage).Settle();
+            Assert.Equal("garage_background", Ambience());
+
+            player.Click("Garage/BackButton").Settle().WaitFor(GameScreenType.PreGame);
+            player.StartRide().Seconds(1);
+            Assert.Equal("mountain", Ambience());
+        });
+
     private static string? Ambience() =>
         Scene
             .FindAll<AudioSource>()

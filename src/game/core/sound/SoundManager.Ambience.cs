@@ -5,12 +5,15 @@ public sealed partial class SoundManager
     /// <summary>The ambience set that plays; empty in silence.</summary>
     public static string CurrentAmbience { get; private set; } = "";
 
+    /// <summary>The set of the level last loaded.</summary>
+    private static string? levelAmbience;
+
     public static void ChangeAmbienceForLevel(string levelName)
     {
         if (!DataManager.SettingsMusic)
             return;
 
-        if (AmbienceChoice.ForLevel(levelName) is { } set)
+        if ((levelAmbience = AmbienceChoice.ForLevel(levelName)) is { } set)
             instace?._ChangeAmbienceTo(set);
         else
             Utils.LogWarning("SoundManager::nebūs ambiences");
@@ -18,15 +21,14 @@ public sealed partial class SoundManager
 
     public static void ChangeAmbienceForMenu()
     {
-        if (
-            DataManager.SettingsMusic
-            && AmbienceChoice.ForScreen(UIManager.currentScreenType) is { } set
-            && set != CurrentAmbience
-        )
-        {
+        if (DataManager.SettingsMusic && AmbienceOf(UIManager.currentScreenType) is { } set && set != CurrentAmbience)
             instace?._ChangeAmbienceTo(set);
-        }
     }
+
+    // A start line takes its level's set back from a menu opened over it, such as the garage.
+    private static string? AmbienceOf(GameScreenType screen) =>
+        AmbienceChoice.ForScreen(screen)
+        ?? (screen is GameScreenType.PreGame or GameScreenType.MultiplayerPreGame ? levelAmbience : null);
 
     public static void StopAmbience() => instace?._StopAmbience();
 
