@@ -4,7 +4,10 @@ using Microsoft.AspNetCore.Http.Features;
 
 namespace Drovanite.Backend;
 
-/// <summary>The latest save file of each device. A form with a file stores it; one without asks for it.</summary>
+/// <summary>
+/// The latest save file of each device, unless it has fewer levels than the one that it would replace. A form with a
+/// file stores it; one without asks for it.
+/// </summary>
 internal sealed class Backups(Database database, TimeProvider time)
 {
     private const int MaxRequestBytes = 512 * 1024;
@@ -30,7 +33,16 @@ internal sealed class Backups(Database database, TimeProvider time)
             throw Refusal.BadField(file.Name);
 
         database.Transact(() =>
-            database.Execute($"INSERT OR REPLACE INTO backups VALUES ({device}, {archive}, {levels}, {time.Now()})")
+            // A device that starts again without its save may play a few levels before it is offered the backup, or
+            // without being offered it at all when the server was out of reach: that must not cost the old progress.
+            database.Execute(
+                $"""
+                INSERT INTO backups VALUES ({device}, {archive}, {levels}, {time.Now()})
+                ON CONFLICT (device_digest) DO UPDATE SET archive = excluded.archive, levels = excluded.levels,
+                    taken_at = excluded.taken_at
+                WHERE excluded.levels >= backups.levels
+                """
+            )
         );
         return Results.NoContent();
     }

@@ -168,4 +168,49 @@ public sealed class BackupTests : IDisposable
         UIManager.ToggleScreen(GameScreenType.PopupRestoreBackup, true);
         player.Settle().Click("PopupRestoreBackup/RestoreButton").Settle();
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reinstall_that_plays_on_without_its_backup_does_not_write_over_it(bool serverDownAtFirstStart)
+    {
+        const int oldCoins = 4321;
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player => PlayLevels(player, count: 20, coins: oldCoins));
+
+        // The save is lost. At the next start the backup is either out of reach or put off, and the player plays on.
+        File.Delete(install.PathOf(DataManager.SaveFileName));
+        if (serverDownAtFirstStart)
+            server.Stop();
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().Settle();
+            if (!serverDownAtFirstStart)
+                player.WaitFor(GameScreenType.PopupRestoreBackup).Settle().Click("PopupRestoreBackup/CloseButton");
+            PlayLevels(player, count: 3, coins: 10);
+        });
+        if (serverDownAtFirstStart)
+            server.Restart();
+        install.SkipTime(TimeSpan.FromMinutes(5)).Play(player => PlayLevels(player, count: 3, coins: 10));
+
+        // Later the player wants the old progress back.
+        File.Delete(install.PathOf(DataManager.SaveFileName));
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            Assert.Equal(20, DataBackupManager.BackupLevels);
+            player.Settle().Click("PopupRestoreBackup/RestoreButton").Settle();
+            Assert.Equal(oldCoins, DataManager.Coins);
+        });
+    }
+
+    private static void PlayLevels(Player player, int count, int coins)
+    {
+        foreach (var level in DataManager.Levels.Values.Take(count))
+            level.Tried = true;
+        DataManager.Coins = coins;
+        DataManager.Flush();
+        player.Settle();
+    }
 }
