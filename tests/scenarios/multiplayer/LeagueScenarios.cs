@@ -133,4 +133,37 @@ public sealed class LeagueScenarios
             Assert.Equal(("500", coins), (player.Read("InfoPanel/CoinText"), DataManager.Coins));
         });
     }
+
+    [Fact]
+    public void Cups_won_as_a_guest_right_after_a_log_out_are_still_there_at_the_next_start()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann");
+            UIManager.SwitchScreen(GameScreenType.Levels);
+            GameManager.ExecuteCommand(GameCommand.SettingsFBLogOut);
+            player.Settle();
+
+            player
+                .OpenMultiplayer()
+                .Click("LeagueButton")
+                .Settle()
+                .Click("PlayButton")
+                .StartRace()
+                .WaitForRaceResults();
+            Pointers.Click(player.Find("LevelButton"));
+            player.WaitFor(GameScreenType.Levels);
+            Assert.Equal(30, MultiplayerManager.Cups);
+        });
+
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().Settle();
+            Assert.True(MultiplayerManager.LoggedIn);
+            Assert.False(player.Sees("Notice"), player.Sees("Notice") ? player.Read("Notice") : "");
+            Assert.Equal("30", player.OpenMultiplayer().Read("CupPanel/Text"));
+        });
+    }
 }

@@ -51,6 +51,9 @@ public static partial class MultiplayerManager
         Preferences.Delete(HadIntroKey);
         Preferences.Set("MPNumReset", Preferences.GetInt("MPNumReset") + 1);
         SaveStanding();
+        // The races of the rest of this run belong to the guest that the next start comes back as, not to the one
+        // that the profile took over, which the server has let go.
+        UpdateMPID();
     }
 
     private static void LoadIdentity()
