@@ -146,13 +146,8 @@ public sealed class LeagueScenarios
             GameManager.ExecuteCommand(GameCommand.SettingsFBLogOut);
             player.Settle();
 
-            player
-                .OpenMultiplayer()
-                .Click("LeagueButton")
-                .Settle()
-                .Click("PlayButton")
-                .StartRace()
-                .WaitForRaceResults();
+            player.OpenMultiplayer().Click("LeagueButton").Settle().Click("PlayButton").StartRace();
+            player.WaitForRaceResults();
             Pointers.Click(player.Find("LevelButton"));
             player.WaitFor(GameScreenType.Levels);
             Assert.Equal(30, MultiplayerManager.Cups);
