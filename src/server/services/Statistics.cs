@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -8,12 +9,24 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
 {
     private const int EventsKept = 5000;
     private const int MaxTokenLength = 4096;
+    private const int TokensKept = 5000;
+
+    // A game's event is a few hundred bytes; one as large as a form may be would let each request keep 64 KB or more.
+    private const int MaxFieldsLength = 8 * 1024;
+
+    // The fields are kept as they came: the default escaping spells each of many characters out in six.
+    private static readonly JsonSerializerOptions Kept = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public IResult Record(RequestForm form)
     {
         signature.Check(form);
         var device = Digest.Sha256(form.Text("UID"));
-        var fields = JsonSerializer.Serialize(form.Content);
+        var fields = JsonSerializer.Serialize(form.Content, Kept);
+        if (fields.Length > MaxFieldsLength)
+            throw Refusal.BadRequest("The event is too large.");
         return Store(
             $"""
             INSERT INTO events (device_digest, type, fields, received_at)
@@ -27,7 +40,13 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
     {
         var device = Digest.Sha256(form.Text("UID"));
         var token = Digest.Sha256(form.Text("token", MaxTokenLength));
-        return Store($"INSERT OR REPLACE INTO push_tokens VALUES ({device}, {token})");
+        // The form is not signed, so made-up devices must push out old tokens rather than pile up.
+        return Store(
+            $"""
+            INSERT OR REPLACE INTO push_tokens VALUES ({device}, {token});
+            DELETE FROM push_tokens WHERE rowid <= last_insert_rowid() - {TokensKept};
+            """
+        );
     }
 
     private IResult Store(FormattableString sql)
