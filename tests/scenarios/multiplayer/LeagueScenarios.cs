@@ -161,4 +161,45 @@ public sealed class LeagueScenarios
             Assert.Equal("30", player.OpenMultiplayer().Read("CupPanel/Text"));
         });
     }
+
+    [Fact]
+    public void A_second_rise_while_the_level_up_popup_is_open_shows_the_level_and_coins_that_it_paid()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().Settle();
+            DataManager.Levels["a___005"].Tried = true;
+
+            void Climb(int cups)
+            {
+                for (var given = 0; given < cups; given += 200)
+                {
+                    MultiplayerManager.GiveCups(200);
+                    player.Settle();
+                }
+                player.SkipTime(TimeSpan.FromMinutes(5)).Settle();
+                var friends = MultiplayerManager.MPGetFriends();
+                player.WaitUntil(() => friends.State == RequestState.Answered).Settle().Frames(3);
+            }
+
+            Climb(400);
+            Assert.Equal(2, MultiplayerManager.MPLevel);
+            Assert.Equal("+5000", player.Read("PopupMultiplayerLevelUp/CoinText"));
+
+            var coins = DataManager.Coins;
+            Climb(400);
+            Assert.Equal(3, MultiplayerManager.MPLevel);
+            Assert.Equal(7500, DataManager.Coins - coins);
+            // The popup is still open from the rise before; it must now show this level and what it paid.
+            Assert.Equal(
+                ("+7500", UIManager.GetLevelNumberSprite(3, grey: false)),
+                (
+                    player.Read("PopupMultiplayerLevelUp/CoinText"),
+                    player.Find("PopupMultiplayerLevelUp/BadgePanel/NumberImage").Get<Image>().Sprite
+                )
+            );
+        });
+    }
 }

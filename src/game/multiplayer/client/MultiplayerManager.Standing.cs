@@ -56,7 +56,11 @@ public static partial class MultiplayerManager
         // The popup reads what the level pays, so it opens before that is paid.
         var mayInterrupt = UIManager.currentScreenType is not (GameScreenType.Menu or GameScreenType.Garage);
         if (MPLevel > before && mayInterrupt && levelupSeen.Add(MPLevel))
+        {
+            // A popup still open from a rise before shows that level; opening it afresh draws this one.
+            UIManager.ToggleScreen(GameScreenType.PopupMultiplayerLevelUp, false);
             UIManager.ToggleScreen(GameScreenType.PopupMultiplayerLevelUp, true);
+        }
 
         GameManager.GoogleAchievement.LeagueLevel(MPLevel);
         SaveStanding();
