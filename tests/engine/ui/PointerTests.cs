@@ -127,6 +127,20 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["ab", "restart"], clicks);
     }
 
+    [Fact]
+    public void A_character_that_does_not_fit_whole_is_left_out_rather_than_typed_in_half()
+    {
+        var field = Add(200, 50).Add(new TextField { Label = Add(200, 50).Add(new Label()), MaxLength = 3 });
+        field.Submitted += clicks.Add;
+
+        ClickAt(0, 0);
+        foreach (var typed in "ab\U0001F600\u00E9")
+            Controls.ReportText(typed);
+        Press(Key.Enter);
+
+        Assert.Equal(["ab\u00E9"], clicks);
+    }
+
     private SceneObject AddButton(string name, float width, float height, float x = 0, SceneObject? parent = null)
     {
         var node = Add(width, height, x, parent: parent);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Drovanite.Engine.UI;
 
 /// <summary>One line of text that the player types into after clicking it.</summary>
@@ -65,10 +67,11 @@ public sealed class TextField : Control
 
     private void Edit()
     {
-        foreach (var typed in Controls.TypedText)
+        // By whole characters: half of one that does not fit would reach the name as a broken sign.
+        foreach (var typed in Controls.TypedText.EnumerateRunes())
         {
-            if (!char.IsControl(typed) && Text.Length < MaxLength)
-                Text += typed;
+            if (!Rune.IsControl(typed) && Text.Length + typed.Utf16SequenceLength <= MaxLength)
+                Text += typed.ToString();
         }
 
         if (Controls.WasPressed(Key.Backspace) && Text.Length > 0)
