@@ -39,10 +39,11 @@ internal sealed record ReferenceRide(RideFrame[] Frames, RideEvent[] Stunts, int
             .Zip(Texts(table, "frameNum"), Texts(table, "value"))
             .Select(row => new RideEvent(row.First, (int)Number(row.Second), row.Third))
             .ToLookup(row => row.Name);
-        if (events["finish"].LastOrDefault() is not { Frame: > 0 } finish)
+        RideFrame[] read = [.. frames];
+        if (events["finish"].LastOrDefault() is not { Frame: > 0 } finish || finish.Frame >= read.Length)
             throw new InvalidDataException($"{path} does not reach the finish.");
 
-        return new ReferenceRide([.. frames], [.. events["stunt"]], finish.Frame);
+        return new ReferenceRide(read, [.. events["stunt"]], finish.Frame);
     }
 
     /// <summary>The ride at a moment between two frames; the last frame from there on.</summary>

@@ -3,14 +3,14 @@ using Microsoft.AspNetCore.Http;
 
 namespace Drovanite.Backend;
 
-/// <summary>The folder of reference rides, named TRACK_N.bytes. Only tracks that have some are raced.</summary>
+/// <summary>The folder of reference rides, named TRACK_N.bytes. Only tracks that have some that read are raced.</summary>
 internal sealed class ReferenceRides
 {
     /// <summary>No ride takes less than this share of the time of a track's fastest one.</summary>
     private const double LeastPossibleShare = 0.5;
 
     private readonly ILookup<string, string> files;
-    private readonly string[] tracks;
+    private readonly Lazy<string[]> tracks;
     private readonly ConcurrentDictionary<string, ReferenceRide[]> loaded = new();
 
     public ReferenceRides(ServerOptions options)
@@ -18,13 +18,17 @@ internal sealed class ReferenceRides
         var folder = options.RidesFolder ?? Path.Combine(ServerOptions.ShippedFolder, "rides");
         var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*_*.bytes") : [];
         files = paths.ToLookup(path => Path.GetFileName(path[..path.LastIndexOf('_')]));
-        tracks = [.. files.Select(track => track.Key).Order(StringComparer.Ordinal)];
+        // A track none of whose rides can be read could make no ghost, and a duel that came to it could go no further.
+        // Reading them all waits for the first race, so that a start does not wait for it.
+        tracks = new(() =>
+            [.. files.Select(track => track.Key).Where(track => Of(track).Length > 0).Order(StringComparer.Ordinal)]
+        );
     }
 
     /// <summary>In name order, which is from easy to hard.</summary>
     public IReadOnlyList<string> Tracks =>
-        tracks.Length > 0
-            ? tracks
+        tracks.Value.Length > 0
+            ? tracks.Value
             : throw new Refusal(StatusCodes.Status503ServiceUnavailable, "The server has no reference rides.");
 
     /// <summary>A track's rides from the slowest to the fastest.</summary>
