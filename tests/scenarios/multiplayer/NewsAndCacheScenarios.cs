@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Drovanite.Scenarios;
 
 public sealed class NewsAndCacheScenarios
@@ -48,5 +50,53 @@ public sealed class NewsAndCacheScenarios
         install.Play(_ => { });
 
         Assert.Equal([true, false, true], files.Select(File.Exists));
+    }
+
+    [Fact]
+    public void A_portrait_sent_far_larger_than_asked_for_is_shown_at_the_size_of_its_frame()
+    {
+        const int Rows = 12;
+        using var server = new ScriptedServer();
+        using (var bitmap = new SKBitmap(4096, 4096))
+        {
+            // A photo's full size, where 128 pixels were asked for: a few kilobytes to send, 64 MB once decoded.
+            bitmap.Erase(SKColors.SteelBlue);
+            var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+            for (var i = 0; i < Rows; i++)
+                server.Answer($"/rider{i}/picture?type=square&height=128&width=128", png);
+        }
+        var rows = new JsonList();
+        for (var i = 0; i < Rows; i++)
+            rows.Add(
+                new JsonMap
+                {
+                    ["name"] = $"Rider {i}",
+                    ["cups"] = 100 - i,
+                    ["rank"] = i + 1,
+                    ["me"] = 0,
+                    ["picture"] = "yes",
+                    ["fbid"] = $"rider{i}",
+                    ["player_upgrades"] = "0,0,0,0,0",
+                }
+            );
+        server.Answer(MultiplayerManager.MethodPath + "get_leaderboard", new JsonMap { ["friends"] = rows }.ToString());
+
+        Install.PlayOnce(
+            player =>
+            {
+                if (player.AcceptPrivacy().Sees("ErrorPanel"))
+                    player.Click("ErrorPanel/OkButton");
+                player.OpenMultiplayer().Click("LeaderboardsButton").Seconds(3);
+
+                var sides = Scene
+                    .FindAll<LeaderboardEntryBehaviour>()
+                    .Select(entry => entry.Owner.Get<Image>("PicturePanel/Picture").Sprite?.Texture)
+                    .Select(texture => texture is null ? 0 : Math.Max(texture.Width, texture.Height))
+                    .ToList();
+                Assert.Equal(Rows, sides.Count);
+                Assert.All(sides, side => Assert.InRange(side, 9, 256));
+            },
+            new() { ServerAddress = server.Address }
+        );
     }
 }

@@ -80,16 +80,35 @@ public sealed class Texture
     public static Texture WhiteInk(int width, int height) => new(width, height, new byte[width * height]);
 
     /// <summary>Reads a PNG or JPEG file; null when the bytes are no picture of a sensible size.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    /// <param name="largestSide">A larger picture is brought down to this side, keeping its shape.</param>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes, int largestSide = LargestDecodedSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec?.Info is not { Width: > 0 and <= LargestDecodedSide, Height: > 0 and <= LargestDecodedSide } size)
             return null;
 
-        var texture = new Texture(size.Width, size.Height);
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.GetPixels(format, texture.Pixels) == SKCodecResult.Success ? texture : null;
+        if (Math.Max(size.Width, size.Height) <= largestSide)
+        {
+            var texture = new Texture(size.Width, size.Height);
+            return codec.GetPixels(format, texture.Pixels) == SKCodecResult.Success ? texture : null;
+        }
+
+        // A photo would cost most of its memory before it is shown: decode at the codec's nearest scale, then shrink.
+        var scale = (float)largestSide / Math.Max(size.Width, size.Height);
+        var coarse = codec.GetScaledDimensions(scale);
+        using var decoded = new SKBitmap(format.WithSize(coarse.Width, coarse.Height));
+        if (codec.GetPixels(decoded.Info, decoded.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        var (width, height) = (Math.Max(1, (int)(size.Width * scale)), Math.Max(1, (int)(size.Height * scale)));
+        using var small = decoded.Resize(format.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        if (small is null)
+            return null;
+        var shrunk = new Texture(width, height);
+        Marshal.Copy(small.GetPixels(), shrunk.Pixels, 0, shrunk.Pixels.Length);
+        return shrunk;
     }
 
     public void MarkChanged() => MarkChanged(0, Height);

@@ -6,6 +6,9 @@ public static partial class MultiplayerManager
     private const float CrowdedDelay = 0.3f;
     private const int RideTries = 2;
     private const int SmallestPicture = 9;
+
+    // Twice the frame that shows a portrait; a picture host may send a photo at its full size.
+    private const int LargestPicture = 256;
     private const string SocialApiSetting = "SocialApi";
 
     private static readonly Server socialApi = new(SocialApiSetting);
@@ -96,7 +99,9 @@ public static partial class MultiplayerManager
     }
 
     private static Texture? DecodePicture(byte[] bytes) =>
-        Texture.Decode(bytes) is { Width: >= SmallestPicture, Height: >= SmallestPicture } picture ? picture : null;
+        Texture.Decode(bytes, LargestPicture) is { Width: >= SmallestPicture, Height: >= SmallestPicture } picture
+            ? picture
+            : null;
 
     private static RideRecord? DecodeRide(byte[] bytes)
     {
