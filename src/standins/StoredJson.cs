@@ -8,12 +8,14 @@ internal sealed class StoredJson(string name, string damagedNotice)
 
     // What this run last wrote, so that the same content is not written again.
     private string? written;
+    private bool unreadable;
 
     private string FilePath => Path.Combine(App.DataFolder, name);
 
     /// <summary>
-    /// A file that is absent or damaged reads as missing: the game reports everything in it again. What cannot be
-    /// read at all, such as a folder in its place, is set aside first, since no write could replace it.
+    /// A file that is absent or damaged reads as missing: the game reports everything in it again. A damaged one, or
+    /// a folder in its place, is set aside first, since no write could replace it; one that only cannot be read now
+    /// is kept, and nothing is written over it in this run.
     /// </summary>
     public Json Read()
     {
@@ -21,7 +23,13 @@ internal sealed class StoredJson(string name, string damagedNotice)
         {
             return Json.ParseOrMissing(Files.ReadTextIfPresent(FilePath, SizeLimit) ?? "");
         }
-        catch (Exception error) when (error is InvalidDataException || Files.IsDiskError(error))
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            // As while another program holds it.
+            unreadable = true;
+            return Json.Missing;
+        }
+        catch (InvalidDataException)
         {
             Files.SetAside(FilePath);
             Shell.ShowNotice(damagedNotice);
@@ -32,12 +40,15 @@ internal sealed class StoredJson(string name, string damagedNotice)
     /// <summary>In the middle of a ride the write waits for its end: nothing here is worth a frame.</summary>
     public bool TryWrite(Json content)
     {
+        if (unreadable)
+            return false;
         var text = content.ToString();
         if (text == written)
             return true;
 
         var accepted = Files.TryWriteOrHold(FilePath, text);
-        written = accepted ? text : null;
+        // A held write may yet be refused, so only one made now counts as written.
+        written = accepted && !Files.IsHoldingWrites ? text : null;
         return accepted;
     }
 }

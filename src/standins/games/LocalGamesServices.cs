@@ -31,11 +31,16 @@ internal sealed class LocalGamesServices : IGamesServices
     {
         var parts = achievementId.Split('-');
         var accepted = signedIn && Families.Contains(parts[0]);
-        if (accepted && percent >= 100 && unlocked.Add(achievementId))
+        if (accepted && percent >= 100)
         {
-            Platform.Dialogs.Show(
-                new Toast(ToastKind.Achievement, "UI:Games:Unlocked", "UI:Games:" + parts[0]) { Parameter = parts[^1] }
-            );
+            if (unlocked.Add(achievementId))
+                Platform.Dialogs.Show(
+                    new Toast(ToastKind.Achievement, "UI:Games:Unlocked", "UI:Games:" + parts[0])
+                    {
+                        Parameter = parts[^1],
+                    }
+                );
+            // Saved at each report, so that one that the disk refused is stored by the next; an unchanged file is left.
             accepted = Save();
         }
         done(accepted);
