@@ -19,6 +19,9 @@ public static partial class DataManager
     public static bool FirstFriends { get; set; } = true;
 
     public static bool CoinsGifted { get; set; }
+
+    /// <summary>The mark of the invite-bonus request last paid, kept with the coins that it paid.</summary>
+    public static string InviteBonusPaidMark { get; set; } = "";
     public static bool FreeCoinsReceived { get; set; }
     public static bool MultiplayerFreeCoinsReceived { get; set; }
     public static bool ShowedMultiplayerFreeCoins { get; set; }

@@ -45,7 +45,7 @@ public static partial class DataManager
         Stars = CoinsWOAchievement = PlayerXP = PlayerXPLevel = SPRaceCount = MPRaceCount = 0;
         PaidLevelUnlock = SettingsSPGhost = SettingsAccelerometer = false;
         SettingsMusic = SettingsSfx = SettingsHD = true;
-        Country = "";
+        Country = InviteBonusPaidMark = "";
 
         Upgrades = UpgradeLineupManager.DefineUpgrades();
         Styles = StyleLineupManager.DefineStyles();

@@ -145,10 +145,23 @@ public sealed class DuelScenarios
             player.Seconds(5);
             Assert.Equal(coins, DataManager.Coins);
         });
+        var preferences = install.PathOf(Preferences.FileName);
+        var withMark = File.ReadAllBytes(preferences);
 
         server.Calendar.Advance(TimeSpan.FromMinutes(1));
         install.Options = options with { Now = server.Calendar.GetUtcNow().UtcDateTime };
         install.Play(_ => Assert.Equal(coins + 50000, DataManager.Coins));
+
+        // A game that dies after its save took the coins, and before its preferences let the mark go, leaves the mark
+        // on the disk; the start after it is paid nothing more.
+        File.WriteAllBytes(preferences, withMark);
+        server.Calendar.Advance(TimeSpan.FromMinutes(1));
+        install.Options = options with { Now = server.Calendar.GetUtcNow().UtcDateTime };
+        install.Play(player =>
+        {
+            player.Seconds(5);
+            Assert.Equal(coins + 50000, DataManager.Coins);
+        });
     }
 
     [Fact]

@@ -55,5 +55,6 @@ internal static class SaveFields
         Count("FacebookShareCount", () => ShareManager.FacebookShareCount, v => ShareManager.FacebookShareCount = v),
         new("AcceptedPrivacy", () => AcceptedPrivacy, v => AcceptedPrivacy = v.AsBool(AcceptedPrivacy)),
         new("country", () => Country, v => Country = v.AsText()),
+        new("InviteBonusPaidMark", () => InviteBonusPaidMark, v => InviteBonusPaidMark = v.AsText()),
     ];
 }

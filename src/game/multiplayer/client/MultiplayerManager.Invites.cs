@@ -104,16 +104,17 @@ public static partial class MultiplayerManager
         // The server pays a bonus once, to the mark of the request that asked for it, so a request whose reply never
         // came is asked again under its mark at the next start.
         var mark = Preferences.GetText(InviteBonusMarkKey);
-        if (mark.Length == 0)
+        // A mark that the save file already holds was paid by a run that died before it could let the mark go.
+        if (mark.Length == 0 || mark == DataManager.InviteBonusPaidMark)
         {
             mark = RequestMark.At(Clock.UtcNow);
             Preferences.Set(InviteBonusMarkKey, mark);
             Preferences.Save();
         }
-        ShowBadReply(Send("get_invite_bonus", new HttpForm(), PayInviteBonus, mark));
+        ShowBadReply(Send("get_invite_bonus", new HttpForm(), reply => PayInviteBonus(reply, mark), mark));
     }
 
-    private static void PayInviteBonus(Json reply)
+    private static void PayInviteBonus(Json reply, string mark)
     {
         var paid = Math.Clamp(reply["bonus_received"].AsInt(), 0, InvBonusNum);
         var joined = Math.Clamp(reply["bonus_new"].AsInt(), 0, MaxRecipients);
@@ -133,6 +134,7 @@ public static partial class MultiplayerManager
             Preferences.Set(InvitedEveryoneKey, 1);
 
         DataManager.Coins += coins;
+        DataManager.InviteBonusPaidMark = mark;
         DataManager.Flush();
         ForgetInviteBonusMark();
         TelemetryManager.EventInviting(joined);
