@@ -22,6 +22,10 @@ public static partial class DataManager
 
     /// <summary>The mark of the invite-bonus request last paid, kept with the coins that it paid.</summary>
     public static string InviteBonusPaidMark { get; set; } = "";
+
+    /// <summary>The next day's prize was paid, as the coins that it paid were.</summary>
+    public static bool NextDayPrizePaid { get; set; }
+
     public static bool FreeCoinsReceived { get; set; }
     public static bool MultiplayerFreeCoinsReceived { get; set; }
     public static bool ShowedMultiplayerFreeCoins { get; set; }

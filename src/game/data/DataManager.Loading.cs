@@ -43,7 +43,7 @@ public static partial class DataManager
     private static void SetDefaults()
     {
         Stars = CoinsWOAchievement = PlayerXP = PlayerXPLevel = SPRaceCount = MPRaceCount = 0;
-        PaidLevelUnlock = SettingsSPGhost = SettingsAccelerometer = false;
+        PaidLevelUnlock = SettingsSPGhost = SettingsAccelerometer = NextDayPrizePaid = false;
         SettingsMusic = SettingsSfx = SettingsHD = true;
         Country = InviteBonusPaidMark = "";
 

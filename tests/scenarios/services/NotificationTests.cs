@@ -25,6 +25,20 @@ public sealed class NotificationTests
     }
 
     [Fact]
+    public void The_next_day_prize_is_paid_once_though_the_game_died_before_its_preferences_were_written()
+    {
+        using var install = new Install();
+        var coins = 0;
+        install.Play(_ => coins = DataManager.Coins).SkipTime(TimeSpan.FromHours(30));
+        var promised = File.ReadAllBytes(install.PathOf(Preferences.FileName));
+        install.Play(player => Assert.Equal(coins + Prize, CoinsAfterCheck(player)));
+
+        // Dying after the save took the coins, and before the preferences were written, leaves these on the disk.
+        File.WriteAllBytes(install.PathOf(Preferences.FileName), promised);
+        install.Play(player => Assert.Equal(coins + Prize, CoinsAfterCheck(player)));
+    }
+
+    [Fact]
     public void A_game_left_minimised_keeps_the_prize_window_that_it_promised_on_the_way_out() =>
         Install.PlayOnce(player =>
         {

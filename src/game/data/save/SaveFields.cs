@@ -56,5 +56,6 @@ internal static class SaveFields
         new("AcceptedPrivacy", () => AcceptedPrivacy, v => AcceptedPrivacy = v.AsBool(AcceptedPrivacy)),
         new("country", () => Country, v => Country = v.AsText()),
         new("InviteBonusPaidMark", () => InviteBonusPaidMark, v => InviteBonusPaidMark = v.AsText()),
+        Word("NextDayPrizePaid", () => NextDayPrizePaid, v => NextDayPrizePaid = v),
     ];
 }

@@ -10,7 +10,8 @@ public static partial class NotificationManager
     private const string StartKey = "NextDayPrizeStart";
     private const string EndKey = "NextDayPrizeEnd";
 
-    private static bool IsPrizeSettled => Preferences.GetInt(ClaimedKey) != 0;
+    // The save's mark stands for a run that died after its save took the coins and before its preferences were written.
+    private static bool IsPrizeSettled => Preferences.GetInt(ClaimedKey) != 0 || DataManager.NextDayPrizePaid;
 
     private static double UnixNow => DataManager.ConvertToUnixTimestamp(Clock.UtcNow);
 
@@ -37,6 +38,7 @@ public static partial class NotificationManager
             GameScreenType.Levels
         );
         Preferences.Set(ClaimedKey, 1);
+        DataManager.NextDayPrizePaid = true;
         DataManager.Coins += Prize24h;
         DataManager.Flush();
     }
