@@ -26,6 +26,9 @@ public static partial class DataManager
     /// <summary>The next day's prize was paid, as the coins that it paid were.</summary>
     public static bool NextDayPrizePaid { get; set; }
 
+    /// <summary>The draw of the wheel last paid, kept with what it paid.</summary>
+    public static string SpinPaidDraw { get; set; } = "";
+
     public static bool FreeCoinsReceived { get; set; }
     public static bool MultiplayerFreeCoinsReceived { get; set; }
     public static bool ShowedMultiplayerFreeCoins { get; set; }

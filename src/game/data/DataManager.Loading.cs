@@ -45,7 +45,7 @@ public static partial class DataManager
         Stars = CoinsWOAchievement = PlayerXP = PlayerXPLevel = SPRaceCount = MPRaceCount = 0;
         PaidLevelUnlock = SettingsSPGhost = SettingsAccelerometer = NextDayPrizePaid = false;
         SettingsMusic = SettingsSfx = SettingsHD = true;
-        Country = InviteBonusPaidMark = "";
+        Country = InviteBonusPaidMark = SpinPaidDraw = "";
 
         Upgrades = UpgradeLineupManager.DefineUpgrades();
         Styles = StyleLineupManager.DefineStyles();

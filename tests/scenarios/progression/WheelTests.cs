@@ -90,6 +90,31 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_prize_is_paid_once_though_the_game_died_before_its_preferences_let_the_prize_go()
+    {
+        using var install = new Install();
+        var drawn = Array.Empty<byte>();
+        using (var game = install.Launch())
+        {
+            game.Do(player => WaitForPrize(Open(player).Click("StopButton")));
+            drawn = File.ReadAllBytes(install.PathOf(Preferences.FileName));
+            game.Do(player =>
+            {
+                WaitForPrize(player).Click("ClaimButton").Settle();
+                Assert.Equal(1000, DataManager.Coins);
+            });
+        }
+
+        // Dying after the save took the prize, and before the preferences were written, leaves these on the disk.
+        File.WriteAllBytes(install.PathOf(Preferences.FileName), drawn);
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().Settle();
+            Assert.Equal((1000, false), (DataManager.Coins, SpinManager.IsPrizeUnpaid));
+        });
+    }
+
+    [Fact]
     public void A_video_ends_the_wait_and_is_not_offered_again_at_once()
     {
         using var install = new Install(new LaunchOptions { HasAds = true });

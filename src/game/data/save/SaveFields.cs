@@ -57,5 +57,6 @@ internal static class SaveFields
         new("country", () => Country, v => Country = v.AsText()),
         new("InviteBonusPaidMark", () => InviteBonusPaidMark, v => InviteBonusPaidMark = v.AsText()),
         Word("NextDayPrizePaid", () => NextDayPrizePaid, v => NextDayPrizePaid = v),
+        new("SpinPaidDraw", () => SpinPaidDraw, v => SpinPaidDraw = v.AsText()),
     ];
 }

@@ -3,6 +3,7 @@ namespace Drovanite.Game.Progression;
 public static partial class SpinManager
 {
     private const string UnpaidPrizeKey = "SpinUnpaidPrize";
+    private const string DrawKey = "SpinDraw";
     private const string JackpotCountKey = "SpinSinceJackpot";
     private const int JackpotTaken = -1;
     private const int DrawsWithoutJackpot = 35;
@@ -29,6 +30,7 @@ public static partial class SpinManager
 
         prize = DrawJackpot() ? SpinPrizeType.CoinsX100000 : DrawFromStep();
         Preferences.Set(UnpaidPrizeKey, (int)prize);
+        Preferences.Set(DrawKey, Clock.UtcNow.Ticks.ToText());
         Preferences.Save();
         return prize;
     }
@@ -39,15 +41,23 @@ public static partial class SpinManager
         if (!IsPrizeUnpaid)
             return false;
 
-        DataManager.Coins += prize.Coins;
-        if (prize.Cups > 0)
-            MultiplayerManager.GiveCups(prize.Cups);
-        if (prize.Style is { } style)
-            DataManager.Styles[style].Locked = false;
+        // The save holds the draw that it paid, so a run that died after writing the save, and before its preferences
+        // let the prize go, is not paid it again.
+        var draw = Preferences.GetText(DrawKey);
+        if (draw.Length == 0 || draw != DataManager.SpinPaidDraw)
+        {
+            DataManager.Coins += prize.Coins;
+            if (prize.Cups > 0)
+                MultiplayerManager.GiveCups(prize.Cups);
+            if (prize.Style is { } style)
+                DataManager.Styles[style].Locked = false;
+            DataManager.SpinPaidDraw = draw;
+        }
 
         lastSpinTimestamp = Clock.Now;
         spinProgress++;
         Preferences.Delete(UnpaidPrizeKey);
+        Preferences.Delete(DrawKey);
         Preferences.Set(SpinTimeKey, lastSpinTimestamp);
         Preferences.Set(ProgressKey, spinProgress);
         UpdateSkipCounter();
