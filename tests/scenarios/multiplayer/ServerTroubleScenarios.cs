@@ -409,4 +409,23 @@ public sealed class ServerTroubleScenarios
         player.OpenLevel(Level).RideToFinish().WaitFor(GameScreenType.PostGame).Press(Key.Enter).Seconds(12);
         Assert.Equal(("Levels", false), (player.Showing, player.Sees(GameScreenType.PopupMultiplayerLoading)));
     }
+
+    // A server that gives a log-in only the player's name, picture and cups cannot be told from one that lost them: a
+    // fall to no cups after the player's challenges were beaten while away is a fair one there.
+    [Fact]
+    public void A_log_in_that_says_nothing_of_races_is_not_taken_for_an_account_made_anew()
+    {
+        using var server = new ScriptedServer();
+        using var install = server.NewInstall();
+        server.Answer(MultiplayerManager.MethodPath + "login", """{"name":"Ann","picture":"","cups":"100"}""");
+        install.Play(player => player.WaitUntil(() => MultiplayerManager.Cups == 100));
+
+        server.Answer(MultiplayerManager.MethodPath + "login", """{"name":"Ann","picture":"","cups":"0"}""");
+        install.Play(player =>
+        {
+            player.WaitUntil(() => MultiplayerManager.LoggedIn).Settle();
+            Assert.Equal(0, MultiplayerManager.Cups);
+            Assert.False(player.Sees("Notice"), player.Sees("Notice") ? player.Read("Notice") : "");
+        });
+    }
 }

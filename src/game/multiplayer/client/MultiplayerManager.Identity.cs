@@ -106,7 +106,8 @@ public static partial class MultiplayerManager
                 // The server owns the count, but one that falls to nothing at a log-in without a race on record
                 // means that it took the player for someone new, which the player has to hear of.
                 var cups = reply["cups"].Cups();
-                if (cups == 0 && Cups > 0 && !reply["raced"].AsBool())
+                // Only a server that tells the races can say that none are on record.
+                if (cups == 0 && Cups > 0 && reply["raced"] is { Exists: true } raced && !raced.AsBool())
                     Shell.ShowNotice("UI:Notice:CupsUnknown");
                 Cups = cups;
                 PlayerName = reply["name"].AsText();
