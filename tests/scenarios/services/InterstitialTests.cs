@@ -63,4 +63,29 @@ public sealed class InterstitialTests
         Assert.Equal(GameScreenType.Levels, player.Screen);
         return Clock.RealTime - start;
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_interstitial_comes_due_while_the_player_is_away(bool minimised) =>
+        Install.PlayOnce(
+            player =>
+            {
+                player.AcceptPrivacy();
+                DataManager.Levels["a___001"].Tried = true;
+                DataManager.HasRatedUs = DataManager.CoinsGifted = true;
+                player.OpenLevel("a___001").LeaveRide().Settle();
+                Assert.False(player.Sees("AdCard"));
+
+                // The frames go on behind a minimised or covered window; a long absence starts the pace again.
+                (minimised ? player.Minimise() : player.LoseFocus())
+                    .Seconds(60)
+                    .SkipTime(TimeSpan.FromHours(2));
+                (minimised ? player.Restore() : player.GainFocus()).Seconds(3);
+                Assert.False(player.Sees("AdCard"), "An interstitial met the player on the way back.");
+
+                player.WaitUntil(() => player.Sees("AdCard"), limitSeconds: 31);
+            },
+            new LaunchOptions { HasAds = true }
+        );
 }

@@ -46,6 +46,11 @@ public static partial class AdManager
         while (true)
         {
             yield return Wait.Seconds(Tick);
+
+            // The frames go on behind a minimised or covered window, where an ad would only wait for the player.
+            if (!App.HasFocus || App.IsPaused)
+                continue;
+
             countDown += Tick;
             if (!IsInterstitialDue)
                 continue;
