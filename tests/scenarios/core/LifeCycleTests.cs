@@ -89,4 +89,42 @@ public sealed class LifeCycleTests
             player.Seconds(1);
             Assert.Equal("abt", ran);
         });
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("minimised")]
+    public void Leaving_as_the_start_up_opens_for_business_keeps_the_wheel_and_its_owed_prize(string leaving)
+    {
+        using var install = new Install();
+        install.Play(_ =>
+        {
+            for (var spins = 0; spins < 2; spins++)
+            {
+                SpinManager.GetPrize();
+                SpinManager.GivePrize();
+            }
+        });
+        int coins;
+        using (var killed = install.Launch())
+        {
+            // Killed between the draw and the claim: the next start owes the prize.
+            coins = killed.Read(_ => DataManager.Coins + SpinManager.GetPrize().Coins);
+        }
+
+        // The player data is there from this point of the start-up on, but the wheel has not read its own yet.
+        install.Options = install.Options with
+        {
+            WaitsForMap = false,
+        };
+        install.Play(player =>
+        {
+            player.WaitUntil(() => Startup.Initialized);
+            Assert.False(SpinManager.initialized);
+            if (leaving == "minimised")
+                player.Minimise().Restore().WaitFor(GameScreenType.Levels);
+        });
+
+        install.Options = install.Options with { WaitsForMap = true };
+        install.Play(_ => Assert.Equal((coins, 3), (DataManager.Coins, SpinManager.spinProgress)));
+    }
 }

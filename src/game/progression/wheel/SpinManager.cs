@@ -62,6 +62,10 @@ public static partial class SpinManager
 
     public static void OnPause(bool paused)
     {
+        // Before its start the wheel holds defaults, which must not replace the session and progress on disk.
+        if (!initialized)
+            return;
+
         if (paused)
             Leave(PauseTimeKey);
         else
@@ -70,6 +74,10 @@ public static partial class SpinManager
 
     public static void OnQuit()
     {
+        // Nor pay a prize that it has not read yet: the next start pays it.
+        if (!initialized)
+            return;
+
         // Cups need a request to the server, for which it is too late now; the next start pays them.
         if (prize.Cups == 0)
             GivePrize();
