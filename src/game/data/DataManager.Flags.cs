@@ -20,15 +20,6 @@ public static partial class DataManager
 
     public static bool CoinsGifted { get; set; }
 
-    /// <summary>The mark of the invite-bonus request last paid, kept with the coins that it paid.</summary>
-    public static string InviteBonusPaidMark { get; set; } = "";
-
-    /// <summary>The next day's prize was paid, as the coins that it paid were.</summary>
-    public static bool NextDayPrizePaid { get; set; }
-
-    /// <summary>The draw of the wheel last paid, kept with what it paid.</summary>
-    public static string SpinPaidDraw { get; set; } = "";
-
     public static bool FreeCoinsReceived { get; set; }
     public static bool MultiplayerFreeCoinsReceived { get; set; }
     public static bool ShowedMultiplayerFreeCoins { get; set; }
@@ -50,4 +41,15 @@ public static partial class DataManager
     public static bool ShowGiftStyle { get; set; }
     public static bool ShowGarageButtonNotification { get; set; }
     public static bool WatchedAdToGetAnExtraReplay { get; set; }
+
+    // Each prize's mark of payment lives in the save beside the coins that it paid, which are written in one go, so
+    // that a run that dies before its preferences are written is not paid the prize again at the next start.
+
+    /// <summary>The mark of the invite-bonus request last paid.</summary>
+    public static string InviteBonusPaidMark { get; set; } = "";
+
+    public static bool NextDayPrizePaid { get; set; }
+
+    /// <summary>The wheel's draw last paid.</summary>
+    public static string SpinPaidDraw { get; set; } = "";
 }
