@@ -79,4 +79,33 @@ public sealed class BoostRideTests
             }
             Assert.Equal(0, shield.Number);
         });
+
+    [Fact]
+    public void A_boost_picked_up_on_the_way_lasts_through_a_pause_to_the_end_of_the_ride() =>
+        Install.PlayOnce(player =>
+        {
+            // The coin hangs too high for a bike without the magnet that lies on the way to it.
+            new Track()
+                .With("Boost_magnet", 10, 1.3f)
+                .With("Coin", 60, 5)
+                .With("Finish", 90)
+                .Load(player)
+                .WaitForStartLine();
+            var magnet = DataManager.Boosts[BoostLineupManager.Magnet];
+            Action<Player>[] pauses =
+            [
+                _ => { },
+                p => p.Keys().Press(Key.Escape).WaitFor(GameScreenType.Pause).Press(Key.Escape),
+                p => p.Keys().Minimise().Frames(2).Restore().WaitFor(GameScreenType.Pause).Press(Key.Escape),
+            ];
+            foreach (var (index, pause) in pauses.Index())
+            {
+                player.StartRide().Keys(Key.Up).RideTo(25);
+                Assert.True(magnet.Active);
+                pause(player);
+                player.WaitFor(GameScreenType.Game).Keys(Key.Up).RideToEnd().Keys();
+                Assert.Equal((index, true, 1), (index, magnet.Active, PickupManager.CoinsCollected));
+                player.WaitFor(GameScreenType.PostGame).Restart();
+            }
+        });
 }

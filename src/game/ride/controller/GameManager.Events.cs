@@ -8,6 +8,9 @@ public static partial class GameManager
     private static readonly HashSet<int> reachedCheckpointIDs = [];
     private static int startCheckpointID = NoCheckpoint;
 
+    /// <summary>Set once the ride has started; the screen starts it again on the way back from a pause.</summary>
+    private static bool rideUnderWay;
+
     /// <summary>
     /// Switches the chosen boosts on. It also runs on the way back from a pause, and charges only once.
     /// </summary>
@@ -15,6 +18,10 @@ public static partial class GameManager
     {
         foreach (var (key, boost) in DataManager.Boosts)
         {
+            // A boost picked up on the way is the ride's own, and a pause takes nothing away.
+            if (!boost.Selected && rideUnderWay)
+                continue;
+
             if (!boost.Selected)
             {
                 BoostManager.DisableBoostEffect(key);
@@ -32,6 +39,7 @@ public static partial class GameManager
 
         foreach (var key in styleBoosts)
             BoostManager.ActivateBoost(key, showEffect: false);
+        rideUnderWay = true;
     }
 
     public static void PlayerJustFinished()

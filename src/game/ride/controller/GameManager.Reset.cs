@@ -6,6 +6,7 @@ public static partial class GameManager
     public static void ResetGame()
     {
         SoundManager.StopSfx();
+        rideUnderWay = false;
         if (!initialized)
             return;
 
