@@ -40,8 +40,15 @@ public static partial class DataManager
         }
     }
 
-    /// <summary>The same balance, for writes that the player did not earn.</summary>
-    public static int CoinsWOAchievement { get; set; }
+    /// <summary>
+    /// The same balance, for writes that the player did not earn. It holds no more than the save keeps, so that what
+    /// is shown is what the next start finds.
+    /// </summary>
+    public static int CoinsWOAchievement
+    {
+        get;
+        set => field = Math.Clamp(value, 0, SaveField.MaxCount);
+    }
 
     public static int CoinsInLastLevel { get; set; }
     public static int Stars { get; set; }

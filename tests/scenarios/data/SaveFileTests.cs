@@ -221,6 +221,22 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void Coins_paid_at_the_top_of_the_balance_show_what_the_next_start_finds()
+    {
+        using var install = new Install();
+        File.WriteAllText(install.PathOf(DataManager.SaveFileName), """{"info":{"Coins":"999999500"}}""");
+        var shown = "";
+        install.Play(player =>
+        {
+            player.AcceptPrivacy();
+            DataManager.Coins += 1000;
+            shown = player.Seconds(3).Read("Levels/CoinPanel/Text");
+        });
+
+        install.Play(player => Assert.Equal(shown, player.AcceptPrivacy().Seconds(3).Read("Levels/CoinPanel/Text")));
+    }
+
+    [Fact]
     public void A_reset_wipes_progress_and_preferences_but_not_consent_or_the_device_id()
     {
         using var install = new Install();

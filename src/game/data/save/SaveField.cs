@@ -7,7 +7,7 @@ namespace Drovanite.Game.Data;
 internal sealed record SaveField(string Name, Func<Json> Write, Action<Json> Read)
 {
     /// <summary>Leaves room to earn more without wrapping round to a debt.</summary>
-    private const int MaxCount = 999_999_999;
+    public const int MaxCount = 999_999_999;
 
     public static SaveField Count(string name, Func<int> get, Action<int> set) =>
         new(name, () => get(), value => set(AsCount(value)));
