@@ -13,6 +13,7 @@ internal sealed class WindowEvents : IDisposable
     private readonly Sdl.EventWatch watch;
     private readonly Action toggleFullScreen;
     private readonly Action pictureLost;
+    private bool layoutAdopted;
 
     /// <param name="pictureLost">Told that the window may no longer show the last picture, which is then drawn again.</param>
     public WindowEvents(Action toggleFullScreen, Action pictureLost)
@@ -30,6 +31,9 @@ internal sealed class WindowEvents : IDisposable
     /// <summary>Reports one frame's worth of input.</summary>
     public void Deliver()
     {
+        // Read at the first frame: until then the window's keyboard may still be the one that it started with.
+        if (!layoutAdopted)
+            AdoptLayout();
         GamepadReader.Read(keys);
         while (queue.TryDequeue(out var happened))
         {
@@ -43,6 +47,19 @@ internal sealed class WindowEvents : IDisposable
 
     public void Dispose() => Sdl.RemoveEventWatch(watch);
 
+    // The badges name the letters that this keyboard prints where the keys that go by their place sit.
+    private void AdoptLayout()
+    {
+        layoutAdopted = true;
+        var printed = "WASDZ".ToDictionary(place => place, place => PrintedAt(Enum.Parse<Scancode>(place.ToString())));
+        KeyLegends.Adopt(place => printed.GetValueOrDefault(place, place));
+
+        char PrintedAt(Scancode code) =>
+            Sdl.GetKeyFromScancode(code) is var key and >= 'a' and <= 'z'
+                ? char.ToUpperInvariant((char)key)
+                : code.ToString()[0];
+    }
+
     private void Handle(in SdlEvent happened)
     {
         switch (happened.Type)
@@ -53,6 +70,9 @@ internal sealed class WindowEvents : IDisposable
                 break;
             case SdlEventType.KeyDown when happened is { KeyRepeat: > 0, Scancode: Scancode.Backspace }:
                 keys.Repeat(Scancode.Backspace, happened.Keycode);
+                break;
+            case SdlEventType.KeymapChanged:
+                AdoptLayout();
                 break;
             case SdlEventType.KeyDown or SdlEventType.KeyUp:
                 keys.Set(happened.Scancode, happened.Keycode, down: happened.Type == SdlEventType.KeyDown);

@@ -97,6 +97,9 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData = 0);
 
+    [DllImport(Library, EntryPoint = "SDL_GetKeyFromScancode")]
+    public static extern int GetKeyFromScancode(Scancode code);
+
     [DllImport(Library, EntryPoint = "SDL_MinimizeWindow")]
     public static extern void MinimizeWindow(nint window);
 

@@ -42,6 +42,7 @@ internal enum SdlEventType
     Window = 0x200,
     KeyDown = 0x300,
     KeyUp = 0x301,
+    KeymapChanged = 0x304,
     MouseMotion = 0x400,
     MouseDown = 0x401,
     MouseUp = 0x402,

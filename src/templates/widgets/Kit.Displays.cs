@@ -28,14 +28,13 @@ public static partial class Kit
     /// A key of the keyboard with its legend, which is not named "Text", so that it is never taken for the caption of
     /// the button that it stands on.
     /// </summary>
-    public static SceneObject KeyCap(string legend) =>
-        Plate(
-            "KeyCap",
-            "KeyCap",
-            Math.Max(34, 18 + 10 * legend.Length),
-            34,
-            Body(size: 17).Named("Legend").Says(legend).Tinted(Theme.Navy).Stretched(4, 2, 4, 7)
-        );
+    public static SceneObject KeyCap(string legend)
+    {
+        var text = Body(size: 17).Named("Legend").Says(legend).Tinted(Theme.Navy).Stretched(4, 2, 4, 7);
+        if (KeyLegends.MayDiffer(legend))
+            text.With(new KeyLegend { Legend = legend });
+        return Plate("KeyCap", "KeyCap", Math.Max(34, 18 + 10 * legend.Length), 34, text);
+    }
 
     /// <summary>A <see cref="Slider"/> whose bar is "Fill Area/Fill".</summary>
     public static SceneObject ProgressBar(string name, float width, float height, Tone tone = Tone.Green)
