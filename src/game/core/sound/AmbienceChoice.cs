@@ -19,11 +19,16 @@ public static class AmbienceChoice
         "space",
     ];
 
-    public static string? ForScreen(GameScreenType screen) =>
+    /// <summary>
+    /// The set of a screen, or null for one that leaves the set that plays. A start line takes its level's set, given as
+    /// <paramref name="level"/>, back from a menu opened over it, such as the garage.
+    /// </summary>
+    public static string? ForScreen(GameScreenType screen, string? level = null) =>
         screen switch
         {
             GameScreenType.Menu or GameScreenType.Levels or GameScreenType.MultiplayerLeagueDifficulty => "theme",
             GameScreenType.Garage => "garage",
+            GameScreenType.PreGame or GameScreenType.MultiplayerPreGame => level,
             _ => null,
         };
 

@@ -21,14 +21,15 @@ public sealed partial class SoundManager
 
     public static void ChangeAmbienceForMenu()
     {
-        if (DataManager.SettingsMusic && AmbienceOf(UIManager.currentScreenType) is { } set && set != CurrentAmbience)
+        if (
+            DataManager.SettingsMusic
+            && AmbienceChoice.ForScreen(UIManager.currentScreenType, levelAmbience) is { } set
+            && set != CurrentAmbience
+        )
+        {
             instace?._ChangeAmbienceTo(set);
+        }
     }
-
-    // A start line takes its level's set back from a menu opened over it, such as the garage.
-    private static string? AmbienceOf(GameScreenType screen) =>
-        AmbienceChoice.ForScreen(screen)
-        ?? (screen is GameScreenType.PreGame or GameScreenType.MultiplayerPreGame ? levelAmbience : null);
 
     public static void StopAmbience() => instace?._StopAmbience();
 
