@@ -51,13 +51,19 @@ internal sealed class WindowEvents : IDisposable
     private void AdoptLayout()
     {
         layoutAdopted = true;
-        var printed = "WASDZ".ToDictionary(place => place, place => PrintedAt(Enum.Parse<Scancode>(place.ToString())));
+        var printed = new Dictionary<char, char>
+        {
+            ['W'] = PrintedAt(Scancode.W, 'W'),
+            ['A'] = PrintedAt(Scancode.A, 'A'),
+            ['S'] = PrintedAt(Scancode.S, 'S'),
+            ['D'] = PrintedAt(Scancode.D, 'D'),
+            ['Z'] = PrintedAt(Scancode.Z, 'Z'),
+        };
         KeyLegends.Adopt(place => printed.GetValueOrDefault(place, place));
 
-        char PrintedAt(Scancode code) =>
-            Sdl.GetKeyFromScancode(code) is var key and >= 'a' and <= 'z'
-                ? char.ToUpperInvariant((char)key)
-                : code.ToString()[0];
+        // A layout of another script keeps the letter of the place, which such keyboards print beside their own.
+        static char PrintedAt(Scancode code, char place) =>
+            Sdl.GetKeyFromScancode(code) is var key and >= 'a' and <= 'z' ? char.ToUpperInvariant((char)key) : place;
     }
 
     private void Handle(in SdlEvent happened)
