@@ -11,17 +11,28 @@ internal static class GamepadReader
         (Buttons.B, Buttons.Start, Key.Escape),
         (Buttons.X, Buttons.X, Key.M),
         (Buttons.Y, Buttons.Back, Key.R),
-        (Buttons.DPadUp, Buttons.RightTrigger, Key.Up),
-        (Buttons.DPadDown, Buttons.LeftTrigger, Key.Down),
         (Buttons.DPadLeft, Buttons.LeftShoulder, Key.Left),
         (Buttons.DPadRight, Buttons.RightShoulder, Key.Right),
     ];
 
-    public static void Read(HeldKeys keys)
+    public static void Read(HeldKeys keys) =>
+        Report(keys, App.HasFocus ? GamePad.GetState(0, GamePadDeadZone.None) : GamePadState.Default);
+
+    private static void Report(HeldKeys keys, GamePadState pad)
     {
-        var pad = App.HasFocus ? GamePad.GetState(0, GamePadDeadZone.None) : GamePadState.Default;
         Controls.ReportGamepad(pad.ThumbSticks.Left.X, pad.Triggers.Right, pad.Triggers.Left);
+        foreach (var (key, down) in KeysOf(pad))
+            keys.SetFromGamepad(key, down);
+    }
+
+    /// <summary>Whether the pad holds each of the keys that it stands for.</summary>
+    public static IEnumerable<(Key Key, bool Down)> KeysOf(GamePadState pad)
+    {
         foreach (var (button, other, key) in bindings)
-            keys.SetFromGamepad(key, pad.IsButtonDown(button) || pad.IsButtonDown(other));
+            yield return (key, pad.IsButtonDown(button) || pad.IsButtonDown(other));
+
+        // The triggers' own buttons are down at the slightest touch, which a resting trigger can give.
+        yield return (Key.Up, pad.IsButtonDown(Buttons.DPadUp) || Controls.IsPulled(pad.Triggers.Right));
+        yield return (Key.Down, pad.IsButtonDown(Buttons.DPadDown) || Controls.IsPulled(pad.Triggers.Left));
     }
 }

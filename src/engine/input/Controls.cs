@@ -24,9 +24,12 @@ public static class Controls
 
     public static string TypedText { get; private set; } = "";
 
-    public static bool Throttle => IsHeld(Key.Up) || throttleTrigger > TriggerThreshold;
+    public static bool Throttle => IsHeld(Key.Up) || IsPulled(throttleTrigger);
 
-    public static bool Brake => IsHeld(Key.Down) || brakeTrigger > TriggerThreshold;
+    public static bool Brake => IsHeld(Key.Down) || IsPulled(brakeTrigger);
+
+    /// <summary>Whether a trigger is pulled far enough to count, from 0 (at rest) to 1.</summary>
+    public static bool IsPulled(float trigger) => trigger > TriggerThreshold;
 
     /// <summary>From -1 (back) to 1 (forward): the stick, or else the lean keys.</summary>
     public static float Lean =>
