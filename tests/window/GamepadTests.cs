@@ -14,16 +14,27 @@ public sealed class GamepadTests
     [InlineData(0f, 1f, false, true)]
     public void A_trigger_holds_throttle_or_brake_only_when_pulled(float right, float left, bool throttle, bool brake)
     {
+        var held = GamepadReader.KeysOf(Pad(right, left)).Where(key => key.Down).Select(key => key.Key);
+        Assert.Equal((throttle, brake), (held.Contains(Key.Up), held.Contains(Key.Down)));
+    }
+
+    [Fact]
+    public void The_pad_that_plays_on_is_read_when_the_first_one_was_unplugged()
+    {
+        var second = Pad(right: 1, left: 0);
+        var read = GamepadReader.FirstConnected(slot => slot == 1 ? second : GamePadState.Default);
+        Assert.Equal(1, read.Triggers.Right);
+    }
+
+    private static GamePadState Pad(float right, float left)
+    {
         // The pad's own trigger buttons, as the platform reports them at the slightest touch.
         var buttons = (right > 0 ? Buttons.RightTrigger : 0) | (left > 0 ? Buttons.LeftTrigger : 0);
-        var pad = new GamePadState(
+        return new GamePadState(
             new GamePadThumbSticks(Xna.Vector2.Zero, Xna.Vector2.Zero),
             new GamePadTriggers(left, right),
             new GamePadButtons(buttons),
             new GamePadDPad()
         );
-
-        var held = GamepadReader.KeysOf(pad).Where(key => key.Down).Select(key => key.Key);
-        Assert.Equal((throttle, brake), (held.Contains(Key.Up), held.Contains(Key.Down)));
     }
 }

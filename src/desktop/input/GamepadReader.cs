@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Drovanite.Desktop;
 
-/// <summary>Reports the first gamepad to the engine.</summary>
+/// <summary>Reports the first connected gamepad to the engine.</summary>
 internal static class GamepadReader
 {
     private static readonly (Buttons Button, Buttons Other, Key Key)[] bindings =
@@ -16,7 +16,21 @@ internal static class GamepadReader
     ];
 
     public static void Read(HeldKeys keys) =>
-        Report(keys, App.HasFocus ? GamePad.GetState(0, GamePadDeadZone.None) : GamePadState.Default);
+        Report(
+            keys,
+            App.HasFocus ? FirstConnected(slot => GamePad.GetState(slot, GamePadDeadZone.None)) : GamePadState.Default
+        );
+
+    /// <summary>A pad keeps its slot, so the first pad plugged in may be gone while another plays on.</summary>
+    public static GamePadState FirstConnected(Func<int, GamePadState> read)
+    {
+        for (var slot = 0; slot < GamePad.MaximumGamePadCount; slot++)
+        {
+            if (read(slot) is { IsConnected: true } pad)
+                return pad;
+        }
+        return GamePadState.Default;
+    }
 
     private static void Report(HeldKeys keys, GamePadState pad)
     {

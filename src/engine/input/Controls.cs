@@ -31,9 +31,25 @@ public static class Controls
     /// <summary>Whether a trigger is pulled far enough to count, from 0 (at rest) to 1.</summary>
     public static bool IsPulled(float trigger) => trigger > TriggerThreshold;
 
-    /// <summary>From -1 (back) to 1 (forward): the stick, or else the lean keys.</summary>
+    /// <summary>
+    /// From -1 (back) to 1 (forward): the lean keys, or else the stick. A held key wins, as a pad left lying about can
+    /// rest its stick off the centre.
+    /// </summary>
     public static float Lean =>
-        Math.Abs(stick) > StickDeadZone ? stick : (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);
+        IsHeld(Key.Right) || IsHeld(Key.Left) ? (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0) : StickLean;
+
+    private static float StickLean => Math.Abs(stick) > StickDeadZone ? stick : 0;
+
+    /// <summary>Whether the ride is asked for what the key stands for: by the key, or by the pad's trigger or stick.</summary>
+    public static bool IsAsked(Key key) =>
+        key switch
+        {
+            Key.Up => Throttle,
+            Key.Down => Brake,
+            Key.Left => IsHeld(key) || Lean < 0,
+            Key.Right => IsHeld(key) || Lean > 0,
+            _ => IsHeld(key),
+        };
 
     public static bool IsHeld(Key key) => keys[(int)key].IsHeld;
 

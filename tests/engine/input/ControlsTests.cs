@@ -52,4 +52,21 @@ public sealed class ControlsTests : EngineTest
         Frames();
         Assert.Equal(0, Controls.Lean);
     }
+
+    [Theory]
+    [InlineData(0.15f, Key.Left, -1f)] // a stick resting off the centre does not take over from a held key
+    [InlineData(0.15f, null, 0.15f)]
+    [InlineData(0.05f, null, 0f)]
+    [InlineData(-0.6f, null, -0.6f)]
+    public void A_held_lean_key_wins_over_the_stick_and_the_lean_lights_its_pad(float stick, Key? key, float lean)
+    {
+        Controls.ReportGamepad(stick, 0, 0);
+        if (key is { } held)
+            Controls.ReportKey(held, true);
+        Frames();
+
+        Assert.Equal(lean, Controls.Lean);
+        Assert.Equal((lean < 0, lean > 0), (Controls.IsAsked(Key.Left), Controls.IsAsked(Key.Right)));
+        Controls.ReleaseAll();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Drovanite.Templates.Screens;
 
-/// <summary>Lights an on-screen control while its key is held, or the pointer is held on it.</summary>
+/// <summary>Lights an on-screen control while its key, or the pad, asks for what it stands for, or the pointer is held on it.</summary>
 internal sealed class PadLight : Component
 {
     private const float Rate = 14;
@@ -10,7 +10,7 @@ internal sealed class PadLight : Component
     public required Image Light { get; init; }
 
     private bool IsHeld =>
-        Controls.IsHeld(Key) || (Controls.Pointer.IsHeld && Owner.Box.ContainsScreenPoint(Controls.PointerPosition));
+        Controls.IsAsked(Key) || (Controls.Pointer.IsHeld && Owner.Box.ContainsScreenPoint(Controls.PointerPosition));
 
     protected override void OnEnabled() => Light.Alpha = 0;
 
