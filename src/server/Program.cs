@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
@@ -17,6 +18,13 @@ internal static class Program
 
     // A mistyped option would otherwise leave its default in force without a word.
     private static readonly string[] Options = ["urls", "data", "rides"];
+
+    // As the configuration's own reader took them.
+    private static readonly JsonDocumentOptions JsonOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
 
     private static async Task<int> Main(string[] args)
     {
@@ -75,17 +83,22 @@ internal static class Program
     /// <summary>Reads the game's own default settings, with those of the data folder laid over them.</summary>
     private static ServerOptions ReadOptions(string dataFolder, string? ridesFolder)
     {
+        var settings = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        var shipped = Path.Combine(ServerOptions.ShippedFolder, "settings.json");
+        if (File.Exists(shipped))
+            LayOver(settings, shipped, isShipped: true);
+
         // A pipe or a device has no size, and reading one would wait for ever or never end.
         var own = Path.Combine(dataFolder, "settings.json");
-        if (new FileInfo(own) is { Exists: true, Length: 0 or > SettingsSizeLimit })
-            throw new InvalidDataException($"{own} is empty, larger than a megabyte, or not a file.");
+        if (Path.Exists(own))
+        {
+            if (new FileInfo(own) is not { Exists: true, Length: > 0 and <= SettingsSizeLimit })
+                throw new InvalidDataException($"{own} is empty, larger than a megabyte, or not a file.");
+            LayOver(settings, own, isShipped: false);
+        }
 
-        var settings = new ConfigurationBuilder()
-            .AddJsonFile(Path.Combine(ServerOptions.ShippedFolder, "settings.json"), optional: true)
-            .AddJsonFile(own, optional: true)
-            .Build();
-
-        string Setting(string name) => settings[name] ?? throw new FormatException($"The setting {name} is missing.");
+        string Setting(string name) =>
+            settings.GetValueOrDefault(name) ?? throw new FormatException($"The setting {name} is missing.");
 
         // Without a ride the server would start and refuse every race.
         if (
@@ -102,5 +115,31 @@ internal static class Program
             OfferSuffix = Setting("OfferSuffix"),
             MultiplayerVersion = Setting("MultiplayerVersion"),
         };
+    }
+
+    /// <summary>
+    /// Lays a file's settings over those read before. The data folder's may only set what the game ships, as text: a
+    /// misspelt name would otherwise leave the public default in force without a word.
+    /// </summary>
+    private static void LayOver(Dictionary<string, string> settings, string path, bool isShipped)
+    {
+        try
+        {
+            using var file = JsonDocument.Parse(File.ReadAllBytes(path), JsonOptions);
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw new InvalidDataException("it does not hold a JSON object");
+            foreach (var setting in file.RootElement.EnumerateObject())
+            {
+                if (!isShipped && !settings.ContainsKey(setting.Name))
+                    throw new InvalidDataException($"there is no setting \"{setting.Name}\"");
+                if (setting.Value.ValueKind != JsonValueKind.String)
+                    throw new InvalidDataException($"\"{setting.Name}\" has to be a text");
+                settings[setting.Name] = setting.Value.GetString()!;
+            }
+        }
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
+        {
+            throw new InvalidDataException($"The settings in {path} cannot be used: {fault.Message.TrimEnd('.')}.");
+        }
     }
 }
