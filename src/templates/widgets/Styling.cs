@@ -52,9 +52,15 @@ public static class Styling
     public static SceneObject Bobs(this SceneObject widget, float x = 0, float y = -12) =>
         widget.With(Gently(new BounceAndRepeatBehaviour { moveBy = new Vector2(x, y) }, startOffset: 0));
 
-    /// <summary>Shows, on the widget's lower edge, the key that presses it.</summary>
-    public static SceneObject ShowsKey(this SceneObject widget, string legend) =>
-        widget.Holding(KeyCap(legend).At(Anchor.Bottom, y: -4));
+    /// <summary>
+    /// Shows, on the widget's lower edge, the key that presses it. There is room for one: a main button that another
+    /// key presses too names that key in place of Enter.
+    /// </summary>
+    public static SceneObject ShowsKey(this SceneObject widget, string legend)
+    {
+        widget.Children.FirstOrDefault(child => child.Name == "KeyCap")?.DestroyNow();
+        return widget.Holding(KeyCap(legend).At(Anchor.Bottom, y: -4));
+    }
 
     private static RepeatingTweenBehaviour Gently(RepeatingTweenBehaviour tween, float startOffset)
     {

@@ -39,6 +39,16 @@ public sealed class RideScreenTests
     }
 
     [Fact]
+    public void The_whole_level_shows_one_key_on_its_way_back_and_answers_the_others_too() =>
+        Install.PlayOnce(player =>
+        {
+            player.LoadLevel("a___001").WaitForStartLine().Press(Key.Z).WaitFor(GameScreenType.Unzoomed, 1);
+            var caps = player.Find("Unzoomed/ZoomButton").Children.Where(child => child.Name == "KeyCap");
+            Assert.Equal(["Z"], caps.Select(cap => cap.FindBelow<Label>()?.Text));
+            player.Press(Key.Enter).WaitForStartLine();
+        });
+
+    [Fact]
     public void Every_way_back_to_the_map_ends_the_level() =>
         Install.PlayOnce(player =>
         {
