@@ -172,24 +172,12 @@ public sealed class LeagueScenarios
             player.AcceptPrivacy().Settle();
             DataManager.Levels["a___005"].Tried = true;
 
-            void Climb(int cups)
-            {
-                for (var given = 0; given < cups; given += 200)
-                {
-                    MultiplayerManager.GiveCups(200);
-                    player.Settle();
-                }
-                player.SkipTime(TimeSpan.FromMinutes(5)).Settle();
-                var friends = MultiplayerManager.MPGetFriends();
-                player.WaitUntil(() => friends.State == RequestState.Answered).Settle().Frames(3);
-            }
-
-            Climb(400);
+            Climb(player, 400);
             Assert.Equal(2, MultiplayerManager.MPLevel);
             Assert.Equal("+5000", player.Read("PopupMultiplayerLevelUp/CoinText"));
 
             var coins = DataManager.Coins;
-            Climb(400);
+            Climb(player, 400);
             Assert.Equal(3, MultiplayerManager.MPLevel);
             Assert.Equal(7500, DataManager.Coins - coins);
             // The popup is still open from the rise before; it must now show this level and what it paid.
@@ -201,5 +189,36 @@ public sealed class LeagueScenarios
                 )
             );
         });
+    }
+
+    [Fact]
+    public void The_medal_of_a_new_league_drops_in_once_its_popup_has_closed_and_not_over_its_title()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().Settle();
+            DataManager.Levels["a___005"].Tried = true;
+            Climb(player, 400);
+
+            Assert.True(player.Sees(GameScreenType.PopupMultiplayerLevelUp));
+            Assert.False(player.Seconds(4).Sees("Toast"));
+            player.Press(Key.Enter).WaitUntil(() => player.Sees("Toast"));
+            Assert.Equal(Lang.Get("UI:Games:league", 2), player.Read("Toast/Text"));
+        });
+    }
+
+    /// <summary>Wins the cups in steps, and lets the next friends list see them, as the multiplayer menu would.</summary>
+    private static void Climb(Player player, int cups)
+    {
+        for (var given = 0; given < cups; given += 200)
+        {
+            MultiplayerManager.GiveCups(200);
+            player.Settle();
+        }
+        player.SkipTime(TimeSpan.FromMinutes(5)).Settle();
+        var friends = MultiplayerManager.MPGetFriends();
+        player.WaitUntil(() => friends.State == RequestState.Answered).Settle().Frames(3);
     }
 }

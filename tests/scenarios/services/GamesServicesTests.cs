@@ -8,6 +8,8 @@ public sealed class GamesServicesTests
         using var install = new Install();
         install.Play(player =>
         {
+            // A toast waits for the popups to close.
+            player.AcceptPrivacy();
             var handler = GameManager.GoogleAchievement;
             (Action Event, string Unlocks)[] steps =
             [

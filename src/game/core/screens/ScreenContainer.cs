@@ -63,8 +63,7 @@ public abstract class ScreenContainer : Component
         return screen;
     }
 
-    protected static bool IsPopup(string screenName) =>
-        screenName.Contains("popup", StringComparison.OrdinalIgnoreCase);
+    internal static bool IsPopup(string screenName) => screenName.Contains("popup", StringComparison.OrdinalIgnoreCase);
 
     protected virtual void Adopt(SceneObject screen) { }
 

@@ -55,6 +55,9 @@ public static partial class UIManager
     public static bool IsShown(GameScreenType screenType) =>
         canvas?.Children.Any(screen => screen.Active && screen.Name == screenType.ToString()) ?? false;
 
+    public static bool IsAnyPopupShown =>
+        canvas?.Children.Any(screen => screen.Active && ScreenContainer.IsPopup(screen.Name)) ?? false;
+
     public static void SetScreenTimeout(GameScreenType screenType, float timeout)
     {
         if (Screen(screenType)?.TryGet<MultiplayerLoadingBehaviour>() is { } loading)

@@ -1,6 +1,6 @@
 namespace Drovanite.Templates.Screens;
 
-/// <summary>Slides the waiting toasts in and out, one after another, on real time.</summary>
+/// <summary>Slides the waiting toasts in and out, one after another, on real time, while no popup is open.</summary>
 internal sealed class ToastBehaviour : Component
 {
     private const float SlideTime = 0.3f;
@@ -17,7 +17,8 @@ internal sealed class ToastBehaviour : Component
     {
         while (true)
         {
-            yield return Wait.Until(() => waiting.Count > 0 && !UIManager.IsShown(GameScreenType.PopupStartLoading));
+            // A popup's title sits where the toast drops to.
+            yield return Wait.Until(() => waiting.Count > 0 && !UIManager.IsAnyPopupShown);
             Fill(plate, waiting.Dequeue());
             plate.Active = true;
 
