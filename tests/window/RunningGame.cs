@@ -10,10 +10,13 @@ internal sealed class RunningGame : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
+    // Without a cache of its own, a test would read what earlier runs left in the user's, and tidy away theirs.
+    private readonly DirectoryInfo? ownCache;
+
     public RunningGame(VirtualScreen? screen, params string[] options)
         : this(screen, null, options) { }
 
-    /// <summary>A game whose caches go to the given folder instead of the user's.</summary>
+    /// <summary>A game whose caches go to the given folder, to be shared between launches, instead of one of its own.</summary>
     public RunningGame(VirtualScreen? screen, DirectoryInfo? cache, params string[] options)
         : this("dotnet", [Path.Combine(AppContext.BaseDirectory, "Drovanite.dll"), .. options], screen, cache) { }
 
@@ -42,8 +45,8 @@ internal sealed class RunningGame : IDisposable
             process.StartInfo.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
             process.StartInfo.Environment["ALSOFT_LOGLEVEL"] = null;
         }
-        if (cache is not null)
-            process.StartInfo.Environment["XDG_CACHE_HOME"] = cache.FullName;
+        cache ??= ownCache = Directory.CreateTempSubdirectory("drovanite-cache-");
+        process.StartInfo.Environment["XDG_CACHE_HOME"] = cache.FullName;
         process.Start();
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
@@ -77,5 +80,6 @@ internal sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        ownCache?.Delete(recursive: true);
     }
 }
