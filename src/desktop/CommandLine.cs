@@ -54,6 +54,10 @@ internal sealed record CommandLine
     public static string? RefusalOf(string address) =>
         !Uri.TryCreate(Engine.Net.Server.RootOf(address), UriKind.Absolute, out var root)
         || (root.Scheme != Uri.UriSchemeHttps && root.Scheme != Uri.UriSchemeHttp)
+        // The requests' paths go after the address, which would put them in its query.
+        || root.Host.Length == 0
+        || root.Query.Length > 0
+        || root.Fragment.Length > 0
             ? $"\"{address}\" is not a server address such as https://example.com"
         : !Http.IsAllowed(root) ? $"The server {address} needs https://, as plain HTTP is for this machine only"
         : null;

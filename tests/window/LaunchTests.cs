@@ -20,6 +20,8 @@ public sealed class LaunchTests : WindowTest
     [InlineData("not a server address", "--server", "ftp://example.com")]
     [InlineData("not a server address", "--server", "http://127.0.0.1:99999")]
     [InlineData("not a server address", "--server", "no such host")]
+    [InlineData("not a server address", "--server", "https://")]
+    [InlineData("not a server address", "--server", "https://example.com/game?v=1")]
     [InlineData("plain HTTP is for this machine only", "--server", "http://example.com")]
     [InlineData("cannot be written", "--data", "/dev/null/saves")]
     [InlineData("cannot be written", "--data", "/proc")]

@@ -32,7 +32,7 @@ public sealed class Server(string settingName)
         text.TrimEnd('/') switch
         {
             "" => "",
-            var root => root.Contains("://") ? root : $"https://{root}",
+            var root => text.Contains("://") ? root : $"https://{root}",
         };
 
     private static async Task<string> Root(Task<string> address) =>
