@@ -257,17 +257,15 @@ public class LevelLoadingTests
         {
             // Several frames to one picture, as after a long load: the popup was in the last one.
             player.LoadLevel("a___001");
-            var (requests, collections) = (Resources.UnloadRequests, GC.CollectionCount(GC.MaxGeneration));
+            var (requests, collections) = (Resources.UnloadRequests, LevelManager.Collections);
             player.Frames(5);
             Assert.False(player.Sees(GameScreenType.PopupPreGameLoading));
-            Assert.Equal(requests, Resources.UnloadRequests);
-            Assert.Equal(collections, GC.CollectionCount(GC.MaxGeneration));
+            Assert.Equal((requests, collections), (Resources.UnloadRequests, LevelManager.Collections));
 
             // The start line shows as soon as it is ready, and the collection follows it.
             new ScenePainter().Paint();
             player.Frames(1);
-            Assert.Equal(requests + 1, Resources.UnloadRequests);
-            Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections);
+            Assert.Equal((requests + 1, collections + 1), (Resources.UnloadRequests, LevelManager.Collections));
 
             // Without a window no picture comes, and the art goes all the same.
             player.LoadLevel("a___002");

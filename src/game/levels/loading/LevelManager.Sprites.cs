@@ -38,11 +38,16 @@ public static partial class LevelManager
     {
         spriteAtlasCache = [];
         Resources.UnloadUnused();
+        Collections++;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
+    /// <summary>The full collections that the loads asked for: the process's count also holds the runtime's own.</summary>
+    public static int Collections { get; private set; }
+
     private static void CollectGarbage()
     {
+        Collections++;
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
