@@ -177,6 +177,23 @@ public sealed class RideScreenTests
         });
 
     [Fact]
+    public void The_restarts_of_a_long_level_keep_clear_of_the_restart_button() =>
+        Install.PlayOnce(player =>
+        {
+            new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 3 } }
+                .Load(player)
+                .WaitForStartLine()
+                .StartRide()
+                .Frames(2);
+            var button = player.Find("Game/RestartButton").Box.ScreenRect;
+            var heart = player.Find("Game/RestartsText/Icon").Box.ScreenRect;
+            Assert.True(
+                heart.Left > button.Right,
+                $"The heart starts at {heart.Left}, the button ends at {button.Right}."
+            );
+        });
+
+    [Fact]
     public void The_last_restart_of_a_long_level_leads_to_its_flags() =>
         Install.PlayOnce(player =>
         {

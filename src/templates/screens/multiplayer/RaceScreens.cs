@@ -62,11 +62,7 @@ internal static class RaceScreens
     }
 
     private static SceneObject Restarts() =>
-        Layer(
-                "RestartPanel",
-                RideWidgets.SmallRestart().RestartsRace(),
-                RideWidgets.RestartsLeft().At(Anchor.TopLeft, 276, -52)
-            )
+        Layer("RestartPanel", RideWidgets.SmallRestart().RestartsRace(), RideWidgets.RestartsLeft())
             .With(new MultiplayerRestartBehaviour { changeAlphaWhenInactive = true });
 
     private static SceneObject SkipButton() =>

@@ -112,7 +112,7 @@ public static class RideScreens
                 BoostPanels.Spent().At(Anchor.Bottom, y: 84),
                 RideWidgets.PauseButton().Runs(GameCommand.PauseOn).Opens(GameScreenType.Pause),
                 RideWidgets.SmallRestart().Restarts(),
-                RideWidgets.RestartsLeft().At(Anchor.TopLeft, 256, -52),
+                RideWidgets.RestartsLeft(),
                 MainButton("SkipButton", "UI:Ride:Results", Icon.Skip)
                     .At(Anchor.Bottom, y: 80)
                     .Opens(GameScreenType.PostGame)

@@ -36,11 +36,13 @@ public static class RideWidgets
             .Holding(Caption(key, 26).Sized(176, 34).At(Anchor.Bottom, y: -40));
 
     /// <summary>The count of restarts behind a heart, for a <see cref="SingleplayerRestartBehaviour"/>.</summary>
+    /// <summary>The restarts that a long level or a race has left, with their heart clear of the restart button.</summary>
     public static SceneObject RestartsLeft() =>
         Number("RestartsText")
             .Sized(56, 46)
             .Aligned(TextAlign.Left)
-            .Holding(Picture("Icon", Icon.Heart, 52).At(Anchor.Left, -26));
+            .Holding(Picture("Icon", Icon.Heart, 52).At(Anchor.Left, -26))
+            .At(Anchor.TopLeft, 276, -52);
 
     /// <summary>Makes a button begin the next single-player attempt.</summary>
     public static SceneObject Restarts(this SceneObject button) =>
