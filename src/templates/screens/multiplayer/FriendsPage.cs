@@ -47,7 +47,7 @@ internal static class FriendsPage
                 name,
                 Duel().At(y: 112),
                 Body(textKey).Sized(500, 96).At(y: -32),
-                button.Sized(320, 88).At(y: -152).OnKey(Key.Enter)
+                button.Sized(320, 88).At(y: -152).OnKey(Key.Enter).ShowsKey("Enter")
             )
             .Hidden();
 

@@ -36,7 +36,8 @@ internal static class WheelPopup
                 WideButton("StopButton", Tone.Red, "UI:Wheel:Stop", Icon.Stop)
                     .Sized(264, 96)
                     .At(BoardX, ButtonY)
-                    .OnKey(Key.Enter),
+                    .OnKey(Key.Enter)
+                    .ShowsKey("Enter"),
                 HintPointer().At(BoardX + 84, ButtonY - 16),
                 ClaimPanel(),
                 CloseButton().At(440, 200).Closes(),
