@@ -154,13 +154,7 @@ public sealed class NotificationTests
     {
         using var install = new Install();
         var coins = 0;
-        install
-            .Play(player =>
-            {
-                player.AcceptPrivacy();
-                coins = DataManager.Coins;
-            })
-            .SkipTime(TimeSpan.FromHours(hoursAway));
+        install.Play(_ => coins = DataManager.Coins).SkipTime(TimeSpan.FromHours(hoursAway));
 
         install.Play(player =>
         {
@@ -181,7 +175,7 @@ public sealed class NotificationTests
     public void A_notification_that_came_due_while_the_game_was_closed_shows_at_the_next_start_only()
     {
         using var install = new Install();
-        install.Play(player => player.AcceptPrivacy()).SkipTime(TimeSpan.FromHours(2));
+        install.Play(_ => { }).SkipTime(TimeSpan.FromHours(2));
 
         install.Play(player =>
         {

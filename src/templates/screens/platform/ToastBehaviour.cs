@@ -1,6 +1,6 @@
 namespace Drovanite.Templates.Screens;
 
-/// <summary>Slides the waiting toasts in and out, one after another, on real time, while no popup is open.</summary>
+/// <summary>Slides the waiting toasts in and out, one after another, on real time.</summary>
 internal sealed class ToastBehaviour : Component
 {
     private const float SlideTime = 0.3f;
@@ -17,8 +17,7 @@ internal sealed class ToastBehaviour : Component
     {
         while (true)
         {
-            // A popup's title sits where the toast drops to.
-            yield return Wait.Until(() => waiting.Count > 0 && !UIManager.IsAnyPopupShown);
+            yield return Wait.Until(() => waiting.Count > 0 && !IsHeld(waiting.Peek()));
             Fill(plate, waiting.Dequeue());
             plate.Active = true;
 
@@ -32,6 +31,14 @@ internal sealed class ToastBehaviour : Component
             plate.Active = false;
         }
     }
+
+    /// <summary>
+    /// A medal waits for the popups to close, as the popup that celebrates the same feat has its title where the toast
+    /// drops to. A notice says what is true now, and would be out of date later.
+    /// </summary>
+    private static bool IsHeld(Toast toast) =>
+        UIManager.IsShown(GameScreenType.PopupStartLoading)
+        || (toast.Kind == ToastKind.Achievement && UIManager.IsAnyPopupShown);
 
     private static void Fill(SceneObject plate, Toast toast)
     {
