@@ -54,9 +54,13 @@ internal static class HomeModels
             (Round, 0)
         );
 
+    private static readonly ClipKey[] roll = [(0, 0), (2.5f, 0), (4.75f, -720, Ease.OutQuad), (Round, -720)];
+
+    // The tyre's print is the wheel's sibling, so it turns with a track of its own.
     private static readonly KeyClip rolling = new KeyClip(Round)
         .Looped()
-        .Track("Wheel_front", Channel.Angle, (0, 0), (2.5f, 0), (4.75f, -720, Ease.OutQuad), (Round, -720));
+        .Track("Wheel_front", Channel.Angle, roll)
+        .Track("Garage_Bike_Generic/Bike_Tire_Decal_Front", Channel.Angle, roll);
 
     private static readonly KeyClip beckoning = new KeyClip(3.2f)
         .Looped()

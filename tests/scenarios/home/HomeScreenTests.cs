@@ -87,6 +87,19 @@ public sealed class HomeScreenTests
             Assert.Equal("Log out", player.Read("LogOutButton/Text"));
         });
 
+    [Fact]
+    public void The_home_bikes_tyre_print_turns_with_its_wheel() =>
+        Install.PlayOnce(player =>
+        {
+            DataManager.PlayerBike.StyleID = StyleLineupManager.Beach;
+            GoHome(player).Seconds(4);
+
+            var bike = Scene.Roots.SelectMany(root => root.Tree()).First(node => node.Name == "HomeBike");
+            var (wheel, print) = (bike.Child("Wheel_front"), bike.Child("Garage_Bike_Generic/Bike_Tire_Decal_Front"));
+            Assert.NotEqual(Quaternion.Identity, wheel.LocalRotation);
+            Assert.Equal(wheel.LocalRotation, print.LocalRotation);
+        });
+
     private static Player GoHome(Player player)
     {
         UIManager.ToggleScreen(GameScreenType.PopupPrivacyPolicy, false);
