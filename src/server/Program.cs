@@ -3,7 +3,6 @@ using System.Text.Json;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 
 namespace Drovanite.Backend;
@@ -30,12 +29,7 @@ internal static class Program
     {
         try
         {
-            var given = new ConfigurationBuilder().AddCommandLine(args).Build();
-            if (
-                given["urls"] is not { } urls
-                || given["data"] is not { } data
-                || given.AsEnumerable().Any(option => !Options.Contains(option.Key, StringComparer.OrdinalIgnoreCase))
-            )
+            if (Parse(args) is not { } given || given["urls"] is not { } urls || given["data"] is not { } data)
             {
                 Console.Error.WriteLine(Usage);
                 return 2;
@@ -44,7 +38,7 @@ internal static class Program
             var addresses = urls.Split(';');
             Array.ForEach(addresses, CheckAddress);
             await using var app = ServerApp.Build(
-                ReadOptions(Path.GetFullPath(data), given["rides"]),
+                ReadOptions(Path.GetFullPath(data), given.GetValueOrDefault("rides")),
                 builder =>
                 {
                     builder.WebHost.UseKestrelHttpsConfiguration().UseUrls(addresses);
@@ -73,11 +67,55 @@ internal static class Program
         }
     }
 
-    /// <summary>Kestrel would find a port out of range only while it starts, and then with no message of its own.</summary>
+    /// <summary>
+    /// The options by name, or null unless every word is a known option given once, as "--name value" or
+    /// "--name=value". A mistyped option, a stray word or a forgotten value would otherwise leave a default in force
+    /// without a word.
+    /// </summary>
+    private static Dictionary<string, string?>? Parse(string[] args)
+    {
+        var given = new Dictionary<string, string?>(StringComparer.OrdinalIgnoreCase)
+        {
+            ["urls"] = null,
+            ["data"] = null,
+        };
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (!args[i].StartsWith("--", StringComparison.Ordinal))
+                return null;
+
+            var (name, value) = args[i].IndexOf('=') is var equals and > 0
+                ? (args[i][2..equals], args[i][(equals + 1)..])
+                : (args[i][2..], i + 1 < args.Length ? args[++i] : "");
+            if (
+                !Options.Contains(name, StringComparer.OrdinalIgnoreCase)
+                || string.IsNullOrWhiteSpace(value)
+                || value.StartsWith("--", StringComparison.Ordinal)
+                || given.GetValueOrDefault(name) is not null
+            )
+                return null;
+            given[name] = value;
+        }
+        return given;
+    }
+
+    /// <summary>
+    /// Kestrel would find a port out of range only while it starts, and then with no message of its own. It reads a
+    /// mistyped port as part of the host, and binds a host that is not an address on every network.
+    /// </summary>
     private static void CheckAddress(string url)
     {
-        if (BindingAddress.Parse(url).Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+        var address = BindingAddress.Parse(url);
+        var authority = url[(url.IndexOf("://", StringComparison.Ordinal) + 3)..].Split('/')[0];
+        var port = authority[(authority.LastIndexOf(':') + 1)..];
+        if (!authority.Contains(':') || port.Length == 0 || !port.All(char.IsAsciiDigit))
+            throw new FormatException($"{url} names no port.");
+        if (address.Port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
             throw new FormatException($"The port of {url} is out of range.");
+        if (address.Host is not ("localhost" or "*" or "+") && !IPAddress.TryParse(address.Host.Trim('[', ']'), out _))
+            throw new FormatException(
+                $"{url} would be open on every network, as {address.Host} is not an address; write * to mean that."
+            );
     }
 
     /// <summary>Reads the game's own default settings, with those of the data folder laid over them.</summary>

@@ -28,6 +28,12 @@ public sealed class ProgramTests
     [InlineData("--urls http://127.0.0.1:0 --rides /nonexistent/rides", "The server cannot start: ")]
     [InlineData("--urls http://127.0.0.1:0 --ride /srv/rides", "Usage:")]
     [InlineData("--urls http://127.0.0.1:0 --port 5800", "Usage:")]
+    [InlineData("--urls http://127.0.0.1:0 riders", "Usage:")]
+    [InlineData("--urls http://127.0.0.1:0 --rides", "Usage:")]
+    [InlineData("--urls http://127.0.0.1:0 --urls http://127.0.0.1:1", "Usage:")]
+    // Kestrel would take these for host names and listen on every network, the first on port 80.
+    [InlineData("--urls http://127.0.0.1:58710x", "The server cannot start: http://127.0.0.1:58710x names no port")]
+    [InlineData("--urls http://127.0.0.l:5871", "The server cannot start: http://127.0.0.l:5871 would be open")]
     public async Task A_wrong_option_is_told_in_one_line(string options, string told, string settings = "")
     {
         var data = Directory.CreateTempSubdirectory("drovanite-program");
