@@ -230,6 +230,34 @@ public sealed class ProtocolTests : IDisposable
         }
     }
 
+    // Only where the tests may mount a disk of their own.
+    [Fact]
+    public async Task A_first_start_on_a_full_disk_leaves_nothing_to_be_taken_for_damage()
+    {
+        SmallDisk? disk = null;
+        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
+        if (disk is null)
+            return;
+
+        try
+        {
+            server.Restart(() =>
+            {
+                foreach (var file in Directory.GetFiles(server.Folder, "server.db*"))
+                    File.Delete(file);
+                disk.Fill();
+            });
+            await server.Started;
+            Assert.Empty(Directory.GetFiles(server.Folder, "server.db*"));
+            server.Restart(disk.Free);
+            Assert.Empty(server.DatabasesSetAside);
+        }
+        finally
+        {
+            server.Restart(disk.Dispose);
+        }
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("truncated")]

@@ -54,6 +54,9 @@ public sealed class TestServer : TimeProvider, IDisposable
         return connection;
     }
 
+    /// <summary>Completes when the last start answers requests, or has failed.</summary>
+    public Task Started => server.Started.ContinueWith(_ => { }, TaskScheduler.Default);
+
     public void Restart(Action? whileStopped = null)
     {
         Stop();

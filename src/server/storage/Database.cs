@@ -39,6 +39,7 @@ internal sealed class Database : IDisposable
         var path = Path.Combine(options.DataFolder, FileName);
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());
+        var isNew = !Path.Exists(path);
 
         try
         {
@@ -70,6 +71,13 @@ internal sealed class Database : IDisposable
         {
             // Held open, the file would stay busy for whoever frees the disk.
             connection.Dispose();
+
+            // What a new database left on a full disk holds nothing, and the next start would take it for damage.
+            if (isNew)
+            {
+                foreach (var suffix in (string[])["", .. Companions])
+                    File.Delete(path + suffix);
+            }
             throw new IOException($"{path} cannot be opened: {fault.Message}", fault);
         }
     }
