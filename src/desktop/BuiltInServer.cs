@@ -50,7 +50,7 @@ internal static class BuiltInServer
         }
         catch (Exception fault)
         {
-            Console.Error.WriteLine($"The built-in server did not start, so there is no multiplayer: {fault.Message}");
+            Terminal.Complain($"The built-in server did not start, so there is no multiplayer: {fault.Message}");
             throw;
         }
     }

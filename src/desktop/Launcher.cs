@@ -229,7 +229,7 @@ internal static class Launcher
         lock (printedFaults)
         {
             if (printedFaults.Add(text))
-                Console.Error.WriteLine(text);
+                Terminal.Complain(text);
         }
     }
 }

@@ -4,14 +4,14 @@ try
 {
     var options = CommandLine.Parse(args);
     if (options.WantsHelp)
-        Console.WriteLine(CommandLine.Usage);
+        Terminal.Say(CommandLine.Usage);
     else
         Launcher.Run(options, () => new GameWindow());
     return 0;
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(refusal.Message);
+    Terminal.Complain(refusal.Message);
     Sdl.ShowError("Drovanite can't start", refusal.Message);
     return 1;
 }
