@@ -26,17 +26,28 @@ internal sealed record CommandLine
     public bool IsDebug { get; private init; }
     public bool WantsHelp { get; private init; }
 
-    public static CommandLine Parse(ReadOnlySpan<string> words) =>
+    public static CommandLine Parse(ReadOnlySpan<string> words)
+    {
+        // Which of two folders or servers was meant cannot be told, and the one not taken would be ignored.
+        foreach (var option in (string[])["--data", "--server"])
+        {
+            if (words.Count(option) > 1)
+                throw new LaunchException($"The option {option} is given twice; see --help.");
+        }
+        return ParseEach(words);
+    }
+
+    private static CommandLine ParseEach(ReadOnlySpan<string> words) =>
         words switch
         {
             [] => new(),
-            ["--help" or "-h", .. var rest] => Parse(rest) with { WantsHelp = true },
-            ["--debug", .. var rest] => Parse(rest) with { IsDebug = true },
-            ["--data", var folder, .. var rest] when IsValue(folder) => Parse(rest) with
+            ["--help" or "-h", .. var rest] => ParseEach(rest) with { WantsHelp = true },
+            ["--debug", .. var rest] => ParseEach(rest) with { IsDebug = true },
+            ["--data", var folder, .. var rest] when IsValue(folder) => ParseEach(rest) with
             {
                 DataFolder = Path.GetFullPath(folder),
             },
-            ["--server", var address, .. var rest] when IsValue(address) => Parse(rest) with
+            ["--server", var address, .. var rest] when IsValue(address) => ParseEach(rest) with
             {
                 Server = CheckServer(address),
             },

@@ -24,6 +24,7 @@ public sealed class LaunchTests : WindowTest
     [InlineData("not a server address", "--server", "https://")]
     [InlineData("not a server address", "--server", "https://example.com/game?v=1")]
     [InlineData("plain HTTP is for this machine only", "--server", "http://example.com")]
+    [InlineData("given twice", "--data", "/tmp/a", "--data", "/tmp/b")]
     [InlineData("cannot be written", "--data", "/dev/null/saves")]
     [InlineData("cannot be written", "--data", "/proc")]
     public void A_bad_option_is_refused(string reason, params string[] options) => AssertRefused(reason, null, options);
