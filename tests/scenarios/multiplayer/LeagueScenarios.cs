@@ -169,10 +169,7 @@ public sealed class LeagueScenarios
         using var install = server.NewInstall();
         install.Play(player =>
         {
-            player.AcceptPrivacy().Settle();
-            DataManager.Levels["a___005"].Tried = true;
-
-            Climb(player, 400);
+            RiseToLeagueTwo(player);
             Assert.Equal(2, MultiplayerManager.MPLevel);
             Assert.Equal("+5000", player.Read("PopupMultiplayerLevelUp/CoinText"));
 
@@ -198,15 +195,20 @@ public sealed class LeagueScenarios
         using var install = server.NewInstall();
         install.Play(player =>
         {
-            player.AcceptPrivacy().Settle();
-            DataManager.Levels["a___005"].Tried = true;
-            Climb(player, 400);
-
+            RiseToLeagueTwo(player);
             Assert.True(player.Sees(GameScreenType.PopupMultiplayerLevelUp));
             Assert.False(player.Seconds(4).Sees("Toast"));
             player.Press(Key.Enter).WaitUntil(() => player.Sees("Toast"));
             Assert.Equal(Lang.Get("UI:Games:league", 2), player.Read("Toast/Text"));
         });
+    }
+
+    /// <summary>A new player's first rise, which opens the level-up popup and unlocks a medal.</summary>
+    private static void RiseToLeagueTwo(Player player)
+    {
+        player.AcceptPrivacy().Settle();
+        DataManager.Levels["a___005"].Tried = true;
+        Climb(player, 400);
     }
 
     /// <summary>Wins the cups in steps, and lets the next friends list see them, as the multiplayer menu would.</summary>
