@@ -174,19 +174,31 @@ public sealed class LaunchTests : WindowTest
         }
     }
 
-    /// <summary>The reason is a line on the terminal, and in a window too when there is a screen to show it on.</summary>
     [Fact]
     public void A_refusal_is_told_though_the_terminal_cannot_be_written()
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Drovanite.dll");
-        using var shell = Process.Start(
+        var start = new ProcessStartInfo(
             "/bin/sh",
             ["-c", $"exec dotnet '{game}' --server ftp://example.com 2>/dev/full"]
-        );
-        Assert.True(shell.WaitForExit(Patience.Limit));
-        Assert.Equal(1, shell.ExitCode);
+        )
+        {
+            // Without a screen the refusal is told on the terminal alone, with no box to wait for a click.
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null },
+        };
+        using var shell = Process.Start(start)!;
+        try
+        {
+            Assert.True(shell.WaitForExit(Patience.Limit));
+            Assert.Equal(1, shell.ExitCode);
+        }
+        finally
+        {
+            shell.Kill(entireProcessTree: true);
+        }
     }
 
+    /// <summary>The reason is a line on the terminal, and in a window too when there is a screen to show it on.</summary>
     private static void AssertRefused(string reason, VirtualScreen? screen, params string[] options)
     {
         using var game = new RunningGame(screen, options);
