@@ -198,6 +198,12 @@ public sealed class LeagueScenarios
             RiseToLeagueTwo(player);
             Assert.True(player.Sees(GameScreenType.PopupMultiplayerLevelUp));
             Assert.False(player.Seconds(4).Sees("Toast"));
+
+            // A notice is not held back behind the medal: it says what is true now.
+            Platform.Dialogs.Show(new Toast(ToastKind.Reminder, "Free spin", "Try your luck"));
+            Assert.Equal("Free spin", player.WaitUntil(() => player.Sees("Toast")).Read("Toast/Title"));
+            player.WaitUntil(() => !player.Sees("Toast"));
+
             player.Press(Key.Enter).WaitUntil(() => player.Sees("Toast"));
             Assert.Equal(Lang.Get("UI:Games:league", 2), player.Read("Toast/Text"));
         });

@@ -7,9 +7,9 @@ internal sealed class ToastBehaviour : Component
     private const float StayTime = 2.4f;
     private const float Travel = 66;
 
-    private readonly Queue<Toast> waiting = [];
+    private readonly List<Toast> waiting = [];
 
-    public void Post(Toast toast) => waiting.Enqueue(toast);
+    public void Post(Toast toast) => waiting.Add(toast);
 
     protected override void OnEnabled() => StartRoutine(ShowInTurn(Owner.Child("Toast")));
 
@@ -17,8 +17,11 @@ internal sealed class ToastBehaviour : Component
     {
         while (true)
         {
-            yield return Wait.Until(() => waiting.Count > 0 && !IsHeld(waiting.Peek()));
-            Fill(plate, waiting.Dequeue());
+            // In their order, but for those held back, which a notice behind them does not wait for.
+            var next = -1;
+            yield return Wait.Until(() => (next = waiting.FindIndex(toast => !IsHeld(toast))) >= 0);
+            Fill(plate, waiting[next]);
+            waiting.RemoveAt(next);
             plate.Active = true;
 
             const float length = StayTime + 2 * SlideTime;
