@@ -11,7 +11,14 @@ public static class EngineLog
     public static void Write(string line)
     {
         Written?.Invoke(line);
-        if (App.IsDebug)
+        if (!App.IsDebug)
+            return;
+
+        // An output that a full disk or a closed pipe refuses must not stop the game.
+        try
+        {
             Console.WriteLine(line);
+        }
+        catch (IOException) { }
     }
 }

@@ -35,8 +35,7 @@ public static class RideWidgets
             .ShowsKey(legend)
             .Holding(Caption(key, 26).Sized(176, 34).At(Anchor.Bottom, y: -40));
 
-    /// <summary>The count of restarts behind a heart, for a <see cref="SingleplayerRestartBehaviour"/>.</summary>
-    /// <summary>The restarts that a long level or a race has left, with their heart clear of the restart button.</summary>
+    /// <summary>The count of restarts behind a heart, placed beside the restart button and clear of it.</summary>
     public static SceneObject RestartsLeft() =>
         Number("RestartsText")
             .Sized(56, 46)
