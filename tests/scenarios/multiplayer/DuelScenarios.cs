@@ -244,4 +244,32 @@ public sealed class DuelScenarios
 
         Assert.Equal([(250, 1), (0, 0)], paid);
     }
+
+    [Fact]
+    public void The_duels_keep_the_place_scrolled_to_while_the_list_is_asked_for_again()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann");
+            player.Click("InviteFriendsButton").Click("PopupInviteFriends/InviteButton").Settle();
+            for (var entry = 0; entry < 8; entry++)
+                player.Click($"List/Entry{entry}");
+            player.Click("PlatformDialog/ConfirmButton").Settle();
+        });
+        server.Calendar.Advance(TimeSpan.FromHours(11));
+
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+            var list = player.Find("FriendGamesPanel/ScrollView").Get<ScrollView>();
+            player.TurnWheel("FriendGamesPanel/ScrollView", -40).Seconds(2);
+            Assert.Equal(0, list.VerticalPosition);
+
+            // Past the minute after which the list is asked for again.
+            player.Seconds(70);
+            Assert.Equal(0, list.VerticalPosition);
+        });
+    }
 }

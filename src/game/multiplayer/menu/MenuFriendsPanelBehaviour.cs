@@ -82,10 +82,14 @@ public sealed class MenuFriendsPanelBehaviour : Component
         listWait.Hide();
         lastDataID_friends = MultiplayerManager.DataID_friends;
 
+        // The list is asked for again every minute; as many rows as before keep the place that the player scrolled
+        // to, or a click as the list jumped back to its top would land on another duel.
+        var isSameLength = friendsContainer.Children.Count == MultiplayerManager.OpponentsStarted.Count;
         friendsContainer.DestroyChildren();
         foreach (var friend in MultiplayerManager.OpponentsStarted)
             FriendGameEntryBehaviour.Create(friendsContainer).SetData(friend);
         inviteButtonGo.Active = MultiplayerManager.OpponentsStarted.Count == 0;
-        friendsContainer.Parent?.Get<ScrollViewMoveToTopBehaviour>().forceRecalculate = true;
+        if (!isSameLength)
+            friendsContainer.Parent?.Get<ScrollViewMoveToTopBehaviour>().forceRecalculate = true;
     }
 }
