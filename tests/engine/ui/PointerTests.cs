@@ -93,6 +93,24 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_click_on_a_gliding_list_stops_it_and_clicks_no_row_passing_under_it()
+    {
+        var view = AddList();
+        AddButton("entry", 200, 1000, parent: view.Content.Owner);
+        PointAt(0, 0);
+        Controls.ReportWheel(-3);
+        Frames(2);
+
+        ClickAt(0, 0);
+        Assert.Empty(clicks);
+        Assert.Equal(Vector2.Zero, view.Velocity);
+
+        // Once it stands still, a click is a click again.
+        ClickAt(0, 0);
+        Assert.Equal(["entry"], clicks);
+    }
+
+    [Fact]
     public void Wheel_and_bar_move_a_list_as_far_as_its_ends()
     {
         var view = AddList();

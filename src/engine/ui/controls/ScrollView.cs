@@ -6,6 +6,9 @@ public sealed class ScrollView : Layout, IPressHandler, IDragHandler, IWheelHand
     // The speed falls by this share of itself each second, so a glide covers its starting speed divided by this.
     private const float Friction = 5;
     private const float RestingSpeed = 4;
+
+    // Faster than this, a row passes under the pointer too soon to be aimed at.
+    private const float GlidingSpeed = 200;
     private const float SmallestHandle = 0.1f;
 
     private bool dragging;
@@ -21,6 +24,9 @@ public sealed class ScrollView : Layout, IPressHandler, IDragHandler, IWheelHand
 
     /// <summary>Of the content, in canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
+
+    /// <summary>Whether the content moves on by itself faster than a row can be aimed at.</summary>
+    public bool IsGliding => !dragging && Velocity.Length() > GlidingSpeed;
 
     /// <summary>How far one notch of the wheel moves the content.</summary>
     public float WheelStep { get; set; } = 160;

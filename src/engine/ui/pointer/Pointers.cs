@@ -69,6 +69,13 @@ public static partial class Pointers
             HandlerOf<IDragHandler>(hit)
         );
         pressedAt = pointer.Position;
+
+        // A tap on a gliding list stops it, and presses none of the rows that pass under the pointer.
+        if (draggable?.TryGet<ScrollView>() is { IsGliding: true } list)
+        {
+            list.Velocity = Vector2.Zero;
+            (pressed, clickable) = (null, null);
+        }
         Press(pressed, pointer);
     }
 
