@@ -19,11 +19,24 @@ public sealed class GamepadTests
     }
 
     [Fact]
-    public void The_pad_that_plays_on_is_read_when_the_first_one_was_unplugged()
+    public void The_pads_are_read_as_one_whichever_slot_the_player_holds()
     {
-        var second = Pad(right: 1, left: 0);
-        var read = GamepadReader.FirstConnected(slot => slot == 1 ? second : GamePadState.Default);
-        Assert.Equal(1, read.Triggers.Right);
+        // The first pad unplugged, or another lying idle in the first slot, and the player on the second.
+        foreach (var first in (GamePadState[])[GamePadState.Default, Pad(right: 0, left: 0)])
+        {
+            var held = Pad(right: 1, left: 0.3f);
+            var read = GamepadReader.Connected(slot =>
+                slot switch
+                {
+                    0 => first,
+                    1 => held,
+                    _ => GamePadState.Default,
+                }
+            );
+            Assert.Equal((1f, 0.3f), (read.Triggers.Right, read.Triggers.Left));
+            Assert.Contains((Key.Up, true), GamepadReader.KeysOf(read));
+        }
+        Assert.False(GamepadReader.Connected(_ => GamePadState.Default).IsConnected);
     }
 
     private static GamePadState Pad(float right, float left)

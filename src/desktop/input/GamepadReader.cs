@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Drovanite.Desktop;
 
-/// <summary>Reports the first connected gamepad to the engine.</summary>
+/// <summary>Reports the connected gamepads to the engine, as one.</summary>
 internal static class GamepadReader
 {
     private static readonly (Buttons Button, Buttons Other, Key Key)[] bindings =
@@ -15,21 +15,48 @@ internal static class GamepadReader
         (Buttons.DPadRight, Buttons.RightShoulder, Key.Right),
     ];
 
+    private static readonly Buttons[] allButtons = Enum.GetValues<Buttons>();
+
     public static void Read(HeldKeys keys) =>
         Report(
             keys,
-            App.HasFocus ? FirstConnected(slot => GamePad.GetState(slot, GamePadDeadZone.None)) : GamePadState.Default
+            App.HasFocus ? Connected(slot => GamePad.GetState(slot, GamePadDeadZone.None)) : GamePadState.Default
         );
 
-    /// <summary>A pad keeps its slot, so the first pad plugged in may be gone while another plays on.</summary>
-    public static GamePadState FirstConnected(Func<int, GamePadState> read)
+    /// <summary>
+    /// The pads that are connected, as one: a pad keeps its slot, and which one the player holds cannot be told, so a
+    /// pad left lying about or a second one plugged in to charge must not take the ride from it.
+    /// </summary>
+    public static GamePadState Connected(Func<int, GamePadState> read)
     {
+        var (any, buttons, stick, right, left) = (false, (Buttons)0, Vector2.Zero, 0f, 0f);
         for (var slot = 0; slot < GamePad.MaximumGamePadCount; slot++)
         {
-            if (read(slot) is { IsConnected: true } pad)
-                return pad;
+            if (read(slot) is not { IsConnected: true } pad)
+                continue;
+
+            any = true;
+            foreach (var button in allButtons)
+                buttons |= pad.IsButtonDown(button) ? button : 0;
+            var tilt = new Vector2(pad.ThumbSticks.Left.X, pad.ThumbSticks.Left.Y);
+            stick = Math.Abs(tilt.X) > Math.Abs(stick.X) ? tilt : stick;
+            (right, left) = (Math.Max(right, pad.Triggers.Right), Math.Max(left, pad.Triggers.Left));
         }
-        return GamePadState.Default;
+        if (!any)
+            return GamePadState.Default;
+
+        ButtonState Held(Buttons button) => buttons.HasFlag(button) ? ButtonState.Pressed : ButtonState.Released;
+        return new GamePadState(
+            new GamePadThumbSticks(new(stick.X, stick.Y), Microsoft.Xna.Framework.Vector2.Zero),
+            new GamePadTriggers(left, right),
+            new GamePadButtons(buttons),
+            new GamePadDPad(
+                Held(Buttons.DPadUp),
+                Held(Buttons.DPadDown),
+                Held(Buttons.DPadLeft),
+                Held(Buttons.DPadRight)
+            )
+        );
     }
 
     private static void Report(HeldKeys keys, GamePadState pad)
