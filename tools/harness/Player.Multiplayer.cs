@@ -22,6 +22,14 @@ public sealed partial class Player
         return WaitUntil(() => Sees("FriendGameEntry")).Settle();
     }
 
+    /// <summary>Ticks the first contacts in the platform's list of friends, and sends them the invitation.</summary>
+    public Player InviteContacts(int count)
+    {
+        for (var entry = 0; entry < count; entry++)
+            Click($"List/Entry{entry}");
+        return Click("PlatformDialog/ConfirmButton").Settle();
+    }
+
     /// <summary>The row of a friend on the open friends' page.</summary>
     public SceneObject FriendRow(string name) =>
         Find("FriendGamesPanel/Content").Children.Single(row => row.Get<Label>("NameText").Text == name);

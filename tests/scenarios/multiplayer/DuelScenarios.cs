@@ -86,9 +86,7 @@ public sealed class DuelScenarios
 
             MultiplayerManager.NumGames = 2;
             player.Frames().Click("PowerButton").Settle().Click("PopupInviteFriendsForPower/InviteButton").Settle();
-            for (var entry = 0; entry < 5; entry++)
-                player.Click($"List/Entry{entry}");
-            player.Click("PlatformDialog/ConfirmButton").Settle();
+            player.InviteContacts(5);
             Assert.Equal(
                 (100, false),
                 (MultiplayerManager.PowerRating, PushyInviteButtonBehaviour.TimestampIsOldEnough())
@@ -122,9 +120,7 @@ public sealed class DuelScenarios
         {
             player.OpenMultiplayer().Click("InviteFriendsButton").Click("PopupInviteFriends/InviteButton").Settle();
             player.Type("Ann").Press(Key.Enter).Settle();
-            for (var entry = 0; entry < 5; entry++)
-                player.Click($"List/Entry{entry}");
-            player.Click("PlatformDialog/ConfirmButton").Settle();
+            player.InviteContacts(5);
             coins = DataManager.Coins;
         });
 
@@ -254,9 +250,7 @@ public sealed class DuelScenarios
         {
             player.OpenMultiplayer().OpenFriends("Ann");
             player.Click("InviteFriendsButton").Click("PopupInviteFriends/InviteButton").Settle();
-            for (var entry = 0; entry < 8; entry++)
-                player.Click($"List/Entry{entry}");
-            player.Click("PlatformDialog/ConfirmButton").Settle();
+            player.InviteContacts(8);
         });
         server.Calendar.Advance(TimeSpan.FromHours(11));
 
