@@ -54,12 +54,12 @@ public static class Styling
 
     /// <summary>
     /// Shows, on the widget's lower edge, the key that presses it. There is room for one: a main button that another
-    /// key presses too names that key in place of Enter.
+    /// key presses too names that key in place of Enter. It is hidden while the widget is greyed.
     /// </summary>
     public static SceneObject ShowsKey(this SceneObject widget, string legend)
     {
         widget.Children.FirstOrDefault(child => child.Name == "KeyCap")?.DestroyNow();
-        return widget.Holding(KeyCap(legend).At(Anchor.Bottom, y: -4));
+        return widget.Holding(KeyCap(legend).At(Anchor.Bottom, y: -4).With(new KeyCapShade()));
     }
 
     private static RepeatingTweenBehaviour Gently(RepeatingTweenBehaviour tween, float startOffset)

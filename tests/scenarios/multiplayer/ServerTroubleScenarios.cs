@@ -378,7 +378,8 @@ public sealed class ServerTroubleScenarios
 
         player.OpenMultiplayer().Click("LeagueButton");
         CloseError(GameScreenType.MultiplayerLeagueDifficulty);
-        Assert.True(player.Click("RetryButton").Sees("ProgressTextBottom") || errorKey != "Fail");
+        // The retry stands in for the greyed race, and takes its key.
+        Assert.True(player.Press(Key.Enter).Sees("ProgressTextBottom") || errorKey != "Fail");
         CloseError(GameScreenType.MultiplayerLeagueDifficulty);
 
         player.Press(Key.Escape).Click("LeaderboardsButton");

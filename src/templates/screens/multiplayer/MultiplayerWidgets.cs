@@ -53,7 +53,11 @@ internal static class MultiplayerWidgets
                 "RetryPanel",
                 Picture("Icon", Icon.Cloud, 112).At(y: 92),
                 Body("UI:Multiplayer:NotLoaded").Sized(440, 64).At(y: 4),
-                BlueButton("RetryButton", "UI:Multiplayer:Retry", Icon.Restart).Sized(280, 80).At(y: -84)
+                BlueButton("RetryButton", "UI:Multiplayer:Retry", Icon.Restart)
+                    .Sized(280, 80)
+                    .At(y: -84)
+                    .OnKey(Key.Enter)
+                    .ShowsKey("Enter")
             )
             .Hidden();
 
