@@ -20,7 +20,7 @@ internal static class MenuScreen
         Screen(
                 "Menu",
                 HomeScreens.Logo().Scaled(0.56f).At(228, 216),
-                Group("LevelsButton", Caption("UI:Menu:Play", 52).At(-6, -136))
+                Group("LevelsButton", Caption("UI:Menu:Play", 52).At(-6, -136), KeyCap("Enter").At(-6, -186))
                     .Sized(240, 240)
                     .At(236, -44)
                     .Clickable()
