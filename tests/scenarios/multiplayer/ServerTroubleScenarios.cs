@@ -39,6 +39,30 @@ public sealed class ServerTroubleScenarios
         Assert.Equal(postAttempts, posts[^1].Split("&MarkIV=").Length - 1);
     }
 
+    [Fact]
+    public void A_retry_of_a_league_that_offered_nobody_shows_the_answer_again_and_later_asks_anew()
+    {
+        const string Path = MultiplayerManager.MethodPath + "get_league_game";
+        using var server = new ScriptedServer();
+        server.Answer(Path, """{"friends":[]}""");
+
+        Install.PlayOnce(
+            player =>
+            {
+                player.AcceptPrivacy().OpenMultiplayer().Click("LeagueButton");
+                player.WaitUntil(() => player.Sees("RetryButton"), limitSeconds: 11);
+
+                // Within the two seconds in which the last answer is reused.
+                Assert.True(player.Click("RetryButton").Frames(3).Sees("RetryButton"));
+                Assert.Single(server.RequestsTo(Path));
+
+                player.Seconds(3).Click("RetryButton");
+                player.WaitUntil(() => server.RequestsTo(Path).Length == 2 && player.Sees("RetryButton"));
+            },
+            new() { ServerAddress = server.Address }
+        );
+    }
+
     [Theory]
     [InlineData("a declared 200 MB body", "FailBadConnection")]
     [InlineData("5,000 random bytes", "FailBadConnection")]

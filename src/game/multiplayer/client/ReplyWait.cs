@@ -20,8 +20,11 @@ public sealed class ReplyWait
     /// <returns>The routine that waits, for the screen to run, so that it stops with the screen.</returns>
     public IEnumerable<Wait> Attend(ServerRequest request)
     {
-        retryPanel.Active = false;
-        loadingImage?.Active = request.State == RequestState.Pending;
+        // An answer that was at hand has already been shown by its handler, with the retry panel if it held nothing.
+        var isPending = request.State == RequestState.Pending;
+        if (isPending)
+            retryPanel.Active = false;
+        loadingImage?.Active = isPending;
         return request.Attend(gaveUp: () => ShowRetry(true));
     }
 

@@ -57,7 +57,9 @@ public sealed class MultiplayerLeaderboardsBehaviour : Component
             request = requests[type] = MultiplayerManager.Send("get_leaderboard", form, reply => Fill(panel, reply));
         }
 
+        // The other tab's retry panel is not this one's.
         StopAllRoutines();
+        listWait.Hide();
         StartRoutine(listWait.Attend(request));
     }
 
