@@ -3,13 +3,13 @@ using System.Threading;
 
 namespace Drovanite.Harness;
 
-/// <summary>A date and time that move only when they are told to. The time zone is UTC.</summary>
-public sealed class FakeCalendar(DateTime start) : TimeProvider
+/// <summary>A date and time that move only when they are told to, in a time zone that is UTC unless given.</summary>
+public sealed class FakeCalendar(DateTime start, TimeZoneInfo? zone = null) : TimeProvider
 {
     // Boxed, so that the copy which a launch gets of a calendar moves the original.
     private readonly StrongBox<long> ticks = new(start.Ticks);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Read(ref ticks.Value), TimeSpan.Zero);
 

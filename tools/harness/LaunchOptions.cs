@@ -10,6 +10,9 @@ public sealed record LaunchOptions
 
     public DateTime Now { get; init; } = DefaultStart;
 
+    /// <summary>The device's time zone.</summary>
+    public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
+
     public bool IsDebug { get; init; }
 
     public int Seed { get; init; }

@@ -22,7 +22,7 @@ public sealed partial class Player
     private Player(LaunchOptions options, Action runFrame)
     {
         this.runFrame = runFrame;
-        calendar = new FakeCalendar(options.Now);
+        calendar = new FakeCalendar(options.Now, options.TimeZone);
         waitsForReplies = options.WaitsForReplies;
         Faults.Reported += faults.Add;
         Lang.KeyMissed += key => Faults.Report($"The text key \"{key}\" has no text.");

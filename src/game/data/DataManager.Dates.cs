@@ -22,8 +22,13 @@ public static partial class DataManager
         )
             return null;
 
-        return TimeZoneInfo
-            .ConvertTime(new DateTimeOffset(ConvertFromUnixTimestamp(seconds)), App.Calendar.LocalTimeZone)
-            .DateTime;
+        // The first and last days of the calendar may lie beyond its ends in a zone away from UTC.
+        var universal = new DateTimeOffset(ConvertFromUnixTimestamp(seconds));
+        var zone = App.Calendar.LocalTimeZone;
+        var local = universal.UtcTicks + zone.GetUtcOffset(universal).Ticks;
+        if (local < DateTime.MinValue.Ticks || local > DateTime.MaxValue.Ticks)
+            return null;
+
+        return TimeZoneInfo.ConvertTime(universal, zone).DateTime;
     }
 }

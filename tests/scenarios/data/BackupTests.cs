@@ -75,6 +75,36 @@ public sealed class BackupTests : IDisposable
         Assert.All(paths, path => Assert.True(Directory.Exists(Path.Join(path + ".damaged", "inside")), path));
     }
 
+    [Theory]
+    [InlineData("86400", 14, "1970-01-02 14:00")]
+    [InlineData("253402300799", 14, "0001-01-01 00:00")]
+    [InlineData("-62135596800", -12, "0001-01-01 00:00")]
+    public void The_backup_time_is_shown_in_the_local_zone_and_one_past_its_dates_is_unknown(
+        string timestamp,
+        int hoursEast,
+        string shown
+    )
+    {
+        server.Answer(
+            Endpoint,
+            Zip.Pack(Save),
+            headers: [$"HTTP_X_BACKUP_TIMESTAMP: {timestamp}", "HTTP_X_BACKUP_LEVELS: 1"]
+        );
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(hoursEast), "Far", "Far");
+        using var install = server.NewInstall();
+        install.Options = install.Options with { TimeZone = zone };
+
+        install.Play(player =>
+        {
+            player.AcceptPrivacy().WaitFor(GameScreenType.PopupRestoreBackup);
+            Assert.Equal(1, DataBackupManager.BackupLevels);
+            Assert.Equal(
+                shown,
+                DataBackupManager.BackupTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
+            );
+        });
+    }
+
     [Fact]
     public void A_failed_restore_changes_nothing_and_can_be_tried_again()
     {
