@@ -20,7 +20,7 @@ internal static class ServerApp
         host(builder);
 
         var app = builder.Build();
-        app.Services.GetRequiredService<Accounts>().EnrolRivals();
+        app.Services.GetRequiredService<Accounts>().EnrolRivals().GetAwaiter().GetResult();
         app.Use(Refusal.Catch).Use(TurnAwayBrowsers);
         MapAddresses(app, options);
         return app;
@@ -53,26 +53,29 @@ internal static class ServerApp
         T Service<T>()
             where T : notnull => app.Services.GetRequiredService<T>();
 
-        void Get(string path, Func<HttpRequest, IResult> answer) =>
-            app.MapGet(path, context => answer(context.Request).ExecuteAsync(context));
+        void Get(string path, Func<HttpRequest, Task<IResult>> answer) =>
+            app.MapGet(path, async context => await (await answer(context.Request)).ExecuteAsync(context));
 
         void Post(string path, Func<HttpRequest, Task<IResult>> answer) =>
             app.MapPost(path, async context => await (await answer(context.Request)).ExecuteAsync(context));
 
-        Get("/newmp/v_android.txt", _ => Results.Text(options.MultiplayerVersion));
-        Get("/newmp/centralized_offer.txt", _ => Results.Text(WeekendOffer.File(options)));
-        Get("/newmp/rides/{name}.bytes", request => File(Service<Runs>().Ghost(Route(request, "name"))));
-        Get("/{id}/picture", request => File(Service<Portraits>().Of(Route(request, "id")), "image/jpeg"));
-        Get(Script, request => Method(request) == "country" ? Country() : Results.NotFound());
+        Get("/newmp/v_android.txt", _ => Task.FromResult(Results.Text(options.MultiplayerVersion)));
+        Get("/newmp/centralized_offer.txt", _ => Task.FromResult(Results.Text(WeekendOffer.File(options))));
+        Get("/newmp/rides/{name}.bytes", async request => File(await Service<Runs>().Ghost(Route(request, "name"))));
+        Get("/{id}/picture", async request => File(await Service<Portraits>().Of(Route(request, "id")), "image/jpeg"));
+        Get(Script, request => Task.FromResult(Method(request) == "country" ? Country() : Results.NotFound()));
         Post(
             Script,
             async request =>
                 Method(request) == "token"
-                    ? Service<Statistics>().StorePushToken(await RequestForm.Read(request))
-                    : Service<MultiplayerMethods>().Answer(Method(request), await RequestForm.Read(request))
+                    ? await Service<Statistics>().StorePushToken(await RequestForm.Read(request))
+                    : await Service<MultiplayerMethods>().Answer(Method(request), await RequestForm.Read(request))
         );
         Post("/newmp/gamedatavexa_backup.php", request => Service<Backups>().Answer(request));
-        Post("/proc/velkor_stats.php", async request => Service<Statistics>().Record(await RequestForm.Read(request)));
+        Post(
+            "/proc/velkor_stats.php",
+            async request => await Service<Statistics>().Record(await RequestForm.Read(request))
+        );
     }
 
     /// <summary>Any web page can post a form to loopback. Browsers name the page when they do; games never.</summary>

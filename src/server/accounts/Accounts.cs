@@ -13,7 +13,7 @@ internal sealed class Accounts(Database database)
     private const long PositionOfNoCups = 16_777_215;
     private const int IdBits = 32;
 
-    public void EnrolRivals() =>
+    public Task EnrolRivals() =>
         database.Transact(() =>
             RivalRoster.All.Sum(rival =>
                 database.Execute(

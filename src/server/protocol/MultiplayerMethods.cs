@@ -6,7 +6,7 @@ namespace Drovanite.Backend;
 
 /// <summary>Answers the signed methods of the multiplayer script, each in one transaction.</summary>
 internal sealed class MultiplayerMethods(
-    Database database,
+    Runs runs,
     Signature signature,
     Receipts receipts,
     Accounts accounts,
@@ -29,10 +29,10 @@ internal sealed class MultiplayerMethods(
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
-    public IResult Answer(string method, RequestForm form)
+    public async Task<IResult> Answer(string method, RequestForm form)
     {
         signature.Check(form);
-        var reply = database.Transact(() => Dispatch(method, form, accounts.SignIn(form)));
+        var reply = await runs.Transact(() => Dispatch(method, form, accounts.SignIn(form)));
         return Results.Json(reply, Wire);
     }
 

@@ -2,10 +2,20 @@ using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Backend;
 
-/// <summary>Stores results, each with a ghost that rides it.</summary>
+/// <summary>
+/// Stores results, each with a ghost that rides it. A ghost takes milliseconds to make, which the database's one lock
+/// must not wait for: a request's <see cref="Transact{T}"/> first finds out which ghosts it needs and lets go of the
+/// database, makes them, and then does its work again with the ghosts at hand.
+/// </summary>
 internal sealed class Runs(Database database, ReferenceRides references, TimeProvider time)
 {
     private const int NameLength = 32;
+
+    // A request whose work needs other ghosts each time it is done again makes them under the lock, the last time.
+    private const int Attempts = 3;
+
+    // Not yet a ghost's name: an attempt that gives a run one is rolled back.
+    private const string Unmade = "";
 
     // The runs that one sweep looks at: a league offer makes three, and may leave three more unused.
     private const int SweptAtOnce = 64;
@@ -16,6 +26,48 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     // Where the sweep goes on from; it starts again with the server, and runs under the database's lock.
     private int swept;
 
+    // The present attempt's ghosts, made before it, and those that it found missing; they are used under the lock only.
+    private Dictionary<GhostOrder, Ghost>? made;
+    private List<GhostOrder>? missing;
+
+    /// <summary>Does the work in a transaction, with the ghosts of the runs that it adds made outside of it.</summary>
+    public async Task<T> Transact<T>(Func<T> work)
+    {
+        var ready = new Dictionary<GhostOrder, Ghost>();
+        for (var attempt = 1; ; attempt++)
+        {
+            List<GhostOrder>? wanted = attempt < Attempts ? [] : null;
+            var sweptBefore = swept;
+            try
+            {
+                return await database.Transact(() =>
+                {
+                    (made, missing) = (ready, wanted);
+                    try
+                    {
+                        var result = work();
+                        return wanted is [] or null ? result : throw new GhostsMissing();
+                    }
+                    catch
+                    {
+                        // What was swept is back with the rest of the attempt.
+                        swept = sweptBefore;
+                        throw;
+                    }
+                    finally
+                    {
+                        (made, missing) = (null, null);
+                    }
+                });
+            }
+            catch (GhostsMissing)
+            {
+                foreach (var order in wanted!.Distinct())
+                    ready[order] = Make(order);
+            }
+        }
+    }
+
     public Run Add(Account rider, RaceResult result, string message = "") => Add(rider.Id, rider.Look, result, message);
 
     /// <summary>The same run with the ghost that its own rider is shown.</summary>
@@ -24,7 +76,7 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     public Run? Find(int? id) =>
         id is null ? null : database.Query($"SELECT * FROM runs WHERE id = {id}", Read).SingleOrDefault();
 
-    public byte[]? Ghost(string name) =>
+    public Task<byte[]?> Ghost(string name) =>
         database.Transact(() =>
             database.Query($"SELECT bytes FROM ghosts WHERE name = {name}", row => row.Bytes("bytes")).SingleOrDefault()
         );
@@ -65,9 +117,7 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
 
     private Run Add(int rider, Look look, RaceResult result, string message)
     {
-        var text = GhostMaker.Make(references.Nearest(result.Track, result.Time), result, look);
-        var ghost = Digest.Sha256(text)[..NameLength];
-        database.Execute($"INSERT OR IGNORE INTO ghosts VALUES ({ghost}, {Archive.Pack(text)})");
+        var ghost = GhostOf(new GhostOrder(references.Nearest(result.Track, result.Time), result, look));
 
         return database
             .Query(
@@ -82,6 +132,29 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             .Single();
     }
 
+    /// <summary>Stores the ghost, or tells the attempt that it is missing, and gives its name.</summary>
+    private string GhostOf(GhostOrder order)
+    {
+        if (made?.GetValueOrDefault(order) is not { } ghost)
+        {
+            if (missing is not null)
+            {
+                missing.Add(order);
+                return Unmade;
+            }
+            ghost = Make(order);
+        }
+
+        database.Execute($"INSERT OR IGNORE INTO ghosts VALUES ({ghost.Name}, {ghost.Bytes})");
+        return ghost.Name;
+    }
+
+    private static Ghost Make(GhostOrder order)
+    {
+        var text = GhostMaker.Make(order.Reference, order.Result, order.Look);
+        return new Ghost(Digest.Sha256(text)[..NameLength], Archive.Pack(text));
+    }
+
     private static Run Read(SqliteDataReader row) =>
         new(
             row.Integer("id"),
@@ -94,3 +167,12 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             row.Long("ridden_at")
         );
 }
+
+/// <summary>What a ghost is made from; the same order always makes the same ghost.</summary>
+internal sealed record GhostOrder(ReferenceRide Reference, RaceResult Result, Look Look);
+
+/// <summary>A ghost as it is stored: named by a digest of its text, which it holds packed.</summary>
+internal sealed record Ghost(string Name, byte[] Bytes);
+
+/// <summary>Rolls back an attempt whose work found ghosts missing.</summary>
+internal sealed class GhostsMissing : Exception;

@@ -24,8 +24,10 @@ internal sealed class Portraits(Database database, Accounts accounts)
     private readonly ConcurrentDictionary<Look, byte[]> drawn = new();
 
     /// <summary>The JPEG of an account, or null when there is no such account.</summary>
-    public byte[]? Of(string publicId) =>
-        database.Transact(() => accounts.Find(publicId)) is { } account ? drawn.GetOrAdd(account.Look, Draw) : null;
+    public async Task<byte[]?> Of(string publicId) =>
+        await database.Transact(() => accounts.Find(publicId)) is { } account
+            ? drawn.GetOrAdd(account.Look, Draw)
+            : null;
 
     private byte[] Draw(Look look)
     {

@@ -21,7 +21,7 @@ internal sealed class Backups(Database database, TimeProvider time)
 
         return form.Files["VexaFile"] is { } file
             ? await Store(device, file, form.Integer("Levels"))
-            : Fetch(device, request.HttpContext.Response.Headers);
+            : await Fetch(device, request.HttpContext.Response.Headers);
     }
 
     private async Task<IResult> Store(string device, IFormFile file, int levels)
@@ -32,7 +32,7 @@ internal sealed class Backups(Database database, TimeProvider time)
         if (!Archive.IsValid(archive))
             throw Refusal.BadField(file.Name);
 
-        database.Transact(() =>
+        await database.Transact(() =>
             // A device that starts again without its save may play a few levels before it is offered the backup, or
             // without being offered it at all when the server was out of reach: that must not cost the old progress.
             database.Execute(
@@ -47,9 +47,9 @@ internal sealed class Backups(Database database, TimeProvider time)
         return Results.NoContent();
     }
 
-    private IResult Fetch(string device, IHeaderDictionary headers)
+    private async Task<IResult> Fetch(string device, IHeaderDictionary headers)
     {
-        var found = database.Transact(() =>
+        var found = await database.Transact(() =>
             database.Query(
                 $"SELECT * FROM backups WHERE device_digest = {device}",
                 row => (row.Bytes("archive"), row.Integer("levels"), row.Long("taken_at"))

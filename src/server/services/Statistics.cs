@@ -20,7 +20,7 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public IResult Record(RequestForm form)
+    public Task<IResult> Record(RequestForm form)
     {
         signature.Check(form);
         var device = Digest.Sha256(form.Text("UID"));
@@ -36,7 +36,7 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
         );
     }
 
-    public IResult StorePushToken(RequestForm form)
+    public Task<IResult> StorePushToken(RequestForm form)
     {
         var device = Digest.Sha256(form.Text("UID"));
         var token = Digest.Sha256(form.Text("token", MaxTokenLength));
@@ -49,9 +49,9 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
         );
     }
 
-    private IResult Store(FormattableString sql)
+    private async Task<IResult> Store(FormattableString sql)
     {
-        database.Transact(() => database.Execute(sql));
+        await database.Transact(() => database.Execute(sql));
         return Results.Text("ok");
     }
 }

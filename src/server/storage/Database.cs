@@ -5,7 +5,8 @@ namespace Drovanite.Backend;
 
 /// <summary>
 /// The server's SQLite file. Statements are interpolated texts whose holes become parameters, so no value is ever
-/// part of the SQL. They run inside <see cref="Transact{T}"/>, one transaction at a time.
+/// part of the SQL. They run inside <see cref="Transact{T}"/>, one transaction at a time; a request that waits for its
+/// turn holds no thread, so that what needs no database, and the server as a whole, goes on answering meanwhile.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -30,7 +31,7 @@ internal sealed class Database : IDisposable
     // What SQLite keeps beside the file: the log may hold the last transactions, which a rescue needs too.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
-    private readonly Lock gate = new();
+    private readonly SemaphoreSlim gate = new(1, 1);
     private readonly SqliteConnection connection;
 
     public Database(ServerOptions options)
@@ -82,14 +83,19 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public T Transact<T>(Func<T> work)
+    public async Task<T> Transact<T>(Func<T> work)
     {
-        lock (gate)
+        await gate.WaitAsync();
+        try
         {
             using var transaction = connection.BeginTransaction();
             var result = work();
             transaction.Commit();
             return result;
+        }
+        finally
+        {
+            gate.Release();
         }
     }
 
@@ -114,8 +120,10 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (gate)
-            connection.Dispose();
+        // A request that comes after this finds the connection closed, rather than waiting for ever.
+        gate.Wait();
+        connection.Dispose();
+        gate.Release();
     }
 
     private void Open()
