@@ -97,6 +97,23 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
+    public async Task A_race_on_offer_stays_on_offer_while_another_device_of_the_account_opens_the_league_again()
+    {
+        var tablet = new Caller(server, "device").WithProfile("Ann");
+        var phone = new Caller(server, "phone") { Id = tablet.Id, Token = tablet.Token };
+        var rival = await tablet.LeagueOpponent();
+        for (var visit = 0; visit < 5; visit++)
+            Assert.Equal(rival.ToJsonString(), (await phone.LeagueOpponent()).ToJsonString());
+
+        var time = (decimal)rival["challenge"]!["time"]! - 1;
+        await tablet.Call(
+            "post_a_game",
+            Caller.Result(rival["challenge"]!["track"], time, rival["league_challenge_id"])
+        );
+        Assert.Equal(30, await phone.Cups());
+    }
+
+    [Fact]
     public async Task Rivals_start_slower_than_an_easy_ride_and_end_just_short_of_the_best()
     {
         var times = new List<double>();

@@ -31,7 +31,19 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
             .Take(Difficulties.Length)
             .OrderBy(rival => rival.Cups);
 
-        var candidates = rivals.Select((rival, difficulty) => Candidate(me, rival, difficulty, track, dice)).ToList();
+        var planned = rivals
+            .Select((rival, difficulty) => new Plan(rival, difficulty, Pace(me, difficulty, track, dice)))
+            .ToList();
+
+        // Coming back to the screen, or from another device, finds the races on offer still there: made again, they
+        // would cost their ghosts and push out the offers that another device is racing.
+        var standing = Standing(me);
+        var isStanding = planned.All(plan => standing.GetValueOrDefault(plan.Difficulty) is { } run && IsOf(run, plan));
+        var candidates = planned
+            .Select(plan =>
+                Candidate(plan.Rival, plan.Difficulty, isStanding ? standing[plan.Difficulty] : NewRun(me, plan))
+            )
+            .ToList();
         database.Execute(
             $"""
             DELETE FROM league_offers WHERE run IN
@@ -58,12 +70,39 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
         accounts.CountLeagueGame(me.Id);
     }
 
-    private object Candidate(Account me, Account rival, int difficulty, string track, Random dice)
+    /// <summary>The player's latest offers, by difficulty.</summary>
+    private Dictionary<int, Run> Standing(Account me)
     {
-        var (lead, stakes) = Difficulties[difficulty];
-        var run = runs.Add(rival, RivalPace.Ride(track, references.Of(track), me.Cups + lead, dice));
-        database.Execute($"INSERT INTO league_offers VALUES ({run.Id}, {me.Id}, {difficulty})");
+        var offers = database.Query(
+            $"SELECT run, difficulty FROM league_offers WHERE player = {me.Id} ORDER BY run DESC LIMIT {Difficulties.Length}",
+            row => (Run: row.Integer("run"), Difficulty: row.Integer("difficulty"))
+        );
+        return offers
+            .Select(offer => (offer.Difficulty, Run: runs.Find(offer.Run)))
+            .Where(offer => offer.Run is not null)
+            .DistinctBy(offer => offer.Difficulty)
+            .ToDictionary(offer => offer.Difficulty, offer => offer.Run!);
+    }
 
+    private RaceResult Pace(Account me, int difficulty, string track, Random dice) =>
+        RivalPace.Ride(track, references.Of(track), me.Cups + Difficulties[difficulty].Lead, dice);
+
+    private static bool IsOf(Run run, Plan plan) =>
+        run.Rider == plan.Rival.Id
+        && run.Track == plan.Result.Track
+        && run.Time == plan.Result.Time
+        && run.Upgrades == plan.Result.Upgrades;
+
+    private Run NewRun(Account me, Plan plan)
+    {
+        var run = runs.Add(plan.Rival, plan.Result);
+        database.Execute($"INSERT INTO league_offers VALUES ({run.Id}, {me.Id}, {plan.Difficulty})");
+        return run;
+    }
+
+    private static object Candidate(Account rival, int difficulty, Run run)
+    {
+        var stakes = Difficulties[difficulty].Stakes;
         return new
         {
             Id = rival.PublicId,
@@ -83,4 +122,7 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
             },
         };
     }
+
+    /// <summary>A race that the offer holds: the rival, how hard, and how the rival rides it.</summary>
+    private sealed record Plan(Account Rival, int Difficulty, RaceResult Result);
 }
