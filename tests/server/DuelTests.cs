@@ -155,7 +155,7 @@ public sealed class DuelTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task A_poke_is_news_once_and_a_removed_duel_frees_the_friend()
+    public async Task A_poke_is_news_once_and_none_that_crosses_a_removal_and_a_removed_duel_frees_the_friend()
     {
         await ann.Race(bob.Id, "a_mp_001", "22.00");
         await ann.Call("poke", ("ReceiverFBID", bob.Id));
@@ -168,6 +168,11 @@ public sealed class DuelTests : IAsyncLifetime
 
         await bob.Call("remove_challenge", ("FriendID", ann.Id));
         Assert.Null(await bob.Friend(ann.Id));
+
+        // Ann's list still offered the poke as Bob removed her.
+        await ann.Call("poke", ("ReceiverFBID", bob.Id));
+        Assert.Empty((await bob.Call("get_news", ("LastID", $"{poke["id"]}")))["pokes"]!.AsArray());
+
         await ann.Race(bob.Id, (await ann.Friend(bob.Id))!["next_track"], "22.00");
         Assert.NotNull(await bob.Friend(ann.Id));
     }

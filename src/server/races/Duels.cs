@@ -67,10 +67,11 @@ internal sealed class Duels(
     public void Poke(Account me, Account friend)
     {
         store.Save(store.Load(me, friend) with { PokedAt = time.Now() });
-        if (friend.Rival is null)
-            pokes.Send(me, friend);
-        else
+        if (friend.Rival is not null)
             LetRivalRide(friend, me);
+        // A friend who has just removed the player, as the poke crossed it, would be told of a race that is gone.
+        else if (store.Load(friend, me).HiddenUntil <= time.Now())
+            pokes.Send(me, friend);
     }
 
     public void Remove(Account me, Account friend)
