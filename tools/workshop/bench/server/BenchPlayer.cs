@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Drovanite.Workshop;
 
@@ -19,7 +20,14 @@ internal sealed class BenchPlayer(HttpClient http, string name)
     public static string SocialIdOf(string name) => Hex(SHA256.HashData(Encoding.UTF8.GetBytes(TokenOf(name))))[..24];
 
     /// <summary>Sends one request and gives how long its answer took, in milliseconds.</summary>
-    public async Task<double> Call(string method, params (string Name, string Value)[] own)
+    public async Task<double> Call(string method, params (string Name, string Value)[] own) =>
+        (await Send(method, own)).Milliseconds;
+
+    /// <summary>Sends one request and gives its answer.</summary>
+    public async Task<JsonNode> Ask(string method, params (string Name, string Value)[] own) =>
+        JsonNode.Parse((await Send(method, own)).Body)!;
+
+    private async Task<(double Milliseconds, string Body)> Send(string method, (string Name, string Value)[] own)
     {
         var mark = (marks++).ToString(CultureInfo.InvariantCulture);
         var signature = Hex(
@@ -44,7 +52,7 @@ internal sealed class BenchPlayer(HttpClient http, string name)
         var elapsed = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         if (!response.IsSuccessStatusCode)
             throw new InvalidOperationException($"{method}: {(int)response.StatusCode} {body}");
-        return elapsed;
+        return (elapsed, body);
     }
 
     private static string TokenOf(string name) =>

@@ -9,6 +9,10 @@ namespace Drovanite.Workshop;
 internal static class ServerBench
 {
     private const int Players = 8;
+
+    // Enough players racing the league at once to queue at the database on every core.
+    private const int Racers = 64;
+    private const int LeagueCups = 100;
     private const int WarmUps = 10;
     private const int Samples = 200;
 
@@ -17,6 +21,7 @@ internal static class ServerBench
     private const int Growth = 2;
 
     private static readonly TimeSpan Crowd = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan CheckEvery = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan TimePerRequest = TimeSpan.FromSeconds(30);
 
     private static readonly (string Name, (string, string)[] Fields)[] Requests =
@@ -58,6 +63,15 @@ internal static class ServerBench
             "per s",
             true
         );
+        kept &= Row(
+            $"{Racers} racing the league at once",
+            empty.Races,
+            empty.Races / Growth,
+            full.Races,
+            "per s",
+            true
+        );
+        kept &= Row("a version check meanwhile, median", empty.Check, Growth * empty.Check, full.Check, "ms");
         return kept ? 0 : 1;
     }
 
@@ -98,7 +112,8 @@ internal static class ServerBench
                 median[name] = times.Percentile(50);
                 slowest[name] = times.Percentile(99);
             }
-            return new(made, server.Ready, median, slowest, PerSecond(players));
+            var (races, check) = Racing(http);
+            return new(made, server.Ready, median, slowest, PerSecond(players), races, check);
         }
         finally
         {
@@ -129,6 +144,59 @@ internal static class ServerBench
         return answered.Sum(task => task.Result) / clock.Elapsed.TotalSeconds;
     }
 
+    /// <summary>
+    /// Players ask for the league's races and ride the middle one, as fast as they are answered, each race making new
+    /// rivals' ghosts; meanwhile a version check, which needs no database, is timed every so often.
+    /// </summary>
+    private static (double PerSecond, double Check) Racing(HttpClient http)
+    {
+        var racers = Enumerable.Range(1, Racers).Select(n => new BenchPlayer(http, $"racer{n}")).ToArray();
+        Task.WaitAll(racers.Select(racer => racer.Call("post_", ("WonCups", $"{LeagueCups}"))));
+
+        var clock = Stopwatch.StartNew();
+        var raced = racers
+            .Select(racer =>
+                Task.Run(async () =>
+                {
+                    var count = 0;
+                    for (; clock.Elapsed < Crowd; count++)
+                        await Race(racer);
+                    return count;
+                })
+            )
+            .ToArray();
+        var checks = new List<double>();
+        while (clock.Elapsed < Crowd)
+        {
+            var started = Stopwatch.GetTimestamp();
+            http.GetStringAsync("/newmp/v_android.txt").Wait();
+            checks.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            Task.Delay(CheckEvery).Wait();
+        }
+        Task.WaitAll(raced);
+        return (raced.Sum(task => task.Result) / clock.Elapsed.TotalSeconds, checks.Percentile(50));
+    }
+
+    /// <summary>Rides the league's middle race a little slower than its rival.</summary>
+    private static async Task Race(BenchPlayer racer)
+    {
+        var offer = (await racer.Ask("get_league_game"))["friends"]!.AsArray();
+        if (offer.FirstOrDefault(row => (int)row!["challenge"]!["difficulty"]! == 1) is not { } rival)
+            return;
+
+        var challenge = rival["challenge"]!;
+        var time = ((decimal)challenge["time"]! + 0.5m).ToString(CultureInfo.InvariantCulture);
+        await racer.Call(
+            "post_a_game",
+            ("LeagueChallengeId", $"{rival["league_challenge_id"]}"),
+            ("FriendID", "x"),
+            ("Time", time),
+            ("Track", $"{challenge["track"]}"),
+            ("Upgrades", "0,0,0,0,0"),
+            ("Message", "")
+        );
+    }
+
     private static string Name(int player) => $"bench{player}";
 
     private static bool Row(string name, double empty, double budget, double seen, string unit, bool isMinimum = false)
@@ -145,6 +213,8 @@ internal static class ServerBench
         TimeSpan Ready,
         Dictionary<string, double> Median,
         Dictionary<string, double> Slowest,
-        double PerSecond
+        double PerSecond,
+        double Races,
+        double Check
     );
 }
