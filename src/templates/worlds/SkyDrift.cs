@@ -18,31 +18,50 @@ internal sealed class SkyDrift(Drift drift, Sprite[] sprites) : Renderer
     public override void Draw(DrawList list, in Matrix4x4 worldToPixels, float opacity = 1)
     {
         var toPixels = Owner.WorldMatrix * worldToPixels;
-        var time = (float)Clock.SceneryTime;
-        var travel = drift.Velocity * time - drift.Parallax * Owner.Position.XY();
-        var (low, high) = drift.Heights;
         for (var i = 0; i < drift.Count; i++)
         {
-            var (scale, phase) = (float.Lerp(drift.Smallest, 1, (i + 1f) / drift.Count), Spread(i, 0.8191725f));
-            var swing = float.SinPi(2 * phase + time * 0.5f);
-            var x = Maths.Wrap(Spread(i, 0.618034f) * Width + travel.X * scale + swing * drift.Sway, Width) - Width / 2;
-            var y = low + Maths.Wrap(Spread(i, 0.7548777f) * (high - low) + travel.Y * scale, high - low);
             var sprite = sprites[i % sprites.Length];
-            var shine = Flash(time, phase) * (1 - drift.Twinkle * swing * swing);
+            var (x, y, scale, degrees, shine) = Place(drift, i, Clock.SceneryTime, Owner.Position.XY());
             if (shine <= 0 || MathF.Abs(x) - sprite.LocalRect.Width > Display.Aspect)
                 continue;
 
             var pose =
                 Matrix4x4.CreateScale(scale)
-                * Matrix4x4.CreateRotationZ(float.DegreesToRadians(drift.Spin * (time + 60 * phase) * scale))
+                * Matrix4x4.CreateRotationZ(float.DegreesToRadians(degrees))
                 * Matrix4x4.CreateTranslation(x, y, 0);
             list.AddSprite(sprite, sprite.LocalRect, pose * toPixels, Tint(opacity * shine));
         }
     }
 
+    /// <summary>Where the drift's sprite of that number stands, how large and turned, and how bright, at the time.</summary>
+    internal static (float X, float Y, float Scale, float Degrees, float Shine) Place(
+        Drift drift,
+        int index,
+        double seconds,
+        Vector2 camera
+    )
+    {
+        var (low, high) = drift.Heights;
+        var (scale, phase) = (float.Lerp(drift.Smallest, 1, (index + 1f) / drift.Count), Spread(index, 0.8191725f));
+
+        // What grows with the time comes round in double first: as a float, a day's seconds step by a quarter frame.
+        var swing = float.SinPi(2 * phase + Wrapped(seconds * 0.5, 2));
+        var along = Wrapped(seconds * drift.Velocity.X * scale, Width) - drift.Parallax.X * camera.X * scale;
+        var up = Wrapped(seconds * drift.Velocity.Y * scale, high - low) - drift.Parallax.Y * camera.Y * scale;
+        var x = Maths.Wrap(Spread(index, 0.618034f) * Width + along + swing * drift.Sway, Width) - Width / 2;
+        var y = low + Maths.Wrap(Spread(index, 0.7548777f) * (high - low) + up, high - low);
+        var shine = Flash(drift, seconds, phase) * (1 - drift.Twinkle * swing * swing);
+        return (x, y, scale, Wrapped(drift.Spin * (seconds + 60 * phase) * scale, 360), shine);
+    }
+
     /// <summary>A flash strikes at once and dies away; it doesn't flicker, which some eyes can't bear.</summary>
-    private float Flash(float time, float phase) =>
-        drift.FlashEvery is { } period ? 1 - Maths.Wrap(time + phase * period, period) / FlashSeconds : 1;
+    private static float Flash(Drift drift, double seconds, float phase) =>
+        drift.FlashEvery is { } period
+            ? 1 - Maths.Wrap(Wrapped(seconds, period) + phase * period, period) / FlashSeconds
+            : 1;
+
+    /// <summary>The value less as many lengths as leave it between 0 and the length.</summary>
+    private static float Wrapped(double value, float length) => (float)(value - Math.Floor(value / length) * length);
 
     /// <summary>The multiples of an irrational number fall evenly between 0 and 1 without looking regular.</summary>
     private static float Spread(int index, float ratio) => (0.5f + index * ratio) % 1;
