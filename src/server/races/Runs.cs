@@ -37,12 +37,12 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
         for (var attempt = 1; ; attempt++)
         {
             List<GhostOrder>? wanted = attempt < Attempts ? [] : null;
-            var sweptBefore = swept;
             try
             {
                 return await database.Transact(() =>
                 {
                     (made, missing) = (ready, wanted);
+                    var sweptBefore = swept;
                     try
                     {
                         var result = work();
