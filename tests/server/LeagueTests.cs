@@ -105,12 +105,13 @@ public sealed class LeagueTests : IDisposable
         for (var visit = 0; visit < 5; visit++)
             Assert.Equal(rival.ToJsonString(), (await phone.LeagueOpponent()).ToJsonString());
 
+        // Each device rides the race that it was offered, once.
         var time = (decimal)rival["challenge"]!["time"]! - 1;
-        await tablet.Call(
-            "post_a_game",
-            Caller.Result(rival["challenge"]!["track"], time, rival["league_challenge_id"])
-        );
-        Assert.Equal(30, await phone.Cups());
+        var won = Caller.Result(rival["challenge"]!["track"], time, rival["league_challenge_id"]);
+        await tablet.Call("post_a_game", won);
+        await phone.Call("post_a_game", won);
+        Assert.Equal(HttpStatusCode.Conflict, (await phone.Send("post_a_game", phone.Form(won))).StatusCode);
+        Assert.Equal(60, await tablet.Cups());
     }
 
     [Fact]

@@ -87,7 +87,7 @@ internal sealed class MultiplayerMethods(
         accounts.SetUpgrades(me.Id, result.Upgrades);
 
         if (form.Integer("LeagueChallengeId") is > 0 and var challengeId)
-            league.Settle(me, challengeId, result);
+            league.Settle(me, Digest.Sha256(form.Text("UID")), challengeId, result);
         else
             duels.Post(
                 me,

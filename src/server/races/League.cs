@@ -46,21 +46,29 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
             .ToList();
         database.Execute(
             $"""
+            DELETE FROM league_rides WHERE run IN
+                (SELECT run FROM league_offers WHERE player = {me.Id} ORDER BY run DESC LIMIT -1 OFFSET {OffersKept});
             DELETE FROM league_offers WHERE run IN
-                (SELECT run FROM league_offers WHERE player = {me.Id} ORDER BY run DESC LIMIT -1 OFFSET {OffersKept})
+                (SELECT run FROM league_offers WHERE player = {me.Id} ORDER BY run DESC LIMIT -1 OFFSET {OffersKept});
             """
         );
         runs.DropUnused();
         return new { Friends = candidates };
     }
 
-    public void Settle(Account me, int challengeId, RaceResult result)
+    /// <param name="device">The digest of the device that rode it.</param>
+    public void Settle(Account me, string device, int challengeId, RaceResult result)
     {
         var offer = database.Query(
-            $"DELETE FROM league_offers WHERE run = {challengeId} AND player = {me.Id} RETURNING difficulty",
+            $"SELECT difficulty FROM league_offers WHERE run = {challengeId} AND player = {me.Id}",
             row => row.Integer("difficulty")
         );
-        if (offer is not [var difficulty] || runs.Find(challengeId) is not { } run || run.Track != result.Track)
+        if (
+            offer is not [var difficulty]
+            || runs.Find(challengeId) is not { } run
+            || run.Track != result.Track
+            || database.Execute($"INSERT OR IGNORE INTO league_rides VALUES ({challengeId}, {device})") == 0
+        )
             throw Refusal.Conflict("That league race is not on offer.");
 
         references.RefuseIfImpossible(result);

@@ -32,6 +32,14 @@ CREATE TABLE IF NOT EXISTS league_offers (
     difficulty INTEGER NOT NULL
 );
 
+-- The devices that have ridden each offer: the devices of an account are offered the same races, and each may ride
+-- them once.
+CREATE TABLE IF NOT EXISTS league_rides (
+    run INTEGER NOT NULL,
+    device_digest TEXT NOT NULL,
+    PRIMARY KEY (run, device_digest)
+);
+
 -- One row for each side of a pair of friends.
 CREATE TABLE IF NOT EXISTS duels (
     player INTEGER NOT NULL,
