@@ -68,6 +68,28 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public async Task Rides_and_portraits_are_served_while_a_write_waits_for_the_database()
+    {
+        var rival = await player.LeagueOpponent();
+        var ride = $"/newmp/rides/{rival["challenge"]!["ride"]}.bytes";
+        var portrait = $"/{rival["id"]}/picture";
+
+        // Another program holds the file's write lock, and a post that has taken the server's turn waits for it.
+        using var holder = server.OpenDatabase();
+        using var hold = holder.BeginTransaction(deferred: false);
+        var write = player.Call("post_", ("WonCups", "10"));
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+
+        var reads = Task.WhenAll(server.Http.GetByteArrayAsync(ride), server.Http.GetByteArrayAsync(portrait));
+        Assert.Same(reads, await Task.WhenAny(reads, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.False(write.IsCompleted);
+
+        hold.Rollback();
+        await write;
+        Assert.Equal(10, await player.Cups());
+    }
+
+    [Fact]
     public async Task A_web_page_is_turned_away_even_with_a_good_signature()
     {
         server.Http.DefaultRequestHeaders.Add("Origin", "https://example.com");

@@ -77,7 +77,7 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
         id is null ? null : database.Query($"SELECT * FROM runs WHERE id = {id}", Read).SingleOrDefault();
 
     public Task<byte[]?> Ghost(string name) =>
-        database.Transact(() =>
+        database.Read(() =>
             database.Query($"SELECT bytes FROM ghosts WHERE name = {name}", row => row.Bytes("bytes")).SingleOrDefault()
         );
 

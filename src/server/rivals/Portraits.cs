@@ -25,9 +25,7 @@ internal sealed class Portraits(Database database, Accounts accounts)
 
     /// <summary>The JPEG of an account, or null when there is no such account.</summary>
     public async Task<byte[]?> Of(string publicId) =>
-        await database.Transact(() => accounts.Find(publicId)) is { } account
-            ? drawn.GetOrAdd(account.Look, Draw)
-            : null;
+        await database.Read(() => accounts.Find(publicId)) is { } account ? drawn.GetOrAdd(account.Look, Draw) : null;
 
     private byte[] Draw(Look look)
     {

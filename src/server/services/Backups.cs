@@ -49,7 +49,7 @@ internal sealed class Backups(Database database, TimeProvider time)
 
     private async Task<IResult> Fetch(string device, IHeaderDictionary headers)
     {
-        var found = await database.Transact(() =>
+        var found = await database.Read(() =>
             database.Query(
                 $"SELECT * FROM backups WHERE device_digest = {device}",
                 row => (row.Bytes("archive"), row.Integer("levels"), row.Long("taken_at"))

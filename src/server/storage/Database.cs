@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 
@@ -6,7 +7,8 @@ namespace Drovanite.Backend;
 /// <summary>
 /// The server's SQLite file. Statements are interpolated texts whose holes become parameters, so no value is ever
 /// part of the SQL. They run inside <see cref="Transact{T}"/>, one transaction at a time; a request that waits for its
-/// turn holds no thread, so that what needs no database, and the server as a whole, goes on answering meanwhile.
+/// turn holds no thread, so that what needs no database, and the server as a whole, goes on answering meanwhile. What
+/// only reads, such as a ride's or a portrait's download, reads beside them through <see cref="Read{T}"/>.
 /// </summary>
 internal sealed class Database : IDisposable
 {
@@ -31,8 +33,18 @@ internal sealed class Database : IDisposable
     // What SQLite keeps beside the file: the log may hold the last transactions, which a rescue needs too.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
+    // Reads beside the writer: the file's log keeps what they see as it was when they began.
+    private const int Readers = 4;
+
     private readonly SemaphoreSlim gate = new(1, 1);
+    private readonly SemaphoreSlim readerGate = new(Readers, Readers);
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private readonly string readerSource;
     private readonly SqliteConnection connection;
+
+    // The connection that the statements of this thread's work go through, when it is a reader's.
+    [ThreadStatic]
+    private static SqliteConnection? reading;
 
     public Database(ServerOptions options)
     {
@@ -40,6 +52,10 @@ internal sealed class Database : IDisposable
         var path = Path.Combine(options.DataFolder, FileName);
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         connection = new SqliteConnection(source.ToString());
+        readerSource = new SqliteConnectionStringBuilder(source.ToString())
+        {
+            Mode = SqliteOpenMode.ReadOnly,
+        }.ToString();
         var isNew = !Path.Exists(path);
 
         try
@@ -99,6 +115,25 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Runs work that only reads, beside the transactions, on a connection of its own.</summary>
+    public async Task<T> Read<T>(Func<T> work)
+    {
+        await readerGate.WaitAsync();
+        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        try
+        {
+            reading = reader;
+            using var transaction = reader.BeginTransaction();
+            return work();
+        }
+        finally
+        {
+            reading = null;
+            idleReaders.Add(reader);
+            readerGate.Release();
+        }
+    }
+
     /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
     public int Execute(FormattableString sql)
     {
@@ -124,6 +159,12 @@ internal sealed class Database : IDisposable
         gate.Wait();
         connection.Dispose();
         gate.Release();
+        for (var i = 0; i < Readers; i++)
+            readerGate.Wait();
+        foreach (var reader in idleReaders)
+            reader.Dispose();
+        idleReaders.Clear();
+        readerGate.Release(Readers);
     }
 
     private void Open()
@@ -156,9 +197,16 @@ internal sealed class Database : IDisposable
         return copy;
     }
 
+    private SqliteConnection OpenReader()
+    {
+        var reader = new SqliteConnection(readerSource);
+        reader.Open();
+        return reader;
+    }
+
     private SqliteCommand Prepare(FormattableString sql)
     {
-        var command = connection.CreateCommand();
+        var command = (reading ?? connection).CreateCommand();
         var names = sql.GetArguments()
             .Select((value, i) => command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName)
             .ToArray<object>();
