@@ -19,6 +19,9 @@ internal sealed class Database : IDisposable
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
+    // Reads beside the writer: the file's log keeps what they see as it was when they began.
+    private const int Readers = 4;
+
     // The disk's refusals to write or to make room, as when it is full: they say nothing of what the file holds. A
     // failed flush is left out, as a device in the file's place fails just that.
     private static readonly int[] WriteRefusals =
@@ -32,9 +35,6 @@ internal sealed class Database : IDisposable
 
     // What SQLite keeps beside the file: the log may hold the last transactions, which a rescue needs too.
     private static readonly string[] Companions = ["-wal", "-shm"];
-
-    // Reads beside the writer: the file's log keeps what they see as it was when they began.
-    private const int Readers = 4;
 
     private readonly SemaphoreSlim gate = new(1, 1);
     private readonly SemaphoreSlim readerGate = new(Readers, Readers);
@@ -119,9 +119,10 @@ internal sealed class Database : IDisposable
     public async Task<T> Read<T>(Func<T> work)
     {
         await readerGate.WaitAsync();
-        var reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
+        SqliteConnection? reader = null;
         try
         {
+            reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
             reading = reader;
             using var transaction = reader.BeginTransaction();
             return work();
@@ -129,7 +130,8 @@ internal sealed class Database : IDisposable
         finally
         {
             reading = null;
-            idleReaders.Add(reader);
+            if (reader is not null)
+                idleReaders.Add(reader);
             readerGate.Release();
         }
     }
