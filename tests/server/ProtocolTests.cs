@@ -68,7 +68,7 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
-    public async Task Rides_and_portraits_are_served_while_a_write_waits_for_the_database()
+    public async Task What_only_reads_is_answered_while_a_write_waits_for_the_database()
     {
         var rival = await player.LeagueOpponent();
         var ride = $"/newmp/rides/{rival["challenge"]!["ride"]}.bytes";
@@ -80,8 +80,18 @@ public sealed class ProtocolTests : IDisposable
         var write = player.Call("post_", ("WonCups", "10"));
         await Task.Delay(TimeSpan.FromMilliseconds(500));
 
-        var reads = Task.WhenAll(server.Http.GetByteArrayAsync(ride), server.Http.GetByteArrayAsync(portrait));
-        Assert.Same(reads, await Task.WhenAny(reads, Task.Delay(TimeSpan.FromSeconds(10))));
+        Task[] reads =
+        [
+            server.Http.GetByteArrayAsync(ride),
+            server.Http.GetByteArrayAsync(portrait),
+            player.Call("login"),
+            player.Call("get_friends"),
+            player.Call("get_league_game"),
+            player.Call("get_leaderboard", ("Type", "global")),
+            player.Call("get_news", ("LastID", "0")),
+        ];
+        var all = Task.WhenAll(reads);
+        Assert.Same(all, await Task.WhenAny(all, Task.Delay(TimeSpan.FromSeconds(10))));
         Assert.False(write.IsCompleted);
 
         hold.Rollback();

@@ -141,6 +141,9 @@ internal sealed class Accounts(Database database)
 
     private Account Anonymous(string device)
     {
+        if (FindByDevice(device) is { } known)
+            return known;
+
         var publicId = "guest-" + Digest.Sha256(device)[..16];
         var name = $"Rider {Digest.Dice(publicId).Next(100, 1000)}";
         database.Execute(
@@ -149,8 +152,11 @@ internal sealed class Accounts(Database database)
             VALUES ({publicId}, {device}, {AccountKind.Anonymous}, {name}, {Upgrades.All(0).Text})
             """
         );
-        return database.Query($"SELECT * FROM accounts WHERE device_digest = {device}", Read).Single();
+        return FindByDevice(device)!;
     }
+
+    private Account? FindByDevice(string device) =>
+        database.Query($"SELECT * FROM accounts WHERE device_digest = {device}", Read).SingleOrDefault();
 
     private static Account Read(SqliteDataReader row) =>
         new(

@@ -44,6 +44,10 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
                 Candidate(plan.Rival, plan.Difficulty, isStanding ? standing[plan.Difficulty] : NewRun(me, plan))
             )
             .ToList();
+        // Offers that stand add nothing to trim and leave no run to sweep, so that a visit needs only to read.
+        if (isStanding)
+            return new { Friends = candidates };
+
         database.Execute(
             $"""
             DELETE FROM league_rides WHERE run IN

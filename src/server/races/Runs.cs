@@ -30,10 +30,34 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     private Dictionary<GhostOrder, Ghost>? made;
     private List<GhostOrder>? missing;
 
-    /// <summary>Does the work in a transaction, with the ghosts of the runs that it adds made outside of it.</summary>
+    // The ghosts that this thread's rehearsal would add.
+    [ThreadStatic]
+    private static List<GhostOrder>? rehearsed;
+
+    /// <summary>
+    /// Does the work in a transaction, with the ghosts of the runs that it adds made outside of it. The work is first
+    /// rehearsed beside the transactions, which need not wait for it: what only reads is done there, and the ghosts that
+    /// the rest would add are made before its turn comes.
+    /// </summary>
     public async Task<T> Transact<T>(Func<T> work)
     {
-        var ready = new Dictionary<GhostOrder, Ghost>();
+        List<GhostOrder> foreseen = [];
+        var (isDone, read) = await database.Rehearse(() =>
+        {
+            rehearsed = foreseen;
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                rehearsed = null;
+            }
+        });
+        if (isDone)
+            return read;
+
+        var ready = foreseen.Distinct().ToDictionary(order => order, Make);
         for (var attempt = 1; ; attempt++)
         {
             List<GhostOrder>? wanted = attempt < Attempts ? [] : null;
@@ -87,6 +111,9 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     /// </summary>
     public void DropUnused()
     {
+        if (database.PassesOverWrite())
+            return;
+
         var next = database.Query(
             $"SELECT id FROM runs WHERE id > {swept} ORDER BY id LIMIT {SweptAtOnce}",
             row => row.Integer("id")
@@ -117,7 +144,14 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
 
     private Run Add(int rider, Look look, RaceResult result, string message)
     {
-        var ghost = GhostOf(new GhostOrder(references.Nearest(result.Track, result.Time), result, look));
+        var order = new GhostOrder(references.Nearest(result.Track, result.Time), result, look);
+        if (database.PassesOverWrite())
+        {
+            rehearsed!.Add(order);
+            return new Run(0, rider, result.Track, result.Time, result.Upgrades, message, Unmade, time.Now());
+        }
+
+        var ghost = GhostOf(order);
 
         return database
             .Query(

@@ -8,19 +8,22 @@ namespace Drovanite.Backend;
 /// The server's SQLite file. Statements are interpolated texts whose holes become parameters, so no value is ever
 /// part of the SQL. They run inside <see cref="Transact{T}"/>, one transaction at a time; a request that waits for its
 /// turn holds no thread, so that what needs no database, and the server as a whole, goes on answering meanwhile. What
-/// only reads, such as a ride's or a portrait's download, reads beside them through <see cref="Read{T}"/>.
+/// only reads, such as a ride's or a portrait's download, reads beside them through <see cref="Read{T}"/>, and what
+/// may only read is first tried there through <see cref="Rehearse{T}"/>.
 /// </summary>
 internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
     private const string DamagedSuffix = ".damaged";
+    private const int ReadOnly = 8;
     private const int DiskError = 10;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
-    // Reads beside the writer: the file's log keeps what they see as it was when they began.
-    private const int Readers = 4;
+    // Reads beside the writer, as many as there are cores to run them: the file's log keeps what they see as it was
+    // when they began.
+    private static readonly int Readers = Math.Clamp(Environment.ProcessorCount, 4, 16);
 
     // The disk's refusals to write or to make room, as when it is full: they say nothing of what the file holds. A
     // failed flush is left out, as a device in the file's place fails just that.
@@ -45,6 +48,13 @@ internal sealed class Database : IDisposable
     // The connection that the statements of this thread's work go through, when it is a reader's.
     [ThreadStatic]
     private static SqliteConnection? reading;
+
+    // Whether this thread's work is a rehearsal, and whether it has passed over a write.
+    [ThreadStatic]
+    private static bool rehearsing;
+
+    [ThreadStatic]
+    private static bool passedOver;
 
     public Database(ServerOptions options)
     {
@@ -136,9 +146,47 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Rehearses work beside the transactions, on a reader's connection: it reads as it would in one, and each write
+    /// that it comes to is passed over, as if it had changed a row. Work that wrote nothing is done, and what it gave or
+    /// threw stands; otherwise that was only a guess, and a transaction must do the work in earnest.
+    /// </summary>
+    public Task<(bool IsDone, T Result)> Rehearse<T>(Func<T> work) =>
+        Read(() =>
+        {
+            (rehearsing, passedOver) = (true, false);
+            try
+            {
+                var result = work();
+                return passedOver ? (false, default!) : (true, result);
+            }
+            catch (Exception) when (passedOver)
+            {
+                return (false, default!);
+            }
+            catch (SqliteException fault) when (fault.SqliteErrorCode == ReadOnly)
+            {
+                return (false, default!);
+            }
+            finally
+            {
+                (rehearsing, passedOver) = (false, false);
+            }
+        });
+
+    /// <summary>In a rehearsal, passes over the write that the caller is about to make, and tells so.</summary>
+    public bool PassesOverWrite()
+    {
+        passedOver |= rehearsing;
+        return rehearsing;
+    }
+
     /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
     public int Execute(FormattableString sql)
     {
+        if (PassesOverWrite())
+            return 1;
+
         using var command = Prepare(sql);
         return command.ExecuteNonQuery();
     }
@@ -157,16 +205,17 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        // A request that comes after this finds the connection closed, rather than waiting for ever.
-        gate.Wait();
-        connection.Dispose();
-        gate.Release();
+        // A request that comes after this finds the connection closed, rather than waiting for ever. The writer goes
+        // last, since only the last connection to close brings the log into the file, and a reader cannot.
         for (var i = 0; i < Readers; i++)
             readerGate.Wait();
         foreach (var reader in idleReaders)
             reader.Dispose();
         idleReaders.Clear();
         readerGate.Release(Readers);
+        gate.Wait();
+        connection.Dispose();
+        gate.Release();
     }
 
     private void Open()
