@@ -100,6 +100,29 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public async Task Posts_that_wait_for_the_database_together_are_kept_or_refused_each_alone()
+    {
+        var tablet = new Caller(server, "device-2");
+        var refused = player.Form(Caller.Result("a_mp_001", "60", league: 999999));
+
+        using var holder = server.OpenDatabase();
+        using var hold = holder.BeginTransaction(deferred: false);
+        Task<HttpResponseMessage>[] posts =
+        [
+            player.Send("post_", player.Form(("WonCups", "10"))),
+            player.Send("post_a_game", refused),
+            tablet.Send("post_", tablet.Form(("WonCups", "5"))),
+        ];
+        await Task.Delay(TimeSpan.FromMilliseconds(500));
+        hold.Rollback();
+
+        Assert.Equal([200, 409, 200], (await Task.WhenAll(posts)).Select(response => (int)response.StatusCode));
+        Assert.Equal((10, 5), (await player.Cups(), await tablet.Cups()));
+        // What the refused post wrote went with it, its receipt too: sent again, it is refused again.
+        Assert.Equal(HttpStatusCode.Conflict, (await player.Send("post_a_game", refused)).StatusCode);
+    }
+
+    [Fact]
     public async Task A_web_page_is_turned_away_even_with_a_good_signature()
     {
         server.Http.DefaultRequestHeaders.Add("Origin", "https://example.com");

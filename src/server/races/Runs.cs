@@ -30,10 +30,6 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     private Dictionary<GhostOrder, Ghost>? made;
     private List<GhostOrder>? missing;
 
-    // The ghosts that this thread's rehearsal would add.
-    [ThreadStatic]
-    private static List<GhostOrder>? rehearsed;
-
     /// <summary>
     /// Does the work in a transaction, with the ghosts of the runs that it adds made outside of it. The work is first
     /// rehearsed beside the transactions, which need not wait for it: what only reads is done there, and the ghosts that
@@ -41,23 +37,11 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     /// </summary>
     public async Task<T> Transact<T>(Func<T> work)
     {
-        List<GhostOrder> foreseen = [];
-        var (isDone, read) = await database.Rehearse(() =>
-        {
-            rehearsed = foreseen;
-            try
-            {
-                return work();
-            }
-            finally
-            {
-                rehearsed = null;
-            }
-        });
+        var (isDone, read, rehearsal) = await database.Rehearse(work);
         if (isDone)
             return read;
 
-        var ready = foreseen.Distinct().ToDictionary(order => order, Make);
+        var ready = rehearsal.Note<Foreseen>().Distinct().ToDictionary(order => order, Make);
         for (var attempt = 1; ; attempt++)
         {
             List<GhostOrder>? wanted = attempt < Attempts ? [] : null;
@@ -147,7 +131,7 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
         var order = new GhostOrder(references.Nearest(result.Track, result.Time), result, look);
         if (database.PassesOverWrite())
         {
-            rehearsed!.Add(order);
+            database.Rehearsing!.Note<Foreseen>().Add(order);
             return new Run(0, rider, result.Track, result.Time, result.Upgrades, message, Unmade, time.Now());
         }
 
@@ -188,6 +172,9 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
         var text = GhostMaker.Make(order.Reference, order.Result, order.Look);
         return new Ghost(Digest.Sha256(text)[..NameLength], Archive.Pack(text));
     }
+
+    /// <summary>The ghosts that a rehearsal would add.</summary>
+    private sealed class Foreseen : List<GhostOrder>;
 
     private static Run Read(SqliteDataReader row) =>
         new(

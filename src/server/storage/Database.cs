@@ -21,6 +21,10 @@ internal sealed class Database : IDisposable
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
+    // A commit's work is held until the commit, so a crowd's is committed in parts.
+    private const int WorksPerCommit = 32;
+    private const string Savepoint = "work";
+
     // Reads beside the writer, as many as there are cores to run them: the file's log keeps what they see as it was
     // when they began.
     private static readonly int Readers = Math.Clamp(Environment.ProcessorCount, 4, 16);
@@ -39,6 +43,8 @@ internal sealed class Database : IDisposable
     // What SQLite keeps beside the file: the log may hold the last transactions, which a rescue needs too.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
+    // The work that waits for the writer, and the turn to do it.
+    private readonly ConcurrentQueue<Waiting> waiting = new();
     private readonly SemaphoreSlim gate = new(1, 1);
     private readonly SemaphoreSlim readerGate = new(Readers, Readers);
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
@@ -49,12 +55,9 @@ internal sealed class Database : IDisposable
     [ThreadStatic]
     private static SqliteConnection? reading;
 
-    // Whether this thread's work is a rehearsal, and whether it has passed over a write.
+    // The rehearsal that this thread's work is, if it is one.
     [ThreadStatic]
-    private static bool rehearsing;
-
-    [ThreadStatic]
-    private static bool passedOver;
+    private static Rehearsal? rehearsal;
 
     public Database(ServerOptions options)
     {
@@ -109,20 +112,26 @@ internal sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Does the work in a transaction of its own, or rather under a savepoint of its own: each commit waits for the
+    /// disk, so whoever has the turn does all the work that waits, up to a number, and commits it at once. What fails
+    /// is rolled back alone; a commit that fails fails all that it held.
+    /// </summary>
     public async Task<T> Transact<T>(Func<T> work)
     {
+        var mine = new Waiting<T>(work);
+        waiting.Enqueue(mine);
         await gate.WaitAsync();
         try
         {
-            using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            while (!mine.IsSettled)
+                DoWaiting();
         }
         finally
         {
             gate.Release();
         }
+        return await mine.Outcome;
     }
 
     /// <summary>Runs work that only reads, beside the transactions, on a connection of its own.</summary>
@@ -151,34 +160,40 @@ internal sealed class Database : IDisposable
     /// that it comes to is passed over, as if it had changed a row. Work that wrote nothing is done, and what it gave or
     /// threw stands; otherwise that was only a guess, and a transaction must do the work in earnest.
     /// </summary>
-    public Task<(bool IsDone, T Result)> Rehearse<T>(Func<T> work) =>
+    public Task<(bool IsDone, T Result, Rehearsal Rehearsal)> Rehearse<T>(Func<T> work) =>
         Read(() =>
         {
-            (rehearsing, passedOver) = (true, false);
+            var current = rehearsal = new Rehearsal();
             try
             {
                 var result = work();
-                return passedOver ? (false, default!) : (true, result);
+                return current.HasPassedOver ? (false, default!, current) : (true, result, current);
             }
-            catch (Exception) when (passedOver)
+            catch (Exception) when (current.HasPassedOver)
             {
-                return (false, default!);
+                return (false, default!, current);
             }
             catch (SqliteException fault) when (fault.SqliteErrorCode == ReadOnly)
             {
-                return (false, default!);
+                return (false, default!, current);
             }
             finally
             {
-                (rehearsing, passedOver) = (false, false);
+                rehearsal = null;
             }
         });
+
+    /// <summary>The rehearsal that the present work is, if it is one.</summary>
+    public Rehearsal? Rehearsing => rehearsal;
 
     /// <summary>In a rehearsal, passes over the write that the caller is about to make, and tells so.</summary>
     public bool PassesOverWrite()
     {
-        passedOver |= rehearsing;
-        return rehearsing;
+        if (rehearsal is null)
+            return false;
+
+        rehearsal.HasPassedOver = true;
+        return true;
     }
 
     /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
@@ -232,6 +247,39 @@ internal sealed class Database : IDisposable
         schema.ExecuteNonQuery();
     }
 
+    private void DoWaiting()
+    {
+        List<Waiting> done = [];
+        var taken = 0;
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            for (; taken < WorksPerCommit && waiting.TryDequeue(out var next); taken++)
+            {
+                transaction.Save(Savepoint);
+                if (next.Run())
+                    done.Add(next);
+                else
+                    transaction.Rollback(Savepoint);
+                transaction.Release(Savepoint);
+            }
+            transaction.Commit();
+        }
+        catch (Exception fault)
+        {
+            // What was done is undone with the transaction. One that cannot even begin fails the next in line, so that
+            // each turn settles some work, as a closed database must.
+            if (taken == 0 && waiting.TryDequeue(out var next))
+                next.Fail(fault);
+            foreach (var work in done)
+                work.Fail(fault);
+            return;
+        }
+
+        foreach (var work in done)
+            work.Succeed();
+    }
+
     /// <summary>Moves a database that cannot be read out of the way, never over an earlier one, and gives its new path.</summary>
     private static string SetAside(string path)
     {
@@ -264,4 +312,60 @@ internal sealed class Database : IDisposable
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;
     }
+
+    /// <summary>Work that waits for its turn at the writer, and then for the commit that holds it.</summary>
+    private abstract class Waiting
+    {
+        public abstract bool IsSettled { get; }
+
+        /// <summary>Does the work, and tells whether it went well; work that throws is settled with its fault.</summary>
+        public abstract bool Run();
+
+        public abstract void Succeed();
+
+        public abstract void Fail(Exception fault);
+    }
+
+    private sealed class Waiting<T>(Func<T> work) : Waiting
+    {
+        private readonly TaskCompletionSource<T> outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private T result = default!;
+
+        public Task<T> Outcome => outcome.Task;
+
+        public override bool IsSettled => outcome.Task.IsCompleted;
+
+        public override bool Run()
+        {
+            try
+            {
+                result = work();
+                return true;
+            }
+            catch (Exception fault)
+            {
+                outcome.SetException(fault);
+                return false;
+            }
+        }
+
+        public override void Succeed() => outcome.SetResult(result);
+
+        public override void Fail(Exception fault) => outcome.TrySetException(fault);
+    }
+}
+
+/// <summary>
+/// Work rehearsed beside the transactions: whether it passed over a write, and what the stores noted of what they passed
+/// over, such as a write that the work reads back, or a ghost that it would add.
+/// </summary>
+internal sealed class Rehearsal
+{
+    private readonly Dictionary<Type, object> notes = [];
+
+    public bool HasPassedOver { get; set; }
+
+    /// <summary>The note of its kind, begun empty.</summary>
+    public T Note<T>()
+        where T : class, new() => (T)(notes.TryGetValue(typeof(T), out var note) ? note : notes[typeof(T)] = new T());
 }
