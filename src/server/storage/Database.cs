@@ -250,18 +250,22 @@ internal sealed class Database : IDisposable
     private void DoWaiting()
     {
         List<Waiting> done = [];
-        var taken = 0;
+        Waiting? taken = null;
+        var isBegun = false;
         try
         {
             using var transaction = connection.BeginTransaction();
-            for (; taken < WorksPerCommit && waiting.TryDequeue(out var next); taken++)
+            isBegun = true;
+            for (var count = 0; count < WorksPerCommit && waiting.TryDequeue(out var next); count++)
             {
+                taken = next;
                 transaction.Save(Savepoint);
                 if (next.Run())
                     done.Add(next);
                 else
                     transaction.Rollback(Savepoint);
                 transaction.Release(Savepoint);
+                taken = null;
             }
             transaction.Commit();
         }
@@ -269,8 +273,9 @@ internal sealed class Database : IDisposable
         {
             // What was done is undone with the transaction. One that cannot even begin fails the next in line, so that
             // each turn settles some work, as a closed database must.
-            if (taken == 0 && waiting.TryDequeue(out var next))
+            if (!isBegun && waiting.TryDequeue(out var next))
                 next.Fail(fault);
+            taken?.Fail(fault);
             foreach (var work in done)
                 work.Fail(fault);
             return;
