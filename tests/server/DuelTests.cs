@@ -100,18 +100,20 @@ public sealed class DuelTests : IAsyncLifetime
         Assert.Equal((120, 80), (await ann.Cups(), await bob.Cups()));
     }
 
+    /// <param name="minutes">How far the clock moves before the friends list is asked for; none for a poke.</param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task A_rival_answers_after_a_while_or_when_poked(bool poke)
+    [InlineData(null)]
+    [InlineData(1)]
+    [InlineData(-59)]
+    public async Task A_rival_answers_after_a_while_or_when_poked_even_after_the_clock_was_set_back(int? minutes)
     {
         await ann.Race(Rival, "a_mp_001", "21.00");
         Assert.Equal(1, (int)(await ann.Friend(Rival))!["waiting"]!);
 
-        if (poke)
-            await ann.Call("poke", ("ReceiverFBID", Rival));
+        if (minutes is { } moved)
+            server.Now += TimeSpan.FromMinutes(moved);
         else
-            server.Now += TimeSpan.FromMinutes(1);
+            await ann.Call("poke", ("ReceiverFBID", Rival));
 
         Assert.Equal(120, (int)(await ann.Call("get_friends"))["cups"]!);
         Assert.Equal(21, (double)(await ann.Friend(Rival))!["challenge"]!["replay_my_time"]!);

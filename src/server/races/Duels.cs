@@ -37,7 +37,10 @@ internal sealed class Duels(
 
     private Duel Current(Account me, Account friend, Duel duel)
     {
-        if (friend.Rival is null || duel.PlayedAt > time.After(-RivalDelay))
+        // A post that lies ahead was made before the clock was set back, which must not hold the rival's turn until the
+        // clock catches up with it.
+        var sincePlayed = time.Now() - duel.PlayedAt;
+        if (friend.Rival is null || (sincePlayed >= 0 && sincePlayed < RivalDelay.TotalSeconds))
             return duel;
 
         LetRivalRide(friend, me);
