@@ -50,6 +50,7 @@ internal sealed class Database : IDisposable
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private readonly string readerSource;
     private readonly SqliteConnection connection;
+    private bool isDisposed;
 
     // The connection that the statements of this thread's work go through, when it is a reader's.
     [ThreadStatic]
@@ -141,6 +142,8 @@ internal sealed class Database : IDisposable
         SqliteConnection? reader = null;
         try
         {
+            // A reader opened after the writer closed would keep the file and its log open for the life of the process.
+            ObjectDisposedException.ThrowIf(isDisposed, this);
             reader = idleReaders.TryTake(out var idle) ? idle : OpenReader();
             reading = reader;
             using var transaction = reader.BeginTransaction();
@@ -224,6 +227,7 @@ internal sealed class Database : IDisposable
         // last, since only the last connection to close brings the log into the file, and a reader cannot.
         for (var i = 0; i < Readers; i++)
             readerGate.Wait();
+        isDisposed = true;
         foreach (var reader in idleReaders)
             reader.Dispose();
         idleReaders.Clear();
