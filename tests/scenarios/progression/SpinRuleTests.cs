@@ -43,7 +43,7 @@ public sealed class SpinRuleTests
         });
 
     [Fact]
-    public void Ten_minutes_away_or_a_video_end_the_wait() =>
+    public void Ten_minutes_away_a_clock_set_back_or_a_video_end_the_wait() =>
         Install.PlayOnce(player =>
         {
             for (var i = 0; i < 5; i++)
@@ -52,6 +52,12 @@ public sealed class SpinRuleTests
             player.Minimise().SkipTime(TimeSpan.FromSeconds(599)).Restore();
             Assert.Equal((5, false), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
             player.Minimise().SkipTime(TimeSpan.FromMinutes(10)).Restore();
+            Assert.Equal((0, true), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
+
+            // Left with the clock ahead of now, as a flight west or a corrected clock leaves it, the session is over too.
+            for (var i = 0; i < 5; i++)
+                Spin();
+            player.Minimise().SkipTime(TimeSpan.FromHours(-2)).Restore();
             Assert.Equal((0, true), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
 
             Spin();

@@ -151,8 +151,10 @@ public static partial class SpinManager
         if (!Preferences.Has(timeKey))
             return;
 
-        var sameSession =
-            Clock.Now - Preferences.GetDate(timeKey) < TimeSpan.FromMinutes(MINUTES_TO_KEEP_PROGRESS_IF_INACTIVE);
+        var sameSession = Clock.IsRecent(
+            Preferences.GetDate(timeKey),
+            TimeSpan.FromMinutes(MINUTES_TO_KEEP_PROGRESS_IF_INACTIVE)
+        );
         if (!sameSession)
             Preferences.Delete(SpinTimeKey);
 
