@@ -66,7 +66,31 @@ public static class Clock
     /// set back, and whatever waited for it might wait for years.
     /// </summary>
     public static bool IsRecent(DateTime? moment, TimeSpan span) =>
-        Now - moment is { Ticks: >= 0 } passed && passed < span;
+        moment is { } local && Since(local) is { Ticks: >= 0 } passed && passed < span;
+
+    /// <summary>
+    /// The real time that has passed since a local time, negative for one that lies ahead. Two local readings differ by
+    /// an hour too many or too few across a change of the clocks, so the time is taken as the instant it is in the zone.
+    /// </summary>
+    public static TimeSpan Since(DateTime local) => Between(local, App.Calendar.GetUtcNow().UtcDateTime);
+
+    /// <summary>The real time from one local time to another, as <see cref="Since"/> tells it.</summary>
+    public static TimeSpan Between(DateTime local, DateTime later) => ToUtc(later) - ToUtc(local);
+
+    /// <summary>The local time of day at a moment ahead of now.</summary>
+    public static TimeSpan TimeOfDayAhead(TimeSpan ahead) =>
+        TimeZoneInfo.ConvertTime(App.Calendar.GetUtcNow() + ahead, App.Calendar.LocalTimeZone).TimeOfDay;
+
+    // A time that the clocks skipped takes the zone's standard offset; the ends of the calendar stay where they are.
+    private static DateTime ToUtc(DateTime time)
+    {
+        if (time.Kind == DateTimeKind.Utc)
+            return time;
+
+        var local = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+        var ticks = local.Ticks - App.Calendar.LocalTimeZone.GetUtcOffset(local).Ticks;
+        return new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
 
     internal static void BeginFrame()
     {

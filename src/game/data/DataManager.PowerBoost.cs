@@ -15,7 +15,7 @@ public static partial class DataManager
     /// <summary>True while the multiplayer bike carries temporary upgrade levels.</summary>
     public static bool PowerBoostEnabled { get; private set; }
 
-    private static bool PowerBoostIsDue => (Clock.Now - PowerBoostTimestamp).TotalMinutes <= POWER_BOOST_EXPIRTION_TIME;
+    private static bool PowerBoostIsDue => Clock.Since(PowerBoostTimestamp).TotalMinutes <= POWER_BOOST_EXPIRTION_TIME;
 
     /// <summary>Applies the boost. Granting it again while it runs does not lengthen it.</summary>
     public static void GiveTemporaryPowerBoost()

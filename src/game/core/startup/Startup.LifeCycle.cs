@@ -13,7 +13,7 @@ public sealed partial class Startup : IAppListener
             timeLostFocus = Clock.Now;
             Save();
         }
-        else if (Clock.Now - timeLostFocus > LongAbsence)
+        else if (Clock.Since(timeLostFocus) > LongAbsence)
         {
             AdManager.ResetTimer();
         }

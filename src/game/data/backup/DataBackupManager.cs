@@ -30,7 +30,7 @@ public static class DataBackupManager
     // Exactly three minutes after the last upload is still too soon. A start that lies ahead means that the clock was
     // set back, which must not hold uploads off until it catches up.
     private static bool UploadedLately =>
-        Clock.Now - lastBackupTime is { Ticks: >= 0 } passed && passed <= UploadInterval;
+        Clock.Since(lastBackupTime) is { Ticks: >= 0 } passed && passed <= UploadInterval;
 
     public static void Init()
     {

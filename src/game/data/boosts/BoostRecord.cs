@@ -30,7 +30,9 @@ public sealed class BoostRecord(int id, string name, string description)
 
     /// <summary>Never negative for an overdue production, nor above the whole time when the clock was set back.</summary>
     public TimeSpan FarmingTimeLeft(DateTime now) =>
-        TimeSpan.FromTicks(Math.Clamp((FarmingDuration - (now - FarmingTimestamp)).Ticks, 0, FarmingDuration.Ticks));
+        TimeSpan.FromTicks(
+            Math.Clamp((FarmingDuration - Clock.Between(FarmingTimestamp, now)).Ticks, 0, FarmingDuration.Ticks)
+        );
 
     /// <summary>The price of finishing the running production at once.</summary>
     public int FinishNowPrice(DateTime now) =>

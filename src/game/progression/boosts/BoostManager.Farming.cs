@@ -17,7 +17,7 @@ public static partial class BoostManager
         foreach (var (_, boost) in DataManager.Boosts)
         {
             // A clock set back would otherwise hold the production for the whole jump; it starts again from now.
-            if (boost.IsFarming && boost.FarmingTimestamp > Clock.Now)
+            if (boost.IsFarming && Clock.Since(boost.FarmingTimestamp) < TimeSpan.Zero)
                 boost.FarmingTimestamp = Clock.Now;
             if (boost.IsFarming && boost.FarmingTimeLeft(Clock.Now) == TimeSpan.Zero)
             {

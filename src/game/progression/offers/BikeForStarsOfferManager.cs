@@ -41,10 +41,10 @@ public static class BikeForStarsOfferManager
 
     private static TimeSpan Duration => TimeSpan.FromMinutes(OFFER_DURATION_IN_MINUTES);
 
-    private static TimeSpan SinceStart => Clock.Now - (Preferences.GetDate(StartTimeKey) ?? DateTime.MinValue);
+    private static TimeSpan SinceStart => Clock.Since(Preferences.GetDate(StartTimeKey) ?? DateTime.MinValue);
 
     private static bool IsDue =>
-        offerNotificationTimestamp != DateTime.MinValue && offerNotificationTimestamp <= Clock.Now;
+        offerNotificationTimestamp != DateTime.MinValue && Clock.Since(offerNotificationTimestamp) >= TimeSpan.Zero;
 
     public static void Init()
     {

@@ -22,11 +22,11 @@ public static class CentralizedOfferManager
     public static void Init() => Startup.MB.StartRoutine(PeriodiclyCheckOffer());
 
     public static bool IsDoubleCoinWeekendOn() =>
-        Clock.Now > DoubleCoinWeekendStart && GetDoubleCoinWeekendEndTime() > TimeSpan.Zero;
+        Clock.Since(DoubleCoinWeekendStart) > TimeSpan.Zero && GetDoubleCoinWeekendEndTime() > TimeSpan.Zero;
 
     /// <summary>The time left; negative after the end.</summary>
     public static TimeSpan GetDoubleCoinWeekendEndTime() =>
-        DoubleCoinWeekendStart - Clock.Now + DoubleCoinWeekendLength;
+        DoubleCoinWeekendLength - Clock.Since(DoubleCoinWeekendStart);
 
     private static IEnumerable<Wait> PeriodiclyCheckOffer()
     {

@@ -22,9 +22,8 @@ public sealed class PowerBonusPanelBehaviour : Component
             Refresh();
         if (visible)
             timeText.Show(
-                DataManager.PowerBoostTimestamp
-                    - Clock.Now
-                    + TimeSpan.FromMinutes(DataManager.POWER_BOOST_EXPIRTION_TIME)
+                TimeSpan.FromMinutes(DataManager.POWER_BOOST_EXPIRTION_TIME)
+                    - Clock.Since(DataManager.PowerBoostTimestamp)
             );
     }
 

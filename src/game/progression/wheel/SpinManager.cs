@@ -102,9 +102,9 @@ public static partial class SpinManager
     public static TimeSpan GetTimeSinceSpin()
     {
         // A clock that is set back starts the wait anew, instead of adding its whole jump to it.
-        if (lastSpinTimestamp > Clock.Now)
+        if (Clock.Since(lastSpinTimestamp) < TimeSpan.Zero)
             Preferences.Set(SpinTimeKey, lastSpinTimestamp = Clock.Now);
-        return Clock.Now - lastSpinTimestamp;
+        return Clock.Since(lastSpinTimestamp);
     }
 
     public static TimeSpan GetTimeTillSpin()

@@ -54,7 +54,7 @@ public static partial class NotificationManager
         if (SpinManager.initialized)
             ScheduleEndOfWait(9, SpinManager.GetTimeTillSpin(), "spin ready");
 
-        var tillOffer = BikeForStarsOfferManager.offerNotificationTimestamp - Clock.Now;
+        var tillOffer = -Clock.Since(BikeForStarsOfferManager.offerNotificationTimestamp);
         if (tillOffer > TimeSpan.Zero)
         {
             var first = Schedule(10, (int)tillOffer.TotalSeconds, "bike for stars");
@@ -72,7 +72,7 @@ public static partial class NotificationManager
     public static int GetTimeOffset(int seconds) => (int)WaitForMorning(seconds).TotalSeconds;
 
     private static TimeSpan WaitForMorning(int seconds) =>
-        Clock.Now.AddSeconds(seconds).TimeOfDay switch
+        Clock.TimeOfDayAhead(TimeSpan.FromSeconds(seconds)) switch
         {
             var time when time < minTime => minTime - time,
             var time when time > maxTime => minTime + TimeSpan.FromDays(1) - time,

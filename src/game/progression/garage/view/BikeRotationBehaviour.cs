@@ -38,7 +38,7 @@ public sealed class BikeRotationBehaviour : Component, IPressHandler, IDragHandl
 
     protected override void OnFrame()
     {
-        if (Clock.Now - waitStart > waitTime)
+        if (waitStart is { } start && Clock.Since(start) > waitTime)
             (waitStart, bikeRotationSpeed) = (null, rotationDir * defaultRotationSpeed);
         if (!bike.Exists())
             return;

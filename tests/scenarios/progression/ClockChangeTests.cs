@@ -1,0 +1,71 @@
+namespace Drovanite.Scenarios;
+
+/// <summary>Waits run on real time, though the local clock skips an hour in spring and goes over one again in autumn.</summary>
+public sealed class ClockChangeTests
+{
+    private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
+        "Changing",
+        TimeSpan.FromHours(1),
+        "Changing",
+        "Winter",
+        "Summer",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 2, 0, 0),
+                    3,
+                    5,
+                    DayOfWeek.Sunday
+                ),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
+                    new DateTime(1, 1, 1, 3, 0, 0),
+                    10,
+                    5,
+                    DayOfWeek.Sunday
+                )
+            ),
+        ]
+    );
+
+    [Fact]
+    public void The_power_boost_lasts_its_half_hour_through_the_night_that_skips_an_hour() =>
+        Install.PlayOnce(
+            player =>
+            {
+                // 01:50, ten minutes before the clocks go forward.
+                DataManager.GiveTemporaryPowerBoost();
+                DataManager.SetupTemporaryBoostExpirationCheck();
+                player.SkipTime(TimeSpan.FromMinutes(29)).Frames(2);
+                Assert.True(DataManager.PowerBoostEnabled);
+                player.SkipTime(TimeSpan.FromMinutes(2)).Frames(2);
+                Assert.False(DataManager.PowerBoostEnabled);
+            },
+            At(new DateTime(2026, 3, 29, 0, 50, 0, DateTimeKind.Utc))
+        );
+
+    /// <param name="utc">A day before the moment that a reminder asks for.</param>
+    /// <param name="wait">How long the reminder is put off, to the morning, as its local time of day tells.</param>
+    [Theory]
+    [InlineData("2026-03-28 20:45", "09:45")] // 21:45 in winter, a day before 22:45 in summer
+    [InlineData("2026-10-24 06:45", "00:45")] // 08:45 in summer, a day before 07:45 in winter
+    [InlineData("2026-03-11 21:15", "00:00")] // 22:15 on a day without a change
+    public void A_reminder_a_day_ahead_keeps_out_of_the_quiet_hours_across_a_change_of_the_clocks(
+        string utc,
+        string wait
+    ) =>
+        Install.PlayOnce(
+            _ =>
+            {
+                // The launch has taken a few seconds off the wait.
+                var expected = TimeSpan.Parse(wait, CultureInfo.InvariantCulture).TotalSeconds;
+                var offset = NotificationManager.GetTimeOffset((int)TimeSpan.FromDays(1).TotalSeconds);
+                Assert.InRange(offset, Math.Max(0, expected - 10), expected);
+            },
+            At(DateTime.SpecifyKind(DateTime.Parse(utc, CultureInfo.InvariantCulture), DateTimeKind.Utc))
+        );
+
+    private static LaunchOptions At(DateTime utc) => new() { Now = utc, TimeZone = Zone };
+}
