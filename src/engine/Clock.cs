@@ -72,25 +72,42 @@ public static class Clock
     /// The real time that has passed since a local time, negative for one that lies ahead. Two local readings differ by
     /// an hour too many or too few across a change of the clocks, so the time is taken as the instant it is in the zone.
     /// </summary>
-    public static TimeSpan Since(DateTime local) => Between(local, App.Calendar.GetUtcNow().UtcDateTime);
+    public static TimeSpan Since(DateTime local) => Between(local, UtcNow);
 
     /// <summary>The real time from one local time to another, as <see cref="Since"/> tells it.</summary>
-    public static TimeSpan Between(DateTime local, DateTime later) => ToUtc(later) - ToUtc(local);
+    public static TimeSpan Between(DateTime local, DateTime later)
+    {
+        var now = App.Calendar.GetUtcNow().UtcDateTime;
+        return ToUtc(later, now) - ToUtc(local, now);
+    }
 
     /// <summary>The local time of day at a moment ahead of now.</summary>
     public static TimeSpan TimeOfDayAhead(TimeSpan ahead) =>
         TimeZoneInfo.ConvertTime(App.Calendar.GetUtcNow() + ahead, App.Calendar.LocalTimeZone).TimeOfDay;
 
-    // A time that the clocks skipped takes the zone's standard offset; the ends of the calendar stay where they are.
-    private static DateTime ToUtc(DateTime time)
+    /// <summary>
+    /// The instant of a local time. One of the hour that the clocks go over twice is the later of its two instants that
+    /// is not after now, since it was read from the clock before now; one of the hour that they skip takes the zone's
+    /// standard offset; the ends of the calendar stay where they are.
+    /// </summary>
+    private static DateTime ToUtc(DateTime time, DateTime now)
     {
         if (time.Kind == DateTimeKind.Utc)
             return time;
 
         var local = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
-        var ticks = local.Ticks - App.Calendar.LocalTimeZone.GetUtcOffset(local).Ticks;
-        return new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+        var zone = App.Calendar.LocalTimeZone;
+        if (!zone.IsAmbiguousTime(local))
+            return Instant(local, zone.GetUtcOffset(local));
+
+        // The larger offset gives the earlier instant.
+        var offsets = zone.GetAmbiguousTimeOffsets(local);
+        var (earlier, later) = (Instant(local, offsets.Max()), Instant(local, offsets.Min()));
+        return later <= now ? later : earlier;
     }
+
+    private static DateTime Instant(DateTime local, TimeSpan offset) =>
+        new(Math.Clamp(local.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     internal static void BeginFrame()
     {

@@ -30,12 +30,15 @@ public sealed class ClockChangeTests
         ]
     );
 
-    [Fact]
-    public void The_power_boost_lasts_its_half_hour_through_the_night_that_skips_an_hour() =>
+    /// <param name="utc">When the boost is given, in the night that the clocks skip an hour or go over one again.</param>
+    [Theory]
+    [InlineData("2026-03-29 00:50")] // 01:50, ten minutes before they go forward
+    [InlineData("2026-10-25 00:20")] // 02:20 in summer, the first time round
+    [InlineData("2026-10-25 00:50")] // 02:50 in summer, ten minutes before they go back
+    public void The_power_boost_lasts_its_half_hour_through_a_change_of_the_clocks(string utc) =>
         Install.PlayOnce(
             player =>
             {
-                // 01:50, ten minutes before the clocks go forward.
                 DataManager.GiveTemporaryPowerBoost();
                 DataManager.SetupTemporaryBoostExpirationCheck();
                 player.SkipTime(TimeSpan.FromMinutes(29)).Frames(2);
@@ -43,7 +46,7 @@ public sealed class ClockChangeTests
                 player.SkipTime(TimeSpan.FromMinutes(2)).Frames(2);
                 Assert.False(DataManager.PowerBoostEnabled);
             },
-            At(new DateTime(2026, 3, 29, 0, 50, 0, DateTimeKind.Utc))
+            At(utc)
         );
 
     /// <param name="utc">A day before the moment that a reminder asks for.</param>
@@ -64,8 +67,13 @@ public sealed class ClockChangeTests
                 var offset = NotificationManager.GetTimeOffset((int)TimeSpan.FromDays(1).TotalSeconds);
                 Assert.InRange(offset, Math.Max(0, expected - 10), expected);
             },
-            At(DateTime.SpecifyKind(DateTime.Parse(utc, CultureInfo.InvariantCulture), DateTimeKind.Utc))
+            At(utc)
         );
 
-    private static LaunchOptions At(DateTime utc) => new() { Now = utc, TimeZone = Zone };
+    private static LaunchOptions At(string utc) =>
+        new()
+        {
+            Now = DateTime.SpecifyKind(DateTime.Parse(utc, CultureInfo.InvariantCulture), DateTimeKind.Utc),
+            TimeZone = Zone,
+        };
 }
