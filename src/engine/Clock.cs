@@ -81,9 +81,15 @@ public static class Clock
         return ToUtc(later, now) - ToUtc(local, now);
     }
 
-    /// <summary>The local time of day at a moment ahead of now.</summary>
-    public static TimeSpan TimeOfDayAhead(TimeSpan ahead) =>
-        TimeZoneInfo.ConvertTime(App.Calendar.GetUtcNow() + ahead, App.Calendar.LocalTimeZone).TimeOfDay;
+    /// <summary>The local time at an instant, as <see cref="Now"/> gives it.</summary>
+    public static DateTime LocalOf(DateTime utc) =>
+        DateTime.SpecifyKind(
+            TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), App.Calendar.LocalTimeZone),
+            DateTimeKind.Unspecified
+        );
+
+    /// <summary>The instant of a local time, as <see cref="Since"/> takes it.</summary>
+    public static DateTime InstantOf(DateTime local) => ToUtc(local, UtcNow);
 
     /// <summary>
     /// The instant of a local time. One of the hour that the clocks go over twice is the later of its two instants that

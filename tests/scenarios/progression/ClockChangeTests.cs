@@ -49,12 +49,33 @@ public sealed class ClockChangeTests
             At(utc)
         );
 
+    [Fact]
+    public void A_video_makes_a_spin_due_just_after_the_clocks_go_forward() =>
+        Install.PlayOnce(
+            _ =>
+            {
+                // The sixth spin waits half an hour, which reaches back into the hour that the clocks skipped.
+                for (var i = 0; i < 6; i++)
+                {
+                    SpinManager.GetPrize();
+                    Assert.True(SpinManager.GivePrize());
+                }
+                Assert.False(SpinManager.CanHazSpin());
+
+                SpinManager.CancelWaiting();
+                Assert.True(SpinManager.CanHazSpin());
+            },
+            At("2026-03-29 01:05")
+        );
+
     /// <param name="utc">A day before the moment that a reminder asks for.</param>
     /// <param name="wait">How long the reminder is put off, to the morning, as its local time of day tells.</param>
     [Theory]
     [InlineData("2026-03-28 20:45", "09:45")] // 21:45 in winter, a day before 22:45 in summer
     [InlineData("2026-10-24 06:45", "00:45")] // 08:45 in summer, a day before 07:45 in winter
     [InlineData("2026-03-11 21:15", "00:00")] // 22:15 on a day without a change
+    [InlineData("2026-03-27 21:45", "08:45")] // 22:45 in winter, a day before a night an hour short
+    [InlineData("2026-10-23 20:45", "10:45")] // 22:45 in summer, a day before a night an hour long
     public void A_reminder_a_day_ahead_keeps_out_of_the_quiet_hours_across_a_change_of_the_clocks(
         string utc,
         string wait

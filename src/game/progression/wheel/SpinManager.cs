@@ -128,7 +128,8 @@ public static partial class SpinManager
     /// <summary>Makes a spin due now, as the reward for a video.</summary>
     public static void CancelWaiting()
     {
-        lastSpinTimestamp -= GetTimeTillSpin();
+        // Told back from an instant, since a local time an hour before may be one that the clocks skipped.
+        lastSpinTimestamp = Clock.LocalOf(Clock.UtcNow - TimeSpan.FromMinutes(Step.Minutes));
         Preferences.Set(SpinTimeKey, lastSpinTimestamp);
         Preferences.Set(TillSkipKey, ClaimsBetweenSkips);
         Preferences.Save();

@@ -71,13 +71,17 @@ public static partial class NotificationManager
     /// <summary>The seconds to add to a delay so that it ends outside the quiet hours.</summary>
     public static int GetTimeOffset(int seconds) => (int)WaitForMorning(seconds).TotalSeconds;
 
-    private static TimeSpan WaitForMorning(int seconds) =>
-        Clock.TimeOfDayAhead(TimeSpan.FromSeconds(seconds)) switch
-        {
-            var time when time < minTime => minTime - time,
-            var time when time > maxTime => minTime + TimeSpan.FromDays(1) - time,
-            _ => TimeSpan.Zero,
-        };
+    private static TimeSpan WaitForMorning(int seconds)
+    {
+        // The clocks change in the night, so the morning is told as an instant.
+        var due = Clock.UtcNow.AddSeconds(seconds);
+        var local = Clock.LocalOf(due);
+        DateTime? morning =
+            local.TimeOfDay < minTime ? local.Date + minTime
+            : local.TimeOfDay > maxTime ? local.Date.AddDays(1) + minTime
+            : null;
+        return morning is { } at ? Clock.InstantOf(at) - due : TimeSpan.Zero;
+    }
 
     private static IEnumerable<Wait> Reschedule()
     {
