@@ -68,6 +68,18 @@ public sealed class ClockChangeTests
             At("2026-03-29 01:05")
         );
 
+    [Fact]
+    public void The_stars_offer_falls_due_no_sooner_than_its_hours_though_the_clocks_go_forward_between() =>
+        Install.PlayOnce(
+            _ =>
+            {
+                // 14:30 on the Saturday: 28 hours on is 19:30 on the Sunday, past the evening, so the Monday evening.
+                var due = BikeForStarsOfferManager.CalculateNotificationTimestamp(Clock.Now);
+                Assert.InRange(-Clock.Since(due), TimeSpan.FromHours(28), TimeSpan.FromHours(52));
+            },
+            At("2026-03-28 13:30")
+        );
+
     /// <param name="utc">A day before the moment that a reminder asks for.</param>
     /// <param name="wait">How long the reminder is put off, to the morning, as its local time of day tells.</param>
     [Theory]

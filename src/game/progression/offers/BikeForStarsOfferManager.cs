@@ -69,7 +69,8 @@ public static class BikeForStarsOfferManager
     /// <summary>The first evening that is more than 28 hours away.</summary>
     public static DateTime CalculateNotificationTimestamp(DateTime now)
     {
-        var earliest = now.AddHours(OFFER_DELAY_IN_HOURS);
+        // The hours are real ones, which a change of the clocks between would make one more or fewer on the clock.
+        var earliest = Clock.LocalOf(Clock.InstantOf(now) + TimeSpan.FromHours(OFFER_DELAY_IN_HOURS));
         return earliest.Date.AddDays(earliest.Hour < OFFER_DISPLAY_HOUR ? 0 : 1).AddHours(OFFER_DISPLAY_HOUR);
     }
 
