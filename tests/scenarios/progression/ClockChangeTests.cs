@@ -50,6 +50,24 @@ public sealed class ClockChangeTests
         );
 
     [Fact]
+    public void A_production_begun_just_before_the_hour_that_autumn_repeats_takes_its_whole_time() =>
+        Install.PlayOnce(
+            player =>
+            {
+                var magnet = DataManager.Boosts["magnet"];
+                magnet.FarmingTimestamp = Clock.Now;
+                player.FrameRan += () => BoostManager.FarmingUpdate();
+
+                // Begun at 01:57 in summer, it is due in the hour from 02:00, which comes round again in winter.
+                player.SkipTime(magnet.FarmingDuration - TimeSpan.FromSeconds(30)).Seconds(1);
+                Assert.Equal((0, true), (magnet.Number, magnet.IsFarming));
+                player.SkipTime(TimeSpan.FromSeconds(30)).Seconds(1);
+                Assert.Equal((5, false), (magnet.Number, magnet.IsFarming));
+            },
+            At("2026-10-24 23:57")
+        );
+
+    [Fact]
     public void A_video_makes_a_spin_due_just_after_the_clocks_go_forward() =>
         Install.PlayOnce(
             _ =>
