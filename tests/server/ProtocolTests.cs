@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Drovanite.Testing;
 using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Backend.Tests;
@@ -201,34 +202,6 @@ public sealed class ProtocolTests : IDisposable
         Assert.Empty(await other.Content.ReadAsByteArrayAsync());
     }
 
-    /// <summary>Summer time from the last Sunday of March to the last Sunday of October, an hour ahead of winter.</summary>
-    private static readonly TimeZoneInfo CentralEurope = TimeZoneInfo.CreateCustomTimeZone(
-        "Central Europe",
-        TimeSpan.FromHours(1),
-        "Central Europe",
-        "Central Europe",
-        "Central Europe Summer",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date,
-                DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 2, 0, 0),
-                    3,
-                    5,
-                    DayOfWeek.Sunday
-                ),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 3, 0, 0),
-                    10,
-                    5,
-                    DayOfWeek.Sunday
-                )
-            ),
-        ]
-    );
-
     // In Central Europe the clocks change early on a Sunday; Friday 18:00 is 17:00Z in winter and 16:00Z in summer.
     [Theory]
     [InlineData("2026-03-11 12:00Z", "2026-03-13 18:00Z")]
@@ -246,7 +219,7 @@ public sealed class ProtocolTests : IDisposable
         bool inCentralEurope = false
     )
     {
-        server.Zone = inCentralEurope ? CentralEurope : TimeZoneInfo.Utc;
+        server.Zone = inCentralEurope ? Zones.CentralEurope : TimeZoneInfo.Utc;
         server.Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture);
         var seconds = DateTimeOffset.Parse(start, CultureInfo.InvariantCulture).ToUnixTimeSeconds();
 

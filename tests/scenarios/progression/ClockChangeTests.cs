@@ -3,33 +3,6 @@ namespace Drovanite.Scenarios;
 /// <summary>Waits run on real time, though the local clock skips an hour in spring and goes over one again in autumn.</summary>
 public sealed class ClockChangeTests
 {
-    private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
-        "Changing",
-        TimeSpan.FromHours(1),
-        "Changing",
-        "Winter",
-        "Summer",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date,
-                DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 2, 0, 0),
-                    3,
-                    5,
-                    DayOfWeek.Sunday
-                ),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(
-                    new DateTime(1, 1, 1, 3, 0, 0),
-                    10,
-                    5,
-                    DayOfWeek.Sunday
-                )
-            ),
-        ]
-    );
-
     /// <param name="utc">When the boost is given, in the night that the clocks skip an hour or go over one again.</param>
     [Theory]
     [InlineData("2026-03-29 00:50")] // 01:50, ten minutes before they go forward
@@ -125,6 +98,6 @@ public sealed class ClockChangeTests
         new()
         {
             Now = DateTime.SpecifyKind(DateTime.Parse(utc, CultureInfo.InvariantCulture), DateTimeKind.Utc),
-            TimeZone = Zone,
+            TimeZone = Zones.CentralEurope,
         };
 }
