@@ -10,17 +10,18 @@ public sealed class DatabaseTests : IDisposable
 
     public DatabaseTests()
     {
-        database = new Database(
-            new ServerOptions
-            {
-                DataFolder = folder.FullName,
-                SigningSuffix = "signing",
-                OfferSuffix = "offer",
-                MultiplayerVersion = "1",
-            }
-        );
+        database = new Database(Options());
         database.Transact(() => database.Execute($"CREATE TABLE notes (id INTEGER PRIMARY KEY, text TEXT)")).Wait();
     }
+
+    private ServerOptions Options() =>
+        new()
+        {
+            DataFolder = folder.FullName,
+            SigningSuffix = "signing",
+            OfferSuffix = "offer",
+            MultiplayerVersion = "1",
+        };
 
     public void Dispose()
     {
@@ -59,6 +60,34 @@ public sealed class DatabaseTests : IDisposable
 
         await Assert.ThrowsAsync<ObjectDisposedException>(() => database.Read(() => 0));
         Assert.Equal(["server.db"], folder.GetFiles().Select(file => file.Name));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_refused_by_name_and_left_alone_so_that_it_opens_once_it_can()
+    {
+        database.Dispose();
+        var file = Path.Combine(folder.FullName, "server.db");
+        Attributes("+i", file);
+        try
+        {
+            var fault = Assert.Throws<IOException>(() => new Database(Options()).Dispose());
+            Assert.StartsWith($"{file} cannot be written", fault.Message, StringComparison.Ordinal);
+            Assert.Equal(["server.db"], folder.GetFiles().Select(found => found.Name));
+        }
+        finally
+        {
+            Attributes("-i", file);
+        }
+
+        new Database(Options()).Dispose();
+    }
+
+    // An immutable file cannot be written even by the administrator whom the tests may run as.
+    private static void Attributes(string change, string file)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [change, file]);
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     private int Note(string text, ManualResetEventSlim? holding = null)

@@ -71,6 +71,7 @@ internal sealed class Database : IDisposable
             Mode = SqliteOpenMode.ReadOnly,
         }.ToString();
         var isNew = !Path.Exists(path);
+        RefuseIfUnwritable(path);
 
         try
         {
@@ -287,6 +288,25 @@ internal sealed class Database : IDisposable
 
         foreach (var work in done)
             work.Succeed();
+    }
+
+    /// <summary>
+    /// SQLite opens a file that cannot be written for reading only, and leaves its log beside it, read-only too, which
+    /// fails every later start even once the file can be written again.
+    /// </summary>
+    private static void RefuseIfUnwritable(string path)
+    {
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            using var _ = File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        }
+        catch (UnauthorizedAccessException fault)
+        {
+            throw new IOException($"{path} cannot be written: {fault.Message}", fault);
+        }
     }
 
     /// <summary>Moves a database that cannot be read out of the way, never over an earlier one, and gives its new path.</summary>
