@@ -72,12 +72,16 @@ public static class Clock
     /// The real time that has passed since a local time, negative for one that lies ahead. Two local readings differ by
     /// an hour too many or too few across a change of the clocks, so the time is taken as the instant it is in the zone.
     /// </summary>
-    public static TimeSpan Since(DateTime local) => Between(local, UtcNow);
+    public static TimeSpan Since(DateTime local)
+    {
+        var now = UtcNow;
+        return now - ToUtc(local, now);
+    }
 
     /// <summary>The real time from one local time to another, as <see cref="Since"/> tells it.</summary>
     public static TimeSpan Between(DateTime local, DateTime later)
     {
-        var now = App.Calendar.GetUtcNow().UtcDateTime;
+        var now = UtcNow;
         return ToUtc(later, now) - ToUtc(local, now);
     }
 
