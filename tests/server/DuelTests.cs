@@ -121,7 +121,7 @@ public sealed class DuelTests : IAsyncLifetime
 
     /// <summary>
     /// Cy, who has no cups, rides ten races of a duel in one time, against a rival's own pace or Bob's 25 s. A rival's
-    /// cups are everyone's, and no race pays cups that its loser did not have.
+    /// cups are everyone's, no race pays cups that its loser did not have, and the duel's balance counts what was paid.
     /// </summary>
     [Theory]
     [InlineData(Rival, "-1", 0)]
@@ -153,7 +153,8 @@ public sealed class DuelTests : IAsyncLifetime
                 await cy.Call("poke", ("ReceiverFBID", other));
         }
 
-        Assert.Equal((cyCups, before), (await cy.Cups(), (int)(await cy.Friend(other))!["cups"]!));
+        var row = (await cy.Friend(other))!;
+        Assert.Equal((cyCups, before, cyCups), (await cy.Cups(), (int)row["cups"]!, (int)row["cups_balance"]!));
     }
 
     [Fact]
@@ -293,6 +294,30 @@ public sealed class DuelTests : IAsyncLifetime
         var offered = Caller.Result(rival["challenge"]!["track"], "21.00", rival["league_challenge_id"]);
         await Succeeds(ann.Send("post_a_game", ann.Form(offered)));
         await Succeeds(ann.Send("get_league_game", ann.Form()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_rivals_challenge_on_a_track_that_is_raced_no_more_starts_the_duel_again(bool damaged)
+    {
+        await ann.Race(Rival, "a_mp_001", "25.00");
+        server.Restart(() =>
+        {
+            foreach (var path in Directory.GetFiles(server.Folder, "a_mp_001_*.bytes"))
+            {
+                if (damaged)
+                    File.WriteAllText(path, "not a ride");
+                else
+                    File.Delete(path);
+            }
+        });
+        server.Now += TimeSpan.FromMinutes(1);
+
+        await Succeeds(ann.Send("get_news", ann.Form(("LastID", "0"))));
+        var row = (await ann.Friend(Rival))!;
+        Assert.Equal((0, null), ((int)row["waiting"]!, row["challenge"]));
+        await ann.Race(Rival, row["next_track"], "25.00");
     }
 
     private static async Task Succeeds(Task<HttpResponseMessage> sent)

@@ -115,8 +115,10 @@ internal sealed class Accounts(Database database)
     /// Moves cups from the loser to the winner, no more than the loser has; a negative amount goes the other way. A
     /// rival is everyone's, so its cups stay as they are, and it pays a win in full.
     /// </summary>
-    public void MoveCups(int winner, int loser, int amount)
+    /// <returns>The cups that moved, negative when they went the other way.</returns>
+    public int MoveCups(int winner, int loser, int amount)
     {
+        var sign = Math.Sign(amount);
         if (amount < 0)
             (winner, loser, amount) = (loser, winner, -amount);
 
@@ -126,6 +128,7 @@ internal sealed class Accounts(Database database)
             AddCups(won.Id, moved);
         if (lost.Kind != AccountKind.Rival)
             AddCups(lost.Id, -moved);
+        return sign * moved;
     }
 
     public void SetUpgrades(int id, Upgrades upgrades) =>

@@ -93,8 +93,8 @@ internal sealed class Duels(
 
     private void Settle(Duel mine, Duel theirs, Run run, Run challenge)
     {
-        var cups = Stakes.CupsFor(run.Time, challenge.Time);
-        accounts.MoveCups(mine.Player, mine.Friend, cups);
+        // The balance counts the cups that changed hands, which a loser with fewer than the stake cannot pay in full.
+        var cups = accounts.MoveCups(mine.Player, mine.Friend, Stakes.CupsFor(run.Time, challenge.Time));
         store.Save(mine.Cleared() with { Balance = mine.Balance + cups });
         store.Save(
             theirs with
@@ -110,6 +110,15 @@ internal sealed class Duels(
     {
         if (rider.Rival is not { } rival || runs.Find(store.Load(rider, player).Challenge) is not { } challenge)
             return;
+
+        // The track's rides were taken away or can no longer be read, so the rival cannot ride it: the duel starts again
+        // on a track that is raced, where failing would fail every list that shows it.
+        if (!references.Tracks.Contains(challenge.Track))
+        {
+            store.Save(store.Load(rider, player).Cleared());
+            store.Save(store.Load(player, rider).Cleared());
+            return;
+        }
 
         var dice = Digest.Dice($"{rival.Id} {challenge.Id}");
         RaceResult Ride(string track) => RivalPace.Ride(track, references.Of(track), rival.Cups, dice);

@@ -41,7 +41,10 @@ internal sealed class ReferenceRides
 
     public void RefuseIfImpossible(RaceResult result)
     {
-        if (result.Time.Finished && (double)result.Time.Seconds < Of(result.Track)[^1].Seconds * LeastPossibleShare)
+        // A track none of whose rides can be read any more is not raced, and a time on it cannot be judged.
+        if (Of(result.Track) is not [.., var fastest])
+            throw Refusal.BadField("Track");
+        if (result.Time.Finished && (double)result.Time.Seconds < fastest.Seconds * LeastPossibleShare)
             throw Refusal.BadField("Time");
     }
 
