@@ -12,6 +12,9 @@ internal class GameWindow : Xna.Game
     // The map's first second, counted in pictures, still belongs to the launch.
     private const int PicturesAfterStartUp = Clock.FramesPerSecond;
 
+    // A window manager tells the size of the window's frame a little after the window is shown.
+    private const int FittingUpdates = Clock.FramesPerSecond;
+
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly ScenePainter painter = new();
     private readonly FramePacer pacer = new();
@@ -23,6 +26,9 @@ internal class GameWindow : Xna.Game
     private bool drawsInAreas;
     private bool surveyed;
     private (int Width, int Height) windowedSize;
+    private Xna.Point windowedPosition;
+    private int fittingsLeft = FittingUpdates;
+    private int placingsLeft;
     private volatile bool closeRequested;
     private int startUpEnded = -1;
 
@@ -97,6 +103,10 @@ internal class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (fittingsLeft > 0 && FitToScreen())
+            fittingsLeft--;
+        if (placingsLeft > 0)
+            PutBack();
         var surface = GraphicsDevice.PresentationParameters;
         Display.Resize(surface.BackBufferWidth, surface.BackBufferHeight);
         for (int frames = pacer.TakeDueFrames(); frames > 0; frames--)
@@ -226,21 +236,78 @@ internal class GameWindow : Xna.Game
         base.Dispose(disposing);
     }
 
+    /// <summary>The largest window of the usual shape, no larger than the usual size, that fits in the space.</summary>
+    private static (int Width, int Height) Fitting(int width, int height)
+    {
+        var scale = Math.Clamp(
+            Math.Min((float)width / Display.DefaultWidth, (float)height / Display.DefaultHeight),
+            0.5f,
+            1
+        );
+        return ((int)(Display.DefaultWidth * scale), (int)(Display.DefaultHeight * scale));
+    }
+
+    /// <summary>
+    /// Shrinks the window, once it is shown with its frame, where the usual size would leave part of it off a small
+    /// screen or under the desktop's panels, and centres it there.
+    /// </summary>
+    /// <returns>False while the window is not yet on the screen.</returns>
+    private bool FitToScreen()
+    {
+        if (!Sdl.IsOnScreen || graphics.IsFullScreen)
+        {
+            fittingsLeft = 0;
+            return false;
+        }
+        var display = Sdl.GetWindowDisplayIndex(Window.Handle);
+        if (display < 0 || Sdl.GetDisplayUsableBounds(display, out var usable) != 0)
+            return false;
+
+        if (Sdl.GetWindowBordersSize(Window.Handle, out var top, out var left, out var bottom, out var right) != 0)
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        var (room, roomHeight) = (usable.Width - left - right, usable.Height - top - bottom);
+        var size = Fitting(room, roomHeight);
+        if (size.Width >= Display.Width && size.Height >= Display.Height)
+            return true;
+
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = size;
+        graphics.ApplyChanges();
+        Window.Position = new Xna.Point(
+            usable.X + left + Math.Max(0, room - size.Width) / 2,
+            usable.Y + top + Math.Max(0, roomHeight - size.Height) / 2
+        );
+        fittingsLeft = 0;
+        return true;
+    }
+
+    private void PutBack()
+    {
+        placingsLeft--;
+        if (Window.Position != windowedPosition)
+            Window.Position = windowedPosition;
+    }
+
     private void ToggleFullScreen()
     {
         if (graphics.IsFullScreen)
         {
             (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = windowedSize;
-        }
-        else
-        {
-            // Where no window manager grants full screen, only a window that already fills the screen looks right.
-            var screen = GraphicsDevice.Adapter.CurrentDisplayMode;
-            windowedSize = (Display.Width, Display.Height);
-            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (screen.Width, screen.Height);
-            graphics.ApplyChanges();
+            graphics.ToggleFullScreen();
+            // Without a window manager nothing puts the window back, and one puts it back a little later, moved by the
+            // size of its frame, so that each round trip took the window further down.
+            Window.Position = windowedPosition;
+            placingsLeft = FittingUpdates;
+            return;
         }
 
+        // Where no window manager grants full screen, only a window that already fills the screen from its corner looks
+        // right.
+        var screen = GraphicsDevice.Adapter.CurrentDisplayMode;
+        (windowedSize, windowedPosition) = ((Display.Width, Display.Height), Window.Position);
+        (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (screen.Width, screen.Height);
+        graphics.ApplyChanges();
+        if (Sdl.GetDisplayBounds(Math.Max(0, Sdl.GetWindowDisplayIndex(Window.Handle)), out var bounds) == 0)
+            Window.Position = new Xna.Point(bounds.X, bounds.Y);
         graphics.ToggleFullScreen();
     }
 }

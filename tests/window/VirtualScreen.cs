@@ -14,6 +14,10 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Process server;
 
     public VirtualScreen(params string[] serverOptions)
+        : this((Width, Height), serverOptions) { }
+
+    /// <summary>A screen of another size than the usual window's; only its windows are looked at, not its pixels.</summary>
+    public VirtualScreen((int Width, int Height) size, params string[] serverOptions)
     {
         // The server picks a free display number, and prints it once it takes clients.
         string[] options =
@@ -25,7 +29,7 @@ internal sealed class VirtualScreen : IDisposable
             folder.FullName,
             "-screen",
             "0",
-            $"{Width}x{Height}x24",
+            $"{size.Width}x{size.Height}x24",
         ];
         server = Start(new ProcessStartInfo("Xvfb", [.. options, .. serverOptions]));
         Name = $":{server.StandardOutput.ReadLine()}";
@@ -58,6 +62,18 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     public void Press(string key) => Xdotool("key", key);
+
+    /// <summary>Where the window's inside lies on the screen, and its size.</summary>
+    public (int X, int Y, int Width, int Height) PlaceOf(nuint window)
+    {
+        var values = Xdotool("getwindowgeometry", "--shell", $"{window}")
+            .Split('\n')
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    public void Move(nuint window, int x, int y) => Xdotool("windowmove", "--sync", $"{window}", $"{x}", $"{y}");
 
     /// <summary>Gives the keyboard another layout, such as "de", as a player abroad has.</summary>
     public void UseLayout(string layout)

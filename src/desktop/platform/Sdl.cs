@@ -29,6 +29,9 @@ internal static class Sdl
         );
     }
 
+    [StructLayout(LayoutKind.Sequential)]
+    public readonly record struct Area(int X, int Y, int Width, int Height);
+
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, in SdlEvent happened);
 
@@ -78,6 +81,9 @@ internal static class Sdl
     /// <summary>The name of the video driver that SDL runs on, such as "x11", or null before one runs.</summary>
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
+    /// <summary>Whether the windows are shown on a real screen, whose size and desktop count.</summary>
+    public static bool IsOnScreen => VideoDriver is not (null or OffscreenDriver or "dummy");
+
     /// <summary>By default the click that brings the window to the front is swallowed.</summary>
     public static void AcceptFocusingClicks() =>
         SetHintWithPriority("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1", DefaultPriority);
@@ -102,6 +108,26 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_MinimizeWindow")]
     public static extern void MinimizeWindow(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    public static extern int GetWindowDisplayIndex(nint window);
+
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayBounds")]
+    public static extern int GetDisplayBounds(int display, out Area bounds);
+
+    /// <summary>The display less what the desktop keeps for itself, such as its panels.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static extern int GetDisplayUsableBounds(int display, out Area bounds);
+
+    /// <summary>The frame that a window manager draws around the window; it fails, or gives none, where there is none.</summary>
+    [DllImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static extern int GetWindowBordersSize(
+        nint window,
+        out int top,
+        out int left,
+        out int bottom,
+        out int right
+    );
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
