@@ -36,6 +36,5 @@ public sealed class RunningGame : IDisposable
     {
         install.Options = install.Options with { Now = Read(_ => Clock.UtcNow) };
         context.Run(() => current!.Vanish());
-        context.Release();
     }
 }

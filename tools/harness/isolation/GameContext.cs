@@ -4,13 +4,12 @@ using System.Runtime.Loader;
 namespace Drovanite.Harness;
 
 /// <summary>
-/// A fresh copy of the game's assemblies, and so of all its statics. A context that can be unloaded may not use
-/// precompiled code, which makes a launch several times dearer; so copies stay for good while memory allows.
+/// A fresh copy of the game's assemblies, and so of all its statics. Copies stay for good: one that could be unloaded
+/// may not use precompiled code, which made the tests half as slow again, and under their load such copies read statics
+/// as null and brought down the runtime. A whole run of the scenarios peaks at about 6.4 GB.
 /// </summary>
-internal sealed class GameContext() : AssemblyLoadContext(isCollectible: Environment.WorkingSet > memoryForCopies)
+internal sealed class GameContext() : AssemblyLoadContext(isCollectible: false)
 {
-    private static readonly long memoryForCopies = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / 4;
-
     /// <summary>The server keeps no statics, so one copy serves every launch and can be shared between them.</summary>
     public static bool IsCopied(string? assemblyName) =>
         assemblyName is not (null or "Drovanite.Server")
@@ -28,12 +27,6 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: Environ
         inward.CarryVariablesBack(GetLoadContext(typeof(GameContext).Assembly)!);
     }
 
-    public void Release()
-    {
-        if (IsCollectible)
-            Unload();
-    }
-
     protected override Assembly? Load(AssemblyName name) =>
         IsCopied(name.Name) ? LoadCopyOf(Default.LoadFromAssemblyName(name).Location) : null;
 
@@ -41,7 +34,7 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: Environ
     private Assembly LoadCopyOf(string file)
     {
         // Windows would not let go of the copy.
-        if (IsCollectible || OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
             return LoadFromAssemblyPath(file);
 
         var copy = Path.Combine(Path.GetTempPath(), $"drovanite-{Guid.NewGuid()}.dll");
