@@ -276,7 +276,6 @@ internal class GameWindow : Xna.Game
             usable.X + left + Math.Max(0, room - size.Width) / 2,
             usable.Y + top + Math.Max(0, roomHeight - size.Height) / 2
         );
-        fittingsLeft = 0;
         return true;
     }
 
