@@ -296,6 +296,42 @@ public sealed class DuelTests : IAsyncLifetime
         await Succeeds(ann.Send("get_league_game", ann.Form()));
     }
 
+    [Fact]
+    public async Task A_race_unanswered_and_a_replay_unwatched_for_a_month_let_their_ghosts_go_and_free_the_duel()
+    {
+        // Bob answers Ann's race and sends his own; Ann, who has the replay of the first to watch, never comes back.
+        await ann.Race(bob.Id, (await ann.Friend(bob.Id))!["next_track"], "25.50");
+        var row = (await bob.Friend(ann.Id))!;
+        await bob.Race(ann.Id, row["challenge"]!["track"], "24.00");
+        await bob.Race(ann.Id, row["next_track"], "24.00");
+
+        server.Now += TimeSpan.FromDays(29);
+        await bob.Call("post_", ("WonCups", "100"));
+        await bob.LeagueOpponent();
+        Assert.Equal((3, 1), (Held(), (int)(await bob.Friend(ann.Id))!["waiting"]!));
+
+        server.Now += TimeSpan.FromDays(2);
+        await bob.Call("post_", ("WonCups", "100"));
+        await bob.LeagueOpponent();
+        Assert.Equal((0, 0), (Held(), (int)(await bob.Friend(ann.Id))!["waiting"]!));
+        Assert.Null((await ann.Friend(bob.Id))!["challenge"]);
+        await bob.Race(ann.Id, (await bob.Friend(ann.Id))!["next_track"], "24.00");
+
+        // The duels' runs, and the ghosts that no run rides any more.
+        int Held()
+        {
+            using var database = server.OpenDatabase();
+            using var query = new SqliteCommand(
+                $"""
+                SELECT (SELECT COUNT(*) FROM runs WHERE rider IN (SELECT id FROM accounts WHERE name IN ('Ann', 'Bob')))
+                    + (SELECT COUNT(*) FROM ghosts WHERE name NOT IN (SELECT ghost FROM runs))
+                """,
+                database
+            );
+            return Convert.ToInt32(query.ExecuteScalar(), CultureInfo.InvariantCulture);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

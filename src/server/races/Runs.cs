@@ -23,6 +23,12 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     /// <summary>How long a game that still shows an old list can fetch the ghosts in it.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromHours(1);
 
+    /// <summary>
+    /// How long a duel's race waits for an answer, and its replay to be watched. A friend who never comes back would
+    /// otherwise keep them, and their ghosts, for ever.
+    /// </summary>
+    private static readonly TimeSpan Unanswered = TimeSpan.FromDays(30);
+
     // Where the sweep goes on from; it starts again with the server, and runs under the database's lock.
     private int swept;
 
@@ -108,6 +114,7 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             return;
         }
 
+        LetGoOfUnanswered(next[^1]);
         var ghosts = database.Query(
             $"""
             DELETE FROM runs WHERE id > {swept} AND id <= {next[^1]} AND ridden_at < {time.After(-Grace)}
@@ -124,6 +131,27 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
                 $"DELETE FROM ghosts WHERE name = {ghost} AND NOT EXISTS (SELECT 1 FROM runs WHERE ghost = {ghost})"
             );
         swept = next.Count < SweptAtOnce ? 0 : next[^1];
+    }
+
+    /// <summary>
+    /// Takes the sweep's runs that have waited too long out of the duels: a race left unanswered, whose rider may then
+    /// race again, and a replay left unwatched.
+    /// </summary>
+    private void LetGoOfUnanswered(int last)
+    {
+        var (first, before) = (swept, time.After(-Unanswered));
+        database.Execute(
+            $"""
+            UPDATE duels SET waiting = 0 WHERE (player, friend) IN (SELECT friend, player FROM duels WHERE challenge IN
+                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before}));
+            UPDATE duels SET challenge = NULL WHERE challenge IN
+                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
+            UPDATE duels SET replay_mine = NULL WHERE replay_mine IN
+                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
+            UPDATE duels SET replay_theirs = NULL WHERE replay_theirs IN
+                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
+            """
+        );
     }
 
     private Run Add(int rider, Look look, RaceResult result, string message)
