@@ -299,23 +299,35 @@ public sealed class DuelTests : IAsyncLifetime
     [Fact]
     public async Task A_race_unanswered_and_a_replay_unwatched_for_a_month_let_their_ghosts_go_and_free_the_duel()
     {
-        // Bob answers Ann's race and sends his own; Ann, who has the replay of the first to watch, never comes back.
+        // Bob answers Ann's race and sends his own; Ann, who has the replay of the first to watch, stays away, and so
+        // does a race that she sent a rival, which answers only when she looks.
         await ann.Race(bob.Id, (await ann.Friend(bob.Id))!["next_track"], "25.50");
+        await ann.Race(Rival, "a_mp_001", "25.00");
         var row = (await bob.Friend(ann.Id))!;
         await bob.Race(ann.Id, row["challenge"]!["track"], "24.00");
         await bob.Race(ann.Id, row["next_track"], "24.00");
+        var shown = (await ann.Friend(bob.Id))!["challenge"]!;
 
         server.Now += TimeSpan.FromDays(29);
-        await bob.Call("post_", ("WonCups", "100"));
-        await bob.LeagueOpponent();
-        Assert.Equal((3, 1), (Held(), (int)(await bob.Friend(ann.Id))!["waiting"]!));
+        await Sweep();
+        Assert.Equal((4, 1), (Held(), (int)(await bob.Friend(ann.Id))!["waiting"]!));
 
+        // A game that still shows the race can fetch its ghost until the sweep comes round again.
         server.Now += TimeSpan.FromDays(2);
-        await bob.Call("post_", ("WonCups", "100"));
-        await bob.LeagueOpponent();
-        Assert.Equal((0, 0), (Held(), (int)(await bob.Friend(ann.Id))!["waiting"]!));
+        await Sweep();
+        Assert.Equal(0, (int)(await bob.Friend(ann.Id))!["waiting"]!);
+        await ann.Ride(shown["ride"]);
+        await Sweep();
+        Assert.Equal(1, Held());
         Assert.Null((await ann.Friend(bob.Id))!["challenge"]);
         await bob.Race(ann.Id, (await bob.Friend(ann.Id))!["next_track"], "24.00");
+        Assert.NotNull((await ann.Friend(Rival))!["challenge"]!["replay_opp_time"]);
+
+        async Task Sweep()
+        {
+            await bob.Call("post_", ("WonCups", "100"));
+            await bob.LeagueOpponent();
+        }
 
         // The duels' runs, and the ghosts that no run rides any more.
         int Held()
@@ -330,6 +342,21 @@ public sealed class DuelTests : IAsyncLifetime
             );
             return Convert.ToInt32(query.ExecuteScalar(), CultureInfo.InvariantCulture);
         }
+    }
+
+    [Fact]
+    public async Task A_winner_with_the_most_cups_takes_none_and_the_loser_pays_none()
+    {
+        using (var database = server.OpenDatabase())
+        using (var most = new SqliteCommand("UPDATE accounts SET cups = 9999999 WHERE name = 'Ann'", database))
+            most.ExecuteNonQuery();
+        await bob.Race(ann.Id, (await bob.Friend(ann.Id))!["next_track"], "25.50");
+        await ann.Race(bob.Id, (await ann.Friend(bob.Id))!["challenge"]!["track"], "24.00");
+
+        Assert.Equal(
+            (9_999_999, 100, 0),
+            (await ann.Cups(), await bob.Cups(), (int)(await ann.Friend(bob.Id))!["cups_balance"]!)
+        );
     }
 
     [Theory]

@@ -112,8 +112,8 @@ internal sealed class Accounts(Database database)
         database.Execute($"UPDATE accounts SET cups = MIN(MAX(0, cups + {change}), {MaxCups}) WHERE id = {id}");
 
     /// <summary>
-    /// Moves cups from the loser to the winner, no more than the loser has; a negative amount goes the other way. A
-    /// rival is everyone's, so its cups stay as they are, and it pays a win in full.
+    /// Moves cups from the loser to the winner, no more than the loser has nor than the winner has room for; a negative
+    /// amount goes the other way. A rival is everyone's, so its cups stay as they are, and it pays a win in full.
     /// </summary>
     /// <returns>The cups that moved, negative when they went the other way.</returns>
     public int MoveCups(int winner, int loser, int amount)
@@ -124,6 +124,8 @@ internal sealed class Accounts(Database database)
 
         var (won, lost) = (Get(winner), Get(loser));
         var moved = lost.Kind == AccountKind.Rival ? amount : Math.Min(amount, lost.Cups);
+        if (won.Kind != AccountKind.Rival)
+            moved = Math.Min(moved, MaxCups - won.Cups);
         if (won.Kind != AccountKind.Rival)
             AddCups(won.Id, moved);
         if (lost.Kind != AccountKind.Rival)

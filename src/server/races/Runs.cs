@@ -114,7 +114,6 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             return;
         }
 
-        LetGoOfUnanswered(next[^1]);
         var ghosts = database.Query(
             $"""
             DELETE FROM runs WHERE id > {swept} AND id <= {next[^1]} AND ridden_at < {time.After(-Grace)}
@@ -130,22 +129,29 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             database.Execute(
                 $"DELETE FROM ghosts WHERE name = {ghost} AND NOT EXISTS (SELECT 1 FROM runs WHERE ghost = {ghost})"
             );
+
+        // Only after the runs that nothing points at are gone, so that those let go now stay until the sweep comes round
+        // to them again: a game that lists one of them can still fetch its ghost and answer it meanwhile.
+        LetGoOfUnanswered(next[^1]);
         swept = next.Count < SweptAtOnce ? 0 : next[^1];
     }
 
     /// <summary>
     /// Takes the sweep's runs that have waited too long out of the duels: a race left unanswered, whose rider may then
-    /// race again, and a replay left unwatched.
+    /// race again, and a replay left unwatched. A rival answers a race only when its friend next looks, and so is never
+    /// late with it.
     /// </summary>
     private void LetGoOfUnanswered(int last)
     {
-        var (first, before) = (swept, time.After(-Unanswered));
+        var (first, before, rival) = (swept, time.After(-Unanswered), (int)AccountKind.Rival);
         database.Execute(
             $"""
             UPDATE duels SET waiting = 0 WHERE (player, friend) IN (SELECT friend, player FROM duels WHERE challenge IN
-                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before}));
+                    (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before})
+                AND NOT EXISTS (SELECT 1 FROM accounts WHERE id = duels.player AND kind = {rival}));
             UPDATE duels SET challenge = NULL WHERE challenge IN
-                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
+                    (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before})
+                AND NOT EXISTS (SELECT 1 FROM accounts WHERE id = duels.player AND kind = {rival});
             UPDATE duels SET replay_mine = NULL WHERE replay_mine IN
                 (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
             UPDATE duels SET replay_theirs = NULL WHERE replay_theirs IN
