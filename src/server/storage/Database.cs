@@ -243,31 +243,13 @@ internal sealed class Database : IDisposable
         connection.Open();
 
         // Damage that no request happens to read would be served, and spread, for ever. The full check, which also
-        // holds every index to its table, takes ten times as long: seconds for a million accounts. The ghosts and the
-        // backups, nearly all of a busy server's file, are left out: reading each of their pages made a start take
-        // seconds, and minutes from a cold disk, and their damage breaks only the download that reads it.
-        foreach (var table in TablesToCheck())
-        {
-            using var check = new SqliteCommand($"PRAGMA quick_check(\"{table.Replace("\"", "\"\"")}\")", connection);
-            if (check.ExecuteScalar() is not "ok")
-                throw new SqliteException("The database fails its check.", Corrupt);
-        }
+        // holds every index to its table, takes ten times as long: seconds for a million accounts.
+        using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
+        if (check.ExecuteScalar() is not "ok")
+            throw new SqliteException("The database fails its check.", Corrupt);
 
         using var schema = new SqliteCommand(Embedded.Text("schema.sql"), connection);
         schema.ExecuteNonQuery();
-    }
-
-    private List<string> TablesToCheck()
-    {
-        using var listing = new SqliteCommand(
-            "SELECT name FROM sqlite_schema WHERE type = 'table' AND name NOT IN ('ghosts', 'backups')",
-            connection
-        );
-        using var reader = listing.ExecuteReader();
-        List<string> tables = [];
-        while (reader.Read())
-            tables.Add(reader.GetString(0));
-        return tables;
     }
 
     private void DoWaiting()
