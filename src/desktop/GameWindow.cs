@@ -265,11 +265,12 @@ internal class GameWindow : Xna.Game
 
         if (Sdl.GetWindowBordersSize(Window.Handle, out var top, out var left, out var bottom, out var right) != 0)
             (top, left, bottom, right) = (0, 0, 0, 0);
+        // A window that fits, such as one that the player has just made larger, is left as it is.
         var (room, roomHeight) = (usable.Width - left - right, usable.Height - top - bottom);
-        var size = Fitting(room, roomHeight);
-        if (size.Width >= Display.Width && size.Height >= Display.Height)
+        if (Display.Width <= room && Display.Height <= roomHeight)
             return true;
 
+        var size = Fitting(room, roomHeight);
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = size;
         graphics.ApplyChanges();
         Window.Position = new Xna.Point(
