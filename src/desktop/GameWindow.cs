@@ -300,14 +300,17 @@ internal class GameWindow : Xna.Game
             return;
         }
 
-        // Where no window manager grants full screen, only a window that already fills the screen from its corner looks
-        // right.
-        var screen = GraphicsDevice.Adapter.CurrentDisplayMode;
+        // Where no window manager grants full screen, only a window that already fills its screen from the screen's
+        // corner looks right.
+        var mode = GraphicsDevice.Adapter.CurrentDisplayMode;
+        var screen =
+            Sdl.GetDisplayBounds(Math.Max(0, Sdl.GetWindowDisplayIndex(Window.Handle)), out var bounds) == 0
+                ? bounds
+                : new Sdl.Area(Window.Position.X, Window.Position.Y, mode.Width, mode.Height);
         (windowedSize, windowedPosition) = ((Display.Width, Display.Height), Window.Position);
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (screen.Width, screen.Height);
         graphics.ApplyChanges();
-        if (Sdl.GetDisplayBounds(Math.Max(0, Sdl.GetWindowDisplayIndex(Window.Handle)), out var bounds) == 0)
-            Window.Position = new Xna.Point(bounds.X, bounds.Y);
+        Window.Position = new Xna.Point(screen.X, screen.Y);
         graphics.ToggleFullScreen();
     }
 }
