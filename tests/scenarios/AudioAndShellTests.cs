@@ -8,7 +8,7 @@ public sealed class AudioAndShellTests
         {
             var clip = Resources.Open<AudioClip>("Sounds/UI/level_up");
             var source = Scene.Add(new SceneObject()).Add(new AudioSource { Clip = clip });
-            Assert.Equal(clip.Length, clip.Samples.Count / 2f / clip.SampleRate, precision: 4);
+            Assert.Equal(clip.Length, clip.Samples.Length / 2f / clip.SampleRate, precision: 4);
             Clock.Scale = 0;
 
             source.Play();

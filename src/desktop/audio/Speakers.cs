@@ -59,10 +59,11 @@ internal sealed class Speakers : IAudioOutput
         return sound;
     }
 
+    // The sound library plays the array from its start whatever offset it is given, so the samples come alone.
     private static SoundEffect Load(AudioClip clip)
     {
         var samples = clip.Samples;
-        return new SoundEffect(samples.Array, samples.Offset, samples.Count, clip.SampleRate, AudioChannels.Mono, 0, 0);
+        return new SoundEffect(samples, 0, samples.Length, clip.SampleRate, AudioChannels.Mono, 0, 0);
     }
 
     /// <summary>

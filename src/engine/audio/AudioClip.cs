@@ -6,10 +6,15 @@ namespace Drovanite.Engine.Audio;
 public sealed class AudioClip : IBakedResource<AudioClip>
 {
     private const int HeaderSize = 44;
+    private const int FormatOffset = 20;
+    private const int ChannelsOffset = 22;
     private const int SampleRateOffset = 24;
+    private const int BitsOffset = 34;
     private const int DataSizeOffset = 40;
+    private const short Pcm = 1;
 
     private readonly string file;
+    private readonly int bytes;
 
     private AudioClip(string name, string file)
     {
@@ -22,8 +27,17 @@ public sealed class AudioClip : IBakedResource<AudioClip>
 
         Name = name;
         SampleRate = BinaryPrimitives.ReadInt32LittleEndian(header[SampleRateOffset..]);
-        var bytes = BinaryPrimitives.ReadInt32LittleEndian(header[DataSizeOffset..]);
-        if (SampleRate is < 8000 or > 48000 || bytes < 0 || bytes > stream.Length - HeaderSize)
+        bytes = BinaryPrimitives.ReadInt32LittleEndian(header[DataSizeOffset..]);
+        // The sound device refuses samples of another kind, none at all, or half of one, and would fail whatever plays.
+        if (
+            BinaryPrimitives.ReadInt16LittleEndian(header[FormatOffset..]) != Pcm
+            || BinaryPrimitives.ReadInt16LittleEndian(header[ChannelsOffset..]) != 1
+            || BinaryPrimitives.ReadInt16LittleEndian(header[BitsOffset..]) != 8 * sizeof(short)
+            || SampleRate is < 8000 or > 48000
+            || bytes <= 0
+            || bytes % sizeof(short) != 0
+            || bytes > stream.Length - HeaderSize
+        )
             throw new InvalidDataException($"\"{name}\" is not a sound clip.");
         Length = (float)bytes / sizeof(short) / SampleRate;
     }
@@ -36,15 +50,18 @@ public sealed class AudioClip : IBakedResource<AudioClip>
     public float Length { get; }
 
     /// <summary>
-    /// Read from disk each time: the output keeps its own copy, and a second one would only cost memory. They lie in the
-    /// file as it was read, after its header.
+    /// Read from disk each time: the output keeps its own copy, and a second one would only cost memory. They are as many
+    /// as the header says, whatever follows them, and stand alone, since the sound device plays an array from its start.
     /// </summary>
-    public ArraySegment<byte> Samples
+    public byte[] Samples
     {
         get
         {
-            var bytes = File.ReadAllBytes(file);
-            return new(bytes, HeaderSize, bytes.Length - HeaderSize);
+            using var stream = File.OpenRead(file);
+            stream.Position = HeaderSize;
+            var samples = new byte[bytes];
+            stream.ReadExactly(samples);
+            return samples;
         }
     }
 

@@ -24,5 +24,6 @@ public static class RideCamera
             }
         );
 
-    private static AudioClip Clip(string name) => Resources.Open<AudioClip>("Sounds/Engine/" + name);
+    // A missing or damaged clip leaves the engine without that one sound, as any other clip does.
+    private static AudioClip? Clip(string name) => AudioClip.Load("Sounds/Engine/" + name);
 }

@@ -10,7 +10,12 @@ public sealed class DamagedSoundTests
             { "UI/forward", "empty", [] },
             { "UI/forward", "cut in its header", [.. "RIFF"u8, 0, 0, 0, 0] },
             { "UI/forward", "not a clip", [.. "only a line of text, though long enough for the header of one"u8] },
-            { "UI/forward", "without a sample rate", Clip(sampleRate: 0, samples: 800) },
+            { "UI/forward", "without a sample rate", Clip(samples: 800, sampleRate: 0) },
+            { "UI/forward", "without samples", Clip(samples: 0) },
+            { "UI/forward", "with half a sample", Clip(samples: 800, bytes: 1601) },
+            { "UI/forward", "in stereo", Clip(samples: 800, channels: 2) },
+            { "UI/forward", "of 8-bit samples", Clip(samples: 800, bits: 8) },
+            { "Engine/idle", "cut in its header", [.. "RIFF"u8, 0, 0, 0, 0] },
             { "Ambience/theme", "cut in its header", [.. "RIFF"u8, 0, 0, 0, 0] },
         };
 
@@ -27,6 +32,7 @@ public sealed class DamagedSoundTests
 
         install.Play(player =>
         {
+            Assert.Null(AudioClip.Load($"Sounds/{clip}"));
             player.AcceptPrivacy().Click("SettingsButton");
             for (var click = 0; click < 40; click++, player.Frames())
                 SoundManager.Play("Click");
@@ -37,14 +43,36 @@ public sealed class DamagedSoundTests
         });
     }
 
-    private static byte[] Clip(int sampleRate, int samples)
+    /// <summary>The sound device plays a clip's array from its start, so its samples must come without the header.</summary>
+    [Fact]
+    public void A_clip_gives_the_samples_that_its_header_counts_and_no_more()
     {
-        var file = new byte[44 + samples * sizeof(short)];
+        using var install = new Install();
+        var path = install.PathOf("resources/Sounds/UI/forward.wav");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var file = Clip(samples: 800);
+        file[44] = 7;
+        File.WriteAllBytes(path, [.. file, 9]);
+        install.Options = install.Options with { ExtraResources = install.PathOf("resources") };
+
+        install.Play(_ =>
+        {
+            var samples = AudioClip.Load("Sounds/UI/forward")!.Samples;
+            Assert.Equal((1600, 7), (samples.Length, samples[0]));
+        });
+    }
+
+    private static byte[] Clip(int samples, int sampleRate = 44_100, int channels = 1, int bits = 16, int? bytes = null)
+    {
+        var file = new byte[44 + (bytes ?? samples * sizeof(short))];
         "RIFF"u8.CopyTo(file);
         "WAVEfmt "u8.CopyTo(file.AsSpan(8));
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(20), 1);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(22), (short)channels);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(24), sampleRate);
+        BinaryPrimitives.WriteInt16LittleEndian(file.AsSpan(34), (short)bits);
         "data"u8.CopyTo(file.AsSpan(36));
-        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(40), samples * sizeof(short));
+        BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(40), bytes ?? samples * sizeof(short));
         return file;
     }
 }
