@@ -10,12 +10,22 @@ internal sealed class Speakers : IAudioOutput
     private readonly Dictionary<AudioClip, Sound> sounds = [];
     private int unloadRequests = Resources.UnloadRequests;
 
+    private static bool isOpen;
+
+    /// <summary>Quiets every voice, or lets them be heard again, as the window is put out of sight and back.</summary>
+    public static void Silence(bool isSilent)
+    {
+        if (isOpen)
+            SoundEffect.MasterVolume = isSilent ? 0 : 1;
+    }
+
     public static Speakers? Open()
     {
         SoundLibraryLog.Quiet();
         try
         {
             SoundEffect.Initialize();
+            isOpen = true;
             return new Speakers();
         }
         catch (NoAudioHardwareException)

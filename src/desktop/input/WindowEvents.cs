@@ -125,7 +125,11 @@ internal sealed class WindowEvents : IDisposable
                 or WindowChange.Maximized
                 or WindowChange.FocusGained
         )
+        {
+            // Out of sight, the game is paused and silent.
             App.SetPaused(change == WindowChange.Minimized);
+            Speakers.Silence(change == WindowChange.Minimized);
+        }
     }
 
     private static void MovePointer(in SdlEvent happened) =>
