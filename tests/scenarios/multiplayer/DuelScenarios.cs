@@ -46,9 +46,15 @@ public sealed class DuelScenarios
             var row = player.OpenFriends("Ann").FriendRow("Bob");
             Assert.Equal("-20", row.Get<Label>("ScoreText").Text);
 
-            player.Click(row.Child("PlayButton")).WaitFor(GameScreenType.MultiplayerGameReplay).WaitForRaceResults();
-            Assert.Equal([true, true], GameManager.aiStates.Select(ghost => ghost.finished));
+            player
+                .Click(row.Child("PlayButton"))
+                .WaitFor(GameScreenType.MultiplayerGameReplay)
+                .WaitUntil(() => GameManager.aiStates is [{ finished: true }, { finished: true }], 120);
+            var finish = GameManager.TimeElapsed;
+            player.WaitForRaceResults();
             Assert.Equal("Defeat", player.Read("MultiplayerPostGameReplay/FinishCallout"));
+            // The replay's clock stands at the last rider's time through the wait before the results.
+            Assert.Equal(finish, GameManager.TimeElapsed, 0.05);
 
             player.Click("LevelButton").StartRace().WaitForRaceResults();
             Assert.True(Assert.Single(GameManager.aiStates).dead);

@@ -48,6 +48,9 @@ public sealed class MultiplayerReplayBehaviour : Component
             yield return Wait.Until(() => AllAIFinishedOrCrashed() || Clock.Time > end);
         }
 
+        // The clock stands at the last rider's time, which the results then give, rather than running on while it waits.
+        GameManager.timer?.TimerStop();
+
         for (Reset(); secondsSinceFinish < waitAfterFinish; secondsSinceFinish += Clock.Delta)
             yield return Wait.Frame;
         UIManager.SwitchScreen(GameScreenType.MultiplayerPostGameReplay);
