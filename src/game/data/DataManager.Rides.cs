@@ -5,8 +5,11 @@ public static partial class DataManager
     public const string SingleplayerRidesFolder = "sp-rides";
     public const string MultiplayerCacheFolder = "mp-cache";
 
-    /// <summary>Far more than the six minutes of the longest ride unpack to.</summary>
-    private const int RideSizeLimit = 16 << 20;
+    /// <summary>
+    /// Far more than the six minutes of the longest ride unpack to. A download is held to it too, so that no ride is kept
+    /// that the race could not then read.
+    /// </summary>
+    public const int RideSizeLimit = 16 << 20;
 
     /// <summary>The path of a ride file.</summary>
     public static string AssemblePath(string fileName, bool singlePlayer) =>

@@ -107,7 +107,11 @@ public static partial class MultiplayerManager
     {
         try
         {
-            return RideRecord.Read(Json.Parse(Zip.Unpack(bytes))["Input"]) is { Frames.Count: > 0 } ride ? ride : null;
+            return
+                RideRecord.Read(Json.Parse(Zip.Unpack(bytes, DataManager.RideSizeLimit))["Input"])
+                    is { Frames.Count: > 0 } ride
+                ? ride
+                : null;
         }
         catch (InvalidDataException)
         {
