@@ -21,6 +21,16 @@ public sealed class SoundTests
             Assert.Equal("mountain", Ambience());
             player.LeaveRide();
             Assert.Equal("theme", Ambience());
+
+            // The next level's start line keeps the theme until that level's own world is loaded.
+            player.Unlock("a___021").Click("Levels/a___021");
+            List<string?> heard = [];
+            player.WaitUntil(() =>
+            {
+                heard.Add(Ambience());
+                return !LevelManager.IsLoading && player.Screen == GameScreenType.PreGame;
+            });
+            Assert.Equal(["theme", "desert"], heard.Distinct());
         });
 
     [Fact]

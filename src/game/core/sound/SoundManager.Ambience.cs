@@ -19,6 +19,12 @@ public sealed partial class SoundManager
             Utils.LogWarning("SoundManager::nebūs ambiences");
     }
 
+    /// <summary>
+    /// A level that is gone, or about to be replaced, has no set to give back: the start line of the next keeps what
+    /// plays until its own level is loaded, rather than playing the last world's first.
+    /// </summary>
+    public static void ForgetLevelAmbience() => levelAmbience = null;
+
     public static void ChangeAmbienceForMenu()
     {
         if (

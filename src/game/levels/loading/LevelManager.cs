@@ -42,6 +42,7 @@ public static partial class LevelManager
         var name =
             LevelNameOnly.Length > 0 ? LevelNameOnly : Path.GetFileName(LevelPath).Replace(LevelFile.Extension, "");
         CleanUp();
+        SoundManager.ForgetLevelAmbience();
         var request = pending = new Request(name, singlePlayer, bikes, ghostDataFileNames, bulk, finishedCallback)
         {
             File = ReadAhead(name),
@@ -73,6 +74,7 @@ public static partial class LevelManager
 
     public static void KillLevel()
     {
+        SoundManager.ForgetLevelAmbience();
         if (pending is { Bulk: false })
             UIManager.ToggleScreen(GameScreenType.PopupPreGameLoading, false);
         pending = null;
