@@ -103,8 +103,8 @@ internal class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (fittingsLeft > 0 && FitToScreen())
-            fittingsLeft--;
+        if (fittingsLeft > 0)
+            FitToScreen();
         if (placingsLeft > 0)
             PutBack();
         var surface = GraphicsDevice.PresentationParameters;
@@ -251,24 +251,26 @@ internal class GameWindow : Xna.Game
     /// Shrinks the window, once it is shown with its frame, where the usual size would leave part of it off a small
     /// screen or under the desktop's panels, and centres it there.
     /// </summary>
-    /// <returns>False while the window is not yet on the screen.</returns>
-    private bool FitToScreen()
+    private void FitToScreen()
     {
         if (!Sdl.IsOnScreen || graphics.IsFullScreen)
         {
             fittingsLeft = 0;
-            return false;
+            return;
         }
+
+        // Until the window is on the screen there is nothing to fit, and no update counts.
         var display = Sdl.GetWindowDisplayIndex(Window.Handle);
         if (display < 0 || Sdl.GetDisplayUsableBounds(display, out var usable) != 0)
-            return false;
+            return;
 
+        fittingsLeft--;
         if (Sdl.GetWindowBordersSize(Window.Handle, out var top, out var left, out var bottom, out var right) != 0)
             (top, left, bottom, right) = (0, 0, 0, 0);
         // A window that fits, such as one that the player has just made larger, is left as it is.
         var (room, roomHeight) = (usable.Width - left - right, usable.Height - top - bottom);
         if (Display.Width <= room && Display.Height <= roomHeight)
-            return true;
+            return;
 
         var size = Fitting(room, roomHeight);
         (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = size;
@@ -277,7 +279,6 @@ internal class GameWindow : Xna.Game
             usable.X + left + Math.Max(0, room - size.Width) / 2,
             usable.Y + top + Math.Max(0, roomHeight - size.Height) / 2
         );
-        return true;
     }
 
     private void PutBack()
