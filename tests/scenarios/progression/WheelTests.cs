@@ -90,6 +90,28 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_prize_left_unclaimed_by_a_game_that_died_is_paid_and_the_next_session_still_begins_with_a_spin()
+    {
+        using var install = new Install();
+        using (var game = install.Launch())
+        {
+            game.Do(player =>
+            {
+                WaitForPrize(Open(player).Click("StopButton")).Click("ClaimButton");
+                WaitForPrize(player.SkipTime(TimeSpan.FromMinutes(2)).Seconds(1.5).Press(Key.Enter));
+            });
+        }
+
+        install
+            .SkipTime(TimeSpan.FromMinutes(15))
+            .Play(player =>
+            {
+                player.AcceptPrivacy().Settle();
+                Assert.Equal((3500, 0, true), (DataManager.Coins, SpinManager.spinProgress, SpinManager.CanHazSpin()));
+            });
+    }
+
+    [Fact]
     public void A_prize_is_paid_once_though_the_game_died_before_its_preferences_let_the_prize_go()
     {
         using var install = new Install();

@@ -35,8 +35,11 @@ public static partial class SpinManager
         return prize;
     }
 
-    /// <summary>Pays the drawn prize, once, starts the next wait and saves. False when nothing was owed.</summary>
-    public static bool GivePrize()
+    /// <summary>
+    /// Pays the drawn prize, once, and saves. False when nothing was owed. Unless told otherwise, the wheel moves on to
+    /// its next step and starts its wait.
+    /// </summary>
+    public static bool GivePrize(bool movesOn = true)
     {
         if (!IsPrizeUnpaid)
             return false;
@@ -54,12 +57,15 @@ public static partial class SpinManager
             DataManager.SpinPaidDraw = draw;
         }
 
-        lastSpinTimestamp = Clock.Now;
-        spinProgress++;
+        if (movesOn)
+        {
+            lastSpinTimestamp = Clock.Now;
+            spinProgress++;
+            Preferences.Set(SpinTimeKey, lastSpinTimestamp);
+            Preferences.Set(ProgressKey, spinProgress);
+        }
         Preferences.Delete(UnpaidPrizeKey);
         Preferences.Delete(DrawKey);
-        Preferences.Set(SpinTimeKey, lastSpinTimestamp);
-        Preferences.Set(ProgressKey, spinProgress);
         UpdateSkipCounter();
         DataManager.Flush();
         onReward?.Invoke();

@@ -44,19 +44,20 @@ public static partial class SpinManager
         spinSession = Preferences.GetInt(SessionKey);
 
         // A run that was killed left neither time. Its last spin stands in, or killing the game would earn a spin.
-        if (!Preferences.Has(QuitTimeKey))
-            ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
+        var isNewSession =
+            !Preferences.Has(QuitTimeKey) && ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
 
         // A session that the quit time closes still plays the progression of the one before.
         activeProgression = spinSession < 1 ? SpinEntity.firstSpinProgression : SpinEntity.defaultSpinProgression;
-        ReturnAfter(QuitTimeKey);
+        isNewSession |= ReturnAfter(QuitTimeKey);
         initialized = true;
 
-        // Still there only when the last run ended between the draw and the claim.
+        // Still there only when the last run ended between the draw and the claim. The prize was the last session's: a
+        // new one still begins with its spin due.
         if (UnpaidPrize is { } owed)
         {
             prize = owed;
-            GivePrize();
+            GivePrize(movesOn: !isNewSession);
         }
     }
 
@@ -147,10 +148,11 @@ public static partial class SpinManager
         StoreSession();
     }
 
-    private static void ReturnAfter(string timeKey)
+    /// <summary>Goes on with the session that the time left, or begins the next; true when it began the next.</summary>
+    private static bool ReturnAfter(string timeKey)
     {
         if (!Preferences.Has(timeKey))
-            return;
+            return false;
 
         var sameSession = Clock.IsRecent(
             Preferences.GetDate(timeKey),
@@ -165,6 +167,7 @@ public static partial class SpinManager
         if (timeKey == QuitTimeKey)
             Preferences.Delete(timeKey);
         StoreSession();
+        return !sameSession;
     }
 
     private static void StoreSession()
