@@ -11,10 +11,16 @@ internal sealed class Receipts(Database database)
     /// </summary>
     private const int KeptEach = 8;
 
+    // What a game tells of itself with every post may change before it sends a post again at its next start.
+    private static readonly string[] Context = ["NumSP", "Version", "OSType"];
+
     /// <summary>A retry keeps the content and the first "Mark" of the original, whatever it appends.</summary>
     public bool IsNew(Account sender, string method, RequestForm form)
     {
-        var digest = Digest.Sha256($"{method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}");
+        var asked = form
+            .Content.Where(field => !Context.Contains(field.Key, StringComparer.OrdinalIgnoreCase))
+            .ToDictionary();
+        var digest = Digest.Sha256($"{method} {form.Text("Mark")} {JsonSerializer.Serialize(asked)}");
         if (database.Execute($"INSERT OR IGNORE INTO sent_posts (sender, digest) VALUES ({sender.Id}, {digest})") == 0)
             return false;
 

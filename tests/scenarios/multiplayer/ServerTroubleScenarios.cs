@@ -212,6 +212,37 @@ public sealed class ServerTroubleScenarios
             }
         );
 
+    [Theory]
+    [InlineData(LineFault.Down)]
+    [InlineData(LineFault.LosesReply)]
+    public void Cups_won_on_the_wheel_reach_the_server_once_though_their_report_failed(LineFault fault)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player => player.OpenMultiplayer().Settle());
+        var options = install.Options;
+        install.Options = options with { WaitsForReplies = false };
+        var address = server.Address;
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            line.Set(fault, method: "post_");
+            MultiplayerManager.GiveCups(200);
+            player.Seconds(15);
+
+            // What the game tells of itself changes before it sends the report again.
+            DataManager.Levels["a___001"].BestTime = 30;
+            DataManager.Flush();
+        });
+
+        install.Options = options;
+        for (var start = 0; start < 2; start++)
+        {
+            install.Play(player => player.Seconds(5));
+            Assert.Equal(["200"], server.Column("SELECT CAST(cups AS TEXT) FROM accounts WHERE kind = 0"));
+        }
+    }
+
     [Fact]
     public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests() =>
         PlayOverAFaultyLine(

@@ -71,7 +71,4 @@ public static partial class MultiplayerManager
             }
         );
     }
-
-    /// <summary>Reports cups won on the wheel. They show with the next reply that tells the cups.</summary>
-    public static ServerRequest GiveCups(int number) => Send("post_", new HttpForm().Add("WonCups", number));
 }

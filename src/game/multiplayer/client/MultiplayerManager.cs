@@ -19,6 +19,7 @@ public static partial class MultiplayerManager
         LoadIdentity();
         if (HasFB)
             GetInviteBonus();
+        ReportOwedCups();
         Queue(CheckMPNews(HasFB ? SocialNewsPeriod : AnonymousNewsPeriod));
 
         LoadStanding();
