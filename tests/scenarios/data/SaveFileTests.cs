@@ -182,7 +182,7 @@ public sealed class SaveFileTests
                 """
                 {"info": {
                   "levels": [{"fileName": "gone"}, {}, {"fileName": "a___001", "BestStars": "9"}],
-                  "achievements": [{"codename": "gone"}, {"codename": "jumps", "Progress": "15"}],
+                  "achievements": [{"codename": "gone"}, {"codename": "jumps", "Progress": "25"}],
                   "bikes": [{"prefabName": "Regular", "StyleID": "10", "Upgrades": {"x": "1", "4": "1", "1": "12"},
                              "Style": {"0": {"GroupPresetIDs": {"helmet": "7", "rims": "8"}}}}],
                   "Coins": "55", "PlayerXPLevel": "40"
@@ -197,7 +197,8 @@ public sealed class SaveFileTests
                 (55, 9, 3),
                 (DataManager.Coins, DataManager.PlayerXPLevel, DataManager.Levels["a___001"].BestStars)
             );
-            Assert.True(DataManager.Achievements["jumps"].Done);
+            var jumps = DataManager.Achievements["jumps"];
+            Assert.Equal((true, 15f), (jumps.Done, jumps.Progress));
             Assert.Equal((0, 10), (bike.StyleID, bike.Upgrades[UpgradeType.Magnet]));
             Assert.Equal([104, 110, 124, 8], bike.GroupPresetIDs.Values);
             Assert.Equal((true, false), (DataManager.FirstClaim, DataManager.FirstProduce));

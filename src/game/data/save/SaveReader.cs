@@ -79,7 +79,7 @@ internal static class SaveReader
 
     private static void Achievement(Json entry, AchievementRecord tier)
     {
-        tier.Progress = AsAmount(entry["Progress"]);
+        tier.Progress = Math.Min(AsAmount(entry["Progress"]), tier.Target);
         tier.Claimed = entry["Claimed"].AsBool();
     }
 
