@@ -153,6 +153,7 @@ public sealed class ProtocolTests : IDisposable
     [Theory]
     [InlineData("A\u200Bnn\u202E\u2066", "Ann")]
     [InlineData("\uFEFF Bob\r\n\u0007", "Bob")]
+    [InlineData("पहाड़ी सवार बहुत तेज़", "पहाड़ी सवार बहुत ते")]
     [InlineData("\U0001F469\u200D\U0001F680 \u0645\u200C\u0627", "\U0001F469\u200D\U0001F680 \u0645\u200C\u0627")]
     [InlineData(
         "\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F",

@@ -6,8 +6,25 @@ namespace Drovanite.Backend;
 /// <summary>Tidies what one player wrote before another gets to see it.</summary>
 internal static class PlainText
 {
-    public static string Clean(string text, int maxLength) =>
-        string.Concat(text.ReplaceLineEndings(" ").EnumerateRunes().Where(IsShown).Take(maxLength)).Trim();
+    /// <summary>
+    /// The text without what is unseen, in as many whole letters as fit in the length: a letter cut after its first
+    /// characters may read as another, as a Devanagari letter without its dot.
+    /// </summary>
+    public static string Clean(string text, int maxLength)
+    {
+        var shown = string.Concat(text.ReplaceLineEndings(" ").EnumerateRunes().Where(IsShown));
+        var (end, length) = (0, 0);
+        while (end < shown.Length)
+        {
+            var letter = shown.AsSpan(end, StringInfo.GetNextTextElementLength(shown, end));
+            foreach (var _ in letter.EnumerateRunes())
+                length++;
+            if (length > maxLength)
+                break;
+            end += letter.Length;
+        }
+        return shown[..end].Trim();
+    }
 
     // Format characters are unseen, and some turn the text that follows them; the joiners and tags are kept, as
     // several scripts need them to write a word, and emoji to draw a face or a flag.
