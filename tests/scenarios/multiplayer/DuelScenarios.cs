@@ -166,6 +166,29 @@ public sealed class DuelScenarios
         });
     }
 
+    [Theory]
+    [InlineData(10, "100")]
+    [InlineData(31, "0")]
+    public void A_race_starts_with_the_power_rating_that_the_bike_has_while_and_after_the_power_boost_runs(
+        int minutes,
+        string shown
+    )
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann");
+            DataManager.GiveTemporaryPowerBoost();
+            DataManager.SetupTemporaryBoostExpirationCheck();
+            MultiplayerManager.RecalculateMyPowerRating();
+            player.SkipTime(TimeSpan.FromMinutes(minutes)).Seconds(1);
+
+            player.Click(player.FriendRow("Dusty [CPU]").Child("PlayButton")).WaitAtRaceStart();
+            Assert.Equal(shown, player.Read("InfoPanelBubblePlayer/TimeText"));
+        });
+    }
+
     [Fact]
     public void A_rival_answers_a_challenge_and_its_poke_leads_to_the_friends()
     {

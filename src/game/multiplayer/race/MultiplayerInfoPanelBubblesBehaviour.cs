@@ -8,6 +8,8 @@ public sealed class MultiplayerInfoPanelBubblesBehaviour : Component
         if (!Startup.Initialized)
             return;
 
+        // A power boost may have run out since the rating was last worked out.
+        MultiplayerManager.RecalculateMyPowerRating();
         Fill(Owner.Child("InfoPanelBubblePlayer"), MultiplayerManager.DisplayName, MultiplayerManager.PowerRating);
 
         var opponent = MultiplayerManager.CurrentOpponent;
