@@ -34,6 +34,26 @@ public sealed class BoostRideTests
         });
 
     [Fact]
+    public void Out_of_fuel_the_player_is_sent_to_the_crates_and_out_of_a_boost_that_the_garage_makes_to_the_garage() =>
+        Install.PlayOnce(player =>
+        {
+            DataManager.Boosts[BoostLineupManager.Fuel].Discovered = true;
+            DataManager.Boosts[BoostLineupManager.Magnet].Discovered = true;
+            new Track
+            {
+                Info = new() { SuggBoostFuel = true, SuggBoostMagnet = true },
+            }
+                .Load(player.AcceptPrivacy())
+                .WaitForStartLine();
+
+            (string, bool) Popup() => (player.Read("PopupNoBoosts/Body"), player.Sees("PopupNoBoosts/GarageButton"));
+            player.Settle().Click("FuelBoostToggle").Settle();
+            Assert.Equal((Lang.Get("UI:Boosts:NoneFuel"), false), Popup());
+            player.Click("PopupNoBoosts/OkButton").Settle().Click("MagnetBoostToggle").Settle();
+            Assert.Equal((Lang.Get("UI:Boosts:None"), true), Popup());
+        });
+
+    [Fact]
     public void Magnet_and_fuel_act_for_the_one_ride_that_they_were_spent_on() =>
         Install.PlayOnce(player =>
         {

@@ -40,6 +40,10 @@ internal static class RideShots
         player.Press(Key.Escape).Snap();
         player.Press(Key.Escape).Settle().Press(Key.Two).Snap();
         player.Click("FreezeBoostToggle").Snap();
+        var fuel = DataManager.Boosts[BoostLineupManager.Fuel];
+        (fuel.Number, var stock) = (0, fuel.Number);
+        player.Click("PopupNoBoosts/OkButton").Settle().Click("FuelBoostToggle").Snap("fuel");
+        fuel.Number = stock;
         player.Press(Key.Escape).Press(Key.Escape).Hold(Key.Up).Seconds(1.1);
         Studio.Snap(nameof(GameScreenType.Game));
     }

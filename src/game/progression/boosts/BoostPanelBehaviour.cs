@@ -49,7 +49,7 @@ public sealed class BoostPanelBehaviour : Component
         foreach (var boost in exhausted)
             boost.Select(false);
         if (exhausted.Length > 0 && UIManager.lastScreenType != GameScreenType.Levels)
-            UIManager.ToggleScreen(GameScreenType.PopupNoBoosts);
+            SayOutOf(exhausted);
     }
 
     private void OnButtonClick(int index)
@@ -57,9 +57,15 @@ public sealed class BoostPanelBehaviour : Component
         var boost = boostToggleBehaviours[index];
         var inStock = boost.Record.Number > 0;
         if (boost.toggle.IsOn && !inStock)
-            UIManager.ToggleScreen(GameScreenType.PopupNoBoosts);
+            SayOutOf([boost]);
         boost.Select(boost.toggle.IsOn && inStock);
         ShowRecommendation();
+    }
+
+    private static void SayOutOf(BoostToggleBehaviour[] exhausted)
+    {
+        NoBoostsPopupBehaviour.IsFuelOnly = exhausted.All(boost => boost.key == BoostLineupManager.Fuel);
+        UIManager.ToggleScreen(GameScreenType.PopupNoBoosts);
     }
 
     private void ShowRecommendation() =>

@@ -45,18 +45,19 @@ internal static class BoostPanels
         Popup(
             "PopupNoBoosts",
             Dialog(
-                "Panel",
-                "UI:Boosts:NoneTitle",
-                680,
-                424,
-                Row(16, Icons.Select(icon => Picture("Icon", Art.Boost(icon), 88, 88))).At(0, 96),
-                Body("UI:Boosts:None", 26).Sized(580, 104).At(0, -12),
-                BlueButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
-                    .At(Anchor.Bottom, -142, 76)
-                    .Closes()
-                    .OpensGarage(atUpgrades: true),
-                MainButton("OkButton", "UI:Ok", Icon.Tick).At(Anchor.Bottom, 142, 76).Closes().OnBack()
-            )
+                    "Panel",
+                    "UI:Boosts:NoneTitle",
+                    680,
+                    424,
+                    Row(16, Icons.Select(icon => Picture("Icon", Art.Boost(icon), 88, 88))).At(0, 96),
+                    Body("UI:Boosts:None", 26).Sized(580, 104).At(0, -12),
+                    BlueButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
+                        .At(Anchor.Bottom, -142, 76)
+                        .Closes()
+                        .OpensGarage(atUpgrades: true),
+                    MainButton("OkButton", "UI:Ok", Icon.Tick).At(Anchor.Bottom, 142, 76).Closes().OnBack()
+                )
+                .With(new NoBoostsPopupBehaviour())
         );
 
     private static SceneObject Strip(IEnumerable<SceneObject> tiles) =>
