@@ -91,11 +91,13 @@ public sealed class RideOutcomeTests
             Assert.Equal(Math.Min(lastLife, GameManager.TimeElapsed), Bests.BestTime);
         });
 
-    [Fact]
-    public void A_checkpoint_that_the_ragdoll_reaches_after_the_last_life_was_paid_for_is_not_counted() =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_checkpoint_that_the_ragdoll_reaches_after_a_crash_is_not_counted(int restarts) =>
         Install.PlayOnce(player =>
         {
-            var info = new LevelInfo { AllowedRestartCount = 0, CheckpointsInLevel = 10 };
+            var info = new LevelInfo { AllowedRestartCount = restarts, CheckpointsInLevel = 10 };
             new Track(Track.LongLevel) { Info = info }
                 .With("CheckpointZone", 30, 0.6f)
                 .With("Finish", 120)
@@ -105,6 +107,11 @@ public sealed class RideOutcomeTests
             player.Go(Key.Up).RideTo(27.5f).Command(GameCommand.KillBike).Seconds(2);
             Assert.InRange(GameManager.playerRagdoll!.Child("Core").Position.X, 31, 120);
             Assert.Equal((0, 0, coins), (GameManager.checkpointsReached, Bests.BestCheckpoints, DataManager.Coins));
+            if (restarts > 0)
+            {
+                player.BackToStart();
+                Assert.Equal(0, Bike.Position.X);
+            }
         });
 
     [Fact]

@@ -18,6 +18,10 @@ public sealed class PSCheckpoint : ZoneScript, ISaveable
 
     protected override void OnBikeEntered()
     {
+        // Only a rider still on the bike reaches it, not the ragdoll or the wreck that a crash throws on.
+        if (GameManager.playerState is { dead: true })
+            return;
+
         if (!visited)
             Activate();
         visited = true;
