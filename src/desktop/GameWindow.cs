@@ -98,6 +98,7 @@ internal class GameWindow : Xna.Game
         Opened?.Invoke();
         SetUp?.GetAwaiter().GetResult();
         Device.GraphicsName = GraphicsDevice.Adapter.Description;
+        Device.GraphicsVendor = OpenGl.Vendor();
         Shell.Minimizer = () => Sdl.MinimizeWindow(Window.Handle);
     }
 

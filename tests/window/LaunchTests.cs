@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text.Json;
 using Drovanite.Desktop;
+using Microsoft.Data.Sqlite;
 
 namespace Drovanite.Window.Tests;
 
@@ -77,8 +79,33 @@ public sealed class LaunchTests : WindowTest
         using var game = RunningGame.Published(screen, "--data", Data);
         ReachTheMap(screen);
 
+        // The first start's statistics name the maker of the graphics driver beside its renderer.
+        JsonElement? startup = null;
+        Patience.Until("the start is told", () => (startup = SentAtStart()) is not null);
+        Assert.NotEqual("", startup!.Value.GetProperty("SysInfo_graphicsDeviceVendor").GetString());
+
         screen.CloseGame();
         AssertEndsWell(game);
+    }
+
+    /// <summary>What the built-in server has kept of the start's event, once it has.</summary>
+    private JsonElement? SentAtStart()
+    {
+        var path = Path.Combine(Data, "server.db");
+        if (!File.Exists(path))
+            return null;
+
+        using var database = new SqliteConnection($"Data Source={path};Mode=ReadOnly;Pooling=False");
+        database.Open();
+        using var query = new SqliteCommand("SELECT fields FROM events", database);
+        using var rows = query.ExecuteReader();
+        while (rows.Read())
+        {
+            var fields = JsonDocument.Parse(rows.GetString(0)).RootElement;
+            if (fields.GetProperty("EventType").GetString() == "startup")
+                return fields;
+        }
+        return null;
     }
 
     [Fact]
