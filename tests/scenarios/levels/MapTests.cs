@@ -30,6 +30,30 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void Every_worlds_sign_lies_between_the_rails_in_the_narrowest_window() =>
+        Install.PlayOnce(player =>
+        {
+            player.AcceptPrivacy().Resize(960, 720);
+            var levels = player.Find("Levels");
+            float Edge(string rail, Func<Rect, float> edge, Func<float, float, float> inner) =>
+                player
+                    .Find(rail)
+                    .Children.Where(button => button.Active && button.TryGet<Box>() is not null)
+                    .Select(button => edge(button.Box.ScreenRect))
+                    .Aggregate(inner);
+
+            for (var world = 1; world <= MapLayout.Worlds.Length; world++)
+            {
+                var sign = player.Find($"Levels/Sign{world}");
+                levels.Get<LevelsBehaviour>().CenterOnItem(sign);
+                player.Frames();
+                var place = sign.Box.ScreenRect;
+                Assert.InRange(place.Left, Edge("OfferPanel", rect => rect.Right, Math.Max), float.MaxValue);
+                Assert.InRange(place.Right, float.MinValue, Edge("ButtonPanel", rect => rect.Left, Math.Min));
+            }
+        });
+
+    [Fact]
     public void A_window_wider_than_the_map_shows_its_art_to_both_edges_from_the_first_level_to_the_top() =>
         Install.PlayOnce(player =>
         {

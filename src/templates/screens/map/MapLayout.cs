@@ -28,7 +28,7 @@ internal static class MapLayout
         ),
         new(
             "UI:World:Jungle",
-            Sign: new(270, 270),
+            Sign: new(230, 270),
             [
                 new("a___011", 120, 116, 0),
                 new("a___012", -66, 165, 0),
@@ -45,7 +45,7 @@ internal static class MapLayout
         ),
         new(
             "UI:World:Desert",
-            Sign: new(-250, 260),
+            Sign: new(-230, 260),
             [
                 new("a___021", -110, 115, 0),
                 new("a___022", 81, 147, 0),
@@ -62,7 +62,7 @@ internal static class MapLayout
         ),
         new(
             "UI:World:Arctic",
-            Sign: new(260, 290),
+            Sign: new(230, 290),
             [
                 new("a___031", 113, 115, 0),
                 new("a___032", -66, 170, 0),
@@ -96,7 +96,7 @@ internal static class MapLayout
         ),
         new(
             "UI:World:Storm",
-            Sign: new(270, 270),
+            Sign: new(230, 270),
             [
                 new("a___051", 120, 116, 0),
                 new("a___052", -81, 168, 0),
@@ -130,7 +130,7 @@ internal static class MapLayout
         ),
         new(
             "UI:World:Mars",
-            Sign: new(-250, 250),
+            Sign: new(-230, 250),
             [
                 new("a___071", -107, 115, 0),
                 new("a___072", 114, 144, 0),
