@@ -53,7 +53,7 @@ internal sealed class MultiplayerMethods(
             "get_news" => News(me, form.Integer("LastID")),
             "get_invite_bonus" => invites.CollectBonus(me, form.Text("Mark")),
             "post_a_game" => Once(() => PostGame(me, form)),
-            "post_" => Once(() => accounts.AddCups(me.Id, form.Integer("WonCups", 1, MaxWheelCups))),
+            "post_" => PayWheelPrize(me, form),
             "post_invites" => Once(() => invites.Send(me, form.List("IDs", MaxInvites))),
             "poke" => Once(() => duels.Poke(me, friends.Find(me, form.Text("ReceiverFBID")))),
             "remove_challenge" => Once(() => duels.Remove(me, friends.Find(me, form.Text("FriendID")))),
@@ -66,6 +66,14 @@ internal sealed class MultiplayerMethods(
                 change();
             return new { accounts.Get(me.Id).Cups };
         }
+    }
+
+    private object PayWheelPrize(Account me, RequestForm form)
+    {
+        var cups = form.Integer("WonCups", 1, MaxWheelCups);
+        if (receipts.IsNewWheelPrize(me, form.Text("Mark")))
+            accounts.AddCups(me.Id, cups);
+        return new { accounts.Get(me.Id).Cups };
     }
 
     private object News(Account me, int lastId) =>

@@ -3,24 +3,24 @@ using System.Text.Json;
 namespace Drovanite.Backend;
 
 /// <summary>Recognises a post that the game sends again because the reply did not reach it.</summary>
-internal sealed class Receipts(Database database)
+internal sealed class Receipts(Database database, TimeProvider time)
 {
+    /// <summary>
+    /// A game sends the wheel's cups again at a later start when no reply told it that they arrived, after any number of
+    /// other posts; so those are known by their mark for twice as long as a game goes on sending them.
+    /// </summary>
+    private static readonly TimeSpan WheelPrizesKept = TimeSpan.FromDays(60);
+
     /// <summary>
     /// A game has only a few posts on their way at once, but may hold a retry back for as long as a ride is paused; so
     /// each account keeps its own latest few, which nobody else's posts can push out.
     /// </summary>
     private const int KeptEach = 8;
 
-    // What a game tells of itself with every post may change before it sends a post again at its next start.
-    private static readonly string[] Context = ["NumSP", "Version", "OSType"];
-
     /// <summary>A retry keeps the content and the first "Mark" of the original, whatever it appends.</summary>
     public bool IsNew(Account sender, string method, RequestForm form)
     {
-        var asked = form
-            .Content.Where(field => !Context.Contains(field.Key, StringComparer.OrdinalIgnoreCase))
-            .ToDictionary();
-        var digest = Digest.Sha256($"{method} {form.Text("Mark")} {JsonSerializer.Serialize(asked)}");
+        var digest = Digest.Sha256($"{method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}");
         if (database.Execute($"INSERT OR IGNORE INTO sent_posts (sender, digest) VALUES ({sender.Id}, {digest})") == 0)
             return false;
 
@@ -31,5 +31,17 @@ internal sealed class Receipts(Database database)
             """
         );
         return true;
+    }
+
+    /// <summary>Whether the wheel's prize under this mark is one that the account has not been paid yet.</summary>
+    public bool IsNewWheelPrize(Account sender, string mark)
+    {
+        var now = time.Now();
+        database.Execute(
+            $"DELETE FROM wheel_prizes WHERE sender = {sender.Id} AND paid < {now - (long)WheelPrizesKept.TotalSeconds}"
+        );
+        return database.Execute(
+                $"INSERT OR IGNORE INTO wheel_prizes (sender, mark, paid) VALUES ({sender.Id}, {mark}, {now})"
+            ) > 0;
     }
 }

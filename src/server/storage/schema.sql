@@ -75,6 +75,14 @@ CREATE TABLE IF NOT EXISTS invites (
 -- Each account's latest posts, by the digest of what they asked, so that one sent again counts once. They once were
 -- a single window for everyone, which a crowd's posts could empty under a player whose retry was held back.
 CREATE TABLE IF NOT EXISTS sent_posts (sender INTEGER NOT NULL, digest TEXT NOT NULL, PRIMARY KEY (sender, digest));
+
+-- The wheel's cups paid to each account, by the mark of their report, which a game may send again days later.
+CREATE TABLE IF NOT EXISTS wheel_prizes (
+    sender INTEGER NOT NULL,
+    mark TEXT NOT NULL,
+    paid INTEGER NOT NULL,
+    PRIMARY KEY (sender, mark)
+);
 DROP TABLE IF EXISTS receipts;
 
 CREATE TABLE IF NOT EXISTS backups (

@@ -230,16 +230,21 @@ public sealed class ServerTroubleScenarios
             MultiplayerManager.GiveCups(200);
             player.Seconds(15);
 
-            // What the game tells of itself changes before it sends the report again.
-            DataManager.Levels["a___001"].BestTime = 30;
-            DataManager.Flush();
+            // More posts than the server keeps of an account's others go through before the report is sent again.
+            line.Set(LineFault.None);
+            for (var post = 0; post < 10; post++)
+            {
+                MultiplayerManager.GiveCups(1);
+                player.Frames();
+            }
+            player.Seconds(5);
         });
 
         install.Options = options;
         for (var start = 0; start < 2; start++)
         {
             install.Play(player => player.Seconds(5));
-            Assert.Equal(["200"], server.Column("SELECT CAST(cups AS TEXT) FROM accounts WHERE kind = 0"));
+            Assert.Equal(["210"], server.Column("SELECT CAST(cups AS TEXT) FROM accounts WHERE kind = 0"));
         }
     }
 

@@ -4,7 +4,7 @@ public static partial class MultiplayerManager
 {
     private const string OwedCupsKey = "OwedCups";
 
-    // As many as the server recognises again for one account; a report older than a month is not sent again.
+    // A few at most, and none older than a month: the server knows a report's mark again for longer.
     private const int MostOwedReports = 8;
     private static readonly TimeSpan OwedReportLife = TimeSpan.FromDays(30);
 
