@@ -114,6 +114,30 @@ public sealed class RideOutcomeTests
             }
         });
 
+    // Either way round, the checkpoint and the spikes that end the ride there are reached in the same step.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_checkpoint_that_the_bike_reaches_as_it_crashes_counts(bool spikesFirst) =>
+        Install.PlayOnce(player =>
+        {
+            var track = new Track(Track.LongLevel)
+            {
+                Info = new() { AllowedRestartCount = 2, CheckpointsInLevel = 10 },
+            };
+            if (spikesFirst)
+                track.With("SpikeZone", 30, size: new Vector2(1, 1));
+            track.With("CheckpointZone", 30, 0.6f);
+            if (!spikesFirst)
+                track.With("SpikeZone", 30, size: new Vector2(1, 1));
+            track.With("Finish", 120).Load(player).Go(Key.Up);
+            player.WaitUntil(() => State.dead, limitSeconds: 10).Seconds(2);
+
+            Assert.Equal(1, GameManager.checkpointsReached);
+            player.BackToStart();
+            Assert.Equal(30, Bike.Position.X);
+        });
+
     [Fact]
     public void A_long_level_times_the_whole_attempt_across_its_restarts_from_checkpoints() =>
         Install.PlayOnce(player =>

@@ -24,6 +24,9 @@ internal sealed class PlayerBike
     /// <summary>Whether this is the outline that the bike, or its ragdoll, shows to zones.</summary>
     public static bool IsOutline(Collider collider) => collider.Owner.Name == BikeParts.EntityTrigger;
 
+    /// <summary>Whether this is the outline of the rider's ragdoll, which is about only after a crash.</summary>
+    public static bool IsRagdoll(Collider collider) => collider.Owner.TryGet<RagdollEntityTrigger>() is not null;
+
     public void Push(Vector2 force)
     {
         foreach (var body in bodies)

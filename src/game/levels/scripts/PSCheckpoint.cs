@@ -16,12 +16,12 @@ public sealed class PSCheckpoint : ZoneScript, ISaveable
 
     public void Reset() => visited = false;
 
+    // The bike reaches it, also in the step in which its rider falls there, but not the ragdoll that the fall throws on.
+    protected override bool Admits(Collider outline) =>
+        !PlayerBike.IsRagdoll(outline) || GameManager.FellOn(Owner.Get<Collider>());
+
     protected override void OnBikeEntered()
     {
-        // Only a rider still on the bike reaches it, not the ragdoll or the wreck that a crash throws on.
-        if (GameManager.playerState is { dead: true })
-            return;
-
         if (!visited)
             Activate();
         visited = true;

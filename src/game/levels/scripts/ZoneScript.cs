@@ -5,7 +5,7 @@ public abstract class ZoneScript : Component, ITriggerListener
 {
     public void OnTriggerEntered(Collider other)
     {
-        if (PlayerBike.IsOutline(other))
+        if (PlayerBike.IsOutline(other) && Admits(other))
             OnBikeEntered();
     }
 
@@ -20,6 +20,9 @@ public abstract class ZoneScript : Component, ITriggerListener
         if (PlayerBike.IsOutline(other))
             OnBikeLeft();
     }
+
+    /// <summary>Whether the zone answers this outline entering it, the bike's or its ragdoll's.</summary>
+    protected virtual bool Admits(Collider outline) => true;
 
     protected abstract void OnBikeEntered();
 
