@@ -89,8 +89,12 @@ public sealed class WheelTests
         });
     }
 
-    [Fact]
-    public void A_prize_left_unclaimed_by_a_game_that_died_is_paid_and_the_next_session_still_begins_with_a_spin()
+    [Theory]
+    [InlineData("killed")]
+    [InlineData("minimised")]
+    public void A_prize_drawn_before_the_player_was_away_is_paid_and_the_next_session_still_begins_with_a_spin(
+        string away
+    )
     {
         using var install = new Install();
         using (var game = install.Launch())
@@ -99,6 +103,11 @@ public sealed class WheelTests
             {
                 WaitForPrize(Open(player).Click("StopButton")).Click("ClaimButton");
                 WaitForPrize(player.SkipTime(TimeSpan.FromMinutes(2)).Seconds(1.5).Press(Key.Enter));
+                if (away == "minimised")
+                {
+                    player.Minimise().SkipTime(TimeSpan.FromMinutes(15)).Restore().Click("ClaimButton").Settle();
+                    Assert.Equal((0, true), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
+                }
             });
         }
 

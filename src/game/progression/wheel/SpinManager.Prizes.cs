@@ -4,6 +4,7 @@ public static partial class SpinManager
 {
     private const string UnpaidPrizeKey = "SpinUnpaidPrize";
     private const string DrawKey = "SpinDraw";
+    private const string DrawSessionKey = "SpinDrawSession";
     private const string JackpotCountKey = "SpinSinceJackpot";
     private const int JackpotTaken = -1;
     private const int DrawsWithoutJackpot = 35;
@@ -31,15 +32,16 @@ public static partial class SpinManager
         prize = DrawJackpot() ? SpinPrizeType.CoinsX100000 : DrawFromStep();
         Preferences.Set(UnpaidPrizeKey, (int)prize);
         Preferences.Set(DrawKey, Clock.UtcNow.Ticks.ToText());
+        Preferences.Set(DrawSessionKey, spinSession);
         Preferences.Save();
         return prize;
     }
 
     /// <summary>
-    /// Pays the drawn prize, once, and saves. False when nothing was owed. Unless told otherwise, the wheel moves on to
-    /// its next step and starts its wait.
+    /// Pays the drawn prize, once, starts the next wait and saves. False when nothing was owed. A prize drawn in a session
+    /// that has closed since, while the player was away, leaves the wheel where the new session is.
     /// </summary>
-    public static bool GivePrize(bool movesOn = true)
+    public static bool GivePrize()
     {
         if (!IsPrizeUnpaid)
             return false;
@@ -57,7 +59,7 @@ public static partial class SpinManager
             DataManager.SpinPaidDraw = draw;
         }
 
-        if (movesOn)
+        if (Preferences.GetInt(DrawSessionKey, spinSession) == spinSession)
         {
             lastSpinTimestamp = Clock.Now;
             spinProgress++;
@@ -66,6 +68,7 @@ public static partial class SpinManager
         }
         Preferences.Delete(UnpaidPrizeKey);
         Preferences.Delete(DrawKey);
+        Preferences.Delete(DrawSessionKey);
         UpdateSkipCounter();
         DataManager.Flush();
         onReward?.Invoke();

@@ -44,20 +44,20 @@ public static partial class SpinManager
         spinSession = Preferences.GetInt(SessionKey);
 
         // A run that was killed left neither time. Its last spin stands in, or killing the game would earn a spin.
-        var isNewSession =
-            !Preferences.Has(QuitTimeKey) && ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
+        if (!Preferences.Has(QuitTimeKey))
+            ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
 
         // A session that the quit time closes still plays the progression of the one before.
         activeProgression = spinSession < 1 ? SpinEntity.firstSpinProgression : SpinEntity.defaultSpinProgression;
-        isNewSession |= ReturnAfter(QuitTimeKey);
+        ReturnAfter(QuitTimeKey);
         initialized = true;
 
-        // Still there only when the last run ended between the draw and the claim. The prize was the last session's: a
-        // new one still begins with its spin due.
+        // Still there only when the last run ended between the draw and the claim. Paid in a new session, it does not
+        // take the spin that the session begins with.
         if (UnpaidPrize is { } owed)
         {
             prize = owed;
-            GivePrize(movesOn: !isNewSession);
+            GivePrize();
         }
     }
 
@@ -148,11 +148,10 @@ public static partial class SpinManager
         StoreSession();
     }
 
-    /// <summary>Goes on with the session that the time left, or begins the next; true when it began the next.</summary>
-    private static bool ReturnAfter(string timeKey)
+    private static void ReturnAfter(string timeKey)
     {
         if (!Preferences.Has(timeKey))
-            return false;
+            return;
 
         var sameSession = Clock.IsRecent(
             Preferences.GetDate(timeKey),
@@ -167,7 +166,6 @@ public static partial class SpinManager
         if (timeKey == QuitTimeKey)
             Preferences.Delete(timeKey);
         StoreSession();
-        return !sameSession;
     }
 
     private static void StoreSession()
