@@ -169,6 +169,13 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public async Task A_name_of_one_letter_stacked_with_more_marks_than_fit_is_cut_inside_it()
+    {
+        var login = await player.WithProfile("Z" + new string('\u0301', 30)).Call("login");
+        Assert.Equal("Z" + new string('\u0301', 19), (string?)login["name"]);
+    }
+
+    [Fact]
     public async Task A_new_profile_keeps_the_cups_of_its_device_and_no_secret_is_stored()
     {
         await player.Call("post_", ("WonCups", "100"));

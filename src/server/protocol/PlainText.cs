@@ -23,7 +23,9 @@ internal static class PlainText
                 break;
             end += letter.Length;
         }
-        return shown[..end].Trim();
+
+        // One letter stacked with more marks than there is room for is cut inside, rather than dropped whole.
+        return end == 0 ? string.Concat(shown.EnumerateRunes().Take(maxLength)).Trim() : shown[..end].Trim();
     }
 
     // Format characters are unseen, and some turn the text that follows them; the joiners and tags are kept, as
