@@ -42,11 +42,19 @@ public static partial class Files
     }
 
     /// <inheritdoc cref="Read"/>
-    public static string ReadText(string path, int limit) => Encoding.UTF8.GetString(Read(path, limit));
+    public static string ReadText(string path, int limit) => Decode(Read(path, limit));
 
     /// <inheritdoc cref="ReadIfPresent"/>
     public static string? ReadTextIfPresent(string path, int limit) =>
-        ReadIfPresent(path, limit) is { } content ? Encoding.UTF8.GetString(content) : null;
+        ReadIfPresent(path, limit) is { } content ? Decode(content) : null;
+
+    // A byte-order mark, which some editors put before UTF-8, is not part of the text.
+    private static string Decode(byte[] content) =>
+        Encoding.UTF8.GetString(
+            content.AsSpan().StartsWith(Encoding.UTF8.Preamble)
+                ? content.AsSpan(Encoding.UTF8.Preamble.Length)
+                : content
+        );
 
     /// <summary>True when something other than a regular file or a link to one is there, which opening could hang.</summary>
     public static bool IsSpecial(string path) => KindOf(path) is FileKind.Pipe or FileKind.Other;

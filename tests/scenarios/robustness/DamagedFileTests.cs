@@ -196,6 +196,41 @@ public sealed class DamagedFileTests
         install.Play(player => Assert.False(player.Settle().Sees("Notice")));
     }
 
+    // As an editor that marks its files as UTF-8 leaves them.
+    [Theory]
+    [InlineData(false, Device.IdFileName)]
+    [InlineData(true, "social-profile")]
+    public void An_identity_written_again_with_a_byte_order_mark_is_the_same_identity(bool social, string file)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            if (social)
+                player.OpenMultiplayer().OpenFriends("Ann");
+            MultiplayerManager.GiveCups(100);
+            player.Settle();
+        });
+        var path = install.PathOf(file);
+        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(path)]);
+
+        install.Play(player => Assert.Equal((100, false), (MultiplayerManager.Cups, player.Settle().Sees("Notice"))));
+    }
+
+    [Theory]
+    [InlineData("notifications.json", "UI:Notice:RemindersDamaged")]
+    [InlineData("games-services.json", "UI:Notice:MedalsDamaged")]
+    public void A_local_services_file_that_is_not_json_is_set_aside_and_told(string name, string notice)
+    {
+        using var install = new Install();
+        File.WriteAllText(install.PathOf(name), "{ oops");
+
+        install.Play(player =>
+            player.AcceptPrivacy().WaitUntil(() => player.Sees("Notice") && player.Read("Notice") == Lang.Get(notice))
+        );
+        Assert.Equal("{ oops", File.ReadAllText(install.PathOf(name + ".damaged")));
+    }
+
     [Theory]
     [InlineData(Device.IdFileName, "UI:Notice:IdDamaged")]
     [InlineData(DataManager.SaveFileName, "UI:Notice:SaveDamaged")]
