@@ -21,7 +21,9 @@ internal sealed class StoredJson(string name, string damagedNotice)
     {
         try
         {
-            return Json.ParseOrMissing(Files.ReadTextIfPresent(FilePath, SizeLimit) ?? "");
+            return Files.ReadTextIfPresent(FilePath, SizeLimit) is { } text && !string.IsNullOrWhiteSpace(text)
+                ? Json.Parse(text)
+                : Json.Missing;
         }
         catch (Exception error) when (Files.IsDiskError(error))
         {
