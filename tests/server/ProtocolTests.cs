@@ -169,6 +169,25 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public async Task A_wheel_prize_sent_again_under_its_mark_is_paid_once_and_let_go_after_sixty_days()
+    {
+        var prize = player.Form(("WonCups", "100"));
+        (await player.Send("post_", prize)).EnsureSuccessStatusCode();
+        for (var other = 0; other < 10; other++)
+            await player.Call("post_", ("WonCups", "1"));
+        server.Now += TimeSpan.FromDays(59);
+        (await player.Send("post_", prize)).EnsureSuccessStatusCode();
+        Assert.Equal(110, await player.Cups());
+
+        // Another player's prize lets go of those that have been kept long enough.
+        server.Now += TimeSpan.FromDays(2);
+        await new Caller(server, "device-5678").Call("post_", ("WonCups", "1"));
+        using var database = server.OpenDatabase();
+        using var count = new SqliteCommand("SELECT COUNT(*) FROM wheel_prizes", database);
+        Assert.Equal(8L, count.ExecuteScalar());
+    }
+
+    [Fact]
     public async Task A_name_of_one_letter_stacked_with_more_marks_than_fit_is_cut_inside_it()
     {
         var login = await player.WithProfile("Z" + new string('\u0301', 30)).Call("login");

@@ -11,6 +11,8 @@ internal sealed class Receipts(Database database, TimeProvider time)
     /// </summary>
     private static readonly TimeSpan WheelPrizesKept = TimeSpan.FromDays(60);
 
+    private const int ExpiredAtOnce = 4;
+
     /// <summary>
     /// A game has only a few posts on their way at once, but may hold a retry back for as long as a ride is paused; so
     /// each account keeps its own latest few, which nobody else's posts can push out.
@@ -36,9 +38,13 @@ internal sealed class Receipts(Database database, TimeProvider time)
     /// <summary>Whether the wheel's prize under this mark is one that the account has not been paid yet.</summary>
     public bool IsNewWheelPrize(Account sender, string mark)
     {
+        // Each prize lets go of a few that have been kept long enough, so that those of players gone stay no longer.
         var now = time.Now();
         database.Execute(
-            $"DELETE FROM wheel_prizes WHERE sender = {sender.Id} AND paid < {now - (long)WheelPrizesKept.TotalSeconds}"
+            $"""
+            DELETE FROM wheel_prizes WHERE rowid IN (SELECT rowid FROM wheel_prizes
+                WHERE paid < {now - (long)WheelPrizesKept.TotalSeconds} ORDER BY paid LIMIT {ExpiredAtOnce})
+            """
         );
         return database.Execute(
                 $"INSERT OR IGNORE INTO wheel_prizes (sender, mark, paid) VALUES ({sender.Id}, {mark}, {now})"

@@ -83,6 +83,7 @@ CREATE TABLE IF NOT EXISTS wheel_prizes (
     paid INTEGER NOT NULL,
     PRIMARY KEY (sender, mark)
 );
+CREATE INDEX IF NOT EXISTS wheel_prizes_by_age ON wheel_prizes (paid);
 DROP TABLE IF EXISTS receipts;
 
 CREATE TABLE IF NOT EXISTS backups (
