@@ -114,16 +114,19 @@ public sealed class RideOutcomeTests
             }
         });
 
-    // Either way round, the checkpoint and the spikes that end the ride there are reached in the same step.
+    // Either way round, the checkpoint and the spikes that end the ride there are reached in the same step; on the last
+    // life the fall also pays the run.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_checkpoint_that_the_bike_reaches_as_it_crashes_counts(bool spikesFirst) =>
+    [InlineData(true, 2)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    public void A_checkpoint_that_the_bike_reaches_as_it_crashes_counts(bool spikesFirst, int restarts) =>
         Install.PlayOnce(player =>
         {
             var track = new Track(Track.LongLevel)
             {
-                Info = new() { AllowedRestartCount = 2, CheckpointsInLevel = 10 },
+                Info = new() { AllowedRestartCount = restarts, CheckpointsInLevel = 10 },
             };
             if (spikesFirst)
                 track.With("SpikeZone", 30, size: new Vector2(1, 1));
@@ -134,8 +137,13 @@ public sealed class RideOutcomeTests
             player.WaitUntil(() => State.dead, limitSeconds: 10).Seconds(2);
 
             Assert.Equal(1, GameManager.checkpointsReached);
-            player.BackToStart();
-            Assert.Equal(30, Bike.Position.X);
+            if (restarts == 0)
+                Assert.Equal(1, Bests.BestCheckpoints);
+            else
+            {
+                player.BackToStart();
+                Assert.Equal(30, Bike.Position.X);
+            }
         });
 
     [Fact]

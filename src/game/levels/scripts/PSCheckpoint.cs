@@ -16,9 +16,15 @@ public sealed class PSCheckpoint : ZoneScript, ISaveable
 
     public void Reset() => visited = false;
 
-    // The bike reaches it, also in the step in which its rider falls there, but not the ragdoll that the fall throws on.
-    protected override bool Admits(Collider outline) =>
-        !PlayerBike.IsRagdoll(outline) || GameManager.FellOn(Owner.Get<Collider>());
+    // The bike reaches it, not the ragdoll that a fall throws on.
+    protected override bool Admits(Collider outline) => !PlayerBike.IsRagdoll(outline);
+
+    /// <summary>Counts the bike as reaching it when the bike's outline lies on it, at a fall that leaves no time to tell.</summary>
+    public void ReachUnder(Rect outline)
+    {
+        if (Owner.Get<Collider>().Bounds.Overlaps(outline))
+            OnBikeEntered();
+    }
 
     protected override void OnBikeEntered()
     {

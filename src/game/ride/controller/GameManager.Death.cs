@@ -5,8 +5,6 @@ public static partial class GameManager
     private const string BubbleMaterial = "visuals/Materials/particle_Bubble";
     private const string ZMaterial = "visuals/Materials/particle_Z";
 
-    private static Rect? fellOutline;
-
     private static bool IsLastLife => singlePlayer && singlePlayerRestarts == 0;
 
     /// <summary>A race whose restarts are spent ends at a fall as at a crash, on the crash screen and its results.</summary>
@@ -21,20 +19,19 @@ public static partial class GameManager
     private static GameScreenType PreGameScreen =>
         singlePlayer ? GameScreenType.PreGame : GameScreenType.MultiplayerPreGame;
 
-    /// <summary>
-    /// Whether the bike's outline was on the zone when its rider fell. The fall switches the outline off, also before
-    /// the zones that it reached in the same step are told; the ragdoll, let go where the rider was, tells them later.
-    /// </summary>
-    public static bool FellOn(Collider zone) =>
-        playerState is { dead: true } && fellOutline is { } outline && zone.Bounds.Overlaps(outline);
-
     public static void BikeJustDied()
     {
         if (!initialized || playerState is not { invincible: false, dead: false } || playerRider is not { } rider)
             return;
 
+        // The fall switches the outline off, also before the checkpoints that it reached in this same step are told.
+        if (entityTrigger?.TryGet<Collider>() is { Enabled: true } outline)
+        {
+            foreach (var checkpoint in checkpoints)
+                checkpoint.ReachUnder(outline.Bounds);
+        }
+
         playerState.dead = true;
-        fellOutline = entityTrigger?.TryGet<Collider>()?.Bounds;
         playerState.drowned = IsInWater(rider.Child(BikeParts.Helmet)) || IsInWater(rider.Child(BikeParts.Core));
         timer?.TimerStop();
         playerControl?.Enabled = false;

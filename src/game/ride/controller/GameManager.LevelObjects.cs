@@ -6,6 +6,7 @@ public static partial class GameManager
     private static Action[] objectResets = [];
     private static Action[] checkpointResets = [];
     private static Action[] waterResets = [];
+    private static PSCheckpoint[] checkpoints = [];
 
     // The kinds that a restart resets, each list in the order in which its kinds are reset.
     private static readonly Kind[] objectKinds =
@@ -35,7 +36,8 @@ public static partial class GameManager
         checkpointResets = ResetsOf(checkpointKinds);
         waterResets = ResetsOf(waterKinds);
 
-        foreach (var (id, zone) in byKind[typeof(PSCheckpoint)].Cast<PSCheckpoint>().Index())
+        checkpoints = [.. byKind[typeof(PSCheckpoint)].Cast<PSCheckpoint>()];
+        foreach (var (id, zone) in checkpoints.Index())
             zone.id = id;
 
         Action[] ResetsOf(Kind[] kinds) => [.. kinds.SelectMany(kind => byKind[kind.Type].Select(kind.Reset))];
