@@ -249,6 +249,30 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void A_challenge_removed_while_the_list_of_friends_is_on_its_way_stays_removed() =>
+        PlayOverAFaultyLine(
+            (player, line) =>
+            {
+                player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
+                player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+                player.WaitFor(GameScreenType.Levels).SkipTime(TimeSpan.FromMinutes(1));
+                player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+
+                // The panel's refresh a minute later is slow to come back, and the player removes the challenge meanwhile.
+                line.Set(LineFault.Stalls, method: "get_friends");
+                player.Seconds(61).Click(player.FriendRow("Dusty [CPU]").Child("RemoveButton")).Seconds(1);
+                line.Set(LineFault.None);
+                player.Seconds(3);
+
+                Assert.DoesNotContain("Dusty [CPU]", MultiplayerManager.OpponentsStarted.Select(friend => friend.Name));
+                Assert.DoesNotContain(
+                    "Dusty [CPU]",
+                    player.Find("FriendGamesPanel/Content").Children.Select(row => row.Get<Label>("NameText").Text)
+                );
+            }
+        );
+
+    [Fact]
     public void A_friends_list_that_comes_back_after_a_log_out_is_not_the_guests() =>
         PlayOverAFaultyLine(
             (player, line) =>

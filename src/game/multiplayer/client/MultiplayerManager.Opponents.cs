@@ -10,6 +10,10 @@ public static partial class MultiplayerManager
     private static ServerRequest? friendsRequest;
     private static ServerRequest? leagueRequest;
 
+    // The challenges removed, each with its request, until a list of friends asked for after the server answered it
+    // has come: one asked for before may still hold the challenge.
+    private static readonly Dictionary<string, ServerRequest> removals = [];
+
     /// <summary>The friends of the last reply, in its order, but for the challenges removed since.</summary>
     public static IReadOnlyList<MPOpponent> OpponentsStarted { get; private set; } = [];
 
@@ -35,7 +39,15 @@ public static partial class MultiplayerManager
     {
         Preferences.Set(NewsCountKey, 0);
         if (friendsRequest is null || !friendsRequest.IsFresh(FriendsThrottle))
-            friendsRequest = Send("get_friends", new HttpForm(), ReadFriends);
+        {
+            string[] known =
+            [
+                .. removals
+                    .Where(removal => removal.Value.State != RequestState.Pending)
+                    .Select(removal => removal.Key),
+            ];
+            friendsRequest = Send("get_friends", new HttpForm(), reply => ReadFriends(reply, known));
+        }
         return friendsRequest;
     }
 
@@ -54,16 +66,20 @@ public static partial class MultiplayerManager
     public static void DeleteChallenge(string fbidToRemove)
     {
         OpponentsStarted = [.. OpponentsStarted.Where(friend => friend.FBID != fbidToRemove)];
-        Send("remove_challenge", new HttpForm().Add("FriendID", fbidToRemove));
+        removals[fbidToRemove] = Send("remove_challenge", new HttpForm().Add("FriendID", fbidToRemove));
     }
 
     public static void SendPoke(string receiverFBID) => Send("poke", new HttpForm().Add("ReceiverFBID", receiverFBID));
 
-    private static void ReadFriends(Json reply)
+    /// <param name="known">The removed challenges that the server had answered when the list was asked for.</param>
+    private static void ReadFriends(Json reply, string[] known)
     {
         Cups = reply["cups"].Cups();
-        OpponentsStarted = [.. reply["friends"].Rows().Select(OpponentReader.Friend)];
-        FBFriendsPlaying = [.. OpponentsStarted.Select(friend => friend.FBID)];
+        foreach (var friend in known)
+            removals.Remove(friend);
+        MPOpponent[] friends = [.. reply["friends"].Rows().Select(OpponentReader.Friend)];
+        OpponentsStarted = [.. friends.Where(friend => !removals.ContainsKey(friend.FBID))];
+        FBFriendsPlaying = [.. friends.Select(friend => friend.FBID)];
         FBFriendsDownloaded = true;
         DataID_friends++;
     }
