@@ -34,6 +34,20 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_double_click_on_log_in_does_not_log_out_again_with_its_second_click() =>
+        Install.PlayOnce(player =>
+        {
+            GoHome(player).Click("Menu/SettingsButton").Settle();
+            MultiplayerManager.FBConnect();
+            player.Settle().Type("Robin").Press(Key.Enter).Settle().Click("LogOutButton").Settle();
+            Assert.False(MultiplayerManager.HasFB);
+
+            // The profile is still there, so the log-in ends at once and the tile turns to log out under the pointer.
+            player.Click("LogOutButton").Seconds(0.1).ClickAt(Controls.PointerPosition).Settle();
+            Assert.Equal((true, "Log out"), (MultiplayerManager.HasFB, player.Read("LogOutButton/Text")));
+        });
+
+    [Fact]
     public void The_back_key_goes_back_one_step_at_a_time_and_leaves_only_from_an_uncovered_home_screen() =>
         Install.PlayOnce(player =>
         {

@@ -15,6 +15,9 @@ public sealed class SettingsBehaviour : Component
         ("CreditsButton", 225, -72, null),
     ];
 
+    // Longer than the gap between the two clicks of a double click.
+    private const double DoubleClickTime = 0.5;
+
     // Static, because a visit to the credits destroys this screen and uses up the one step of history.
     private static GameScreenType openedFrom = GameScreenType.Menu;
 
@@ -51,8 +54,19 @@ public sealed class SettingsBehaviour : Component
 
     protected override void OnFrame()
     {
-        if (MultiplayerManager.HasFB != _hasFb)
-            ShowLogin();
+        if (MultiplayerManager.HasFB == _hasFb)
+            return;
+
+        ShowLogin();
+        // The tile now does the opposite, which the second click of a double click must not do.
+        StartRoutine(HoldBack(_fb.Owner.Get<Button>()));
+    }
+
+    private static IEnumerable<Wait> HoldBack(Button button)
+    {
+        button.Interactable = false;
+        yield return Wait.RealSeconds(DoubleClickTime);
+        button.Interactable = true;
     }
 
     protected override void OnDisabled()
