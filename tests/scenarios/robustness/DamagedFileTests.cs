@@ -165,13 +165,7 @@ public sealed class DamagedFileTests
     {
         using var server = new HostedServer();
         using var install = server.NewInstall();
-        install.Play(player =>
-        {
-            if (social)
-                player.OpenMultiplayer().OpenFriends("Ann");
-            MultiplayerManager.GiveCups(100);
-            player.Settle();
-        });
+        WinCups(install, social);
         install.Play(_ => Assert.Equal(100, MultiplayerManager.Cups));
         var path = install.PathOf(file);
         var truncated = File.ReadAllText(path)[..7];
@@ -204,6 +198,15 @@ public sealed class DamagedFileTests
     {
         using var server = new HostedServer();
         using var install = server.NewInstall();
+        WinCups(install, social);
+        var path = install.PathOf(file);
+        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(path)]);
+
+        install.Play(player => Assert.Equal((100, false), (MultiplayerManager.Cups, player.Settle().Sees("Notice"))));
+    }
+
+    /// <summary>A launch that wins a hundred cups, on a profile or as a guest.</summary>
+    private static void WinCups(Install install, bool social) =>
         install.Play(player =>
         {
             if (social)
@@ -211,11 +214,6 @@ public sealed class DamagedFileTests
             MultiplayerManager.GiveCups(100);
             player.Settle();
         });
-        var path = install.PathOf(file);
-        File.WriteAllBytes(path, [.. Encoding.UTF8.Preamble, .. File.ReadAllBytes(path)]);
-
-        install.Play(player => Assert.Equal((100, false), (MultiplayerManager.Cups, player.Settle().Sees("Notice"))));
-    }
 
     [Theory]
     [InlineData("notifications.json", "UI:Notice:RemindersDamaged")]
