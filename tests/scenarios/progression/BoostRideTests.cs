@@ -46,11 +46,16 @@ public sealed class BoostRideTests
                 .Load(player.AcceptPrivacy())
                 .WaitForStartLine();
 
-            (string, bool) Popup() => (player.Read("PopupNoBoosts/Body"), player.Sees("PopupNoBoosts/GarageButton"));
+            (string, bool, int) Popup() =>
+                (
+                    player.Read("PopupNoBoosts/Body"),
+                    player.Sees("PopupNoBoosts/GarageButton"),
+                    player.Find("PopupNoBoosts/Icons").Children.Count(icon => icon.Active)
+                );
             player.Settle().Click("FuelBoostToggle").Settle();
-            Assert.Equal((Lang.Get("UI:Boosts:NoneFuel"), false), Popup());
+            Assert.Equal((Lang.Get("UI:Boosts:NoneFuel"), false, 1), Popup());
             player.Click("PopupNoBoosts/OkButton").Settle().Click("MagnetBoostToggle").Settle();
-            Assert.Equal((Lang.Get("UI:Boosts:None"), true), Popup());
+            Assert.Equal((Lang.Get("UI:Boosts:None"), true, 4), Popup());
         });
 
     [Fact]

@@ -5,6 +5,9 @@ public sealed class NoBoostsPopupBehaviour : Component
 {
     private Vector2 okPlace;
 
+    /// <summary>The name of fuel's picture among the boosts' in the row "Icons".</summary>
+    public required string FuelIcon { get; init; }
+
     /// <summary>Whether the boosts that ran out are fuel alone, which comes only from crates and gifts.</summary>
     internal static bool IsFuelOnly { get; set; }
 
@@ -14,6 +17,8 @@ public sealed class NoBoostsPopupBehaviour : Component
     {
         Owner.Find("Body")!.Get<Label>().Text = Lang.Get(IsFuelOnly ? "UI:Boosts:NoneFuel" : "UI:Boosts:None");
         Owner.Find("GarageButton")!.Active = !IsFuelOnly;
+        foreach (var icon in Owner.Find("Icons")!.Children)
+            icon.Active = !IsFuelOnly || icon.Name == FuelIcon;
         Owner.Find("OkButton")!.Box.Position = IsFuelOnly ? okPlace with { X = 0 } : okPlace;
     }
 }

@@ -49,7 +49,7 @@ internal static class BoostPanels
                     "UI:Boosts:NoneTitle",
                     680,
                     424,
-                    Row(16, Icons.Select(icon => Picture("Icon", Art.Boost(icon), 88, 88))).At(0, 96),
+                    Row(16, Icons.Select(icon => Picture(icon, Art.Boost(icon), 88, 88))).Named("Icons").At(0, 96),
                     Body("UI:Boosts:None", 26).Sized(580, 104).At(0, -12),
                     BlueButton("GarageButton", "UI:Menu:Garage", Icon.Garage)
                         .At(Anchor.Bottom, -142, 76)
@@ -57,7 +57,7 @@ internal static class BoostPanels
                         .OpensGarage(atUpgrades: true),
                     MainButton("OkButton", "UI:Ok", Icon.Tick).At(Anchor.Bottom, 142, 76).Closes().OnBack()
                 )
-                .With(new NoBoostsPopupBehaviour())
+                .With(new NoBoostsPopupBehaviour { FuelIcon = Icons[^1] })
         );
 
     private static SceneObject Strip(IEnumerable<SceneObject> tiles) =>
