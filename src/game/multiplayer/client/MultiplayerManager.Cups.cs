@@ -23,10 +23,12 @@ public static partial class MultiplayerManager
     /// <summary>Sends again the wheel's cups of this player whose reports the server has not answered.</summary>
     private static void ReportOwedCups()
     {
-        var kept = ReadOwedCups().Where(owed => Clock.UtcNow - owed.Won < OwedReportLife).ToList();
-        StoreOwedCups(kept);
-        foreach (var owed in kept.Where(owed => owed.Account == Account))
-            Report(owed);
+        var owed = ReadOwedCups();
+        var kept = owed.Where(report => Clock.UtcNow - report.Won < OwedReportLife).ToList();
+        if (kept.Count < owed.Count)
+            StoreOwedCups(kept);
+        foreach (var report in kept.Where(report => report.Account == Account))
+            Report(report);
     }
 
     private static ServerRequest Report(OwedCups owed) =>
