@@ -92,6 +92,7 @@ internal static class ServerApp
     /// <summary>Whoever reaches a local server is in the country that its machine is set to.</summary>
     private static IResult Country() =>
         Results.Json(
-            new { country = CultureInfo.CurrentUICulture.Name.Split('-') is [_, .., { Length: 2 } code] ? code : "--" }
+            new CountryReply(CultureInfo.CurrentUICulture.Name.Split('-') is [_, .., { Length: 2 } code] ? code : "--"),
+            Wire.Default.CountryReply
         );
 }

@@ -18,12 +18,12 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
 
     public int CountChallenges(Account me) => Listed(me).Count(row => row.Duel.Challenge is not null);
 
-    public object List(Account me)
+    public FriendsReply List(Account me)
     {
         var rows = Listed(me).OrderBy(row => (row.Duel.Challenge is null, row.Duel.Waiting)).Select(Row).ToList();
 
         // Read last: rivals may just have answered.
-        return new { Friends = rows, accounts.Get(me.Id).Cups };
+        return new FriendsReply(rows, accounts.Get(me.Id).Cups);
     }
 
     private static bool IsFriend(Account me, Account other, List<string> joined) =>
@@ -58,15 +58,15 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
         return [.. friends.Zip(duels.Current(me, friends)).Where(row => row.Second.HiddenUntil <= time.Now())];
     }
 
-    private object Row((Account Friend, Duel Duel) row)
+    private FriendRow Row((Account Friend, Duel Duel) row)
     {
         var (friend, duel) = row;
-        return new
+        return new FriendRow
         {
             Id = friend.PublicId,
-            friend.Name,
-            friend.Picture,
-            friend.Cups,
+            Name = friend.Name,
+            Picture = friend.Picture,
+            Cups = friend.Cups,
             NextTrack = duels.NextTrack(duel),
             NextTrackCupsWin = Duels.Stakes.Win,
             NextTrackCupsLose = Duels.Stakes.Lose,
@@ -79,17 +79,17 @@ internal sealed class Friends(Accounts accounts, Invites invites, Duels duels, R
         };
     }
 
-    private object Challenge(Duel duel, Run run)
+    private DuelChallenge Challenge(Duel duel, Run run)
     {
         var mine = runs.Find(duel.ReplayMine);
         var theirs = runs.Find(duel.ReplayTheirs);
-        return new
+        return new DuelChallenge
         {
-            run.Message,
+            Message = run.Message,
             Time = run.Time.Seconds,
             Upgrades = run.Upgrades.Text,
             Ride = run.Ghost,
-            run.Track,
+            Track = run.Track,
             TrackCupsWin = Duels.Stakes.Win,
             TrackCupsLose = Duels.Stakes.Lose,
             ReplayTrack = mine?.Track,

@@ -27,20 +27,19 @@ internal sealed class Invites(Database database, TimeProvider time)
         );
 
     /// <summary>A bonus notes the request that collected it, so that a retry after a lost reply is told the same.</summary>
-    public object CollectBonus(Account me, string mark)
+    public InviteBonusReply CollectBonus(Account me, string mark)
     {
         var request = Digest.Dice(mark).Next(1, int.MaxValue);
-        return new
-        {
-            BonusReceived = database.Integer(
+        return new InviteBonusReply(
+            BonusReceived: database.Integer(
                 $"SELECT COUNT(*) FROM invites WHERE player = {me.Id} AND paid NOT IN (0, {request})"
             ),
-            BonusNew = database.Execute(
+            BonusNew: database.Execute(
                 $"""
                 UPDATE invites SET paid = {request}
                 WHERE player = {me.Id} AND paid IN (0, {request}) AND joins_at <= {time.Now()}
                 """
-            ),
-        };
+            )
+        );
     }
 }

@@ -7,7 +7,7 @@ internal sealed class Leaderboards(Accounts accounts)
 
     private static readonly int Strangers = RivalRoster.All.Count(rival => rival.Circle == Circle.Stranger);
 
-    public object List(Account me, string type)
+    public LeaderboardReply List(Account me, string type)
     {
         var (listed, passedOver) = type switch
         {
@@ -27,17 +27,17 @@ internal sealed class Leaderboards(Accounts accounts)
             .Append((Account: me, Rank: rank))
             .Where(row => row.Rank <= Length || row.Account.Id == me.Id)
             .OrderBy(row => row.Rank)
-            .Select(row => new
+            .Select(row => new LeaderRow
             {
-                row.Account.Name,
-                row.Account.Cups,
+                Name = row.Account.Name,
+                Cups = row.Account.Cups,
                 PlayerUpgrades = row.Account.Upgrades.Text,
-                row.Rank,
+                Rank = row.Rank,
                 Me = row.Account.Id == me.Id ? 1 : 0,
-                row.Account.Picture,
+                Picture = row.Account.Picture,
                 Fbid = row.Account.PublicId,
             });
-        return new { Friends = rows.ToList() };
+        return new LeaderboardReply(rows.ToList());
     }
 
     private static bool IsAhead(Account account, Account of) =>

@@ -19,17 +19,12 @@ internal sealed class Pokes(Database database)
         database.Execute($"DELETE FROM pokes WHERE receiver = {receiver.Id} AND sender = {sender.Id}");
 
     /// <summary>The reminders since the last one seen. The sender's name lets a game say it in its own language.</summary>
-    public object After(Account me, int lastId) =>
+    public List<PokeRow> After(Account me, int lastId) =>
         database.Query(
             $"""
             SELECT pokes.id, pokes.message, accounts.name FROM pokes JOIN accounts ON accounts.id = pokes.sender
             WHERE pokes.receiver = {me.Id} AND pokes.id > {lastId} ORDER BY pokes.id LIMIT {PerReply}
             """,
-            row => new
-            {
-                Id = row.Integer("id"),
-                Message = row.Text("message"),
-                Name = row.Text("name"),
-            }
+            row => new PokeRow(Id: row.Integer("id"), Message: row.Text("message"), Name: row.Text("name"))
         );
 }

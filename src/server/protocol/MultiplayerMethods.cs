@@ -1,5 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
 using Microsoft.AspNetCore.Http;
 
 namespace Drovanite.Backend;
@@ -22,31 +20,18 @@ internal sealed class MultiplayerMethods(
     private const int MaxInvites = 100;
     private const int MaxMessageLength = 60;
 
-    // The game takes a "challenge" of null for a broken reply, so nulls are left out.
-    private static readonly JsonSerializerOptions Wire = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
-
     public async Task<IResult> Answer(string method, RequestForm form)
     {
         signature.Check(form);
         var reply = await runs.Transact(() => Dispatch(method, form, accounts.SignIn(form)));
-        return Results.Json(reply, Wire);
+        return Results.Json(reply, reply.GetType(), Wire.Default);
     }
 
     private object Dispatch(string method, RequestForm form, Account me)
     {
         return method switch
         {
-            "login" => new
-            {
-                me.Name,
-                me.Picture,
-                me.Cups,
-                Raced = accounts.HasRaced(me),
-            },
+            "login" => new LoginReply(me.Name, me.Picture, me.Cups, Raced: accounts.HasRaced(me)),
             "get_friends" => friends.List(me),
             "get_league_game" => league.Offer(me),
             "get_leaderboard" => leaderboards.List(me, form.Text("Type")),
@@ -64,7 +49,7 @@ internal sealed class MultiplayerMethods(
         {
             if (receipts.IsNew(me, method, form))
                 change();
-            return new { accounts.Get(me.Id).Cups };
+            return new CupsReply(accounts.Get(me.Id).Cups);
         }
     }
 
@@ -73,16 +58,15 @@ internal sealed class MultiplayerMethods(
         var cups = form.Integer("WonCups", 1, MaxWheelCups);
         if (receipts.IsNewWheelPrize(me, form.Text("Mark")))
             accounts.AddCups(me.Id, cups);
-        return new { accounts.Get(me.Id).Cups };
+        return new CupsReply(accounts.Get(me.Id).Cups);
     }
 
-    private object News(Account me, int lastId) =>
-        new
-        {
-            ActiveRides = friends.CountChallenges(me),
-            Pokes = pokes.After(me, lastId),
-            LeagueContributionGames = me.LeagueGames,
-        };
+    private NewsReply News(Account me, int lastId) =>
+        new(
+            ActiveRides: friends.CountChallenges(me),
+            Pokes: pokes.After(me, lastId),
+            LeagueContributionGames: me.LeagueGames
+        );
 
     /// <summary>The outcome and the stakes in the form are ignored: the server knows both times and its own offer.</summary>
     private void PostGame(Account me, RequestForm form)

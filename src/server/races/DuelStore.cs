@@ -21,7 +21,10 @@ internal sealed class DuelStore(Database database)
             .Query(
                 $"""
                 SELECT * FROM duels
-                WHERE player = {player.Id} AND friend IN (SELECT value FROM json_each({JsonSerializer.Serialize(ids)}))
+                WHERE player = {player.Id} AND friend IN (SELECT value FROM json_each({JsonSerializer.Serialize(
+                    ids,
+                    Plain.Default.HashSetInt32
+                )}))
                 """,
                 Read
             )

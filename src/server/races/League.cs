@@ -16,7 +16,7 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
         (600, new Stakes(Win: 50, Lose: 20)),
     ];
 
-    public object Offer(Account me)
+    public LeagueReply Offer(Account me)
     {
         // The same races stay on offer until one is ridden, so that leaving the screen is no way to pick and choose.
         var dice = Digest.Dice($"{me.Id} {me.LeagueGames}");
@@ -46,7 +46,7 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
             .ToList();
         // Offers that stand add nothing to trim and leave no run to sweep, so that a visit needs only to read.
         if (isStanding)
-            return new { Friends = candidates };
+            return new LeagueReply(candidates);
 
         database.Execute(
             $"""
@@ -57,7 +57,7 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
             """
         );
         runs.DropUnused();
-        return new { Friends = candidates };
+        return new LeagueReply(candidates);
     }
 
     /// <param name="device">The digest of the device that rode it.</param>
@@ -112,23 +112,23 @@ internal sealed class League(Database database, Accounts accounts, ReferenceRide
         return run;
     }
 
-    private static object Candidate(Account rival, int difficulty, Run run)
+    private static LeagueRow Candidate(Account rival, int difficulty, Run run)
     {
         var stakes = Difficulties[difficulty].Stakes;
-        return new
+        return new LeagueRow
         {
             Id = rival.PublicId,
-            rival.Name,
-            rival.Picture,
-            rival.Cups,
+            Name = rival.Name,
+            Picture = rival.Picture,
+            Cups = rival.Cups,
             LeagueChallengeId = run.Id,
-            Challenge = new
+            Challenge = new LeagueChallenge
             {
                 Difficulty = difficulty,
                 Time = run.Time.Seconds,
                 Upgrades = run.Upgrades.Text,
                 Ride = run.Ghost,
-                run.Track,
+                Track = run.Track,
                 TrackCupsWin = stakes.Win,
                 TrackCupsLose = stakes.Lose,
             },

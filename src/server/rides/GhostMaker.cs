@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Drovanite.Backend;
 
@@ -14,29 +15,27 @@ internal static class GhostMaker
     {
         var (frames, events) = result.Time.Finished ? Retimed(reference, result.Time) : Crashing(reference);
         return JsonSerializer.Serialize(
-            new
-            {
-                StyleID = Text((int)look.Style),
-                GroupPresetIDs = look.Presets.ToDictionary(group => group.Key, group => Text(group.Value)),
-                Upgrades = result
+            new GhostFile(
+                StyleID: Text((int)look.Style),
+                GroupPresetIDs: look.Presets.ToDictionary(group => group.Key, group => Text(group.Value)),
+                Upgrades: result
                     .Upgrades.Levels.Index()
                     .ToDictionary(level => Text(FirstUpgradeType + level.Index), level => level.Item),
-                Input = new
-                {
-                    rotation = frames.Select(frame => Text(frame.Lean)),
-                    buttonA = frames.Select(frame => Text(frame.Brake)),
-                    buttonB = frames.Select(frame => Text(frame.Throttle)),
-                    bikePos = frames.Select(frame => $"{Text(frame.X)},{Text(frame.Y)}"),
-                    bikeRot = frames.Select(frame => Text(frame.Angle)),
-                    bikeFly = frames.Select(frame => Text(frame.Flying)),
-                    events = new
-                    {
-                        name = events.Select(row => row.Name),
-                        frameNum = events.Select(row => Text(row.Frame)),
-                        value = events.Select(row => row.Value),
-                    },
-                },
-            }
+                Input: new GhostInput(
+                    Rotation: frames.Select(frame => Text(frame.Lean)),
+                    ButtonA: frames.Select(frame => Text(frame.Brake)),
+                    ButtonB: frames.Select(frame => Text(frame.Throttle)),
+                    BikePos: frames.Select(frame => $"{Text(frame.X)},{Text(frame.Y)}"),
+                    BikeRot: frames.Select(frame => Text(frame.Angle)),
+                    BikeFly: frames.Select(frame => Text(frame.Flying)),
+                    Events: new GhostEvents(
+                        Name: events.Select(row => row.Name),
+                        FrameNum: events.Select(row => Text(row.Frame)),
+                        Value: events.Select(row => row.Value)
+                    )
+                )
+            ),
+            Plain.Default.GhostFile
         );
     }
 
@@ -69,3 +68,27 @@ internal static class GhostMaker
 
     private static string Text(bool flag) => flag ? "true" : "false";
 }
+
+/// <summary>A ride file as games read it: its sections in the case that games spell them.</summary>
+internal sealed record GhostFile(
+    string StyleID,
+    Dictionary<string, string> GroupPresetIDs,
+    Dictionary<string, string> Upgrades,
+    GhostInput Input
+);
+
+internal sealed record GhostInput(
+    [property: JsonPropertyName("rotation")] IEnumerable<string> Rotation,
+    [property: JsonPropertyName("buttonA")] IEnumerable<string> ButtonA,
+    [property: JsonPropertyName("buttonB")] IEnumerable<string> ButtonB,
+    [property: JsonPropertyName("bikePos")] IEnumerable<string> BikePos,
+    [property: JsonPropertyName("bikeRot")] IEnumerable<string> BikeRot,
+    [property: JsonPropertyName("bikeFly")] IEnumerable<string> BikeFly,
+    [property: JsonPropertyName("events")] GhostEvents Events
+);
+
+internal sealed record GhostEvents(
+    [property: JsonPropertyName("name")] IEnumerable<string> Name,
+    [property: JsonPropertyName("frameNum")] IEnumerable<string> FrameNum,
+    [property: JsonPropertyName("value")] IEnumerable<string> Value
+);

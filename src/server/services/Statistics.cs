@@ -15,16 +15,15 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
     private const int MaxFieldsLength = 8 * 1024;
 
     // The fields are kept as they came: the default escaping spells each of many characters out in six.
-    private static readonly JsonSerializerOptions Kept = new()
-    {
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    private static readonly Plain Kept = new(
+        new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+    );
 
     public Task<IResult> Record(RequestForm form)
     {
         signature.Check(form);
         var device = Digest.Sha256(form.Text("UID"));
-        var fields = JsonSerializer.Serialize(form.Content, Kept);
+        var fields = JsonSerializer.Serialize(form.Content, Kept.DictionaryStringString);
         if (fields.Length > MaxFieldsLength)
             throw Refusal.BadRequest("The event is too large.");
         return Store(

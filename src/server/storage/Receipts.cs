@@ -22,7 +22,9 @@ internal sealed class Receipts(Database database, TimeProvider time)
     /// <summary>A retry keeps the content and the first "Mark" of the original, whatever it appends.</summary>
     public bool IsNew(Account sender, string method, RequestForm form)
     {
-        var digest = Digest.Sha256($"{method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content)}");
+        var digest = Digest.Sha256(
+            $"{method} {form.Text("Mark")} {JsonSerializer.Serialize(form.Content, Plain.Default.DictionaryStringString)}"
+        );
         if (database.Execute($"INSERT OR IGNORE INTO sent_posts (sender, digest) VALUES ({sender.Id}, {digest})") == 0)
             return false;
 
