@@ -209,6 +209,11 @@ public sealed class DuelScenarios
         {
             player.OpenMultiplayer().Click("LeagueButton").Settle();
             Assert.Contains("Dusty [CPU] wartet auf deine Fahrt!", player.Read("NewsPanel/MainText"));
+            // Its friends tab leads away from this screen, so the button shows the way rather than a close.
+            Assert.Equal(
+                (true, false),
+                (player.Sees("NewsPanel/ImageButtonOk"), player.Sees("NewsPanel/ImageButtonCancel"))
+            );
 
             var row = player.Click("NewsPanel/Button").Settle().FriendRow("Dusty [CPU]");
             Assert.Equal("MultiplayerMenu", player.Showing);

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace Drovanite.Scenarios;
 
 public sealed class RewardedVideoTests
@@ -39,6 +41,33 @@ public sealed class RewardedVideoTests
 
         Assert.Equal(["Coins", "ExtraSpin", "ExtraMPRestart"], server.Infos("rewardedShown"));
     }
+
+    [Fact]
+    public void A_completion_counts_only_for_the_video_on_screen_and_one_that_comes_late_pays_nothing() =>
+        Install.PlayOnce(player =>
+        {
+            var slot = new ScriptedVideo();
+            Platform.Ads = new ScriptedAds(slot);
+            var video = new Rewarded();
+            video.Initialize("unit");
+            List<bool> answers = [];
+
+            Assert.True(video.Show(answers.Add));
+            slot.Complete();
+            slot.Close();
+            player.Frames(2);
+
+            // The client's word that the next video was watched comes only after the player closed it.
+            Assert.True(video.Show(answers.Add));
+            slot.Close();
+            player.Frames(2);
+            slot.Complete();
+
+            Assert.True(video.Show(answers.Add));
+            slot.Close();
+            player.Frames(2);
+            Assert.Equal([true, false, false], answers);
+        });
 
     [Fact]
     public void The_coins_button_rests_for_half_an_hour_after_it_has_paid_wherever_the_player_goes()
@@ -128,5 +157,44 @@ public sealed class RewardedVideoTests
         });
 
         Assert.Equal(["rewarded"], server.Infos("adshown"));
+    }
+
+    private sealed class ScriptedAds(ScriptedVideo video) : IAdClient
+    {
+        public void Initialize(string appId) { }
+
+        public IAd Interstitial(string unitId) => video;
+
+        public IRewardedAd RewardedVideo(string unitId) => video;
+    }
+
+    /// <summary>A video that is always loaded, and completes and closes only when told, from another thread as a client may.</summary>
+    private sealed class ScriptedVideo : IRewardedAd
+    {
+        public event Action? Loaded;
+        public event Action<string>? LoadFailed
+        {
+            add { }
+            remove { }
+        }
+        public event Action? Completed;
+        public event Action? Closed;
+
+        public bool IsLoaded => true;
+
+        public void Load() => Loaded?.Invoke();
+
+        public void Show() { }
+
+        public void Complete() => OnClientThread(() => Completed?.Invoke());
+
+        public void Close() => OnClientThread(() => Closed?.Invoke());
+
+        private static void OnClientThread(Action raise)
+        {
+            var thread = new Thread(() => raise());
+            thread.Start();
+            thread.Join();
+        }
     }
 }

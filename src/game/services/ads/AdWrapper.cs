@@ -40,11 +40,15 @@ public abstract class AdWrapper
         }
 
         _incentiveCallback = callback;
+        OnShowing();
         ad.Show();
         return true;
     }
 
     protected abstract IAd CreateAd(string adUnitId);
+
+    /// <summary>Called as an ad starts, so that nothing left from before it counts towards its result.</summary>
+    protected virtual void OnShowing() { }
 
     /// <summary>What the caller of the show that has just closed is told.</summary>
     protected abstract bool TakeResult();

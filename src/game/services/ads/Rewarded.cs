@@ -15,5 +15,8 @@ public sealed class Rewarded : AdWrapper
         return video;
     }
 
+    // A completion that comes after its video closed is lost, and does not pay the next one.
+    protected override void OnShowing() => Volatile.Write(ref _completedRes, false);
+
     protected override bool TakeResult() => Interlocked.Exchange(ref _completedRes, false);
 }

@@ -40,7 +40,8 @@ public sealed class NewsListPanelBehaviour : Component
         var button = insides.Get<UIButtonSwitchScreenTab>("Button");
         (button.screen, button.tab, button.subTab) = (item.GotoScreen, item.GotoTab, item.GotoSubTab);
 
-        var alreadyThere = item.GotoScreen == UIManager.currentScreenType;
+        // A tab may lead on from its screen, as the league screen's friends tab does to the multiplayer menu.
+        var alreadyThere = item.GotoScreen == UIManager.currentScreenType && item.GotoTab.Length == 0;
         insides.Child("ImageButtonOk").Active = !alreadyThere;
         insides.Child("ImageButtonCancel").Active = alreadyThere;
     }
