@@ -136,6 +136,28 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void The_maps_cues_pulse_after_a_ride_left_from_a_pause() =>
+        Install.PlayOnce(player =>
+        {
+            // With the second level tried, the wheel is introduced and its first spin is due.
+            DataManager.Levels["a___002"].Tried = true;
+            var halo = player.AcceptPrivacy().Find("Content/PlayerPointer/Halo");
+            foreach (var ride in (Func<Player, Player>[])[atStart => atStart, riding => riding.StartRide().Seconds(1)])
+            {
+                ride(player.OpenLevel("a___001")).LeaveRide();
+                List<(float Glow, float Halo)> seen = [];
+                for (var i = 0; i < 24; i++)
+                    seen.Add((player.Seconds(0.25).Find("WheelButton/GlowImage").LocalScale.X, halo.LocalScale.X));
+
+                // Each swings out and comes back to rest, as on any showing of the map.
+                Assert.InRange(seen.Min(scale => scale.Glow), 1, 1.01f);
+                Assert.InRange(seen.Max(scale => scale.Glow), 1.15f, 1.21f);
+                Assert.InRange(seen.Min(scale => scale.Halo), 1, 1.01f);
+                Assert.InRange(seen.Max(scale => scale.Halo), 1.05f, 1.09f);
+            }
+        });
+
+    [Fact]
     public void The_map_counts_no_more_stars_than_the_levels_offer() =>
         Install.PlayOnce(player =>
         {

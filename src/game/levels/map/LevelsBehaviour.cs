@@ -8,6 +8,7 @@ public sealed partial class LevelsBehaviour : Component, IPreparedScreen
     private PlayerPointerBehaviour playerPointer = null!;
     private string lastPlayedLevelName = "";
     private bool aLevelWasLoaded;
+    private bool cuesHeld;
 
     public void Init() =>
         buttons = DataManager
@@ -34,6 +35,7 @@ public sealed partial class LevelsBehaviour : Component, IPreparedScreen
             Init();
         aLevelWasLoaded = GameManager.initialized;
         EndRide();
+        cuesHeld = Clock.Scale == 0;
         AskQuestions();
         Actualize();
         ShowWheelPointer();
@@ -46,6 +48,28 @@ public sealed partial class LevelsBehaviour : Component, IPreparedScreen
         // Not a hotkey of the pointer, which may have been scrolled out of sight.
         if (Controls.WasPressed(Key.Enter) && Pointers.CanReach(scrollView.Owner))
             playerPointer.clickDelegate?.Invoke();
+    }
+
+    // After the command pump, so that the cues start in the frame in which the ride has gone.
+    protected override void OnLateFrame()
+    {
+        if (cuesHeld && Clock.Scale > 0)
+            StartHeldCues();
+    }
+
+    /// <summary>
+    /// Shown on the stopped clock of a ride that was left paused, the cues that draw the eye stood still, and a slide-in
+    /// was simply there, without the end that the wheel's glow waits for. The ride stays held until the command pump
+    /// ends it, since one more step of it could still reach the finish, so they start as on any showing once it is gone.
+    /// </summary>
+    private void StartHeldCues()
+    {
+        cuesHeld = false;
+        foreach (var cue in Owner.FindAllBelow<TweenBehaviour>())
+        {
+            if (cue is (RepeatingTweenBehaviour or SlideInBehaviour) and { auto: true, IsRunning: true })
+                cue.Play();
+        }
     }
 
     /// <summary>However the player came back from a level, it ends here and what it earned is saved.</summary>
