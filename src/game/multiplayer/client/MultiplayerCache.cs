@@ -8,7 +8,38 @@ internal static class MultiplayerCache
 {
     private static readonly TimeSpan IdleLimit = TimeSpan.FromDays(7);
 
+    // Files decoded in this session, when they were kept or first read: rows made anew each minute only look for them.
+    private static readonly HashSet<string> checkedNames = [];
+
     private static string Folder => Path.Combine(DataManager.PersistentDataPath, "mp-cache");
+
+    /// <summary>
+    /// Whether the cache holds a file that decodes. Each file is decoded once a session at most, since a ride may take
+    /// many frames' time; a damaged file met then is discarded, as <see cref="Read"/> does.
+    /// </summary>
+    public static bool Holds<T>(string name, Func<byte[], T?> decode)
+        where T : class
+    {
+        var held = false;
+        if (checkedNames.Contains(name))
+            Use(
+                name,
+                path =>
+                {
+                    held = File.Exists(path);
+                    if (held)
+                        MarkUsed(path);
+                }
+            );
+        else
+            held = Read(name, decode) is not null;
+
+        if (held)
+            checkedNames.Add(name);
+        else
+            checkedNames.Remove(name);
+        return held;
+    }
 
     /// <summary>The decoded file, or null. A damaged file is discarded, so that the level loader never meets it.</summary>
     public static T? Read<T>(string name, Func<byte[], T?> decode)
@@ -42,6 +73,7 @@ internal static class MultiplayerCache
             {
                 Files.Write(path, bytes);
                 MarkUsed(path);
+                checkedNames.Add(name);
             }
         );
         return content;
