@@ -157,5 +157,67 @@ public sealed class NewsAndCacheScenarios
         Assert.Equal(2, server.RequestsTo(RidePath).Length);
     }
 
+    [Fact]
+    public void A_server_that_names_its_rides_anew_at_each_refresh_fills_the_cache_only_to_its_budget()
+    {
+        const int Rows = 10;
+        using var server = new ScriptedServer();
+        var padding = new byte[2 << 20];
+        new Random(1).NextBytes(padding);
+        var ride = Zip.Pack(
+            """{"StyleID":0,"Input":{"rotation":[0],"buttonA":[false],"buttonB":[true],"bikePos":["1,2"],"""
+                + $$"""
+                "bikeRot":[0],"bikeFly":[false]},"pad":"{{Convert.ToBase64String(padding)}}"}
+                """
+        );
+        void Offer(int round)
+        {
+            var friends = new JsonList();
+            for (var i = 0; i < Rows; i++)
+            {
+                server.Answer($"/newmp/rides/r{round}x{i}.bytes", ride);
+                friends.Add(
+                    new JsonMap
+                    {
+                        ["id"] = $"rider{i}",
+                        ["name"] = $"Rider {i}",
+                        ["picture"] = "",
+                        ["player_upgrades"] = "0,0,0,0,0",
+                        ["next_track"] = "a_mp_001",
+                        ["challenge"] = new JsonMap
+                        {
+                            ["track"] = "a_mp_001",
+                            ["ride"] = $"r{round}x{i}",
+                            ["upgrades"] = "0,0,0,0,0",
+                            ["time"] = 30,
+                        },
+                    }
+                );
+            }
+            server.Answer(
+                MultiplayerManager.MethodPath + "get_friends",
+                new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
+            );
+        }
+        using var install = new Install(new() { ServerAddress = server.Address });
+
+        // Each round brings some 22 MB, and the budget is 64 MB.
+        Offer(0);
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+            for (var round = 1; round <= 4; round++)
+            {
+                Offer(round);
+                var last = $"/newmp/rides/r{round}x{Rows - 1}.bytes";
+                player.WaitUntil(() => server.RequestsTo(last).Length > 0, limitSeconds: 70).Seconds(2);
+            }
+        });
+
+        var kept = Directory.GetFiles(install.PathOf("mp-cache"));
+        Assert.InRange(kept.Sum(path => new FileInfo(path).Length), Rows * ride.Length, 64 << 20);
+        Assert.All(Enumerable.Range(0, Rows), i => Assert.Contains(install.PathOf($"mp-cache/r4x{i}.bytes"), kept));
+    }
+
     private static string Portrait(string id) => $"/{id}/picture?type=square&height=128&width=128";
 }

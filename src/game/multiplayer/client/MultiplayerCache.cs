@@ -6,7 +6,14 @@ namespace Drovanite.Game.Multiplayer;
 /// </summary>
 internal static class MultiplayerCache
 {
+    // Far more than the rides and pictures of a long friends list. A server that names its rides anew at each refresh
+    // would otherwise fill the disk long before the daily prune.
+    private const long Budget = 64 << 20;
+
     private static readonly TimeSpan IdleLimit = TimeSpan.FromDays(7);
+
+    // What was kept since the start, or what the folder held after the last trim.
+    private static long keptBytes;
 
     // Files decoded in this session, when they were kept or first read: rows made anew each minute only look for them.
     private static readonly HashSet<string> checkedNames = [];
@@ -74,9 +81,25 @@ internal static class MultiplayerCache
                 Files.Write(path, bytes);
                 MarkUsed(path);
                 checkedNames.Add(name);
+                keptBytes += bytes.Length;
+                if (keptBytes > Budget)
+                    Trim(name);
             }
         );
         return content;
+    }
+
+    /// <summary>Drops the files used least recently until the rest fit the budget, but never the file just kept.</summary>
+    private static void Trim(string kept)
+    {
+        keptBytes = 0;
+        foreach (var file in new DirectoryInfo(Folder).GetFiles().OrderByDescending(file => file.LastAccessTimeUtc))
+        {
+            if (file.Name != kept && keptBytes + file.Length > Budget)
+                Files.TryDelete(file.FullName);
+            else
+                keptBytes += file.Length;
+        }
     }
 
     public static void Prune()
