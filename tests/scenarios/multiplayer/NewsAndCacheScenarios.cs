@@ -53,7 +53,7 @@ public sealed class NewsAndCacheScenarios
     }
 
     [Fact]
-    public void A_portrait_sent_far_larger_than_asked_for_is_shown_at_the_size_of_its_frame()
+    public void A_portrait_sent_far_larger_than_asked_for_is_shown_and_kept_at_the_size_of_its_frame()
     {
         const int Rows = 12;
         using var server = new ScriptedServer();
@@ -63,7 +63,7 @@ public sealed class NewsAndCacheScenarios
             bitmap.Erase(SKColors.SteelBlue);
             var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
             for (var i = 0; i < Rows; i++)
-                server.Answer($"/rider{i}/picture?type=square&height=128&width=128", png);
+                server.Answer(Portrait($"rider{i}"), png);
         }
         var rows = new JsonList();
         for (var i = 0; i < Rows; i++)
@@ -80,14 +80,18 @@ public sealed class NewsAndCacheScenarios
                 }
             );
         server.Answer(MultiplayerManager.MethodPath + "get_leaderboard", new JsonMap { ["friends"] = rows }.ToString());
+        using var install = new Install(new() { ServerAddress = server.Address });
 
-        Install.PlayOnce(
-            player =>
+        install.Play(player =>
+        {
+            if (player.AcceptPrivacy().Sees("ErrorPanel"))
+                player.Click("ErrorPanel/OkButton");
+            player.OpenMultiplayer();
+
+            // The second showing reads every picture back from the cache.
+            for (var showing = 0; showing < 2; showing++)
             {
-                if (player.AcceptPrivacy().Sees("ErrorPanel"))
-                    player.Click("ErrorPanel/OkButton");
-                player.OpenMultiplayer().Click("LeaderboardsButton").Seconds(3);
-
+                player.Click("LeaderboardsButton").Seconds(3);
                 var sides = Scene
                     .FindAll<LeaderboardEntryBehaviour>()
                     .Select(entry => entry.Owner.Get<Image>("PicturePanel/Picture").Sprite?.Texture)
@@ -95,8 +99,125 @@ public sealed class NewsAndCacheScenarios
                     .ToList();
                 Assert.Equal(Rows, sides.Count);
                 Assert.All(sides, side => Assert.InRange(side, 9, 256));
-            },
-            new() { ServerAddress = server.Address }
-        );
+                player.Press(Key.Escape).Settle();
+            }
+        });
+
+        Assert.Single(server.RequestsTo(Portrait("rider0")));
+        var kept = Directory
+            .GetFiles(install.PathOf("mp-cache"))
+            .Select(path => Texture.Decode(File.ReadAllBytes(path)));
+        Assert.All(kept, picture => Assert.InRange(Math.Max(picture?.Width ?? 0, picture?.Height ?? 0), 9, 256));
     }
+
+    [Fact]
+    public void A_cached_ride_is_read_once_a_session_and_not_again_by_the_rows_that_each_minute_makes_anew()
+    {
+        const string RidePath = "/newmp/rides/rival.bytes";
+        using var server = new ScriptedServer();
+        var friends = new JsonList(
+            new JsonMap
+            {
+                ["id"] = "rival",
+                ["name"] = "Rival",
+                ["picture"] = "",
+                ["player_upgrades"] = "0,0,0,0,0",
+                ["next_track"] = "a_mp_001",
+                ["challenge"] = new JsonMap
+                {
+                    ["track"] = "a_mp_001",
+                    ["ride"] = "rival",
+                    ["upgrades"] = "0,0,0,0,0",
+                    ["time"] = 30,
+                },
+            }
+        );
+        server.Answer(
+            MultiplayerManager.MethodPath + "get_friends",
+            new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
+        );
+        using var install = new Install(new() { ServerAddress = server.Address });
+        var cached = install.PathOf("mp-cache/rival.bytes");
+
+        install.Play(player =>
+        {
+            server.Answer(RidePath, Resources.Bytes("Rides/a___001") ?? []);
+            player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+            Assert.True(File.Exists(cached));
+
+            // Damaged behind the game's back: a row that read the ride again would discard it and fetch it anew.
+            Files.Write(cached, "not a ride");
+            player.Seconds(61);
+            Assert.Equal(2, server.RequestsTo(MultiplayerManager.MethodPath + "get_friends").Length);
+            Assert.Single(server.RequestsTo(RidePath));
+        });
+
+        // The next session reads it once more, at its first request.
+        install.Play(player => player.OpenMultiplayer().OpenFriends("Ann").Seconds(3));
+        Assert.Equal(2, server.RequestsTo(RidePath).Length);
+    }
+
+    [Fact]
+    public void A_server_that_names_its_rides_anew_at_each_refresh_fills_the_cache_only_to_its_budget()
+    {
+        const int Rows = 10;
+        using var server = new ScriptedServer();
+        var padding = new byte[2 << 20];
+        new Random(1).NextBytes(padding);
+        var ride = Zip.Pack(
+            """{"StyleID":0,"Input":{"rotation":[0],"buttonA":[false],"buttonB":[true],"bikePos":["1,2"],"""
+                + $$"""
+                "bikeRot":[0],"bikeFly":[false]},"pad":"{{Convert.ToBase64String(padding)}}"}
+                """
+        );
+        void Offer(int round)
+        {
+            var friends = new JsonList();
+            for (var i = 0; i < Rows; i++)
+            {
+                server.Answer($"/newmp/rides/r{round}x{i}.bytes", ride);
+                friends.Add(
+                    new JsonMap
+                    {
+                        ["id"] = $"rider{i}",
+                        ["name"] = $"Rider {i}",
+                        ["picture"] = "",
+                        ["player_upgrades"] = "0,0,0,0,0",
+                        ["next_track"] = "a_mp_001",
+                        ["challenge"] = new JsonMap
+                        {
+                            ["track"] = "a_mp_001",
+                            ["ride"] = $"r{round}x{i}",
+                            ["upgrades"] = "0,0,0,0,0",
+                            ["time"] = 30,
+                        },
+                    }
+                );
+            }
+            server.Answer(
+                MultiplayerManager.MethodPath + "get_friends",
+                new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
+            );
+        }
+        using var install = new Install(new() { ServerAddress = server.Address });
+
+        // Each round brings some 22 MB, and the budget is 64 MB.
+        Offer(0);
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+            for (var round = 1; round <= 4; round++)
+            {
+                Offer(round);
+                var last = $"/newmp/rides/r{round}x{Rows - 1}.bytes";
+                player.WaitUntil(() => server.RequestsTo(last).Length > 0, limitSeconds: 70).Seconds(2);
+            }
+        });
+
+        var kept = Directory.GetFiles(install.PathOf("mp-cache"));
+        Assert.InRange(kept.Sum(path => new FileInfo(path).Length), Rows * ride.Length, 64 << 20);
+        Assert.All(Enumerable.Range(0, Rows), i => Assert.Contains(install.PathOf($"mp-cache/r4x{i}.bytes"), kept));
+    }
+
+    private static string Portrait(string id) => $"/{id}/picture?type=square&height=128&width=128";
 }

@@ -111,6 +111,28 @@ public sealed class Texture
         return shrunk;
     }
 
+    /// <summary>
+    /// A PNG of a picture that is larger than <paramref name="largestSide"/>, brought down to it; null for one that is no
+    /// larger, and for bytes that <see cref="Decode"/> would refuse.
+    /// </summary>
+    public static byte[]? Shrink(ReadOnlySpan<byte> bytes, int largestSide)
+    {
+        using (var data = SKData.CreateCopy(bytes))
+        using (var codec = SKCodec.Create(data))
+        {
+            if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) <= largestSide)
+                return null;
+        }
+
+        if (Decode(bytes, largestSide) is not { } shrunk)
+            return null;
+        var info = new SKImageInfo(shrunk.Width, shrunk.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        Marshal.Copy(shrunk.Pixels, 0, bitmap.GetPixels(), shrunk.Pixels.Length);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png?.ToArray();
+    }
+
     public void MarkChanged() => MarkChanged(0, Height);
 
     /// <summary>Says that only the rows from <paramref name="top"/> to before <paramref name="bottom"/> were written.</summary>

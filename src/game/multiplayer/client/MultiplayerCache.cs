@@ -6,9 +6,47 @@ namespace Drovanite.Game.Multiplayer;
 /// </summary>
 internal static class MultiplayerCache
 {
+    // Far more than the rides and pictures of a long friends list. A server that names its rides anew at each refresh
+    // would otherwise fill the disk long before the daily prune.
+    private const long Budget = 64 << 20;
+
     private static readonly TimeSpan IdleLimit = TimeSpan.FromDays(7);
 
+    // What was kept since the start, or what the folder held after the last trim.
+    private static long keptBytes;
+
+    // Files decoded in this session, when they were kept or first read: rows made anew each minute only look for them.
+    private static readonly HashSet<string> checkedNames = [];
+
     private static string Folder => Path.Combine(DataManager.PersistentDataPath, "mp-cache");
+
+    /// <summary>
+    /// Whether the cache holds a file that decodes. Each file is decoded once a session at most, since a ride may take
+    /// many frames' time; a damaged file met then is discarded, as <see cref="Read"/> does.
+    /// </summary>
+    public static bool Holds<T>(string name, Func<byte[], T?> decode)
+        where T : class
+    {
+        var held = false;
+        if (checkedNames.Contains(name))
+            Use(
+                name,
+                path =>
+                {
+                    held = File.Exists(path);
+                    if (held)
+                        MarkUsed(path);
+                }
+            );
+        else
+            held = Read(name, decode) is not null;
+
+        if (held)
+            checkedNames.Add(name);
+        else
+            checkedNames.Remove(name);
+        return held;
+    }
 
     /// <summary>The decoded file, or null. A damaged file is discarded, so that the level loader never meets it.</summary>
     public static T? Read<T>(string name, Func<byte[], T?> decode)
@@ -42,9 +80,26 @@ internal static class MultiplayerCache
             {
                 Files.Write(path, bytes);
                 MarkUsed(path);
+                checkedNames.Add(name);
+                keptBytes += bytes.Length;
+                if (keptBytes > Budget)
+                    Trim(name);
             }
         );
         return content;
+    }
+
+    /// <summary>Drops the files used least recently until the rest fit the budget, but never the file just kept.</summary>
+    private static void Trim(string kept)
+    {
+        keptBytes = 0;
+        foreach (var file in new DirectoryInfo(Folder).GetFiles().OrderByDescending(file => file.LastAccessTimeUtc))
+        {
+            if (file.Name != kept && keptBytes + file.Length > Budget)
+                Files.TryDelete(file.FullName);
+            else
+                keptBytes += file.Length;
+        }
     }
 
     public static void Prune()

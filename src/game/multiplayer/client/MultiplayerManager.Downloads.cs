@@ -46,7 +46,7 @@ public static partial class MultiplayerManager
     private static IEnumerable<Wait> _GetRide(FriendGameEntryBehaviour entry, string fileName)
     {
         var file = fileName + ".bytes";
-        var ready = MultiplayerCache.Read(file, DecodeRide) is not null;
+        var ready = MultiplayerCache.Holds(file, DecodeRide);
         for (var tries = 0; !ready && tries < RideTries; tries++)
         {
             var path = "/newmp/rides/" + Uri.EscapeDataString(file);
@@ -74,9 +74,7 @@ public static partial class MultiplayerManager
         if (picture is null && fbid.Trim('.').Length > 0)
         {
             var host = socialApi.IsSet ? socialApi : Server.Game;
-            foreach (
-                var wait in Download(host, path, bytes => picture = MultiplayerCache.Keep(file, bytes, DecodePicture))
-            )
+            foreach (var wait in Download(host, path, bytes => picture = KeepPicture(file, bytes)))
                 yield return wait;
         }
 
@@ -97,6 +95,10 @@ public static partial class MultiplayerManager
         if (call.Error is null)
             received(call.Bytes);
     }
+
+    // A host may send a photo at its full size. Kept as it is shown, it costs little to read back at each showing.
+    private static Texture? KeepPicture(string file, byte[] bytes) =>
+        MultiplayerCache.Keep(file, Texture.Shrink(bytes, LargestPicture) ?? bytes, DecodePicture);
 
     private static Texture? DecodePicture(byte[] bytes) =>
         Texture.Decode(bytes, LargestPicture) is { Width: >= SmallestPicture, Height: >= SmallestPicture } picture
