@@ -5,9 +5,10 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
-# A virtual screen with software OpenGL and the fonts of its message boxes, and fonts for the scripts that the game's
-# own font lacks.
-packages=(xvfb xfonts-base xdotool libx11-6 libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-wqy-microhei fonts-lohit-deva)
+# A virtual screen with software OpenGL and the fonts of its message boxes, fonts for the scripts that the game's own
+# font lacks, and the C toolchain that links the game compiled ahead of time.
+packages=(xvfb xfonts-base xdotool libx11-6 libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-wqy-microhei fonts-lohit-deva
+    gcc libc6-dev zlib1g-dev)
 
 install_missing_packages() {
     command -v dpkg-query >/dev/null || return 0

@@ -56,7 +56,7 @@ public sealed class FirstRideTests : WindowTest
 
     private void Play(VirtualScreen screen, Action play)
     {
-        using var game = new RunningGame(screen, "--data", Data);
+        using var game = RunningGame.Published(screen, "--data", Data);
         screen.FocusGame();
         play();
         screen.CloseGame();

@@ -11,7 +11,7 @@ public sealed class LeagueRaceTests : WindowTest
             """{"info":{"levels":[{"fileName":"a___005","Tried":"1"}]}}"""
         );
         using var screen = new VirtualScreen();
-        using var game = new RunningGame(screen, "--data", Data);
+        using var game = RunningGame.Published(screen, "--data", Data);
         screen.FocusGame();
 
         See(Sights.PrivacyNotice);

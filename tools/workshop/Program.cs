@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Drovanite.Workshop;
 
 Invariant.AdoptCulture();
@@ -24,6 +25,9 @@ Verb[] verbs =
 try
 {
     var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());
+    // The other verbs find their shots, levels and fields by reflection, which code compiled ahead of time lacks.
+    if (!RuntimeFeature.IsDynamicCodeSupported && verb?.Name != "bench")
+        throw new UsageException("Published, the workshop only benches the game: run the other verbs by dotnet run.");
     return (verb ?? throw new UsageException("Name a verb.")).Run(args[1..]);
 }
 catch (UsageException mistake)

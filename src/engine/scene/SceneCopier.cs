@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Drovanite.Engine.Scenes;
@@ -79,8 +80,13 @@ internal sealed class SceneCopier
         }
     }
 
+    // The game's own assemblies are kept whole when it is compiled ahead of time, and the containers that its components
+    // hold are made by the components' own initialisers, which compiles their constructors too. The window tests ride
+    // the published program, which would fail here first.
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "See above.")]
     private static object Blank(object model) => Activator.CreateInstance(model.GetType(), nonPublic: true)!;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's own types are kept whole.")]
     private static FieldInfo[] FieldsOf(Type? type)
     {
         if (type is null)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Drovanite.Workshop;
 
@@ -15,7 +16,13 @@ internal static class BenchVerb
         if (words is ["--trial", var name, var launchedAt, .. var arguments])
             return Trials.Run(name, long.Parse(launchedAt, CultureInfo.InvariantCulture), arguments);
         if (words is ["--server"])
-            return ServerBench.Run();
+        {
+            return RuntimeFeature.IsDynamicCodeSupported
+                ? ServerBench.Run()
+                : throw new UsageException(
+                    "The server's bench starts the stand-alone server, which needs the workshop run by dotnet."
+                );
+        }
         if (words is not ([] or ["--levels", ..]))
             throw new UsageException($"\"{string.Join(' ', words)}\" is not understood.");
 
@@ -54,14 +61,23 @@ internal static class BenchVerb
 
     private static IEnumerable<Figure> Try(VirtualDisplay? display, string trial, params string[] arguments)
     {
-        // The runtime is set up as the game sets it up, which is not as the workshop does.
-        var gameRuntime = Path.Combine(AppContext.BaseDirectory, "Drovanite.runtimeconfig.json");
         var now = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
-        string[] host = ["exec", "--runtimeconfig", gameRuntime, typeof(BenchVerb).Assembly.Location];
-        var start = new ProcessStartInfo("dotnet", [.. host, "bench", "--trial", trial, now, .. arguments])
-        {
-            RedirectStandardOutput = true,
-        };
+        string[] trialArguments = ["bench", "--trial", trial, now, .. arguments];
+        var start = RuntimeFeature.IsDynamicCodeSupported
+            // The runtime is set up as the game sets it up, which is not as the workshop does.
+            ? new ProcessStartInfo(
+                "dotnet",
+                [
+                    "exec",
+                    "--runtimeconfig",
+                    Path.Combine(AppContext.BaseDirectory, "Drovanite.runtimeconfig.json"),
+                    typeof(BenchVerb).Assembly.Location,
+                    .. trialArguments,
+                ]
+            )
+            // Compiled ahead of time, as the published game is, the workshop runs its trials itself.
+            : new ProcessStartInfo(Environment.ProcessPath!, trialArguments);
+        start.RedirectStandardOutput = true;
         if (display is not null)
         {
             // Where there is no display there is hardly a sound device, but the mixing should still be paid for.
