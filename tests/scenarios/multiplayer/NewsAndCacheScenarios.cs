@@ -214,9 +214,25 @@ public sealed class NewsAndCacheScenarios
             }
         });
 
-        var kept = Directory.GetFiles(install.PathOf("mp-cache"));
-        Assert.InRange(kept.Sum(path => new FileInfo(path).Length), Rows * ride.Length, 64 << 20);
-        Assert.All(Enumerable.Range(0, Rows), i => Assert.Contains(install.PathOf($"mp-cache/r4x{i}.bytes"), kept));
+        AssertKept(4);
+
+        // Sessions that each keep less than the budget add up to more.
+        for (var round = 5; round <= 7; round++)
+        {
+            Offer(round);
+            install.Play(player => player.OpenMultiplayer().OpenFriends("Ann").Seconds(3));
+        }
+        AssertKept(7);
+
+        void AssertKept(int round)
+        {
+            var kept = Directory.GetFiles(install.PathOf("mp-cache"));
+            Assert.InRange(kept.Sum(path => new FileInfo(path).Length), Rows * ride.Length, 64 << 20);
+            Assert.All(
+                Enumerable.Range(0, Rows),
+                i => Assert.Contains(install.PathOf($"mp-cache/r{round}x{i}.bytes"), kept)
+            );
+        }
     }
 
     private static string Portrait(string id) => $"/{id}/picture?type=square&height=128&width=128";

@@ -12,8 +12,9 @@ internal static class MultiplayerCache
 
     private static readonly TimeSpan IdleLimit = TimeSpan.FromDays(7);
 
-    // What was kept since the start, or what the folder held after the last trim.
-    private static long keptBytes;
+    // What the folder holds: read from the disk at a session's first keep, since the sessions before may have left up to
+    // the budget each, and counted on from there.
+    private static long? keptBytes;
 
     // Files decoded in this session, when they were kept or first read: rows made anew each minute only look for them.
     private static readonly HashSet<string> checkedNames = [];
@@ -78,6 +79,7 @@ internal static class MultiplayerCache
             name,
             path =>
             {
+                keptBytes ??= new DirectoryInfo(Folder).GetFiles().Sum(file => file.Length);
                 Files.Write(path, bytes);
                 MarkUsed(path);
                 checkedNames.Add(name);
