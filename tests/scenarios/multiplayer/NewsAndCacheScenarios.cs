@@ -111,6 +111,38 @@ public sealed class NewsAndCacheScenarios
     }
 
     [Fact]
+    public void A_portrait_turned_to_another_rider_never_shows_the_last_ones_face()
+    {
+        using var server = new ScriptedServer();
+        using (var bitmap = new SKBitmap(64, 64))
+        {
+            bitmap.Erase(SKColors.SteelBlue);
+            server.Answer(Portrait("first"), bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        }
+        server.Stall(Portrait("slow"));
+        using var install = new Install(new() { ServerAddress = server.Address });
+
+        install.Play(player =>
+        {
+            if (player.AcceptPrivacy().Sees("ErrorPanel"))
+                player.Click("ErrorPanel/OkButton");
+            // As a results panel or a league card is used again for the next rider.
+            var image = new SceneObject("Portrait").With(new Image()).Get<Image>();
+            MultiplayerManager.GetPicture("yes", "first", image);
+            player.Seconds(1);
+            Assert.Equal(64, image.Sprite?.Texture.Width);
+
+            // One whose picture is missing, and one whose picture does not come.
+            foreach (var rider in new[] { "missing", "slow" })
+            {
+                MultiplayerManager.GetPicture("yes", rider, image);
+                player.Seconds(1);
+                Assert.Null(image.Sprite);
+            }
+        });
+    }
+
+    [Fact]
     public void A_cached_ride_is_read_once_a_session_and_not_again_by_the_rows_that_each_minute_makes_anew()
     {
         const string RidePath = "/newmp/rides/rival.bytes";

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Drovanite.Game.Multiplayer;
 
 public static partial class MultiplayerManager
@@ -15,6 +17,9 @@ public static partial class MultiplayerManager
 
     private static int currentlyDownloading;
 
+    // A results panel or a league card shows one rider after another in the same image.
+    private static readonly ConditionalWeakTable<Image, Portrait> portraits = [];
+
     /// <summary>Fetches a ride into the cache. The row counts it from now until it has ended, however it ends.</summary>
     public static void GetRide(FriendGameEntryBehaviour entry, string fileName)
     {
@@ -28,8 +33,12 @@ public static partial class MultiplayerManager
     /// <summary>Puts a rider's picture into the image. <paramref name="url"/> only tells that there is one.</summary>
     public static void GetPicture(string url, string fbid, Image imageCompo)
     {
+        // Turned to another rider, the image shows its own picture until that rider's comes, if it comes.
+        var portrait = portraits.GetValue(imageCompo, image => new Portrait(image.Sprite));
+        if (portrait.Rider != fbid)
+            (imageCompo.Sprite, portrait.Rider) = (portrait.Placeholder, fbid);
         if (url.Length > 0)
-            Queue(_GetPicture(fbid, imageCompo));
+            Queue(_GetPicture(fbid, imageCompo, portrait));
     }
 
     /// <summary>Prunes the cache, at most once a day.</summary>
@@ -64,7 +73,7 @@ public static partial class MultiplayerManager
         entry.EnablPlayIfEverythingIsGood();
     }
 
-    private static IEnumerable<Wait> _GetPicture(string fbid, Image image)
+    private static IEnumerable<Wait> _GetPicture(string fbid, Image image, Portrait portrait)
     {
         var path = $"/{Uri.EscapeDataString(fbid)}/picture?type=square&height=128&width=128";
         var file = $"{fbid}{Sha1.Sha1Sum(Settings.Get(SocialApiSetting) + path)}.jpg";
@@ -78,7 +87,8 @@ public static partial class MultiplayerManager
                 yield return wait;
         }
 
-        if (picture is not null)
+        // A download that comes after the image was turned to another rider is only kept.
+        if (picture is not null && portrait.Rider == fbid)
             image.Sprite = new Sprite(picture);
     }
 
@@ -119,5 +129,12 @@ public static partial class MultiplayerManager
         {
             return null;
         }
+    }
+
+    private sealed class Portrait(Sprite? placeholder)
+    {
+        public Sprite? Placeholder { get; } = placeholder;
+
+        public string? Rider { get; set; }
     }
 }
