@@ -252,7 +252,13 @@ public sealed class NewsAndCacheScenarios
         for (var round = 5; round <= 7; round++)
         {
             Offer(round);
-            install.Play(player => player.OpenMultiplayer().OpenFriends("Ann").Seconds(3));
+            install.Play(player =>
+            {
+                // A folder cleared by hand while the game runs is made again at the next keep.
+                if (round == 7)
+                    Directory.Delete(install.PathOf("mp-cache"), recursive: true);
+                player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+            });
         }
         AssertKept(7);
 

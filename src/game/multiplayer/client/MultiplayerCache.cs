@@ -19,7 +19,7 @@ internal static class MultiplayerCache
     // Files decoded in this session, when they were kept or first read: rows made anew each minute only look for them.
     private static readonly HashSet<string> checkedNames = [];
 
-    private static string Folder => Path.Combine(DataManager.PersistentDataPath, "mp-cache");
+    private static string Folder => Path.Combine(DataManager.PersistentDataPath, DataManager.MultiplayerCacheFolder);
 
     /// <summary>
     /// Whether the cache holds a file that decodes. Each file is decoded once a session at most, since a ride may take
@@ -79,7 +79,9 @@ internal static class MultiplayerCache
             name,
             path =>
             {
-                keptBytes ??= new DirectoryInfo(Folder).GetFiles().Sum(file => file.Length);
+                keptBytes ??= Directory.Exists(Folder)
+                    ? new DirectoryInfo(Folder).GetFiles().Sum(file => file.Length)
+                    : 0;
                 Files.Write(path, bytes);
                 MarkUsed(path);
                 checkedNames.Add(name);
