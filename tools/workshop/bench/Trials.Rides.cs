@@ -87,7 +87,7 @@ internal static partial class Trials
 
     private static void Load(TimedWindow window, Measure measure, string level)
     {
-        Figure.Print(measure, window.Time(() => window.Player.LoadLevel(level).Frames()), level);
+        Figure.Print(measure, window.Time(() => window.Player.LoadLevel(level)), level);
         window.Player.Settle();
     }
 
