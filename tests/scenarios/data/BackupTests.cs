@@ -76,13 +76,15 @@ public sealed class BackupTests : IDisposable
     }
 
     [Theory]
-    [InlineData("86400", 14, "1970-01-02 14:00")]
-    [InlineData("253402300799", 14, "0001-01-01 00:00")]
-    [InlineData("-62135596800", -12, "0001-01-01 00:00")]
+    [InlineData("86400", 14, "1970-01-02 14:00", "en-US")]
+    [InlineData("253402300799", 14, "0001-01-01 00:00", "en-US")]
+    [InlineData("-62135596800", -12, "0001-01-01 00:00", "en-US")]
+    [InlineData("1767225600000", 0, "0001-01-01 00:00", "fa-IR")]
     public void The_backup_time_is_shown_in_the_local_zone_and_one_past_its_dates_is_unknown(
         string timestamp,
         int hoursEast,
-        string shown
+        string shown,
+        string culture
     )
     {
         server.Answer(
@@ -92,7 +94,7 @@ public sealed class BackupTests : IDisposable
         );
         var zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(hoursEast), "Far", "Far");
         using var install = server.NewInstall();
-        install.Options = install.Options with { TimeZone = zone };
+        install.Options = install.Options with { TimeZone = zone, Culture = culture };
 
         install.Play(player =>
         {
@@ -102,6 +104,8 @@ public sealed class BackupTests : IDisposable
                 shown,
                 DataBackupManager.BackupTime.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)
             );
+            // The text is also the warning that the restore replaces the progress.
+            Assert.Contains(shown[..4], player.Read("PopupRestoreBackup/InfoText"));
         });
     }
 

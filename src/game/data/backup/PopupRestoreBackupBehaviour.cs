@@ -16,7 +16,15 @@ public sealed class PopupRestoreBackupBehaviour : Component
     protected override void OnEnabled() =>
         infoText.Text = Lang.Get("UI:PopupRestoreSave:InfoText")
             .Replace("|param1|", DataBackupManager.BackupLevels.ToText())
-            .Replace("|param2|", DataBackupManager.BackupTime.ToString("d", Device.Culture));
+            .Replace("|param2|", ShortDate(DataBackupManager.BackupTime, Device.Culture));
+
+    // A culture's own calendar may not reach the date: the Persian one begins long after the year 1 of an unknown time.
+    private static string ShortDate(DateTime date, CultureInfo culture) =>
+        culture.DateTimeFormat.Calendar is var calendar
+        && date >= calendar.MinSupportedDateTime
+        && date <= calendar.MaxSupportedDateTime
+            ? date.ToString("d", culture)
+            : date.ToString("d", CultureInfo.InvariantCulture);
 
     private static void ClickRestore()
     {
