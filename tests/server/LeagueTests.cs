@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Microsoft.Data.Sqlite;
 
@@ -151,6 +152,52 @@ public sealed class LeagueTests : IDisposable
         using var counts = query.ExecuteReader();
         counts.Read();
         Assert.Equal((12L, 12L, 0L), (counts.GetInt64(0), counts.GetInt64(1), counts.GetInt64(2)));
+    }
+
+    [Fact]
+    public async Task Offers_left_unridden_for_a_month_let_their_ghosts_go_and_a_player_back_finds_new_ones()
+    {
+        var left = await player.LeagueOpponent();
+        var stayed = new Caller(server, "other");
+        await stayed.LeagueOpponent();
+        var away = Count($"SELECT player FROM league_offers WHERE run = {left["league_challenge_id"]}");
+        var offered = Text($"SELECT group_concat(run) FROM league_offers WHERE player = {away}");
+        var before = Held();
+
+        // Others' visits sweep the runs, the first time round letting go of the offers, the next of their ghosts.
+        server.Now += TimeSpan.FromDays(31);
+        for (var visit = 0; visit < 2; visit++)
+        {
+            await stayed.Call("post_", ("WonCups", "100"));
+            await stayed.LeagueOpponent();
+        }
+        Assert.Equal((3L, 3L, 0L, 0L, 0L), (before.Offers, before.Runs, Held().Offers, Held().Runs, Held().Loose));
+
+        var back = await player.LeagueOpponent();
+        Assert.NotEqual((int)left["league_challenge_id"]!, (int)back["league_challenge_id"]!);
+        var old = Caller.Result(left["challenge"]!["track"], "20.00", left["league_challenge_id"]);
+        Assert.Equal(HttpStatusCode.Conflict, (await player.Send("post_a_game", player.Form(old))).StatusCode);
+        await player.Call(
+            "post_a_game",
+            Caller.Result(back["challenge"]!["track"], "20.00", back["league_challenge_id"])
+        );
+
+        // The offers of the player who stayed away, their runs, and the ghosts that no run rides any more.
+        (long Offers, long Runs, long Loose) Held() =>
+            (
+                Count($"SELECT COUNT(*) FROM league_offers WHERE player = {away}"),
+                Count($"SELECT COUNT(*) FROM runs WHERE id IN ({offered})"),
+                Count("SELECT COUNT(*) FROM ghosts WHERE name NOT IN (SELECT ghost FROM runs)")
+            );
+
+        long Count(string sql) => Convert.ToInt64(Text(sql), CultureInfo.InvariantCulture);
+
+        string Text(string sql)
+        {
+            using var database = server.OpenDatabase();
+            using var query = new SqliteCommand(sql, database);
+            return Convert.ToString(query.ExecuteScalar(), CultureInfo.InvariantCulture)!;
+        }
     }
 
     [Theory]

@@ -24,8 +24,8 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     private static readonly TimeSpan Grace = TimeSpan.FromHours(1);
 
     /// <summary>
-    /// How long a duel's race waits for an answer, and its replay to be watched. A friend who never comes back would
-    /// otherwise keep them, and their ghosts, for ever.
+    /// How long a duel's race waits for an answer, its replay to be watched, and a league race on offer to be ridden. A
+    /// friend or a player who never comes back would otherwise keep them, and their ghosts, for ever.
     /// </summary>
     private static readonly TimeSpan Unanswered = TimeSpan.FromDays(30);
 
@@ -137,9 +137,9 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
     }
 
     /// <summary>
-    /// Takes the sweep's runs that have waited too long out of the duels: a race left unanswered, whose rider may then
-    /// race again, and a replay left unwatched. A rival answers a race only when its friend next looks, and so is never
-    /// late with it.
+    /// Takes the sweep's runs that have waited too long out of the duels and the league: a race left unanswered, whose
+    /// rider may then race again, a replay left unwatched, and a league race left on offer, which a player who comes back
+    /// finds made anew. A rival answers a race only when its friend next looks, and so is never late with it.
     /// </summary>
     private void LetGoOfUnanswered(int last)
     {
@@ -155,6 +155,10 @@ internal sealed class Runs(Database database, ReferenceRides references, TimePro
             UPDATE duels SET replay_mine = NULL WHERE replay_mine IN
                 (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
             UPDATE duels SET replay_theirs = NULL WHERE replay_theirs IN
+                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
+            DELETE FROM league_rides WHERE run IN
+                (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
+            DELETE FROM league_offers WHERE run IN
                 (SELECT id FROM runs WHERE id > {first} AND id <= {last} AND ridden_at < {before});
             """
         );
