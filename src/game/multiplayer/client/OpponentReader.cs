@@ -59,7 +59,7 @@ public static class OpponentReader
     {
         var levels = challenge["upgrades"].UpgradeLevels();
         opponent.PowerRating = MultiplayerManager.CalculatePowerRating(levels);
-        opponent.Time = challenge["time"].AsFloat();
+        opponent.Time = challenge["time"].Seconds();
         opponent.Ride = challenge["ride"].AsText();
         opponent.Track = challenge["track"].AsText();
         opponent.CupsTrackWin = challenge["track_cups_win"].AsInt();
@@ -73,8 +73,8 @@ public static class OpponentReader
         friend.ReplayTrack = challenge["replay_track"].AsText();
         friend.ReplayMyRide = challenge["replay_my_ride"].AsText();
         friend.ReplayOppRide = challenge["replay_opp_ride"].AsText();
-        friend.ReplayMyTime = challenge["replay_my_time"].AsFloat();
-        friend.ReplayOppTime = challenge["replay_opp_time"].AsFloat();
+        friend.ReplayMyTime = challenge["replay_my_time"].Seconds();
+        friend.ReplayOppTime = challenge["replay_opp_time"].Seconds();
         friend.ReplayMyUpgrades = challenge["replay_my_upgrades"].UpgradeLevels();
         friend.ReplayOppUpgrades = challenge["replay_opp_upgrades"].UpgradeLevels();
     }
