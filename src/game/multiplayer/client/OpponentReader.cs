@@ -21,7 +21,9 @@ public static class OpponentReader
         var isTaunt = message.StartsWith("MP:Taunt:", StringComparison.Ordinal) && Lang.Has(message);
         friend.Message = isTaunt ? Lang.Get(message) : message;
         friend.MPType = MPTypes.revanche;
-        if (challenge["replay_my_ride"].AsText().Length > 0)
+        // The server lets go of each side of a replay when it is a month old, which may leave the other alone: there is
+        // then no replay to watch.
+        if (challenge["replay_my_ride"].AsText().Length > 0 && challenge["replay_opp_ride"].AsText().Length > 0)
             ReadReplay(friend, challenge);
         return friend;
     }
