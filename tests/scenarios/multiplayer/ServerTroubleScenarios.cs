@@ -342,8 +342,11 @@ public sealed class ServerTroubleScenarios
                 {
                     ["track"] = track,
                     ["ride"] = ride,
+                    ["time"] = 30,
                     ["upgrades"] = Stock,
                     ["replay_track"] = track,
+                    ["replay_my_time"] = 30,
+                    ["replay_opp_time"] = 31,
                     ["replay_my_ride"] = ride,
                     ["replay_opp_ride"] = "damaged",
                     ["replay_my_upgrades"] = Stock,

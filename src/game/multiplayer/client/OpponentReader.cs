@@ -21,7 +21,9 @@ public static class OpponentReader
         var isTaunt = message.StartsWith("MP:Taunt:", StringComparison.Ordinal) && Lang.Has(message);
         friend.Message = isTaunt ? Lang.Get(message) : message;
         friend.MPType = MPTypes.revanche;
-        if (challenge["replay_my_ride"].AsText().Length > 0)
+        // The server lets go of each side of a replay when it is a month old, which may leave the other alone: there is
+        // then no replay to watch.
+        if (challenge["replay_my_ride"].AsText().Length > 0 && challenge["replay_opp_ride"].AsText().Length > 0)
             ReadReplay(friend, challenge);
         return friend;
     }
@@ -59,7 +61,7 @@ public static class OpponentReader
     {
         var levels = challenge["upgrades"].UpgradeLevels();
         opponent.PowerRating = MultiplayerManager.CalculatePowerRating(levels);
-        opponent.Time = challenge["time"].AsFloat();
+        opponent.Time = challenge["time"].Seconds();
         opponent.Ride = challenge["ride"].AsText();
         opponent.Track = challenge["track"].AsText();
         opponent.CupsTrackWin = challenge["track_cups_win"].AsInt();
@@ -73,8 +75,8 @@ public static class OpponentReader
         friend.ReplayTrack = challenge["replay_track"].AsText();
         friend.ReplayMyRide = challenge["replay_my_ride"].AsText();
         friend.ReplayOppRide = challenge["replay_opp_ride"].AsText();
-        friend.ReplayMyTime = challenge["replay_my_time"].AsFloat();
-        friend.ReplayOppTime = challenge["replay_opp_time"].AsFloat();
+        friend.ReplayMyTime = challenge["replay_my_time"].Seconds();
+        friend.ReplayOppTime = challenge["replay_opp_time"].Seconds();
         friend.ReplayMyUpgrades = challenge["replay_my_upgrades"].UpgradeLevels();
         friend.ReplayOppUpgrades = challenge["replay_opp_upgrades"].UpgradeLevels();
     }

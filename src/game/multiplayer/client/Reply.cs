@@ -17,6 +17,13 @@ public static class Reply
     public static int Cups(this Json value) =>
         Invariant.TryInt(value.Text, out var cups) ? Math.Clamp(cups, 0, MaxCups) : throw Bad("a cup count");
 
+    /// <summary>
+    /// A ride's time in seconds, negative for a crash. A missing one must not read as a finish in no time, which no
+    /// ride could beat.
+    /// </summary>
+    public static float Seconds(this Json value) =>
+        Invariant.TryFloat(value.Text, out var seconds) ? seconds : throw Bad("a time");
+
     /// <summary>An upgrade list as five levels that are safe to index with; a missing fifth is 0.</summary>
     public static int[] UpgradeLevels(this Json value)
     {
