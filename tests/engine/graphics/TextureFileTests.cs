@@ -26,6 +26,7 @@ public sealed class TextureFileTests
     [InlineData("level length negative")]
     [InlineData("band length too long")]
     [InlineData("no rows in a band")]
+    [InlineData("all rows in a band")]
     public void A_damaged_file_fails_as_damaged_data(string damage)
     {
         var (stored, _) = StoredTextures.Write(16, 9, 3 * 16 * Texture.BytesPerPixel);
@@ -46,6 +47,9 @@ public sealed class TextureFileTests
                 break;
             case "no rows in a band":
                 BitConverter.GetBytes(0).CopyTo(stored, sizeof(int));
+                break;
+            case "all rows in a band":
+                BitConverter.GetBytes(int.MaxValue).CopyTo(stored, sizeof(int));
                 break;
         }
 

@@ -5,6 +5,10 @@ public static class SheetFile
 {
     public const string Extension = ".sheet";
 
+    // The fewest bytes that a page and a sprite take: sizes and flags, and a page, a name's length, numbers and a count.
+    private const int PageBytes = 2 * sizeof(int) + 3;
+    private const int LeastSpriteBytes = sizeof(int) + 1 + 13 * sizeof(float) + sizeof(int);
+
     public static string PagePath(string sheetPath, int page) =>
         string.Create(CultureInfo.InvariantCulture, $"{sheetPath}.{page}{TextureFile.Extension}");
 
@@ -41,38 +45,64 @@ public static class SheetFile
     }
 
     /// <param name="openPage">Opens a page's texture file. It is not called until that page is drawn.</param>
+    /// <exception cref="InvalidDataException">The file is damaged.</exception>
     public static Sprite[] Read(byte[] file, Func<int, Stream> openPage)
     {
         using var reader = new BinaryReader(new MemoryStream(file));
-        var pages = new Texture[reader.ReadInt32()];
-        foreach (int page in Enumerable.Range(0, pages.Length))
+        try
         {
-            pages[page] = new Texture(reader.ReadInt32(), reader.ReadInt32(), () => openPage(page))
+            var pages = new Texture[Count(PageBytes)];
+            foreach (int page in Enumerable.Range(0, pages.Length))
             {
-                Wrap = (TextureWrap)reader.ReadByte(),
-                IsOpaque = reader.ReadBoolean(),
-                IsAtlas = reader.ReadBoolean(),
-            };
-        }
+                pages[page] = new Texture(reader.ReadInt32(), reader.ReadInt32(), () => openPage(page))
+                {
+                    Wrap = (TextureWrap)reader.ReadByte(),
+                    IsOpaque = reader.ReadBoolean(),
+                    IsAtlas = reader.ReadBoolean(),
+                };
+            }
 
-        var sprites = new Sprite[reader.ReadInt32()];
-        for (int i = 0; i < sprites.Length; i++)
-        {
-            sprites[i] = new Sprite(pages[reader.ReadInt32()])
+            var sprites = new Sprite[Count(LeastSpriteBytes)];
+            HashSet<string> names = [];
+            for (int i = 0; i < sprites.Length; i++)
             {
-                Name = reader.ReadString(),
-                Region = new(Next(), Next(), Next(), Next()),
-                Size = new(Next(), Next()),
-                Pivot = new(Next(), Next()),
-                Unit = Next(),
-                Slice = new(Next(), Next(), Next(), Next()),
-                Columns = [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => Runs())],
-            };
+                var page = reader.ReadInt32();
+                if ((uint)page >= (uint)pages.Length)
+                    throw Damaged();
+                sprites[i] = new Sprite(pages[page])
+                {
+                    Name = reader.ReadString(),
+                    Region = new(Next(), Next(), Next(), Next()),
+                    Size = new(Next(), Next()),
+                    Pivot = new(Next(), Next()),
+                    Unit = Next(),
+                    Slice = new(Next(), Next(), Next(), Next()),
+                    Columns = [.. Enumerable.Range(0, Count(sizeof(int))).Select(_ => Runs())],
+                };
+                // The sheet finds its sprites by name, and of two with one name either could be meant.
+                if (!names.Add(sprites[i].Name))
+                    throw Damaged();
+            }
+            return sprites;
         }
-        return sprites;
+        catch (Exception cut) when (cut is EndOfStreamException or FormatException)
+        {
+            throw Damaged(cut);
+        }
 
         float Next() => reader.ReadSingle();
 
-        Vector2[] Runs() => [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => new Vector2(Next(), Next()))];
+        Vector2[] Runs() => [.. Enumerable.Range(0, Count(2 * sizeof(float))).Select(_ => new Vector2(Next(), Next()))];
+
+        // A count that the rest of the file cannot hold would otherwise size an array of gigabytes.
+        int Count(int leastBytes)
+        {
+            var count = reader.ReadInt32();
+            if (count < 0 || (long)count * leastBytes > file.Length - reader.BaseStream.Position)
+                throw Damaged();
+            return count;
+        }
     }
+
+    private static InvalidDataException Damaged(Exception? cause = null) => new("The sprite sheet is damaged.", cause);
 }

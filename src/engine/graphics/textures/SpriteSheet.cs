@@ -24,10 +24,24 @@ public sealed class SpriteSheet(string path, IReadOnlyList<Sprite> sprites) : IB
 
     public Sprite? Find(string name) => byName.GetValueOrDefault(name);
 
-    static SpriteSheet? IBakedResource<SpriteSheet>.Read(string path) =>
-        Resources.FileOf(path) is { } file && Path.GetExtension(file) == SheetFile.Extension
-            ? new(path, SheetFile.Read(File.ReadAllBytes(file), page => File.OpenRead(SheetFile.PagePath(file, page))))
-            : null;
+    /// <summary>A damaged sheet is left out like a missing one: its sprites stand in white, and the game plays on.</summary>
+    static SpriteSheet? IBakedResource<SpriteSheet>.Read(string path)
+    {
+        if (Resources.FileOf(path) is not { } file || Path.GetExtension(file) != SheetFile.Extension)
+            return null;
+        try
+        {
+            return new(
+                path,
+                SheetFile.Read(File.ReadAllBytes(file), page => File.OpenRead(SheetFile.PagePath(file, page)))
+            );
+        }
+        catch (InvalidDataException damaged)
+        {
+            EngineLog.Write($"\"{path}\": {damaged.Message}");
+            return null;
+        }
+    }
 
     private static string Missing(string path, string name) => $"There is no sprite \"{name}\" in \"{path}\".";
 }

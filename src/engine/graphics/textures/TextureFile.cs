@@ -135,7 +135,8 @@ public static class TextureFile
         if (bandRows < 1)
             throw Damaged();
 
-        var count = (height + bandRows - 1) / bandRows;
+        // Counted in long, as a band of nearly int.MaxValue rows would otherwise wrap round to none at all.
+        var count = (int)(((long)height + bandRows - 1) / bandRows);
         var next = reader.BaseStream.Position + (long)sizeof(int) * count;
         if (next > end)
             throw Damaged();
