@@ -84,6 +84,20 @@ public sealed class RideScreenTests
             Assert.Equal(Lang.Get("UI:Crash:TimeUp"), player.Read("Cause"));
         });
 
+    // The bike is put on the finish line so that it crosses it in the very step in which the time runs out.
+    [Fact]
+    public void A_finish_in_the_step_that_the_time_runs_out_is_no_crash() =>
+        Install.PlayOnce(player =>
+        {
+            Sprint.Load(player).WaitForStartLine().StartRide();
+            player.WaitUntil(() => GameManager.StretchElapsed >= GameBehaviour.TimeLimit - 0.5f / 60, 70);
+            Bike.Position = new Vector2(40, 0.6f);
+            player.Frames(3);
+
+            Assert.Equal((true, true), (State.finished, GameBehaviour.IsTimeUp));
+            Assert.Equal((false, 0), (State.dead, Progress("crash__3")));
+        });
+
     [Fact]
     public void A_paused_ride_holds_its_picture_still_and_its_scenery_moves_again_at_the_start_line() =>
         Install.PlayOnce(player =>

@@ -62,7 +62,8 @@ public abstract class RideWatchBehaviour : Component
             UIManager.SwitchScreen(RestartScreen);
         if (!state.dead)
             GameManager.CheckBikeAgainstBounds();
-        if (IsOutOfTime)
+        // A finish in the step in which the time runs out has already ended the run, and is no crash.
+        if (IsOutOfTime && !state.finished)
             GameManager.ExecuteCommand(GameCommand.KillBike);
     }
 
