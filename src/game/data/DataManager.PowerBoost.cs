@@ -15,7 +15,25 @@ public static partial class DataManager
     /// <summary>True while the multiplayer bike carries temporary upgrade levels.</summary>
     public static bool PowerBoostEnabled { get; private set; }
 
-    private static bool PowerBoostIsDue => Clock.Since(PowerBoostTimestamp).TotalMinutes <= POWER_BOOST_EXPIRTION_TIME;
+    /// <summary>The time that the running power boost has left; negative once it has run out.</summary>
+    public static TimeSpan PowerBoostTimeLeft
+    {
+        get
+        {
+            // A start ahead of now means that the clock was set back. A running boost starts again from now, or its
+            // half hour would last the whole jump; a stored one is over, or setting the clock back would give it again.
+            if (Clock.Since(PowerBoostTimestamp) < TimeSpan.Zero)
+            {
+                if (!PowerBoostEnabled)
+                    return TimeSpan.MinValue;
+                PowerBoostTimestamp = Clock.Now;
+                Preferences.Set(POWER_BOOST_TIMESTAMP_KEY, PowerBoostTimestamp);
+            }
+            return TimeSpan.FromMinutes(POWER_BOOST_EXPIRTION_TIME) - Clock.Since(PowerBoostTimestamp);
+        }
+    }
+
+    private static bool PowerBoostIsDue => PowerBoostTimeLeft >= TimeSpan.Zero;
 
     /// <summary>Applies the boost. Granting it again while it runs does not lengthen it.</summary>
     public static void GiveTemporaryPowerBoost()

@@ -112,4 +112,23 @@ public sealed class EconomyTests
         static IEnumerable<int> Levels() =>
             PowerRatingManager.RatedUpgrades.Select(type => DataManager.MultiplayerBike.Upgrades[type]);
     }
+
+    [Fact]
+    public void A_clock_set_back_neither_lengthens_the_power_boost_nor_gives_it_again()
+    {
+        using var install = new Install();
+        install.Play(player =>
+        {
+            DataManager.GiveTemporaryPowerBoost();
+            DataManager.SetupTemporaryBoostExpirationCheck();
+            player.SkipTime(TimeSpan.FromDays(-1)).Frames(2);
+            Assert.True(DataManager.PowerBoostEnabled);
+
+            player.SkipTime(TimeSpan.FromMinutes(31)).Frames(2);
+            Assert.False(DataManager.PowerBoostEnabled);
+        });
+
+        // The boost that ran out is a day ahead of the next start's clock.
+        install.SkipTime(TimeSpan.FromDays(-1)).Play(_ => Assert.False(DataManager.PowerBoostEnabled));
+    }
 }

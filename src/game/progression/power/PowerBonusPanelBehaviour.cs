@@ -21,10 +21,7 @@ public sealed class PowerBonusPanelBehaviour : Component
         if (boosted != DataManager.PowerBoostEnabled || displayedPower != Gain)
             Refresh();
         if (visible)
-            timeText.Show(
-                TimeSpan.FromMinutes(DataManager.POWER_BOOST_EXPIRTION_TIME)
-                    - Clock.Since(DataManager.PowerBoostTimestamp)
-            );
+            timeText.Show(DataManager.PowerBoostTimeLeft);
     }
 
     private void Refresh()
