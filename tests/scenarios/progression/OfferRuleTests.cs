@@ -73,6 +73,16 @@ public sealed class OfferRuleTests
         });
     }
 
+    [Fact]
+    public void The_stars_offer_comes_again_after_the_clock_was_set_back_past_the_last_one() =>
+        Install.PlayOnce(player =>
+        {
+            Assert.True(LookAfter(player, TimeSpan.FromDays(3)));
+            Assert.False(LookAfter(player, TimeSpan.FromDays(-400)));
+            Assert.Equal(TimeSpan.Zero, BikeForStarsOfferManager.TimeTillOfferEnd);
+            Assert.True(LookAfter(player, TimeSpan.FromDays(3)));
+        });
+
     private static bool LookAfter(Player player, TimeSpan absence)
     {
         player.SkipTime(absence);

@@ -28,8 +28,11 @@ public static class BikeForStarsOfferManager
 
     public static bool OfferAvailable => SinceStart >= TimeSpan.Zero && SinceStart < Duration;
 
-    /// <summary>Also true when no offer has ever run.</summary>
-    public static bool OfferExpired => SinceStart >= Duration;
+    /// <summary>
+    /// Also true when no offer has ever run, and when its start lies ahead of a clock set back, which must not hold the
+    /// next offer off until it catches up.
+    /// </summary>
+    public static bool OfferExpired => SinceStart is var since && (since >= Duration || since < TimeSpan.Zero);
 
     /// <summary>The player owns the prize, whether through this offer or not.</summary>
     public static bool OfferCompleted => !DataManager.Styles[PRIZE_BIKE].Locked;
