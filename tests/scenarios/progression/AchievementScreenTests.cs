@@ -29,6 +29,26 @@ public sealed class AchievementScreenTests
         });
 
     [Fact]
+    public void A_claim_that_passes_two_levels_announces_each_with_its_own_reward() =>
+        Install.PlayOnce(player =>
+        {
+            // 15 XP, and then 25 more, which pass the thresholds at 20 and 40 together.
+            AchievementManager.ReportTiers("crash", 50);
+            player.AcceptPrivacy().Click("AchievementButton").Click("crash__2/ClaimButton").Settle();
+            player.Click("crash__3/ClaimButton").WaitFor(GameScreenType.PopupLevelUp);
+            Assert.Equal(
+                ("2", "+1500"),
+                (player.Read("PopupLevelUp/Emblem/Text"), player.Read("PopupLevelUp/CoinText"))
+            );
+
+            player.Seconds(1);
+            Assert.Equal(
+                ("3", "+2000"),
+                (player.Read("PopupLevelUp/Emblem/Text"), player.Read("PopupLevelUp/CoinText"))
+            );
+        });
+
+    [Fact]
     public void Leaving_or_being_killed_during_the_count_loses_nothing_up_to_the_top_level()
     {
         using var install = new Install();

@@ -35,8 +35,7 @@ public sealed class PlayerLevelInfoBehaviour : Component
         playerXP = xp;
         if (xp >= NextLevel?.XP)
         {
-            playerLevel++;
-            UIManager.ToggleScreen(GameScreenType.PopupLevelUp, true);
+            LevelUpBehaviour.Announce(++playerLevel);
             SoundManager.Play("LevelUp");
         }
 
