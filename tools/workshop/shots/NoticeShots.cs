@@ -4,10 +4,10 @@ namespace Drovanite.Workshop;
 internal static class NoticeShots
 {
     [Shot]
-    private static void SaveLocked()
+    private static void PreferencesDamaged()
     {
         var player = Studio.Launch().AcceptPrivacy();
-        Shell.ShowNotice("UI:Notice:SaveLocked");
+        Shell.ShowNotice("UI:Notice:PreferencesDamaged");
         player.Settle();
         Studio.Snap();
     }
