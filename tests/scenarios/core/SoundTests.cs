@@ -67,6 +67,15 @@ public sealed class SoundTests
             Assert.Equal("mountain", Ambience());
         });
 
+    [Fact]
+    public void The_layers_that_come_and_go_over_a_world_go_on_while_the_ride_is_paused() =>
+        Install.PlayOnce(player =>
+        {
+            player.Unlock("a___011").OpenLevel("a___011");
+            Assert.True(GameManager.gamePaused);
+            player.WaitUntil(() => TestTrack.IsHeard("Ambience/jungle1"), limitSeconds: 6);
+        });
+
     private static string? Ambience() =>
         Scene
             .FindAll<AudioSource>()

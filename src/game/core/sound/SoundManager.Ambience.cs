@@ -66,16 +66,17 @@ public sealed partial class SoundManager
         PlayOn(ambienceChannellA, clip);
     }
 
+    /// <summary>Sound is not slowed down with the game, so the waits are in real time, and go on in a pause.</summary>
     private IEnumerable<Wait> PlayAmbiencePeriodic(AudioClip[] extras)
     {
         for (var first = true; ; first = false)
         {
             var clip = Chance.Cosmetic.Pick(extras);
-            yield return Wait.Seconds(
+            yield return Wait.RealSeconds(
                 first ? Chance.Cosmetic.Next(2, 4) : Chance.Cosmetic.Between(0.5f, 2) * clip.Length
             );
             PlayOn(ambienceChannellB, clip);
-            yield return Wait.Seconds(clip.Length);
+            yield return Wait.RealSeconds(clip.Length);
         }
     }
 }
