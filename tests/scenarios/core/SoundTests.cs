@@ -37,9 +37,14 @@ public sealed class SoundTests
     public void Effects_never_cut_each_other_off_and_a_burst_of_coins_is_thinned() =>
         Install.PlayOnce(player =>
         {
-            for (var frame = 0; frame < 4; frame++, player.Frames())
-                SoundManager.Play("PickupCoin");
-            Assert.Equal(2, TestTrack.Voices("pick_up_coin"));
+            // The double coin's two clips are "2xcoin" and "coin2x".
+            foreach (var (coin, clip) in ((string, string)[])[("PickupCoin", "pick_up_coin"), ("PickupCoin2x", "2x")])
+            {
+                SoundManager.StopSfx();
+                for (var frame = 0; frame < 4; frame++, player.Frames())
+                    SoundManager.Play(coin);
+                Assert.Equal(2, TestTrack.Voices(clip));
+            }
 
             SoundManager.StopSfx();
             for (var channel = 0; channel < 40; channel++)

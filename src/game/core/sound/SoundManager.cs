@@ -13,7 +13,9 @@ public sealed partial class SoundManager : Component
     private Dictionary<string, AudioClip[]> Clips = [];
     private AudioSource[] channels = [];
     private int lastUsedChannel;
-    private int lastTimeCoinSoundPlayed;
+
+    /// <summary>The frame each coin's sound last played in: a burst of coins sounds as a quick run, not a din.</summary>
+    private readonly Dictionary<string, int> lastCoinFrames = new() { ["PickupCoin"] = 0, ["PickupCoin2x"] = 0 };
 
     public static void Play(string alias) => instace?._Play(alias);
 
@@ -41,11 +43,11 @@ public sealed partial class SoundManager : Component
         if (!DataManager.SettingsSfx || !Startup.Initialized)
             return;
 
-        if (alias == "PickupCoin")
+        if (lastCoinFrames.TryGetValue(alias, out var lastFrame))
         {
-            if (Clock.FrameCount - lastTimeCoinSoundPlayed < FramesBetweenCoins)
+            if (Clock.FrameCount - lastFrame < FramesBetweenCoins)
                 return;
-            lastTimeCoinSoundPlayed = Clock.FrameCount;
+            lastCoinFrames[alias] = Clock.FrameCount;
         }
 
         if (!Clips.TryGetValue(alias, out var variants))
