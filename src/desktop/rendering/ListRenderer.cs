@@ -11,6 +11,10 @@ internal sealed class ListRenderer : IDisposable
     // A group of models is shown as a picture on two triangles, and so is the background of an area.
     private const int StripCorners = 4;
 
+    // MonoGame lets go of a texture on the card only at the second picture after its disposal, and the memory of one
+    // made by a survey then lies in the C library's heap, which keeps it until it is trimmed.
+    private const int PicturesBeforeTrim = 3;
+
     // What a frame may spend on preparing textures beside its picture. A large atlas alone takes longer.
     private static readonly TimeSpan preparingStep = TimeSpan.FromMilliseconds(4);
 
@@ -42,6 +46,7 @@ internal sealed class ListRenderer : IDisposable
     private int[] indices = [];
     private int unloadRequests = Resources.UnloadRequests;
     private int backgroundCorner;
+    private int picturesBeforeTrim;
 
     public ListRenderer(GraphicsDevice device)
     {
@@ -94,6 +99,7 @@ internal sealed class ListRenderer : IDisposable
     public void Prepare(DrawList list)
     {
         BeginPreparing(list, isAside: false);
+        using var room = NativeMemory.Prefault(unprepared.Sum(item => textures.BytesToLoad(item.Texture, item.Level)));
         while (PrepareSome()) { }
     }
 
@@ -189,7 +195,10 @@ internal sealed class ListRenderer : IDisposable
             unloadRequests = Resources.UnloadRequests;
             studio.DropIdle();
             NativeMemory.GiveBackFreed();
+            picturesBeforeTrim = PicturesBeforeTrim;
         }
+        else if (picturesBeforeTrim > 0 && --picturesBeforeTrim == 0)
+            NativeMemory.GiveBackFreed();
 
         Copy(list.Indices, ref indices);
         var corners = Copy(list.Vertices, ref vertices, room: StripCorners * (list.Models.Length + 1));

@@ -53,6 +53,23 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         device.SamplerStates[0] = samplers[(int)texture.Wrap];
     }
 
+    /// <summary>How many bytes <see cref="Bind"/> would take for a copy of the texture at the level; 0 when it has one.</summary>
+    public long BytesToLoad(Texture texture, int level)
+    {
+        if (texture.IsInMemory || texture == Texture.White)
+            return 0;
+        var copy = copies.Find((texture, texture.IsAtlas ? 0 : level));
+        if (copy is not null && copy.Level <= level && copy.Version == texture.Version)
+            return 0;
+
+        var (width, height) = texture.SizeOf(level);
+        var levels = texture.IsAtlas ? Math.Min(TextureFile.LevelCount(width, height), texture.LevelCount - level) : 1;
+        var bytes = 0L;
+        for (var i = 0; i < levels; i++)
+            bytes += (long)Math.Max(1, width >> i) * Math.Max(1, height >> i) * Texture.BytesPerPixel;
+        return bytes;
+    }
+
     /// <summary>
     /// Counts the texture's copy as drawn at the level, for a picture that is drawn only in part and leaves the copy's
     /// pixels where they are.
