@@ -63,7 +63,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             return 0;
 
         var (width, height) = texture.SizeOf(level);
-        var levels = texture.IsAtlas ? Math.Min(TextureFile.LevelCount(width, height), texture.LevelCount - level) : 1;
+        var levels = LevelsOf(texture, level);
         var bytes = 0L;
         for (var i = 0; i < levels; i++)
             bytes += (long)Math.Max(1, width >> i) * Math.Max(1, height >> i) * Texture.BytesPerPixel;
@@ -199,7 +199,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         }
 
         // The unpacking starts before the driver makes room for the texture, which takes about as long.
-        var levels = texture.IsAtlas ? Math.Min(TextureFile.LevelCount(width, height), texture.LevelCount - level) : 1;
+        var levels = LevelsOf(texture, level);
         using var reading = bands.Start(texture, level, levels);
         var pixels = new Texture2D(device, width, height, mipmap: texture.IsAtlas, SurfaceFormat.Color);
         try
@@ -219,6 +219,13 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
             throw;
         }
         return pixels;
+    }
+
+    /// <summary>How many levels a copy from the level holds: an atlas's chain down from it, or the level alone.</summary>
+    private static int LevelsOf(Texture texture, int level)
+    {
+        var (width, height) = texture.SizeOf(level);
+        return texture.IsAtlas ? Math.Min(TextureFile.LevelCount(width, height), texture.LevelCount - level) : 1;
     }
 
     private static SamplerState Sampler(TextureWrap wrap) =>
