@@ -11,8 +11,8 @@ internal sealed class ListRenderer : IDisposable
     // A group of models is shown as a picture on two triangles, and so is the background of an area.
     private const int StripCorners = 4;
 
-    // MonoGame lets go of a texture on the card only at the second picture after its disposal, and the memory of one
-    // made by a survey then lies in the C library's heap, which keeps it until it is trimmed.
+    // MonoGame lets go of a texture on the card only at the second picture after its disposal, and the C library keeps
+    // what is freed, the memory of a survey's textures among it, until it is trimmed.
     private const int PicturesBeforeTrim = 3;
 
     // What a frame may spend on preparing textures beside its picture. A large atlas alone takes longer.
@@ -194,7 +194,6 @@ internal sealed class ListRenderer : IDisposable
         {
             unloadRequests = Resources.UnloadRequests;
             studio.DropIdle();
-            NativeMemory.GiveBackFreed();
             picturesBeforeTrim = PicturesBeforeTrim;
         }
         else if (picturesBeforeTrim > 0 && --picturesBeforeTrim == 0)

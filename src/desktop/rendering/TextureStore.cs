@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = Drovanite.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
@@ -45,7 +46,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         var copy = copies.Find(key);
         if (copy is not null && copy.Version != texture.Version && Refresh(copy, texture))
             copy.Version = texture.Version;
-        else if (copy is null || copy.Level > level || copy.Version != texture.Version)
+        else if (!IsCurrent(copy, texture, level))
             copy = copies.Replace(key, new Copy(Upload(texture, level), level) { Version = texture.Version });
 
         copy.Need.Drawn(level, copies.Frame);
@@ -58,8 +59,7 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
     {
         if (texture.IsInMemory || texture == Texture.White)
             return 0;
-        var copy = copies.Find((texture, texture.IsAtlas ? 0 : level));
-        if (copy is not null && copy.Level <= level && copy.Version == texture.Version)
+        if (IsCurrent(copies.Find((texture, texture.IsAtlas ? 0 : level)), texture, level))
             return 0;
 
         var (width, height) = texture.SizeOf(level);
@@ -220,6 +220,10 @@ internal sealed class TextureStore(GraphicsDevice device) : IDisposable
         }
         return pixels;
     }
+
+    /// <summary>Whether the copy holds the texture as it is now, at the level or sharper.</summary>
+    private static bool IsCurrent([NotNullWhen(true)] Copy? copy, Texture texture, int level) =>
+        copy is not null && copy.Level <= level && copy.Version == texture.Version;
 
     /// <summary>How many levels a copy from the level holds: an atlas's chain down from it, or the level alone.</summary>
     private static int LevelsOf(Texture texture, int level)

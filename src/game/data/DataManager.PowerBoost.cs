@@ -15,23 +15,17 @@ public static partial class DataManager
     /// <summary>True while the multiplayer bike carries temporary upgrade levels.</summary>
     public static bool PowerBoostEnabled { get; private set; }
 
-    /// <summary>The time that the running power boost has left; negative once it has run out.</summary>
-    public static TimeSpan PowerBoostTimeLeft
-    {
-        get
-        {
-            // A start ahead of now means that the clock was set back. A running boost starts again from now, or its
-            // half hour would last the whole jump; a stored one is over, or setting the clock back would give it again.
-            if (Clock.Since(PowerBoostTimestamp) < TimeSpan.Zero)
-            {
-                if (!PowerBoostEnabled)
-                    return TimeSpan.MinValue;
-                PowerBoostTimestamp = Clock.Now;
-                Preferences.Set(POWER_BOOST_TIMESTAMP_KEY, PowerBoostTimestamp);
-            }
-            return TimeSpan.FromMinutes(POWER_BOOST_EXPIRTION_TIME) - Clock.Since(PowerBoostTimestamp);
-        }
-    }
+    /// <summary>
+    /// The time that the running power boost has left; negative once it has run out. A start ahead of now means that the
+    /// clock was set back: a running boost gets its whole half hour again, which its watch counts from now, and a stored
+    /// one is over, or setting the clock back would give it again.
+    /// </summary>
+    public static TimeSpan PowerBoostTimeLeft =>
+        Clock.Since(PowerBoostTimestamp) is var since && since < TimeSpan.Zero
+            ? PowerBoostEnabled
+                ? TimeSpan.FromMinutes(POWER_BOOST_EXPIRTION_TIME)
+                : TimeSpan.MinValue
+            : TimeSpan.FromMinutes(POWER_BOOST_EXPIRTION_TIME) - since;
 
     private static bool PowerBoostIsDue => PowerBoostTimeLeft >= TimeSpan.Zero;
 
@@ -79,7 +73,15 @@ public static partial class DataManager
     private static IEnumerable<Wait> CheckIfTemporaryPowerBoostExpired()
     {
         while (PowerBoostIsDue)
+        {
+            // Counted from now after the clock was set back, or the half hour would last the whole jump.
+            if (Clock.Since(PowerBoostTimestamp) < TimeSpan.Zero)
+            {
+                PowerBoostTimestamp = Clock.Now;
+                Preferences.Set(POWER_BOOST_TIMESTAMP_KEY, PowerBoostTimestamp);
+            }
             yield return Wait.Frame;
+        }
         RemoveTemporaryPowerBoost();
     }
 }
