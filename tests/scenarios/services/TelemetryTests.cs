@@ -85,5 +85,32 @@ public sealed class TelemetryTests
         Assert.EndsWith($"&token={token}", Assert.Single(server.RequestsTo("/newmp/velkor_mp.php?method=token")));
     }
 
+    [Fact]
+    public void Device_details_go_out_at_once_after_the_clock_was_set_back()
+    {
+        using var server = new ScriptedServer();
+        using var install = new Install(new LaunchOptions { ServerAddress = server.Address });
+        install.Play(player =>
+        {
+            player.WaitUntil(() => Preferences.Has("sysInfoSent")).Seconds(1);
+
+            // A clock that ran a year ahead at the last block, and has been put right since.
+            player.SkipTime(TimeSpan.FromDays(-365));
+            foreach (var _ in (int[])[1, 2])
+            {
+                TelemetryManager.EventPowerBoostEnabled();
+                player.Frames(2);
+            }
+            player.Seconds(1);
+        });
+
+        Assert.Collection(
+            server.RequestsTo("/proc/velkor_stats.php"),
+            first => Assert.StartsWith("token=&SysInfo=1&", first),
+            afterSetBack => Assert.Contains("&SysInfo=1&", afterSetBack),
+            next => Assert.DoesNotContain("SysInfo", next)
+        );
+    }
+
     private static string Names(Json fields) => string.Join(' ', fields.Members.Select(field => field.Key));
 }

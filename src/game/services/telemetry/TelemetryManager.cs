@@ -28,7 +28,10 @@ public static partial class TelemetryManager
     {
         var form = ownFields ?? new HttpForm();
         var now = (Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-        if (now - Invariant.ToDouble(Preferences.GetText(SysInfoSentKey)) > SysInfoInterval)
+        var sinceLastBlock = now - Invariant.ToDouble(Preferences.GetText(SysInfoSentKey));
+        // A last block ahead of now was sent by a clock that has since been set back, which must not hold off the
+        // next block, and with it the request for a push token, until it catches up.
+        if (sinceLastBlock > SysInfoInterval || sinceLastBlock < 0)
         {
             AddDeviceInformation(form);
             Preferences.Set(SysInfoSentKey, now.ToText());
