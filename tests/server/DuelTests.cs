@@ -203,6 +203,17 @@ public sealed class DuelTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_game_that_last_heard_of_pokes_from_a_database_since_begun_anew_hears_the_new_ones()
+    {
+        await ann.Call("poke", ("ReceiverFBID", bob.Id));
+
+        // Bob's game read pokes up to 500 from the database that was set aside for damage.
+        var pokes = (await bob.Call("get_news", ("LastID", "500")))["pokes"]!.AsArray();
+        Assert.Equal("Ann", (string?)Assert.Single(pokes)!["name"]);
+        Assert.Empty((await bob.Call("get_news", ("LastID", $"{pokes[0]!["id"]}")))["pokes"]!.AsArray());
+    }
+
+    [Fact]
     public async Task A_crowd_of_pokes_is_told_a_few_at_a_time_the_oldest_first()
     {
         for (var n = 0; n < 30; n++)
