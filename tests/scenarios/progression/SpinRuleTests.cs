@@ -98,6 +98,28 @@ public sealed class SpinRuleTests
         install.Play(_ => Assert.Equal(4500, DataManager.Coins));
     }
 
+    [Fact]
+    public void A_game_killed_long_after_a_minimise_keeps_the_wait_of_the_spins_since()
+    {
+        using var install = new Install();
+        using (var game = install.Launch())
+        {
+            game.Do(player =>
+            {
+                player.Minimise().SkipTime(TimeSpan.FromMinutes(15)).Restore();
+                Spin();
+                player.SkipTime(TimeSpan.FromMinutes(1));
+            });
+        }
+
+        // The spin a minute before the end is the last sign of the player, not the minimise before it.
+        install.Play(_ =>
+        {
+            Assert.Equal((1, false), (SpinManager.spinProgress, SpinManager.CanHazSpin()));
+            Assert.InRange(SpinManager.GetTimeTillSpin(), TimeSpan.FromMinutes(1.5), TimeSpan.FromMinutes(2));
+        });
+    }
+
     private static SpinPrizeType Spin()
     {
         SpinManager.GetPrize();

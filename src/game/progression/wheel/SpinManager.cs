@@ -43,9 +43,10 @@ public static partial class SpinManager
     {
         spinSession = Preferences.GetInt(SessionKey);
 
-        // A run that was killed left neither time. Its last spin stands in, or killing the game would earn a spin.
+        // A run that was killed left no quit time. The later of its last pause and its last spin stands in, or killing
+        // the game would earn a spin: a pause that a spin came after is old news of a player who was still there.
         if (!Preferences.Has(QuitTimeKey))
-            ReturnAfter(Preferences.Has(PauseTimeKey) ? PauseTimeKey : SpinTimeKey);
+            ReturnAfter(LastSign(PauseTimeKey, SpinTimeKey));
 
         // A session that the quit time closes still plays the progression of the one before.
         activeProgression = spinSession < 1 ? SpinEntity.firstSpinProgression : SpinEntity.defaultSpinProgression;
@@ -147,6 +148,16 @@ public static partial class SpinManager
         Preferences.Set(timeKey, Clock.Now);
         StoreSession();
     }
+
+    private static string LastSign(string pauseKey, string spinKey) =>
+        !Preferences.Has(pauseKey)
+        || (
+            Preferences.GetDate(pauseKey) is { } pause
+            && Preferences.GetDate(spinKey) is { } spin
+            && Clock.Between(pause, spin) > TimeSpan.Zero
+        )
+            ? spinKey
+            : pauseKey;
 
     private static void ReturnAfter(string timeKey)
     {
