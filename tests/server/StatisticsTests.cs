@@ -34,6 +34,18 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
+    public async Task An_event_in_a_script_of_wide_letters_is_kept_no_larger_than_8_KB()
+    {
+        // 3000 letters that UTF-8 writes in three bytes each: well under the limit when counted in letters.
+        using var response = await player.Post(
+            "/proc/velkor_stats.php",
+            player.Form(("EventType", "style"), ("Info", new string('\u4e00', 3000)))
+        );
+
+        Assert.InRange(Scalar("SELECT COALESCE(MAX(length(CAST(fields AS BLOB))), 0) FROM events"), 0, 8 * 1024);
+    }
+
+    [Fact]
     public async Task Made_up_devices_cannot_pile_up_push_tokens()
     {
         // The token form is not signed, so any name for a device is as good as a real one.

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -12,7 +13,8 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
     private const int TokensKept = 5000;
 
     // A game's event is a few hundred bytes; one as large as a form may be would let each request keep 64 KB or more.
-    private const int MaxFieldsLength = 8 * 1024;
+    // Counted in the bytes that the store keeps, which a letter of many scripts takes three of.
+    private const int MaxFieldsBytes = 8 * 1024;
 
     // The fields are kept as they came: the default escaping spells each of many characters out in six.
     private static readonly Plain Kept = new(
@@ -24,7 +26,7 @@ internal sealed class Statistics(Database database, Signature signature, TimePro
         signature.Check(form);
         var device = Digest.Sha256(form.Text("UID"));
         var fields = JsonSerializer.Serialize(form.Content, Kept.DictionaryStringString);
-        if (fields.Length > MaxFieldsLength)
+        if (Encoding.UTF8.GetByteCount(fields) > MaxFieldsBytes)
             throw Refusal.BadRequest("The event is too large.");
         return Store(
             $"""
