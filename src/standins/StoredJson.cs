@@ -12,6 +12,9 @@ internal sealed class StoredJson(string name, string damagedNotice)
 
     private string FilePath => Path.Combine(App.DataFolder, name);
 
+    /// <summary>The last read found the file whole but could not read it now, so what it holds is not known.</summary>
+    public bool IsUnreadable => unreadable;
+
     /// <summary>
     /// A file that is absent or damaged reads as missing: the game reports everything in it again. A damaged one, or
     /// a folder in its place, is set aside first, since no write could replace it; one that only cannot be read now

@@ -16,6 +16,13 @@ internal sealed class LocalGamesServices : IGamesServices
     public void SignIn(Action<bool> done)
     {
         var stored = file.Read();
+        // Without the stored unlocks every old one would be toasted as new, and none could be stored.
+        if (file.IsUnreadable)
+        {
+            done(false);
+            return;
+        }
+
         unlocked.UnionWith(stored["unlocked"].Items.Select(id => id.AsText()));
         foreach (var (board, score) in stored["scores"].Members)
         {

@@ -79,6 +79,11 @@ public sealed class GamesServicesTests
                     if (player.Frames().Sees("Notice"))
                         told.Add(player.Read("Notice"));
                 }
+
+                // A medal of long ago is not news because the store that holds it could not be read.
+                GameManager.GoogleAchievement.Customisation();
+                if (player.Settle().Sees("Toast"))
+                    told.Add(player.Read("Toast/Text"));
             });
 
         install.Play(player =>
