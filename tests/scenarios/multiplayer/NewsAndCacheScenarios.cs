@@ -190,6 +190,52 @@ public sealed class NewsAndCacheScenarios
     }
 
     [Fact]
+    public void A_link_in_the_cache_leads_no_download_out_of_it()
+    {
+        using var server = new ScriptedServer();
+        var friends = new JsonList(
+            new JsonMap
+            {
+                ["id"] = "rival",
+                ["name"] = "Rival",
+                ["picture"] = "",
+                ["player_upgrades"] = "0,0,0,0,0",
+                ["next_track"] = "a_mp_001",
+                ["challenge"] = new JsonMap
+                {
+                    ["track"] = "a_mp_001",
+                    ["ride"] = "rival",
+                    ["upgrades"] = "0,0,0,0,0",
+                    ["time"] = 30,
+                },
+            }
+        );
+        server.Answer(
+            MultiplayerManager.MethodPath + "get_friends",
+            new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
+        );
+        using var install = new Install(new() { ServerAddress = server.Address });
+
+        // Left by another program, and leading to where nothing is yet.
+        var outside = install.PathOf("elsewhere/startup.sh");
+        var cached = install.PathOf("mp-cache/rival.bytes");
+        Directory.CreateDirectory(Path.GetDirectoryName(cached)!);
+        File.CreateSymbolicLink(cached, outside);
+
+        var ride = Array.Empty<byte>();
+        install.Play(player =>
+        {
+            ride = Resources.Bytes("Rides/a___001") ?? [];
+            server.Answer("/newmp/rides/rival.bytes", ride);
+            player.OpenMultiplayer().OpenFriends("Ann").Seconds(3);
+        });
+
+        Assert.False(Path.Exists(outside));
+        Assert.Null(new FileInfo(cached).LinkTarget);
+        Assert.Equal(ride, File.ReadAllBytes(cached));
+    }
+
+    [Fact]
     public void A_server_that_names_its_rides_anew_at_each_refresh_fills_the_cache_only_to_its_budget()
     {
         const int Rows = 10;

@@ -82,6 +82,10 @@ internal static class MultiplayerCache
                 keptBytes ??= Directory.Exists(Folder)
                     ? new DirectoryInfo(Folder).GetFiles().Sum(file => file.Length)
                     : 0;
+                // A link that another program left here is replaced, not followed: the write would fail for ever
+                // where it leads nowhere, and elsewhere it would put a download outside the cache.
+                if (new FileInfo(path).LinkTarget is not null)
+                    File.Delete(path);
                 Files.Write(path, bytes);
                 MarkUsed(path);
                 checkedNames.Add(name);
