@@ -249,6 +249,23 @@ public sealed class RideOutcomeTests
         });
 
     [Fact]
+    public void Leaving_a_long_level_on_its_last_life_ends_the_run_on_its_results() =>
+        Install.PlayOnce(player =>
+        {
+            new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 0 } }
+                .WithCoins(3, from: 6)
+                .Load(player)
+                .Go(Key.Up)
+                .RideTo(14)
+                .Keys();
+            Bike.Position = new Vector2(-60, 0.6f);
+
+            player.WaitFor(GameScreenType.Crash).Press(Key.Enter).WaitFor(GameScreenType.PostGameLong);
+            Assert.Equal((3, "3"), (DataManager.CoinsInLastLevel, player.Read("InfoPanel/CoinText")));
+            Assert.Empty(GameManager.commandQueue);
+        });
+
+    [Fact]
     public void However_bullet_time_ends_the_step_comes_back_and_a_pause_holds() =>
         Install.PlayOnce(player =>
         {

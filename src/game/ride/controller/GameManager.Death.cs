@@ -64,7 +64,8 @@ public static partial class GameManager
             return;
 
         KillBike();
-        if (!IsLastRaceAttempt)
+        // A long level's last life has just been paid, and a fresh attempt at once would hide what it earned.
+        if (!IsLastRaceAttempt && !IsBooked)
             BackToStart();
     }
 
