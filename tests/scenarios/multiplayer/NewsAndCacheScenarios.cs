@@ -147,27 +147,7 @@ public sealed class NewsAndCacheScenarios
     {
         const string RidePath = "/newmp/rides/rival.bytes";
         using var server = new ScriptedServer();
-        var friends = new JsonList(
-            new JsonMap
-            {
-                ["id"] = "rival",
-                ["name"] = "Rival",
-                ["picture"] = "",
-                ["player_upgrades"] = "0,0,0,0,0",
-                ["next_track"] = "a_mp_001",
-                ["challenge"] = new JsonMap
-                {
-                    ["track"] = "a_mp_001",
-                    ["ride"] = "rival",
-                    ["upgrades"] = "0,0,0,0,0",
-                    ["time"] = 30,
-                },
-            }
-        );
-        server.Answer(
-            MultiplayerManager.MethodPath + "get_friends",
-            new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
-        );
+        AnswerWithARivalsChallenge(server);
         using var install = new Install(new() { ServerAddress = server.Address });
         var cached = install.PathOf("mp-cache/rival.bytes");
 
@@ -193,27 +173,7 @@ public sealed class NewsAndCacheScenarios
     public void A_link_in_the_cache_leads_no_download_out_of_it()
     {
         using var server = new ScriptedServer();
-        var friends = new JsonList(
-            new JsonMap
-            {
-                ["id"] = "rival",
-                ["name"] = "Rival",
-                ["picture"] = "",
-                ["player_upgrades"] = "0,0,0,0,0",
-                ["next_track"] = "a_mp_001",
-                ["challenge"] = new JsonMap
-                {
-                    ["track"] = "a_mp_001",
-                    ["ride"] = "rival",
-                    ["upgrades"] = "0,0,0,0,0",
-                    ["time"] = 30,
-                },
-            }
-        );
-        server.Answer(
-            MultiplayerManager.MethodPath + "get_friends",
-            new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
-        );
+        AnswerWithARivalsChallenge(server);
         using var install = new Install(new() { ServerAddress = server.Address });
 
         // Left by another program, and leading to where nothing is yet.
@@ -320,4 +280,30 @@ public sealed class NewsAndCacheScenarios
     }
 
     private static string Portrait(string id) => $"/{id}/picture?type=square&height=128&width=128";
+
+    /// <summary>Lists one friend, "Rival", whose ride "rival" waits to be beaten on the first track.</summary>
+    private static void AnswerWithARivalsChallenge(ScriptedServer server)
+    {
+        var friends = new JsonList(
+            new JsonMap
+            {
+                ["id"] = "rival",
+                ["name"] = "Rival",
+                ["picture"] = "",
+                ["player_upgrades"] = "0,0,0,0,0",
+                ["next_track"] = "a_mp_001",
+                ["challenge"] = new JsonMap
+                {
+                    ["track"] = "a_mp_001",
+                    ["ride"] = "rival",
+                    ["upgrades"] = "0,0,0,0,0",
+                    ["time"] = 30,
+                },
+            }
+        );
+        server.Answer(
+            MultiplayerManager.MethodPath + "get_friends",
+            new JsonMap { ["cups"] = 5, ["friends"] = friends }.ToString()
+        );
+    }
 }
