@@ -101,6 +101,21 @@ public sealed class DebugRunTests
     }
 
     [Fact]
+    public void The_log_in_tile_still_works_after_the_settings_were_left_right_after_a_log_in() =>
+        Install.PlayOnce(
+            player =>
+            {
+                player.AcceptPrivacy().Click("Levels/SettingsButton").Settle();
+                MultiplayerManager.FBConnect();
+                player.Settle().Type("Robin").Press(Key.Enter).Press(Key.Escape).Settle();
+
+                player.Click("Levels/SettingsButton").Settle().Click("LogOutButton").Settle();
+                Assert.Equal((false, "Log in"), (MultiplayerManager.HasFB, player.Read("LogOutButton/Text")));
+            },
+            Debug
+        );
+
+    [Fact]
     public void A_reset_of_the_players_data_shows_and_applies_the_default_choices_at_once() =>
         Install.PlayOnce(
             player =>

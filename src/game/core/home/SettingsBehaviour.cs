@@ -71,6 +71,8 @@ public sealed class SettingsBehaviour : Component
 
     protected override void OnDisabled()
     {
+        // Hiding the screen stops the hold-back before its end, and a kept screen would come back with a dead tile.
+        _fb.Owner.Get<Button>().Interactable = true;
         if (Startup.Initialized)
             DataManager.Flush();
     }
