@@ -249,6 +249,35 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void Cups_that_a_profile_won_on_the_wheel_reach_it_though_it_logged_out_and_in_again_meanwhile()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        var options = install.Options;
+        install.Options = options with { WaitsForReplies = false };
+        var address = server.Address;
+        install.Play(player =>
+        {
+            using var line = new FaultyLine(player, address, seed: 1);
+            player.OpenMultiplayer().OpenFriends("Ann");
+            line.Set(LineFault.Down, method: "post_");
+            MultiplayerManager.GiveCups(200);
+            player.Seconds(15);
+            line.Set(LineFault.None);
+
+            UIManager.SwitchScreen(GameScreenType.Settings);
+            player.Settle().Click("LogOutButton").Settle();
+            GameManager.ExecuteCommand(GameCommand.FBLogin);
+            player.Seconds(2);
+            Assert.True(MultiplayerManager.HasFB);
+        });
+
+        install.Options = options;
+        install.Play(player => player.Seconds(5));
+        Assert.Equal(["200"], server.Column("SELECT CAST(cups AS TEXT) FROM accounts WHERE kind = 1"));
+    }
+
+    [Fact]
     public void A_challenge_removed_while_the_list_of_friends_is_on_its_way_stays_removed() =>
         PlayOverAFaultyLine(
             (player, line) =>

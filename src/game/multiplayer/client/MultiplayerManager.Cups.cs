@@ -27,7 +27,7 @@ public static partial class MultiplayerManager
         var kept = owed.Where(report => Clock.UtcNow - report.Won < OwedReportLife).ToList();
         if (kept.Count < owed.Count)
             StoreOwedCups(kept);
-        foreach (var report in kept.Where(report => report.Account == Account))
+        foreach (var report in kept.Where(report => IsOwedNow(report.Account)))
             Report(report);
     }
 
@@ -41,6 +41,10 @@ public static partial class MultiplayerManager
 
     /// <summary>Whom the server pays: the social account, or the guest, whose id changes at a log-out.</summary>
     private static string Account => $"{FBID} {MPID}";
+
+    /// <summary>A profile is paid under its own id, beside whichever guest id it was won: a log-out changes that one.</summary>
+    private static bool IsOwedNow(string account) =>
+        FBID == NoAccount ? account == Account : account.StartsWith(FBID + " ", StringComparison.Ordinal);
 
     private static List<OwedCups> ReadOwedCups() =>
         [
