@@ -34,6 +34,29 @@ public sealed class BoostRideTests
         });
 
     [Fact]
+    public void The_ride_marks_a_boost_as_spent_at_each_start_and_not_on_the_way_back_from_a_pause() =>
+        Install.PlayOnce(player =>
+        {
+            var magnet = DataManager.Boosts[BoostLineupManager.Magnet];
+            (magnet.Discovered, magnet.Number) = (true, 3);
+            new Track { Info = new() { SuggBoostMagnet = true } }
+                .Load(player.AcceptPrivacy())
+                .WaitForStartLine();
+            player.Settle().Click("MagnetBoostToggle");
+
+            Assert.Equal(("x2", true), Shown(player.StartRide()));
+            player.Keys().Press(Key.Escape).WaitFor(GameScreenType.Pause).Press(Key.Escape);
+            Assert.Equal(("x2", false), Shown(player.WaitFor(GameScreenType.Game)));
+            Assert.Equal(("x1", true), Shown(player.Restart().StartRide()));
+
+            static (string Count, bool Spent) Shown(Player player) =>
+                (
+                    player.Read("Game/MagnetBoostToggle/Text"),
+                    player.Find("Game/MagnetBoostToggle/MinusOne").Get<Label>().Enabled
+                );
+        });
+
+    [Fact]
     public void Out_of_fuel_the_player_is_sent_to_the_crates_and_out_of_a_boost_that_the_garage_makes_to_the_garage() =>
         Install.PlayOnce(player =>
         {

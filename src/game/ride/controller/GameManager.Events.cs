@@ -11,11 +11,15 @@ public static partial class GameManager
     /// <summary>Set once the ride has started; the screen starts it again on the way back from a pause.</summary>
     private static bool rideUnderWay;
 
+    /// <summary>Whether the ride's last start was its beginning, and not the way back from a pause.</summary>
+    public static bool RideJustBegan { get; private set; }
+
     /// <summary>
     /// Switches the chosen boosts on. It also runs on the way back from a pause, and charges only once.
     /// </summary>
     public static void StartGame()
     {
+        RideJustBegan = !rideUnderWay;
         foreach (var (key, boost) in DataManager.Boosts)
         {
             // A boost picked up on the way is the ride's own, and a pause takes nothing away.

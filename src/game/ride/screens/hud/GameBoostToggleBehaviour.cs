@@ -27,7 +27,9 @@ public sealed class GameBoostToggleBehaviour : Component
             return;
 
         Tweens.Stop(Owner);
-        Owner.Get<Toggle>().IsOn = minusText.Enabled = boost.Selected;
+        Owner.Get<Toggle>().IsOn = boost.Selected;
+        // Nothing is spent on the way back from a pause.
+        minusText.Enabled = boost.Selected && GameManager.RideJustBegan;
         countText.Text = "x" + boost.Number.ToText();
         SetAlpha(1);
         (minusText.Alpha, minusText.Owner.Box.Position) = (1, MinusFrom);
