@@ -83,6 +83,27 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void A_window_made_taller_without_a_scroll_shows_art_in_every_band_that_it_uncovers() =>
+        Install.PlayOnce(player =>
+        {
+            var view = player.AcceptPrivacy().Find("Levels/ScrollView");
+            var bands = view.Child("Content")
+                .Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
+            foreach (var (position, width, height) in new[] { (0f, 300, 3000), (0.5f, 720, 1280), (0.8f, 720, 1280) })
+            {
+                player.Resize(1280, 720);
+                view.Get<ScrollView>().VerticalPosition = position;
+                player.Frames(2).Resize(width, height).Frames(2);
+
+                var window = new Rect(Vector2.Zero, Display.Size);
+                Assert.DoesNotContain(
+                    bands,
+                    band => band.Box.ScreenRect.Overlaps(window) && band.Get<Image>().Sprite is null
+                );
+            }
+        });
+
+    [Fact]
     public void Locks_explain_themselves_and_coins_open_them_all() =>
         Install.PlayOnce(player =>
         {

@@ -9,6 +9,7 @@ public sealed class LevelsImageLoadingBehaviour : Component
 
     private ScrollView view = null!;
     private Image[] bgImages = [];
+    private float measuredHeight;
 
     protected override void OnCreated()
     {
@@ -19,8 +20,16 @@ public sealed class LevelsImageLoadingBehaviour : Component
 
     protected override void OnEnabled() => LoadNearView();
 
+    // A window made taller uncovers bands without moving the content.
+    protected override void OnLateFrame()
+    {
+        if (Owner.Box.Height != measuredHeight)
+            LoadNearView();
+    }
+
     private void LoadNearView()
     {
+        measuredHeight = Owner.Box.Height;
         var bandHeight = view.Content.Height / Bands;
         var lowerEdge = (view.Content.Height - Owner.Box.Height) * view.VerticalPosition;
 
