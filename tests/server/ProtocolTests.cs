@@ -313,6 +313,36 @@ public sealed class ProtocolTests : IDisposable
         }
     }
 
+    // Only where the tests may mount a disk of their own.
+    [Fact]
+    public async Task A_damaged_database_met_on_a_full_disk_is_kept_apart_once_and_begun_anew_when_there_is_room()
+    {
+        await player.Call("post_", ("WonCups", "100"));
+        SmallDisk? disk = null;
+        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
+        if (disk is null)
+            return;
+
+        try
+        {
+            var path = Path.Combine(server.Folder, "server.db");
+            server.Restart(() =>
+            {
+                Damage(path, "garbage");
+                disk.Fill();
+            });
+            await server.Started;
+            server.Restart(disk.Free);
+
+            Assert.Equal(0, await player.Cups());
+            Assert.Equal([path + ".damaged"], server.DatabasesSetAside);
+        }
+        finally
+        {
+            server.Restart(disk.Dispose);
+        }
+    }
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("truncated")]

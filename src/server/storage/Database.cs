@@ -96,6 +96,7 @@ internal sealed class Database : IDisposable
             catch (SqliteException again)
             {
                 connection.Dispose();
+                Remove(path);
                 throw new IOException($"{path} cannot be made: {again.Message}", again);
             }
         }
@@ -104,12 +105,8 @@ internal sealed class Database : IDisposable
             // Held open, the file would stay busy for whoever frees the disk.
             connection.Dispose();
 
-            // What a new database left on a full disk holds nothing, and the next start would take it for damage.
             if (isNew)
-            {
-                foreach (var suffix in (string[])["", .. Companions])
-                    File.Delete(path + suffix);
-            }
+                Remove(path);
             throw new IOException($"{path} cannot be opened: {fault.Message}", fault);
         }
     }
@@ -307,6 +304,16 @@ internal sealed class Database : IDisposable
         {
             throw new IOException($"{path} cannot be written: {fault.Message}", fault);
         }
+    }
+
+    /// <summary>
+    /// Removes a new database that could not be made, as on a full disk: it holds nothing, and the next start would take
+    /// it for damage.
+    /// </summary>
+    private static void Remove(string path)
+    {
+        foreach (var suffix in (string[])["", .. Companions])
+            File.Delete(path + suffix);
     }
 
     /// <summary>Moves a database that cannot be read out of the way, never over an earlier one, and gives its new path.</summary>
