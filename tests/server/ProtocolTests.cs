@@ -262,8 +262,10 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal("7", await server.Http.GetStringAsync("/newmp/v_android.txt"));
 
     // Only where the tests may mount a disk of their own.
-    [Fact]
-    public async Task A_start_on_a_full_disk_keeps_the_database_for_the_start_after_it()
+    [Theory]
+    [InlineData("bytes")]
+    [InlineData("names")]
+    public async Task A_start_on_a_full_disk_keeps_the_database_for_the_start_after_it(string full)
     {
         await player.Call("post_", ("WonCups", "100"));
         SmallDisk? disk = null;
@@ -273,7 +275,7 @@ public sealed class ProtocolTests : IDisposable
 
         try
         {
-            server.Restart(disk.Fill);
+            server.Restart(full == "bytes" ? disk.Fill : disk.FillNames);
             // Once there is room again, the players are where they were.
             server.Restart(disk.Free);
             Assert.Equal(100, await player.Cups());

@@ -22,7 +22,8 @@ internal sealed class SmallDisk : IDisposable
         var copy = Directory.CreateTempSubdirectory("drovanite-disk").FullName;
         foreach (var file in Directory.GetFiles(folder))
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
-        if (Run("mount", "-t", "tmpfs", "-o", "size=8m", "tmpfs", folder) != 0)
+        // Few enough names that they can all be taken, as a disk of many small files runs out of them.
+        if (Run("mount", "-t", "tmpfs", "-o", "size=8m,nr_inodes=64", "tmpfs", folder) != 0)
         {
             Directory.Delete(copy, recursive: true);
             return null;
@@ -46,7 +47,22 @@ internal sealed class SmallDisk : IDisposable
         catch (IOException) { }
     }
 
-    public void Free() => File.Delete(filler);
+    /// <summary>Takes every name that is left, so that no file can be made, though there is room for bytes.</summary>
+    public void FillNames()
+    {
+        try
+        {
+            for (var i = 0; ; i++)
+                File.Create($"{filler}-{i}").Dispose();
+        }
+        catch (IOException) { }
+    }
+
+    public void Free()
+    {
+        foreach (var file in Directory.GetFiles(folder, "filler*"))
+            File.Delete(file);
+    }
 
     // Lazily, as a server that failed to start may not have let go of its files yet.
     public void Dispose() => Assert.Equal(0, Run("umount", "--lazy", folder));

@@ -81,7 +81,7 @@ internal sealed class Database : IDisposable
             Open();
         }
         catch (SqliteException fault)
-            when (fault.SqliteErrorCode is DiskError or Corrupt or NotADatabase or CannotOpen
+            when ((fault.SqliteErrorCode is DiskError or Corrupt or NotADatabase || IsFolderInPlace(fault, path))
                 && !WriteRefusals.Contains(fault.SqliteExtendedErrorCode)
                 && Path.Exists(path)
             )
@@ -286,6 +286,13 @@ internal sealed class Database : IDisposable
         foreach (var work in done)
             work.Succeed();
     }
+
+    /// <summary>
+    /// SQLite cannot open a folder in the file's place, nor a sound file whose log the disk has no name left to make, and
+    /// tells both apart no further.
+    /// </summary>
+    private static bool IsFolderInPlace(SqliteException fault, string path) =>
+        fault.SqliteErrorCode == CannotOpen && Directory.Exists(path);
 
     /// <summary>
     /// SQLite opens a file that cannot be written for reading only, and leaves its log beside it, read-only too, which
