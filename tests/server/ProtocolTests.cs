@@ -261,42 +261,25 @@ public sealed class ProtocolTests : IDisposable
     public async Task The_version_file_is_the_version_alone() =>
         Assert.Equal("7", await server.Http.GetStringAsync("/newmp/v_android.txt"));
 
-    // Only where the tests may mount a disk of their own.
     [Theory]
     [InlineData("bytes")]
     [InlineData("names")]
     public async Task A_start_on_a_full_disk_keeps_the_database_for_the_start_after_it(string full)
     {
         await player.Call("post_", ("WonCups", "100"));
-        SmallDisk? disk = null;
-        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
-        if (disk is null)
-            return;
-
-        try
+        await OnSmallDisk(async disk =>
         {
             server.Restart(full == "bytes" ? disk.Fill : disk.FillNames);
             // Once there is room again, the players are where they were.
             server.Restart(disk.Free);
             Assert.Equal(100, await player.Cups());
             Assert.Empty(server.DatabasesSetAside);
-        }
-        finally
-        {
-            server.Restart(disk.Dispose);
-        }
+        });
     }
 
-    // Only where the tests may mount a disk of their own.
     [Fact]
-    public async Task A_first_start_on_a_full_disk_leaves_nothing_to_be_taken_for_damage()
-    {
-        SmallDisk? disk = null;
-        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
-        if (disk is null)
-            return;
-
-        try
+    public Task A_first_start_on_a_full_disk_leaves_nothing_to_be_taken_for_damage() =>
+        OnSmallDisk(async disk =>
         {
             server.Restart(() =>
             {
@@ -308,24 +291,13 @@ public sealed class ProtocolTests : IDisposable
             Assert.Empty(Directory.GetFiles(server.Folder, "server.db*"));
             server.Restart(disk.Free);
             Assert.Empty(server.DatabasesSetAside);
-        }
-        finally
-        {
-            server.Restart(disk.Dispose);
-        }
-    }
+        });
 
-    // Only where the tests may mount a disk of their own.
     [Fact]
     public async Task A_damaged_database_met_on_a_full_disk_is_kept_apart_once_and_begun_anew_when_there_is_room()
     {
         await player.Call("post_", ("WonCups", "100"));
-        SmallDisk? disk = null;
-        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
-        if (disk is null)
-            return;
-
-        try
+        await OnSmallDisk(async disk =>
         {
             var path = Path.Combine(server.Folder, "server.db");
             server.Restart(() =>
@@ -338,6 +310,20 @@ public sealed class ProtocolTests : IDisposable
 
             Assert.Equal(0, await player.Cups());
             Assert.Equal([path + ".damaged"], server.DatabasesSetAside);
+        });
+    }
+
+    /// <summary>Runs the test with the server's folder on a small disk of its own, where the tests may mount one.</summary>
+    private async Task OnSmallDisk(Func<SmallDisk, Task> test)
+    {
+        SmallDisk? disk = null;
+        server.Restart(() => disk = SmallDisk.TryMount(server.Folder));
+        if (disk is null)
+            return;
+
+        try
+        {
+            await test(disk);
         }
         finally
         {
