@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Drovanite.Engine.Tests;
 
 public sealed class LabelTests : CanvasTest
@@ -32,6 +34,26 @@ public sealed class LabelTests : CanvasTest
         float Widest(string text) => Add(230, 100).Add(new Label { Text = text, Wraps = true }).TextWidth;
 
         Assert.True(Widest("アアアアアアアアアー") < Widest("アアアアアアアアアア"));
+    }
+
+    [Theory]
+    [InlineData("Robin Hood", "Robin|Hood")]
+    [InlineData("محمد علي", "علي|محمد")]
+    [InlineData("שלום עולם", "עולם|שלום")]
+    [InlineData("Ali محمد علي 7", "Ali|7|علي|محمد")]
+    [InlineData("محمد Ali", "Ali|محمد")]
+    [InlineData("محمد 42", "42|محمد")]
+    public void Words_written_from_the_right_are_laid_out_from_the_right(string text, string leftToRight)
+    {
+        var layout = new TextLayout();
+        layout.Update(new TextRequest(text, Font.Sentence, 24, new(600, 50), TextAlign.Center, Wraps: false));
+
+        var space = Typeface.Of(Font.Sentence).Shape(" ").Glyphs;
+        var expected = leftToRight
+            .Split('|')
+            .Select(word => Typeface.For(Font.Sentence, Rune.GetRuneAt(word, 0))!.Shape(word).Glyphs)
+            .Aggregate((line, word) => [.. line, .. space, .. word]);
+        Assert.Equal(expected.Select(glyph => glyph.Id), layout.Glyphs.ToArray().Select(glyph => glyph.Id));
     }
 
     [Fact]

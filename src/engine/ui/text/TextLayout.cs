@@ -16,6 +16,8 @@ internal sealed class TextLayout
     private readonly List<Piece> pieces = [];
     private readonly List<Line> lines = [];
     private readonly List<Glyph> glyphs = [];
+    private readonly List<int> levels = [];
+    private readonly List<int> order = [];
 
     /// <summary>The size after shrinking, in canvas units.</summary>
     public float FontSize { get; private set; }
@@ -31,6 +33,7 @@ internal sealed class TextLayout
     public void Update(in TextRequest request)
     {
         Split(request.Text, request.Font);
+        Level();
 
         var size = request.FontSize;
         var widest = Break(request.Wraps ? request.Room.X / size : float.MaxValue);
@@ -65,10 +68,83 @@ internal sealed class TextLayout
             }
 
             var word = typeface.Shape(Rune.IsWhiteSpace(first) || Rune.IsControl(first) ? " " : text[..length]);
-            pieces.Add(new Piece(word, first));
+            pieces.Add(new Piece(word, first, FlowOf(text[..length])));
             text = text[length..];
         }
     }
+
+    private static Flow FlowOf(ReadOnlySpan<char> word)
+    {
+        foreach (var character in word.EnumerateRunes())
+        {
+            if (Rune.IsLetter(character))
+                return IsRightToLeft(character) ? Flow.Right : Flow.Left;
+        }
+        return word[0] is >= '0' and <= '9' ? Flow.Number : Flow.Neutral;
+    }
+
+    // Hebrew, Arabic and the other scripts written from the right, with their presentation forms.
+    private static bool IsRightToLeft(Rune letter) =>
+        letter.Value
+            is >= 0x0590
+                and <= 0x08FF
+                or >= 0xFB1D
+                and <= 0xFDFF
+                or >= 0xFE70
+                and <= 0xFEFF
+                or >= 0x10800
+                and <= 0x10FFF
+                or >= 0x1E800
+                and <= 0x1EFFF;
+
+    /// <summary>
+    /// Gives each piece its level in the text's direction, which is that of its first letter: words written from the
+    /// right are odd, and numbers and words written from the left among them even and above, so that turning each run
+    /// at a level and above reads them all the right way. What is neither takes the direction of the pieces around it.
+    /// </summary>
+    private void Level()
+    {
+        levels.Clear();
+        var fromRight = pieces.FirstOrDefault(piece => piece.Flow is Flow.Left or Flow.Right).Flow == Flow.Right;
+        var (paragraph, left) = fromRight ? (1, 2) : (0, 0);
+        var strong = fromRight ? Flow.Right : Flow.Left;
+        foreach (var piece in pieces)
+        {
+            strong = piece.Flow is Flow.Left or Flow.Right ? piece.Flow : strong;
+            levels.Add(
+                (piece.Flow, strong) switch
+                {
+                    (Flow.Right, _) => 1,
+                    (Flow.Number, Flow.Right) => 2,
+                    (Flow.Left or Flow.Number, _) => left,
+                    _ => -1,
+                }
+            );
+        }
+
+        for (var start = 0; start < pieces.Count; )
+        {
+            var end = start;
+            while (end < pieces.Count && levels[end] < 0)
+                end++;
+            if (end > start)
+            {
+                var before = start > 0 ? IsFromRight(start - 1) : fromRight;
+                var after = end < pieces.Count ? IsFromRight(end) : fromRight;
+                var level =
+                    before != after ? paragraph
+                    : before ? 1
+                    : left;
+                for (var i = start; i < end; i++)
+                    levels[i] = level;
+            }
+            start = Math.Max(end, start + 1);
+        }
+    }
+
+    // A number reads the same way as the words that it follows.
+    private bool IsFromRight(int piece) =>
+        levels[piece] == 1 || (levels[piece] == 2 && pieces[piece].Flow == Flow.Number);
 
     // Digits are shaped singly, so that a running counter only ever meets words that are known already.
     private static bool StandsAlone(Rune character) =>
@@ -133,7 +209,7 @@ internal sealed class TextLayout
                 TextAlign.Right => room / 2 - line.Width,
                 _ => -line.Width / 2,
             };
-            for (var i = line.Start; i < line.End; i++)
+            foreach (var i in InSight(line))
             {
                 foreach (var glyph in pieces[i].Word.Glyphs)
                     glyphs.Add(glyph with { Offset = glyph.Offset + new Vector2(x, baseline) });
@@ -143,7 +219,35 @@ internal sealed class TextLayout
         }
     }
 
-    private readonly record struct Piece(ShapedWord Word, Rune First)
+    /// <summary>The line's pieces from left to right: from the highest level down, each run at it and above turns.</summary>
+    private List<int> InSight(Line line)
+    {
+        order.Clear();
+        for (var i = line.Start; i < line.End; i++)
+            order.Add(i);
+        for (var level = levels.Count > 0 ? levels.Max() : 0; level > 0; level--)
+        {
+            for (var start = 0; start < order.Count; start++)
+            {
+                var end = start;
+                while (end < order.Count && levels[order[end]] >= level)
+                    end++;
+                order.Reverse(start, end - start);
+                start = end;
+            }
+        }
+        return order;
+    }
+
+    private enum Flow
+    {
+        Neutral,
+        Left,
+        Right,
+        Number,
+    }
+
+    private readonly record struct Piece(ShapedWord Word, Rune First, Flow Flow)
     {
         public bool IsBlank => First.Value is ' ' or '\n';
     }
