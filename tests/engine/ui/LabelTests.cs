@@ -56,6 +56,20 @@ public sealed class LabelTests : CanvasTest
         Assert.Equal(expected.Select(glyph => glyph.Id), layout.Glyphs.ToArray().Select(glyph => glyph.Id));
     }
 
+    [Theory]
+    [InlineData("Zoe\u0308", true)]
+    [InlineData("Zoq\u0308", false)]
+    [InlineData("Z\u030D\u030E\u033F\u0352", false)]
+    public void A_letter_takes_its_marks_from_a_font_that_holds_them_all(string text, bool inGameFont)
+    {
+        var layout = new TextLayout();
+        layout.Update(new TextRequest(text, Font.Headline, 24, new(600, 50), TextAlign.Center, Wraps: false));
+
+        var glyphs = layout.Glyphs.ToArray();
+        Assert.DoesNotContain(glyphs, glyph => glyph.Id == 0);
+        Assert.Equal(inGameFont, glyphs.All(glyph => glyph.Typeface.Own == Font.Headline));
+    }
+
     [Fact]
     public void A_text_that_no_font_holds_is_reported_and_still_draws_without_a_fault()
     {

@@ -57,14 +57,17 @@ internal sealed class TextLayout
         while (!text.IsEmpty)
         {
             Rune.DecodeFromUtf16(text, out var first, out var length);
-            var typeface = Typeface.For(font, first) ?? Typeface.Of(font);
+            length = StandsAlone(first) ? length : StringInfo.GetNextTextElementLength(text);
+            var typeface = Typeface.For(font, text[..length]) ?? Typeface.Of(font);
             while (!StandsAlone(first) && length < text.Length)
             {
-                Rune.DecodeFromUtf16(text[length..], out var next, out var nextLength);
+                var rest = text[length..];
+                Rune.DecodeFromUtf16(rest, out var next, out _);
+                var letter = StringInfo.GetNextTextElementLength(rest);
                 var joins = Rune.GetUnicodeCategory(next) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-                if (!joins && (StandsAlone(next) || Typeface.For(font, next) != typeface))
+                if (!joins && (StandsAlone(next) || Typeface.For(font, rest[..letter]) != typeface))
                     break;
-                length += nextLength;
+                length += letter;
             }
 
             var word = typeface.Shape(Rune.IsWhiteSpace(first) || Rune.IsControl(first) ? " " : text[..length]);

@@ -38,6 +38,29 @@ internal sealed class Typeface
         return fallback;
     }
 
+    /// <summary>
+    /// The typeface that draws a letter with its marks, which sit right only when they come from one font: when the
+    /// letter's own font shapes a box for a mark, one that holds both the mark and the letter.
+    /// </summary>
+    public static Typeface? For(Font font, ReadOnlySpan<char> letter)
+    {
+        Rune.DecodeFromUtf16(letter, out var first, out var length);
+        var typeface = For(font, first);
+        if (typeface is null || length == letter.Length || typeface.Shape(letter).Glyphs.All(glyph => glyph.Id != 0))
+            return typeface;
+
+        foreach (var mark in letter[length..].EnumerateRunes())
+        {
+            if (
+                !typeface.font.ContainsGlyph(mark.Value)
+                && For(font, mark) is { } holder
+                && holder.font.ContainsGlyph(first.Value)
+            )
+                return holder;
+        }
+        return typeface;
+    }
+
     /// <summary>The game's font that this is, or null for one of the system's.</summary>
     public Font? Own { get; }
 
