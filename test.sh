@@ -7,7 +7,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en
 
 # A virtual screen with software OpenGL and the fonts of its message boxes, fonts for the scripts that the game's own
 # font lacks, and the C toolchain that links the game compiled ahead of time.
-packages=(xvfb xfonts-base xdotool libx11-6 libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-wqy-microhei fonts-lohit-deva
+packages=(xvfb xfonts-base xdotool libx11-6 libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-wqy-microhei fonts-lohit-deva fonts-dejavu-core
     gcc libc6-dev zlib1g-dev)
 
 install_missing_packages() {
