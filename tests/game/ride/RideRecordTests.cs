@@ -30,6 +30,8 @@ public sealed class RideRecordTests
     [InlineData("\"bikeFly\"", "\"other\"")]
     [InlineData("3,4", "3")]
     [InlineData("3,4", "NaN,4")]
+    [InlineData("3,4", "3e38,-3e38")]
+    [InlineData("\"20\"", "\"-3e38\"")]
     [InlineData("\"0\", \"1\", \"1\", \"1\"", "\"0\", \"1\", \"1\"")]
     [InlineData("\"0\", \"3\", \"0\", \"0\"", "\"0\", \"3\"")]
     public void A_record_with_a_short_array_or_a_broken_pose_is_rejected(string sound, string damaged) =>

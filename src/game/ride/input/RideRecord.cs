@@ -7,6 +7,10 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
 {
     public const int NoFrame = -1;
 
+    // Far beyond any track or turn, yet far below where placing a bike overflows: an angle of 3e38 degrees reads, but
+    // turns into a NaN rotation, which then spreads through every body that the ghost touches.
+    private const float FarthestPose = 1e6f;
+
     private static readonly string[] FrameMembers = ["buttonA", "buttonB", "bikePos", "bikeRot", "bikeFly"];
     private static readonly string[] EventMembers = ["frameNum", "value"];
 
@@ -33,7 +37,7 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
     /// </summary>
     public static void ReadAhead(Json node) => readAhead.AddOrUpdate(node, Read(node));
 
-    /// <summary>Null for a record with too short an array, of frames or of events, or an unreadable pose.</summary>
+    /// <summary>Null for a record with too short an array, of frames or of events, or an unreadable or impossible pose.</summary>
     public static RideRecord? Read(Json node)
     {
         if (readAhead.TryGetValue(node, out var read) && readAhead.Remove(node))
@@ -73,10 +77,12 @@ public sealed class RideRecord(IReadOnlyList<RideFrame> frames)
 
         var (lean, rotation) = (node["rotation"][i].AsFloat(), node["bikeRot"][i].AsFloat());
         var (brake, throttle) = (node["buttonA"][i].AsBool(), node["buttonB"][i].AsBool());
-        return float.IsFinite(x + y + lean + rotation)
+        return Within(x) && Within(y) && Within(lean) && Within(rotation)
             ? new RideFrame(lean, brake, throttle, new Vector2(x, y), rotation, node["bikeFly"][i].AsBool())
             : null;
     }
+
+    private static bool Within(float value) => Math.Abs(value) <= FarthestPose;
 
     private void AddEvent(string? name, int frame, int value)
     {
