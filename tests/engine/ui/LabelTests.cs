@@ -45,9 +45,7 @@ public sealed class LabelTests : CanvasTest
     [InlineData("محمد 42", "42|محمد")]
     public void Words_written_from_the_right_are_laid_out_from_the_right(string text, string leftToRight)
     {
-        var layout = new TextLayout();
-        layout.Update(new TextRequest(text, Font.Sentence, 24, new(600, 50), TextAlign.Center, Wraps: false));
-
+        var layout = LaidOut(text, Font.Sentence);
         var space = Typeface.Of(Font.Sentence).Shape(" ").Glyphs;
         var expected = leftToRight
             .Split('|')
@@ -62,12 +60,17 @@ public sealed class LabelTests : CanvasTest
     [InlineData("Z\u030D\u030E\u033F\u0352", false)]
     public void A_letter_takes_its_marks_from_a_font_that_holds_them_all(string text, bool inGameFont)
     {
-        var layout = new TextLayout();
-        layout.Update(new TextRequest(text, Font.Headline, 24, new(600, 50), TextAlign.Center, Wraps: false));
-
-        var glyphs = layout.Glyphs.ToArray();
+        var glyphs = LaidOut(text, Font.Headline).Glyphs.ToArray();
         Assert.DoesNotContain(glyphs, glyph => glyph.Id == 0);
         Assert.Equal(inGameFont, glyphs.All(glyph => glyph.Typeface.Own == Font.Headline));
+    }
+
+    /// <summary>The text on one line of a wide box.</summary>
+    private static TextLayout LaidOut(string text, Font font)
+    {
+        var layout = new TextLayout();
+        layout.Update(new TextRequest(text, font, 24, new(600, 50), TextAlign.Center, Wraps: false));
+        return layout;
     }
 
     [Fact]

@@ -58,8 +58,7 @@ public sealed class MapTests
         Install.PlayOnce(player =>
         {
             var view = player.AcceptPrivacy().Find("Levels/ScrollView");
-            var bands = view.Child("Content")
-                .Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
+            var bands = BandsOf(view);
             foreach (var (width, height) in new[] { (1280, 420), (2560, 1080) })
             {
                 player.Resize(width, height);
@@ -87,8 +86,7 @@ public sealed class MapTests
         Install.PlayOnce(player =>
         {
             var view = player.AcceptPrivacy().Find("Levels/ScrollView");
-            var bands = view.Child("Content")
-                .Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
+            var bands = BandsOf(view);
             foreach (var (position, width, height) in new[] { (0f, 300, 3000), (0.5f, 720, 1280), (0.8f, 720, 1280) })
             {
                 player.Resize(1280, 720);
@@ -192,4 +190,8 @@ public sealed class MapTests
             player.OpenLevel("a___010_long").RideToFinish().WaitFor(GameScreenType.PostGameLong).LeaveRide().Settle();
             Assert.Equal($"{DataManager.StarsTotal}/{DataManager.StarsTotal}", player.Read("Levels/ProgressText"));
         });
+
+    /// <summary>The map's background bands, which it fills with their art as they come into sight.</summary>
+    private static IEnumerable<SceneObject> BandsOf(SceneObject view) =>
+        view.Child("Content").Children.Where(child => child.Name.StartsWith("Background", StringComparison.Ordinal));
 }
