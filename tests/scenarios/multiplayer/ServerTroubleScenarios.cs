@@ -418,6 +418,35 @@ public sealed class ServerTroubleScenarios
         Assert.Empty(Directory.GetFiles(install.PathOf("mp-cache")));
     }
 
+    [Fact]
+    public void A_list_of_thousands_of_friends_is_cut_to_what_the_menu_can_build_each_minute()
+    {
+        using var server = new ScriptedServer();
+        var friends = Enumerable
+            .Range(0, 5000)
+            .Select(at => new JsonMap
+            {
+                ["id"] = $"f{at}",
+                ["name"] = $"F{at}",
+                ["player_upgrades"] = Stock,
+            });
+        server.Answer(
+            MultiplayerManager.MethodPath + "get_friends",
+            new JsonMap { ["cups"] = 5, ["friends"] = new JsonList(friends) }.ToString()
+        );
+
+        Install.PlayOnce(
+            player =>
+            {
+                player.OpenMultiplayer().OpenFriends("Ann");
+                var rows = player.Find("FriendGamesPanel/Content").Children;
+                Assert.Equal(Reply.MostRows, rows.Count);
+                Assert.Equal("F0", rows[0].Get<Label>("NameText").Text);
+            },
+            new() { ServerAddress = server.Address }
+        );
+    }
+
     [Theory]
     [InlineData("""{"country":"LV"}""", "LV")]
     [InlineData("""{"country":"--"}""", "")]

@@ -5,13 +5,19 @@ public static class Reply
 {
     internal const int MaxCups = 9_999_999;
 
+    /// <summary>
+    /// The most rows of a list that are read: several times what the game server sends, but a hostile one could send
+    /// tens of thousands, and the menus build a row for each, and fetch its picture and rides, every minute.
+    /// </summary>
+    public const int MostRows = 256;
+
     private const int RatedUpgrades = 4;
 
     public static Json Object(this Json value) => value is JsonMap ? value : throw Bad("an object");
 
-    /// <summary>The objects of an array; none when the member is missing.</summary>
+    /// <summary>The objects of an array, up to <see cref="MostRows"/>; none when the member is missing.</summary>
     public static IEnumerable<Json> Rows(this Json value) =>
-        value is JsonList || !value.Exists ? value.Items.Select(Object) : throw Bad("an array");
+        value is JsonList || !value.Exists ? value.Items.Take(MostRows).Select(Object) : throw Bad("an array");
 
     /// <summary>The player's cups. A reply without them must not take the player's cups away.</summary>
     public static int Cups(this Json value) =>
