@@ -249,6 +249,30 @@ public sealed class ServerTroubleScenarios
     }
 
     [Fact]
+    public void Cups_won_on_the_wheel_stay_owed_when_the_server_answers_their_report_with_a_page_that_is_no_reply()
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player => player.OpenMultiplayer().Settle());
+
+        // A page in front of a server that is down for maintenance, as a misconfigured proxy may send with a 200.
+        using var maintenance = new ScriptedServer();
+        maintenance.Answer(MultiplayerManager.MethodPath + "post_", "<html>Back soon</html>");
+        var options = install.Options;
+        install.Options = options with { ServerAddress = maintenance.Address };
+        install.Play(player =>
+        {
+            MultiplayerManager.GiveCups(200);
+            player.Seconds(3);
+        });
+        Assert.NotEmpty(maintenance.RequestsTo(MultiplayerManager.MethodPath + "post_"));
+
+        install.Options = options;
+        install.Play(player => player.Seconds(5));
+        Assert.Equal(["200"], server.Column("SELECT CAST(cups AS TEXT) FROM accounts WHERE kind = 0"));
+    }
+
+    [Fact]
     public void Cups_that_a_profile_won_on_the_wheel_reach_it_though_it_logged_out_and_in_again_meanwhile()
     {
         using var server = new HostedServer();

@@ -106,7 +106,9 @@ public static partial class MultiplayerManager
     {
         try
         {
-            read?.Invoke(Json.Parse(call.Bytes).Object());
+            // Every method answers with an object, so a page in its place is no answer even where nothing is read.
+            var reply = Json.Parse(call.Bytes).Object();
+            read?.Invoke(reply);
         }
         catch (InvalidDataException)
         {
