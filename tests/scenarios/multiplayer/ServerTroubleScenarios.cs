@@ -471,6 +471,34 @@ public sealed class ServerTroubleScenarios
         );
     }
 
+    [Fact]
+    public void A_name_of_thousands_of_letters_is_cut_before_the_menu_looks_for_fonts_that_draw_them()
+    {
+        // Letters of a script that no font on the machine draws, after one that shifts each pair of halves by one.
+        var name = "A" + string.Concat(Enumerable.Range(0x20000, 20000).Select(char.ConvertFromUtf32));
+        using var server = new ScriptedServer();
+        var friend = new JsonMap
+        {
+            ["id"] = "f",
+            ["name"] = name,
+            ["player_upgrades"] = Stock,
+        };
+        server.Answer(
+            MultiplayerManager.MethodPath + "get_friends",
+            new JsonMap { ["cups"] = 5, ["friends"] = new JsonList(friend) }.ToString()
+        );
+
+        Install.PlayOnce(
+            player =>
+            {
+                player.OpenMultiplayer().OpenFriends("Ann");
+                var shown = player.Find("FriendGamesPanel/Content").Children.Single().Get<Label>("NameText").Text;
+                Assert.Equal(name[..(Reply.MostShownLength - 1)], shown);
+            },
+            new() { ServerAddress = server.Address }
+        );
+    }
+
     [Theory]
     [InlineData("""{"country":"LV"}""", "LV")]
     [InlineData("""{"country":"--"}""", "")]

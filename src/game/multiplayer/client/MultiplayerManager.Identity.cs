@@ -110,7 +110,7 @@ public static partial class MultiplayerManager
                 if (cups == 0 && Cups > 0 && reply["raced"] is { Exists: true } raced && !raced.AsBool())
                     Shell.ShowNotice("UI:Notice:CupsUnknown");
                 Cups = cups;
-                PlayerName = reply["name"].AsText();
+                PlayerName = reply["name"].Shown();
                 LoggedIn = true;
             }
         );

@@ -54,7 +54,7 @@ public static partial class MultiplayerManager
 
     /// <summary>The server's message is in one language; with the sender's name the game can say it in the player's.</summary>
     private static string PokeText(Json poke) =>
-        poke["name"].AsText() is { Length: > 0 } sender
+        poke["name"].Shown() is { Length: > 0 } sender
             ? Lang.Get("News:Poke |param|", sender)
-            : poke["message"].AsText();
+            : poke["message"].Shown();
 }

@@ -17,7 +17,7 @@ public static class OpponentReader
 
         var challenge = row["challenge"].Object();
         friend.Upgrades = ReadChallenge(friend, challenge);
-        var message = challenge["message"].AsText();
+        var message = challenge["message"].Shown();
         var isTaunt = message.StartsWith("MP:Taunt:", StringComparison.Ordinal) && Lang.Has(message);
         friend.Message = isTaunt ? Lang.Get(message) : message;
         friend.MPType = MPTypes.revanche;
@@ -50,7 +50,7 @@ public static class OpponentReader
         new()
         {
             FBID = row["id"].AsText(),
-            Name = row["name"].AsText(),
+            Name = row["name"].Shown(),
             Picture = row["picture"].AsText(),
             Cups = row["cups"].AsInt(),
             MPType = kind,

@@ -11,6 +11,9 @@ public static class Reply
     /// </summary>
     public const int MostRows = 256;
 
+    /// <summary>Longer than any name or message that the game server passes on, which it cuts to 60 letters.</summary>
+    public const int MostShownLength = 128;
+
     private const int RatedUpgrades = 4;
 
     public static Json Object(this Json value) => value is JsonMap ? value : throw Bad("an object");
@@ -41,6 +44,15 @@ public static class Reply
         Array.Resize(ref levels, MPOpponent.UpgradeCount);
         return levels;
     }
+
+    /// <summary>
+    /// A name or a message to show, cut to <see cref="MostShownLength"/>: each character of a script that the game's
+    /// fonts lack has the system searched for a font, and thousands of them would hold up the screen for seconds.
+    /// </summary>
+    public static string Shown(this Json value) =>
+        value.AsText() is { Length: > MostShownLength } text
+            ? text[..(char.IsHighSurrogate(text[MostShownLength - 1]) ? MostShownLength - 1 : MostShownLength)]
+            : value.AsText();
 
     internal static InvalidDataException Bad(string expected) => new($"The reply lacks {expected}.");
 

@@ -33,7 +33,7 @@ public sealed class MultiplayerLeaderboardsBehaviour : Component
         var isMe = row["me"].AsInt() == 1;
 
         var entry = LeaderboardEntryBehaviour.Create(panel.Child(ListPath));
-        entry.SetName(row["name"].AsText());
+        entry.SetName(row["name"].Shown());
         entry.SetCups(row["cups"].AsInt());
         entry.SetRank(rating);
         entry.SetPosition(position);
