@@ -10,7 +10,8 @@ internal static class NoticeCanvas
                 Plate(
                         "Notice",
                         "Panel",
-                        780,
+                        // Narrow enough to pass between the map's rails in the narrowest canvas, which it stands over.
+                        680,
                         112,
                         Picture("Icon", Icon.Info).At(Anchor.Left, x: 60, y: 2),
                         Body().Named("Text").Aligned(TextAlign.Left).Stretched(112, 16, 28, 20)

@@ -54,6 +54,25 @@ public sealed class MapTests
         });
 
     [Fact]
+    public void A_notice_covers_no_button_or_caption_of_the_rails_in_the_narrowest_window() =>
+        Install.PlayOnce(player =>
+        {
+            player.AcceptPrivacy().Resize(960, 720);
+            Shell.ShowNotice("UI:Notice:PreferencesDamaged");
+            player.WaitUntil(() => player.Sees("Notice")).Settle();
+
+            var notice = player.Find("Notice").Box.ScreenRect;
+            foreach (var rail in new[] { "OfferPanel", "ButtonPanel" })
+            {
+                var buttons = player
+                    .Find(rail)
+                    .Tree(includeInactive: false)
+                    .Where(node => node.TryGet<Box>() is not null);
+                Assert.DoesNotContain(buttons, button => button.Box.ScreenRect.Overlaps(notice));
+            }
+        });
+
+    [Fact]
     public void A_window_wider_than_the_map_shows_its_art_to_both_edges_from_the_first_level_to_the_top() =>
         Install.PlayOnce(player =>
         {
