@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Drovanite.StandIns;
 
@@ -30,7 +31,7 @@ internal static class LocalProfile
             if (Files.ReadTextIfPresent(FilePath, SizeLimit) is not { } found)
                 return null;
             var token = found.Trim();
-            if (token.Split('.') is [_, { Length: SecretLength }])
+            if (token.Split('.') is [var name, { Length: SecretLength } secret] && IsName(name) && IsSecret(secret))
                 return Credentials(token);
         }
         catch (Exception error) when (Files.IsDiskError(error))
@@ -59,6 +60,13 @@ internal static class LocalProfile
             File.SetUnixFileMode(FilePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         return Credentials(token);
     }
+
+    // Only what Create writes is a profile: a server refuses a name that does not decode, at every request for good, and
+    // a secret changed in place is another profile's, without the player's cups.
+    private static bool IsName(string encoded) =>
+        Base64Url.IsValid(encoded) && Utf8.IsValid(Base64Url.DecodeFromChars(encoded));
+
+    private static bool IsSecret(string secret) => secret.All(char.IsAsciiHexDigitLower);
 
     private static AccessToken Credentials(string token) =>
         new(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)))[..IdLength], token);

@@ -154,13 +154,18 @@ public sealed class DamagedFileTests
         }
     }
 
+    // A profile whose name or secret no longer reads as what was written has the length of a whole one, and the server
+    // refuses the name, or takes the secret for a stranger's.
     [Theory]
-    [InlineData(false, Device.IdFileName, "UI:Notice:IdDamaged")]
-    [InlineData(true, "social-profile", "UI:Notice:ProfileDamaged")]
+    [InlineData(false, Device.IdFileName, "UI:Notice:IdDamaged", -1)]
+    [InlineData(true, "social-profile", "UI:Notice:ProfileDamaged", -1)]
+    [InlineData(true, "social-profile", "UI:Notice:ProfileDamaged", 2)]
+    [InlineData(true, "social-profile", "UI:Notice:ProfileDamaged", 20)]
     public void A_damaged_identity_is_kept_aside_and_told_once_and_so_are_the_cups_that_the_server_no_longer_sees(
         bool social,
         string file,
-        string notice
+        string notice,
+        int spoiltByte
     )
     {
         using var server = new HostedServer();
@@ -168,8 +173,9 @@ public sealed class DamagedFileTests
         WinCups(install, social);
         install.Play(_ => Assert.Equal(100, MultiplayerManager.Cups));
         var path = install.PathOf(file);
-        var truncated = File.ReadAllText(path)[..7];
-        File.WriteAllText(path, truncated);
+        byte[] whole = File.ReadAllBytes(path);
+        var damaged = spoiltByte < 0 ? whole[..7] : [.. whole[..spoiltByte], 0xAF, .. whole[(spoiltByte + 1)..]];
+        File.WriteAllBytes(path, damaged);
 
         install.Play(player =>
         {
@@ -185,7 +191,7 @@ public sealed class DamagedFileTests
             Assert.Equal([Lang.Get(notice), Lang.Get("UI:Notice:CupsUnknown")], seen);
             Assert.Equal(0, MultiplayerManager.Cups);
         });
-        Assert.Equal(truncated, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged"));
 
         install.Play(player => Assert.False(player.Settle().Sees("Notice")));
     }
