@@ -302,4 +302,20 @@ public sealed class RideOutcomeTests
             Assert.True(Bike.Owner.Get<SpriteRenderer>("wheel_back/Tire_decal").Enabled);
             Assert.Equal(3, PickupManager.CoinsCollected);
         });
+
+    [Fact]
+    public void A_finish_is_on_disk_by_the_time_its_results_show()
+    {
+        using var install = new Install();
+        var (stars, coins) = (0, 0);
+        using (var killed = install.Launch())
+            killed.Do(player =>
+            {
+                player.AcceptPrivacy().OpenLevel("a___001").RideToFinish().WaitFor(GameScreenType.PostGame).Settle();
+                (stars, coins) = (DataManager.Levels["a___001"].BestStars, DataManager.Coins);
+                Assert.True(stars > 0);
+            });
+
+        install.Play(_ => Assert.Equal((stars, coins), (DataManager.Levels["a___001"].BestStars, DataManager.Coins)));
+    }
 }

@@ -58,7 +58,8 @@ public sealed partial class PostGameBehaviour : Component
 
         if (LevelManager.CurrentLevelName == StyleHintLevel)
             DataManager.FirstStyle = true;
-        Preferences.Save();
+        // The finish is paid by now: a game that dies on these results must not lose it.
+        DataManager.Flush();
     }
 
     protected override void OnFrame()
