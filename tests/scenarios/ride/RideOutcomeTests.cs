@@ -304,7 +304,7 @@ public sealed class RideOutcomeTests
         });
 
     [Fact]
-    public void A_finish_is_on_disk_by_the_time_its_results_show()
+    public void A_run_is_on_disk_by_the_time_its_results_show()
     {
         using var install = new Install();
         var (stars, coins) = (0, 0);
@@ -312,8 +312,24 @@ public sealed class RideOutcomeTests
             killed.Do(player =>
             {
                 player.AcceptPrivacy().OpenLevel("a___001").RideToFinish().WaitFor(GameScreenType.PostGame).Settle();
-                (stars, coins) = (DataManager.Levels["a___001"].BestStars, DataManager.Coins);
+                stars = DataManager.Levels["a___001"].BestStars;
                 Assert.True(stars > 0);
+            });
+
+        // A long level's run ends on its results when its last life is lost.
+        using (var killed = install.Launch())
+            killed.Do(player =>
+            {
+                new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 0 } }
+                    .WithCoins(3, from: 6)
+                    .Load(player)
+                    .Go(Key.Up)
+                    .RideTo(14)
+                    .Keys();
+                Bike.Position = new Vector2(-60, 0.6f);
+                player.WaitFor(GameScreenType.Crash).Press(Key.Enter).WaitFor(GameScreenType.PostGameLong).Settle();
+                coins = DataManager.Coins;
+                Assert.Equal(3, DataManager.CoinsInLastLevel);
             });
 
         install.Play(_ => Assert.Equal((stars, coins), (DataManager.Levels["a___001"].BestStars, DataManager.Coins)));

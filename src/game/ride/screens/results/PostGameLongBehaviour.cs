@@ -28,6 +28,8 @@ public sealed class PostGameLongBehaviour : Component
         }
 
         RaiseNextFlag();
+        // The run is paid by now: a game that dies on these results must not lose it.
+        DataManager.Flush();
     }
 
     protected override void OnFrame()
