@@ -47,12 +47,7 @@ public sealed class ProgramTests
             Directory.CreateDirectory(file);
         else if (settings.Length > 0)
             File.WriteAllText(file, settings);
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
-        {
-            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Drovanite.Server.dll") },
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = Start();
         var words = options.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         foreach (var word in words.Length > 0 ? [.. words, "--data", data.FullName] : words)
             start.ArgumentList.Add(word);
@@ -75,4 +70,48 @@ public sealed class ProgramTests
         Assert.Single((await errors).Trim().Split('\n'));
         Assert.Equal("", await output);
     }
+
+    [Fact]
+    public void A_first_start_killed_as_it_makes_the_database_leaves_nothing_that_the_next_takes_for_damage()
+    {
+        var data = Directory.CreateTempSubdirectory("drovanite-program");
+        var database = Path.Combine(data.FullName, "server.db");
+        try
+        {
+            var start = Start();
+            foreach (var word in (string[])["--urls", "http://127.0.0.1:0", "--data", data.FullName])
+                start.ArgumentList.Add(word);
+            using (var server = Process.Start(start)!)
+            {
+                // The moment the file appears is the one most likely to find it half made.
+                SpinWait.SpinUntil(() => File.Exists(database) || server.HasExited, TimeSpan.FromSeconds(30));
+                server.Kill();
+                server.WaitForExit();
+            }
+
+            List<string> setAside = [];
+            var options = new ServerOptions
+            {
+                DataFolder = data.FullName,
+                SigningSuffix = "signing",
+                OfferSuffix = "offer",
+                MultiplayerVersion = "1",
+                DatabaseSetAside = setAside.Add,
+            };
+            new Database(options).Dispose();
+            Assert.Empty(setAside);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static ProcessStartInfo Start() =>
+        new(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            ArgumentList = { Path.Combine(AppContext.BaseDirectory, "Drovanite.Server.dll") },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
 }

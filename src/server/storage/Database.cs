@@ -15,6 +15,7 @@ internal sealed class Database : IDisposable
 {
     private const string FileName = "server.db";
     private const string DamagedSuffix = ".damaged";
+    private const string DraftSuffix = ".new";
     private const int ReadOnly = 8;
     private const int DiskError = 10;
     private const int Corrupt = 11;
@@ -78,6 +79,8 @@ internal sealed class Database : IDisposable
             // SQLite takes an empty file for a new database, and would lose what it held without a word.
             if (new FileInfo(path) is { Exists: true, Length: 0 })
                 throw new SqliteException("The database is empty.", Corrupt);
+            if (isNew)
+                Make(path, source.ToString());
             Open();
         }
         catch (SqliteException fault)
@@ -238,7 +241,40 @@ internal sealed class Database : IDisposable
     private void Open()
     {
         connection.Open();
+        Prepare(connection);
+    }
 
+    /// <summary>
+    /// Makes a new database under another name and moves it into place once it is whole: SQLite makes the file empty
+    /// and fills it later, and a start killed in between would leave what the next one takes for damage.
+    /// </summary>
+    private static void Make(string path, string source)
+    {
+        var draft = path + DraftSuffix;
+        Remove(draft);
+        try
+        {
+            // Closed, the draft brings its log into the file, so the file alone is the whole database.
+            using (
+                var making = new SqliteConnection(
+                    new SqliteConnectionStringBuilder(source) { DataSource = draft }.ToString()
+                )
+            )
+            {
+                making.Open();
+                Prepare(making);
+            }
+            File.Move(draft, path);
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException)
+        {
+            Remove(draft);
+            throw;
+        }
+    }
+
+    private static void Prepare(SqliteConnection connection)
+    {
         // Damage that no request happens to read would be served, and spread, for ever. The full check, which also
         // holds every index to its table, takes ten times as long: seconds for a million accounts.
         using var check = new SqliteCommand("PRAGMA quick_check(1)", connection);
