@@ -11,8 +11,12 @@ public sealed class Timer : Component
     /// <summary>What the stretches of the attempt before the latest one took.</summary>
     private float carried;
 
-    /// <summary>The whole attempt's time, across its restarts from checkpoints.</summary>
-    public float TimeElapsed => carried + StretchElapsed;
+    /// <summary>
+    /// The whole attempt's time, across its restarts from checkpoints. Once stopped it reads the hundredths that every
+    /// screen shows: slow motion counts in quarter frames, and a time judged or kept finer could miss a target shown met.
+    /// </summary>
+    public float TimeElapsed =>
+        isTiming ? carried + StretchElapsed : MathF.Round((carried + StretchElapsed) * 100) / 100;
 
     /// <summary>The time since the latest start or restart.</summary>
     public float StretchElapsed => (float)(timerLast - timerStart);

@@ -63,6 +63,35 @@ public sealed class RideOutcomeTests
             Assert.Equal((3, 3), (State.starsEarned, Bests.BestStars));
         });
 
+    // Slow motion runs the watch in quarter frames, and a pause ends it at any of them; two decimals do not show them.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_time_after_slow_motion_is_kept_and_judged_as_it_is_shown(int slowFrames) =>
+        Install.PlayOnce(player =>
+        {
+            new Track { Info = new LevelInfo { CoinPar3 = 0 } }
+                .WithZone("BulletTimeZone", 15, script: new() { ["time"] = 2 })
+                .With("Finish", 60)
+                .Load(player);
+            float Ride()
+            {
+                Bests.BulletTimeUsed = false;
+                player.Go(Key.Up).WaitUntil(() => Clock.Scale < 1).Frames(slowFrames);
+                player.Command(GameCommand.PauseOn).Frames(2).Command(GameCommand.PauseOff).Keys(Key.Up).RideToEnd();
+                return GameManager.TimeElapsed;
+            }
+
+            var time = Ride();
+            var shown = float.Parse(time.ToText("F2"), CultureInfo.InvariantCulture);
+            Assert.Equal((shown, shown), (time, Bests.BestTime));
+
+            GameManager.levelInfo.TimePar3 = shown;
+            player.BackToStart();
+            Assert.Equal((shown, 3), (Ride(), State.starsEarned));
+        });
+
     [Fact]
     public void A_long_level_counts_its_restarts_down_and_pays_each_run_once() =>
         Install.PlayOnce(player =>
