@@ -106,6 +106,8 @@ public sealed class ProtocolTests : IDisposable
         var tablet = new Caller(server, "device-2");
         var refused = player.Form(Caller.Result("a_mp_001", "60", league: 999999));
 
+        // Opened before the server has made it, the file would be another program's new database in its way.
+        await server.Started;
         using var holder = server.OpenDatabase();
         using var hold = holder.BeginTransaction(deferred: false);
         Task<HttpResponseMessage>[] posts =
