@@ -164,6 +164,23 @@ public sealed class RideScreenTests
             Assert.Equal(behind, (Bike.Position.X - view.Left) / view.Width, 0.01f);
         });
 
+    [Theory]
+    [InlineData("a___051", 400, 720)]
+    [InlineData("a_mp_012", 480, 720)]
+    public void The_whole_level_in_a_narrow_window_shows_ground_down_to_its_lower_edge(
+        string level,
+        int width,
+        int height
+    ) =>
+        Install.PlayOnce(player =>
+        {
+            player.AcceptPrivacy().Resize(width, height).LoadLevel(level).WaitForStartLine().Press(Key.Z);
+            player.WaitFor(GameScreenType.Unzoomed, 1).Seconds(12);
+
+            var ground = Scene.FindAll<PolyMesh>().Select(mesh => mesh.Owner.TryGet<MeshRenderer>()?.Bounds.Bottom);
+            Assert.True(ground.Min() < Camera.Main!.View.Bottom, $"{ground.Min()} is above {Camera.Main.View.Bottom}");
+        });
+
     [Fact]
     public void A_chosen_boost_is_spent_once_a_ride_and_its_end_is_announced() =>
         Install.PlayOnce(player =>

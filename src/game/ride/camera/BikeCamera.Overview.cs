@@ -19,7 +19,10 @@ public sealed partial class BikeCamera
         }
 
         var unzoomOrthoSize = level.Width > level.Height ? level.Width / Display.Aspect * 0.55f : level.Height * 0.6f;
-        AdjustPosition(level.Center.X, level.Center.Y, OverviewHaste * Clock.RealDelta);
+
+        // A window narrower than 4:3 has its lower edge where 4:3 does, and shows more sky: the bedrock reaches no lower.
+        var raise = level.Width > level.Height ? unzoomOrthoSize * (1 - 1 / Narrowness) : 0;
+        AdjustPosition(level.Center.X, level.Center.Y + raise, OverviewHaste * Clock.RealDelta);
         AdjustZoom(unzoomOrthoSize, OverviewHaste * Clock.RealDelta);
     }
 
