@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework.Graphics;
-using Texture = Drovanite.Engine.Graphics.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Drovanite.Desktop;

@@ -5,7 +5,6 @@ using System.Security.Cryptography;
 using System.Threading;
 using Drovanite.StandIns;
 using Drovanite.Templates;
-using Drovanite.Templates.Models;
 using Drovanite.Templates.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 

@@ -1,5 +1,3 @@
-using Drovanite.Engine.Graphics;
-
 namespace Drovanite.Engine.Tests;
 
 public sealed class SheetFileTests : EngineTest

@@ -1,5 +1,3 @@
-using static Drovanite.Scenarios.Riding;
-
 namespace Drovanite.Scenarios;
 
 public sealed class OfferPopupTests

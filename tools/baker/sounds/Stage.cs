@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Drovanite.Baker.Sounds;
 
 /// <summary>One step of a recipe, such as <c>lowpass 800>200 q=2</c>: a word, its arguments and its options.</summary>

@@ -1,4 +1,3 @@
-using Drovanite.Harness;
 using static Drovanite.Game.Core.GameScreenType;
 
 namespace Drovanite.Workshop;

@@ -1,5 +1,3 @@
-using Drovanite.Harness;
-
 namespace Drovanite.Workshop;
 
 /// <summary>The screens of a single-player ride.</summary>

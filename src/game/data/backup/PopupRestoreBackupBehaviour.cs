@@ -1,5 +1,3 @@
-using Drovanite.Game.Ride;
-
 namespace Drovanite.Game.Data;
 
 /// <summary>Describes the downloaded backup, and restores it on request.</summary>

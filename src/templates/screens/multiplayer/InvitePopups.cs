@@ -1,5 +1,3 @@
-using static Drovanite.Templates.Screens.MultiplayerWidgets;
-
 namespace Drovanite.Templates.Screens;
 
 /// <summary>The popups that ask the player to log in, or to invite friends.</summary>
