@@ -71,8 +71,6 @@ public static partial class UIManager
     public static bool IsTopScreen(SceneObject node) =>
         container is CanvasOneAtATimeBehaviour onDemand && onDemand.IsTopScreen(ScreenOf(node));
 
-    internal static SceneObject? TopScreen => (container as CanvasOneAtATimeBehaviour)?.TopActiveScreen();
-
     private static SceneObject? ScreenOf(SceneObject? node) =>
         node is null || node.Parent == canvas ? node : ScreenOf(node.Parent);
 
