@@ -40,8 +40,6 @@ public class TweenTests : EngineTest
     [Theory]
     [InlineData("object", "child b, other a")]
     [InlineData("name on object", "owner b, child b, other a")]
-    [InlineData("name", "owner b, child b")]
-    [InlineData("children", "other a")]
     [InlineData("destroy", "other a")]
     public void Only_tweens_that_were_not_stopped_complete(string how, string expected)
     {
@@ -49,14 +47,12 @@ public class TweenTests : EngineTest
         owner.Containing(child);
         List<string> completed = [];
         foreach (var (node, name) in new[] { (owner, "a"), (owner, "b"), (child, "b"), (other, "a") })
-            Tweens.MoveTo(node, Vector3.One, 0.1f).Named(name).Then(() => completed.Add($"{node.Name} {name}"));
+            Tweens.ScaleTo(node, Vector3.One, 0.1f).Named(name).Then(() => completed.Add($"{node.Name} {name}"));
 
         Action stop = how switch
         {
             "object" => () => Tweens.Stop(owner),
             "name on object" => () => Tweens.Stop(owner, "a"),
-            "name" => () => Tweens.StopNamed("a"),
-            "children" => () => Tweens.StopWithChildren(owner),
             _ => owner.DestroyNow,
         };
         stop();
@@ -69,8 +65,10 @@ public class TweenTests : EngineTest
     public void A_completion_can_start_the_next_tween_and_a_faulty_one_is_reported_once()
     {
         Tweens.Value(owner, 0, 1, 1, _ => throw new InvalidOperationException());
-        Tweens.ScaleFrom(owner, Vector3.Zero, 0.1f).Then(() => Tweens.MoveTo(owner, Vector3.UnitX, 0.1f));
-        Assert.Equal(Vector3.Zero, owner.LocalScale);
+        owner.LocalScale = Vector3.Zero;
+        Tweens
+            .ScaleTo(owner, Vector3.One, 0.1f)
+            .Then(() => Tweens.Value(owner, Vector3.Zero, Vector3.UnitX, 0.1f, at => owner.LocalPosition = at));
 
         Frames(12);
 

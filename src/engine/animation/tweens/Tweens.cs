@@ -17,28 +17,13 @@ public static class Tweens
     public static Tween Value(SceneObject owner, Vector3 from, Vector3 to, float time, Action<Vector3> show) =>
         Start(owner, time, t => show(Vector3.Lerp(from, to, t)));
 
-    public static Tween MoveTo(SceneObject owner, Vector3 localPosition, float time) =>
-        Value(owner, owner.LocalPosition, localPosition, time, position => owner.LocalPosition = position);
-
     public static Tween ScaleTo(SceneObject owner, Vector3 localScale, float time) =>
         Value(owner, owner.LocalScale, localScale, time, scale => owner.LocalScale = scale);
-
-    /// <summary>Gives the object the scale at once, and takes it back to the one that it had.</summary>
-    public static Tween ScaleFrom(SceneObject owner, Vector3 localScale, float time)
-    {
-        (var own, owner.LocalScale) = (owner.LocalScale, localScale);
-        return ScaleTo(owner, own, time);
-    }
 
     public static void Stop(SceneObject owner) => StopWhere(tween => tween.Owner == owner);
 
     public static void Stop(SceneObject owner, string name) =>
         StopWhere(tween => tween.Owner == owner && tween.Name == name);
-
-    /// <summary>Stops the tweens of that name on every object.</summary>
-    public static void StopNamed(string name) => StopWhere(tween => tween.Name == name);
-
-    public static void StopWithChildren(SceneObject root) => StopWhere(tween => tween.Owner.IsWithin(root));
 
     internal static void Advance()
     {
