@@ -101,6 +101,22 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
+    public async Task A_post_that_waited_for_the_database_longer_than_a_game_waits_for_its_reply_is_refused_unstored()
+    {
+        await server.Started;
+        using var holder = server.OpenDatabase();
+        using var hold = holder.BeginTransaction(deferred: false);
+        var post = player.Send("post_", player.Form(("WonCups", "10")));
+
+        // The game has given up on the post by now, and shows an error: what it shows must be so.
+        await Task.Delay(TimeSpan.FromSeconds(10.5));
+        hold.Rollback();
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await post).StatusCode);
+        Assert.Equal(0, await player.Cups());
+    }
+
+    [Fact]
     public async Task Posts_that_wait_for_the_database_together_are_kept_or_refused_each_alone()
     {
         var tablet = new Caller(server, "device-2");

@@ -14,16 +14,18 @@ internal sealed class Accounts(Database database)
     private const int IdBits = 32;
 
     public Task EnrolRivals() =>
-        database.Transact(() =>
-            RivalRoster.All.Sum(rival =>
-                database.Execute(
-                    $"""
-                    INSERT OR IGNORE INTO accounts (public_id, kind, name, cups, upgrades)
-                    VALUES ({rival.Id}, {AccountKind.Rival}, {rival.Name}, {rival.Cups},
-                            {RivalPace.UpgradesAt(rival.Cups).Text})
-                    """
-                )
-            )
+        database.Transact(
+            () =>
+                RivalRoster.All.Sum(rival =>
+                    database.Execute(
+                        $"""
+                        INSERT OR IGNORE INTO accounts (public_id, kind, name, cups, upgrades)
+                        VALUES ({rival.Id}, {AccountKind.Rival}, {rival.Name}, {rival.Cups},
+                                {RivalPace.UpgradesAt(rival.Cups).Text})
+                        """
+                    )
+                ),
+            mayWaitLong: true
         );
 
     /// <summary>Finds or opens the account of the sender of a signed form.</summary>

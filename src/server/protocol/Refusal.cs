@@ -15,6 +15,8 @@ internal sealed class Refusal(int status, string reason) : Exception(reason)
 
     public static Refusal Conflict(string reason) => new(StatusCodes.Status409Conflict, reason);
 
+    public static Refusal Busy(string reason) => new(StatusCodes.Status503ServiceUnavailable, reason);
+
     public static async Task Catch(HttpContext context, RequestDelegate next)
     {
         try

@@ -26,6 +26,11 @@ internal sealed class Database : IDisposable
     private const int WorksPerCommit = 32;
     private const string Savepoint = "work";
 
+    // A game gives up on a request ten seconds after sending it, and tells its player that it failed. Work that waited
+    // half that for its turn, as behind another program's hold on the file, is refused unrun, so that what the game was
+    // told had failed never counts after all.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     // Reads beside the writer, as many as there are cores to run them: the file's log keeps what they see as it was
     // when they began.
     private static readonly int Readers = Math.Clamp(Environment.ProcessorCount, 4, 16);
@@ -51,6 +56,7 @@ internal sealed class Database : IDisposable
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     private readonly string readerSource;
     private readonly SqliteConnection connection;
+    private readonly TimeProvider time;
     private bool isDisposed;
 
     // The connection that the statements of this thread's work go through, when it is a reader's.
@@ -63,6 +69,7 @@ internal sealed class Database : IDisposable
 
     public Database(ServerOptions options)
     {
+        time = options.Time;
         Directory.CreateDirectory(options.DataFolder);
         var path = Path.Combine(options.DataFolder, FileName);
         var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
@@ -117,11 +124,12 @@ internal sealed class Database : IDisposable
     /// <summary>
     /// Does the work in a transaction of its own, or rather under a savepoint of its own: each commit waits for the
     /// disk, so whoever has the turn does all the work that waits, up to a number, and commits it at once. What fails
-    /// is rolled back alone; a commit that fails fails all that it held.
+    /// is rolled back alone; a commit that fails fails all that it held. Work that waited too long for its turn is
+    /// refused, unless it <paramref name="mayWaitLong"/>, as at start-up, where nobody else waits for it.
     /// </summary>
-    public async Task<T> Transact<T>(Func<T> work)
+    public async Task<T> Transact<T>(Func<T> work, bool mayWaitLong = false)
     {
-        var mine = new Waiting<T>(work);
+        var mine = new Waiting<T>(work, mayWaitLong ? null : time.GetTimestamp());
         waiting.Enqueue(mine);
         await gate.WaitAsync();
         try
@@ -296,6 +304,12 @@ internal sealed class Database : IDisposable
             isBegun = true;
             for (var count = 0; count < WorksPerCommit && waiting.TryDequeue(out var next); count++)
             {
+                if (next.Since is { } since && time.GetElapsedTime(since) > Patience)
+                {
+                    next.Fail(Refusal.Busy("The database was busy for too long, and nothing was stored."));
+                    continue;
+                }
+
                 taken = next;
                 transaction.Save(Savepoint);
                 if (next.Run())
@@ -393,8 +407,11 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>Work that waits for its turn at the writer, and then for the commit that holds it.</summary>
-    private abstract class Waiting
+    private abstract class Waiting(long? since)
     {
+        /// <summary>The timestamp of its coming, if it is to be refused after waiting too long.</summary>
+        public long? Since { get; } = since;
+
         public abstract bool IsSettled { get; }
 
         /// <summary>Does the work, and tells whether it went well; work that throws is settled with its fault.</summary>
@@ -405,7 +422,7 @@ internal sealed class Database : IDisposable
         public abstract void Fail(Exception fault);
     }
 
-    private sealed class Waiting<T>(Func<T> work) : Waiting
+    private sealed class Waiting<T>(Func<T> work, long? since) : Waiting(since)
     {
         private readonly TaskCompletionSource<T> outcome = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private T result = default!;
