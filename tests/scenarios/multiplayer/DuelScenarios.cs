@@ -228,6 +228,46 @@ public sealed class DuelScenarios
         });
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_poke_id_that_no_database_gives_from_another_server_leaves_the_next_pokes_heard(int id)
+    {
+        using var server = new HostedServer();
+        using var install = server.NewInstall();
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
+            player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+            player.WaitFor(GameScreenType.Levels);
+        });
+
+        // A session pointed at another server, which tells of a poke under an id that the first one never gives.
+        using (var other = new ScriptedServer())
+        {
+            var news = MultiplayerManager.MethodPath + "get_news";
+            var pokes = new JsonList(
+                new JsonMap
+                {
+                    ["id"] = id,
+                    ["name"] = "Mallory",
+                    ["message"] = "",
+                }
+            );
+            other.Answer(news, new JsonMap { ["pokes"] = pokes, ["active_rides"] = 7 }.ToString());
+            install.Options = install.Options with { ServerAddress = other.Address };
+            install.Play(player => player.WaitUntil(() => NewsListManager.ActiveRides == 7));
+        }
+
+        server.Calendar.Advance(TimeSpan.FromMinutes(1));
+        install.Options = install.Options with { ServerAddress = server.Address };
+        install.Play(player =>
+        {
+            player.OpenMultiplayer().Click("LeagueButton").Settle();
+            Assert.Contains("Dusty [CPU]", player.Read("NewsPanel/MainText"));
+        });
+    }
+
     [Fact]
     public void A_replay_watched_again_after_the_game_was_closed_pays_its_win_once()
     {
