@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Threading;
+using Drovanite.Backend;
 using Drovanite.StandIns;
 using Drovanite.Templates;
 using Drovanite.Templates.Scenes;
@@ -138,6 +139,14 @@ internal static class Launcher
         {
             if (Settings.Get(name) is { Length: > 0 } address && CommandLine.RefusalOf(address) is { } reason)
                 throw new LaunchException($"The setting {name} in {Settings.FileName} cannot be used. {reason}.");
+        }
+
+        // The built-in server would fail to start, and every multiplayer screen would take that for a lost connection.
+        if (!Server.Game.IsSet && !ServerOptions.CanHoldDatabase(options.DataFolder))
+        {
+            throw new LaunchException(
+                $"The data folder \"{options.DataFolder}\" has too long a path for the game's server; choose another with --data."
+            );
         }
 
         LocalServices.Install();

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Drovanite.Backend;
 
 /// <summary>Everything that the server is given from outside.</summary>
@@ -25,6 +27,13 @@ public sealed record ServerOptions
     /// said on the standard error, with <see cref="SayDatabaseSetAside"/>.
     /// </summary>
     public Action<string> DatabaseSetAside { get; init; } = SayDatabaseSetAside;
+
+    /// <summary>
+    /// Whether the database fits in the folder: SQLite opens no file by a path of more than 512 bytes, and the names of
+    /// the files that it keeps beside the database add up to eight, "-journal" the longest.
+    /// </summary>
+    public static bool CanHoldDatabase(string folder) =>
+        Encoding.UTF8.GetByteCount(Path.GetFullPath(Path.Combine(folder, Database.FileName))) <= 504;
 
     public static void SayDatabaseSetAside(string copy) =>
         Console.Error.WriteLine(

@@ -31,6 +31,21 @@ public sealed class LaunchTests : WindowTest
     [InlineData("cannot be written", "--data", "/proc")]
     public void A_bad_option_is_refused(string reason, params string[] options) => AssertRefused(reason, null, options);
 
+    [Fact]
+    public void A_data_folder_too_long_for_the_server_is_refused_unless_the_server_is_another()
+    {
+        var folder = Path.Combine(Data, new string('a', 200), new string('b', 200), new string('c', 100));
+        using var screen = new VirtualScreen();
+
+        AssertRefused("too long a path", screen, "--data", folder);
+
+        // The database is then another's, and the folder holds only files that the system takes at any length.
+        using var game = new RunningGame(screen, "--data", folder, "--server", "https://example.com");
+        Patience.Until("the privacy notice shows", () => Sights.PrivacyNotice(screen.Look()));
+        screen.CloseGame();
+        AssertEndsWell(game);
+    }
+
     [Theory]
     [InlineData("GameServer", "http://example.com", "plain HTTP")]
     [InlineData("StatisticsServer", "ftp://example.com", "not a server address")]

@@ -13,7 +13,7 @@ namespace Drovanite.Backend;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private const string FileName = "server.db";
+    internal const string FileName = "server.db";
     private const string DamagedSuffix = ".damaged";
     private const string DraftSuffix = ".new";
     private const int ReadOnly = 8;
