@@ -47,6 +47,21 @@ public sealed class LaunchTests : WindowTest
     }
 
     [Theory]
+    [InlineData(300, 0)]
+    [InlineData(95, 5)]
+    [InlineData(90, 10)]
+    public void A_refusal_shows_every_word_within_the_width_of_its_message_box(int pathLength, int wordsAfter)
+    {
+        var path = "/" + new string('a', pathLength - 1);
+        var sentence = string.Join(' ', ["The data folder", $"\"{path}\"", .. Enumerable.Repeat("word", wordsAfter)]);
+
+        var lines = Sdl.Wrap(sentence).Split('\n');
+
+        Assert.All(lines, line => Assert.InRange(line.Length, 1, 90));
+        Assert.Equal(sentence.Replace(" ", ""), string.Concat(lines).Replace(" ", ""));
+    }
+
+    [Theory]
     [InlineData("GameServer", "http://example.com", "plain HTTP")]
     [InlineData("StatisticsServer", "ftp://example.com", "not a server address")]
     public void A_server_in_the_settings_that_no_request_may_go_to_is_refused(

@@ -59,12 +59,26 @@ internal static class Sdl
         _ = ShowSimpleMessageBox(ErrorMessage, title, Wrap(sentence), 0);
     }
 
-    private static string Wrap(string sentence)
+    internal static string Wrap(string sentence)
     {
         var lines = new List<string>();
         var line = "";
-        foreach (var word in sentence.Split(' '))
+        foreach (var whole in sentence.Split(' '))
         {
+            // A word longer than a line, such as a deep path, takes lines of its own, broken after a slash if one is
+            // near the end, and never inside a character.
+            var word = whole;
+            while (word.Length > LongestLine)
+            {
+                if (line.Length > 0)
+                    lines.Add(line);
+                line = "";
+                var cut = word.LastIndexOf('/', LongestLine - 1) + 1;
+                if (cut < LongestLine / 2)
+                    cut = char.IsLowSurrogate(word[LongestLine]) ? LongestLine - 1 : LongestLine;
+                lines.Add(word[..cut]);
+                word = word[cut..];
+            }
             if (line.Length > 0 && line.Length + 1 + word.Length > LongestLine)
             {
                 lines.Add(line);
