@@ -29,11 +29,12 @@ public sealed record ServerOptions
     public Action<string> DatabaseSetAside { get; init; } = SayDatabaseSetAside;
 
     /// <summary>
-    /// Whether the database fits in the folder: SQLite opens no file by a path of more than 512 bytes, and the names of
-    /// the files that it keeps beside the database add up to eight, "-journal" the longest.
+    /// Whether the database fits in the folder: SQLite opens no database by a path of more than 504 bytes, 512 less its
+    /// journal's suffix, and a new one is made under a longer name first.
     /// </summary>
     public static bool CanHoldDatabase(string folder) =>
-        Encoding.UTF8.GetByteCount(Path.GetFullPath(Path.Combine(folder, Database.FileName))) <= 504;
+        Encoding.UTF8.GetByteCount(Path.GetFullPath(Path.Combine(folder, Database.FileName + Database.DraftSuffix)))
+        <= 504;
 
     public static void SayDatabaseSetAside(string copy) =>
         Console.Error.WriteLine(

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Drovanite.Backend.Tests;
 
 /// <summary>The writer's turn, shared by the work that waits for it, and the readers beside it.</summary>
@@ -80,6 +82,21 @@ public sealed class DatabaseTests : IDisposable
         }
 
         new Database(Options()).Dispose();
+    }
+
+    [Fact]
+    public void A_new_database_is_made_in_the_longest_folder_that_is_said_to_hold_one_and_no_longer()
+    {
+        // Folders whose paths come to the longest that is said to hold a database, and a byte longer.
+        var longest = Path.Combine(folder.FullName, "long");
+        var extra = 504 - Encoding.UTF8.GetByteCount(Path.Combine(longest, "x", "server.db.new"));
+        longest = Path.Combine(longest, new string('a', extra / 2), new string('b', extra - extra / 2));
+        var tooLong = longest + "c";
+
+        Assert.True(ServerOptions.CanHoldDatabase(longest));
+        new Database(Options() with { DataFolder = longest }).Dispose();
+        Assert.False(ServerOptions.CanHoldDatabase(tooLong));
+        Assert.Throws<IOException>(() => new Database(Options() with { DataFolder = tooLong }).Dispose());
     }
 
     // An immutable file cannot be written even by the administrator whom the tests may run as.

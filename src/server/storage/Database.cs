@@ -15,7 +15,7 @@ internal sealed class Database : IDisposable
 {
     internal const string FileName = "server.db";
     private const string DamagedSuffix = ".damaged";
-    private const string DraftSuffix = ".new";
+    internal const string DraftSuffix = ".new";
     private const int ReadOnly = 8;
     private const int DiskError = 10;
     private const int Corrupt = 11;
