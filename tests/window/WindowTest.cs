@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Drovanite.Window.Tests;
 
 /// <summary>Gives a test of the real program an empty data folder.</summary>
@@ -11,7 +13,11 @@ public abstract class WindowTest : IDisposable
     protected void PreventInterruptions()
     {
         File.WriteAllText(Path.Combine(Data, "settings.json"), """{ "NoAds": "true" }""");
-        File.WriteAllText(Path.Combine(Data, "preferences.json"), """{ "dcwltps": "01/01/2999 00:00:00" }""");
+        // The weekend's offer was just shown, as the game counts: a time ahead of the clock counts as never.
+        var shown = TimeProvider
+            .System.GetLocalNow()
+            .DateTime.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+        File.WriteAllText(Path.Combine(Data, "preferences.json"), $$"""{ "dcwltps": "{{shown}}" }""");
     }
 
     /// <summary>Takes a first launch past the privacy notice, to the map.</summary>
