@@ -195,12 +195,7 @@ public sealed class DuelScenarios
         using var server = new HostedServer();
         using var install = server.NewInstall();
 
-        install.Play(player =>
-        {
-            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
-            player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
-            player.WaitFor(GameScreenType.Levels);
-        });
+        install.Play(ChallengeDustyAndGiveUp);
 
         // The server words its pokes in one language, so the game has to say them in the player's.
         server.Calendar.Advance(TimeSpan.FromMinutes(1));
@@ -235,12 +230,7 @@ public sealed class DuelScenarios
     {
         using var server = new HostedServer();
         using var install = server.NewInstall();
-        install.Play(player =>
-        {
-            player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
-            player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
-            player.WaitFor(GameScreenType.Levels);
-        });
+        install.Play(ChallengeDustyAndGiveUp);
 
         // A session pointed at another server, which tells of a poke under an id that the first one never gives.
         using (var other = new ScriptedServer())
@@ -339,5 +329,13 @@ public sealed class DuelScenarios
             player.Seconds(70);
             Assert.Equal(0, list.VerticalPosition);
         });
+    }
+
+    /// <summary>Logs in, opens a duel with a rival and gives its race up, which the rival then answers.</summary>
+    private static void ChallengeDustyAndGiveUp(Player player)
+    {
+        player.OpenMultiplayer().OpenFriends("Ann").Click(player.FriendRow("Dusty [CPU]").Child("PlayButton"));
+        player.StartRace().Press(Key.Escape).Click("GiveUpButton").WaitForRaceResults().Click("LevelButton");
+        player.WaitFor(GameScreenType.Levels);
     }
 }

@@ -281,13 +281,7 @@ public sealed class RideOutcomeTests
     public void Leaving_a_long_level_on_its_last_life_ends_the_run_on_its_results() =>
         Install.PlayOnce(player =>
         {
-            new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 0 } }
-                .WithCoins(3, from: 6)
-                .Load(player)
-                .Go(Key.Up)
-                .RideTo(14)
-                .Keys();
-            Bike.Position = new Vector2(-60, 0.6f);
+            LoseTheLastLifeOfALongLevel(player);
 
             player.WaitFor(GameScreenType.Crash).Press(Key.Enter).WaitFor(GameScreenType.PostGameLong);
             Assert.Equal((3, "3"), (DataManager.CoinsInLastLevel, player.Read("InfoPanel/CoinText")));
@@ -349,18 +343,24 @@ public sealed class RideOutcomeTests
         using (var killed = install.Launch())
             killed.Do(player =>
             {
-                new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 0 } }
-                    .WithCoins(3, from: 6)
-                    .Load(player)
-                    .Go(Key.Up)
-                    .RideTo(14)
-                    .Keys();
-                Bike.Position = new Vector2(-60, 0.6f);
+                LoseTheLastLifeOfALongLevel(player);
                 player.WaitFor(GameScreenType.Crash).Press(Key.Enter).WaitFor(GameScreenType.PostGameLong).Settle();
                 coins = DataManager.Coins;
                 Assert.Equal(3, DataManager.CoinsInLastLevel);
             });
 
         install.Play(_ => Assert.Equal((stars, coins), (DataManager.Levels["a___001"].BestStars, DataManager.Coins)));
+    }
+
+    /// <summary>Rides a long level with three coins and no restarts left, and drops the bike off its edge.</summary>
+    private static void LoseTheLastLifeOfALongLevel(Player player)
+    {
+        new Track(Track.LongLevel) { Info = new() { AllowedRestartCount = 0 } }
+            .WithCoins(3, from: 6)
+            .Load(player)
+            .Go(Key.Up)
+            .RideTo(14)
+            .Keys();
+        Bike.Position = new Vector2(-60, 0.6f);
     }
 }
